@@ -1,1 +1,29 @@
-return 0;
+using Pelko.Bake;
+
+const string Usage = """
+    usage: bake CONTENT OUT                        bake what has changed in CONTENT into OUT
+           contact OUT.png [--cell N] PATH...      draw pictures, sheets or folders of them on a labelled contact sheet
+    """;
+
+try
+{
+    switch (args)
+    {
+        case ["bake", var content, var outFolder]:
+            ContentBake.Run(content, outFolder);
+            return 0;
+        default:
+            Console.Error.WriteLine(Usage);
+            return 2;
+    }
+}
+catch (Exception failure) when (failure is BakeException or AggregateException)
+{
+    IEnumerable<Exception> errors = failure is AggregateException several ? several.Flatten().InnerExceptions : [failure];
+    foreach (var error in errors)
+    {
+        Console.Error.WriteLine(error is BakeException broken ? broken.ToBuildError() : error.ToString());
+    }
+
+    return 1;
+}
