@@ -1,0 +1,92 @@
+namespace Pelko.Bake;
+
+/// <summary>Finishes a mix: room, ends or seam, the loudness of its family, and a ceiling on its peaks.</summary>
+internal static class Mastering
+{
+    /// <summary>A cue is as loud as its loudest stretch of this many seconds.</summary>
+    public const float CueWindow = 0.1f;
+
+    private const float CueLevel = -14;
+    private const float MusicLevel = CueLevel - 8;
+    private const float Ceiling = -2;
+    private const float MostLimiting = 6;
+    private const float LimiterAttack = 0.002f;
+    private const float LimiterRelease = 0.03f;
+    private const float LowestTone = 32;
+    private const float SilenceBelowPeak = -52;
+
+    public static float[][] Finish(float[][] channels, Arrangement arrangement)
+    {
+        RoomEcho.Apply(channels, arrangement.Room);
+        foreach (float[] samples in channels)
+        {
+            var offset = new Resonator(LowestTone);
+            foreach (ref float sample in samples.AsSpan())
+            {
+                sample = offset.High(sample);
+            }
+        }
+
+        channels = arrangement.LoopSeconds is { } loop ? WrapTail(channels, Dsp.Samples(loop)) : TrimTail(channels);
+
+        float change = arrangement.Level + (arrangement.IsMusic
+            ? MusicLevel - Loudness.HeardAverage(channels)
+            : CueLevel - Loudness.HeardLoudest(channels, CueWindow));
+        change = MathF.Min(change, Ceiling + MostLimiting - Loudness.Peak(channels));
+        Array.ForEach(channels, samples => Dsp.Scale(samples, Dsp.Gain(change)));
+        Limit(channels, arrangement.LoopSeconds is not null);
+        return channels;
+    }
+
+    // What still rings when a loop ends is heard over its beginning, so the seam is like any other bar line.
+    private static float[][] WrapTail(float[][] channels, int length) => Array.ConvertAll(channels, samples =>
+    {
+        var loop = new float[length];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            loop[i % length] += samples[i];
+        }
+
+        return loop;
+    });
+
+    private static float[][] TrimTail(float[][] channels)
+    {
+        float silence = Dsp.Gain(Loudness.Peak(channels) + SilenceBelowPeak);
+        int length = channels.Max(samples => Array.FindLastIndex(samples, sample => MathF.Abs(sample) >= silence)) + 1;
+        channels = Array.ConvertAll(channels, samples => samples[..length]);
+        Array.ForEach(channels, samples => Dsp.FadeEnds(samples, 0.001f, 0.03f));
+        return channels;
+    }
+
+    // The gain dips ahead of each peak and recovers after it. A loop is gone round twice so that a dip carries over the seam.
+    private static void Limit(float[][] channels, bool loops)
+    {
+        float ceiling = Dsp.Gain(Ceiling);
+        int length = channels[0].Length;
+        var gains = new float[length];
+        for (int i = 0; i < length; i++)
+        {
+            gains[i] = ceiling / MathF.Max(ceiling, MathF.Max(MathF.Abs(channels[0][i]), MathF.Abs(channels[^1][i])));
+        }
+
+        int span = loops ? 2 * length : length;
+        for (int i = 1; i < span; i++)
+        {
+            gains[i % length] = MathF.Min(gains[i % length], float.Lerp(gains[(i - 1) % length], 1, 1 / (LimiterRelease * Dsp.Rate)));
+        }
+
+        for (int i = span - 2; i >= 0; i--)
+        {
+            gains[i % length] = MathF.Min(gains[i % length], float.Lerp(gains[(i + 1) % length], 1, 1 / (LimiterAttack * Dsp.Rate)));
+        }
+
+        foreach (float[] samples in channels)
+        {
+            for (int i = 0; i < length; i++)
+            {
+                samples[i] *= gains[i];
+            }
+        }
+    }
+}
