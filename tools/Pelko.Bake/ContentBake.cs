@@ -17,6 +17,7 @@ public static class ContentBake
         Directory.CreateDirectory(outFolder);
         using var turn = WaitForTurn(Path.Combine(outFolder, ".lock"));
         CopyPlainFiles(content, outFolder);
+        SoundBake.Run(Path.Combine(content, "sound"), outFolder);
     }
 
     /// <summary>Two builds may bake at once; the second waits, and then finds nothing to do.</summary>

@@ -3,6 +3,7 @@ using Pelko.Bake;
 const string Usage = """
     usage: bake CONTENT OUT                        bake what has changed in CONTENT into OUT
            contact OUT.png [--cell N] PATH...      draw pictures, sheets or folders of them on a labelled contact sheet
+           sounds PATH OUT                         render a recipe file, a score or a folder of them into OUT and measure each clip
     """;
 
 try
@@ -11,6 +12,9 @@ try
     {
         case ["bake", var content, var outFolder]:
             ContentBake.Run(content, outFolder);
+            return 0;
+        case ["sounds", var path, var outFolder]:
+            SoundBake.Audition(path, outFolder);
             return 0;
         default:
             Console.Error.WriteLine(Usage);

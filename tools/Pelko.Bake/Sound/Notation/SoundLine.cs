@@ -23,7 +23,7 @@ internal sealed partial record SoundLine(string File, int Number, string[] Words
     /// <summary>The semitone within the octave of a name such as "F#" or "Bb".</summary>
     public static int Semitone(string name) => "C D EF G A B".IndexOf(name[0]) + (name.Length == 1 ? 0 : name[1] == '#' ? 1 : -1);
 
-    public BakeException Error(string reason) => new(File, $"line {Number}: {reason}");
+    public BakeException Error(string reason) => new(File, reason, Number);
 
     public float Value(string text, float least, float most) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && value >= least && value <= most
