@@ -1,0 +1,40 @@
+namespace Pelko.Engine;
+
+/// <summary>Draws a mesh, and any further ones, each with a material slot of its own.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    private readonly List<Mesh> meshes = [];
+    private readonly List<Material> materials = [];
+
+    public MeshRenderer(Mesh mesh, Material material) => AddSlot(mesh, material);
+
+    public Mesh Mesh
+    {
+        get => meshes[0];
+        set => meshes[0] = value;
+    }
+
+    /// <summary>The first slot. Setting it stores a copy.</summary>
+    public Material Material
+    {
+        get => materials[0];
+        set => materials[0] = value with { Owner = this };
+    }
+
+    public IReadOnlyList<Material> Materials => materials;
+
+    public MeshRenderer AddSlot(Mesh mesh, Material material)
+    {
+        meshes.Add(mesh);
+        materials.Add(material with { Owner = this });
+        return this;
+    }
+
+    protected internal override void Draw(IQuadSink sink, Camera camera)
+    {
+        for (var slot = 0; slot < meshes.Count; slot++)
+        {
+            sink.Add(meshes[slot].Corners, Node.LocalToWorld, materials[slot], meshes[slot].Picture);
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using System.Text.Json;
+
+namespace Pelko.Engine;
+
+/// <summary>A few small choices kept between launches. Every change is written at once.</summary>
+public static class Preferences
+{
+    private static Dictionary<string, string>? values;
+
+    private static string FilePath => Path.Combine(App.DataFolder, "preferences.json");
+    private static Dictionary<string, string> Values => values ??= Read();
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => int.TryParse(GetString(key), out var value) ? value : fallback;
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString());
+
+    public static void SetString(string key, string value)
+    {
+        if (Values.GetValueOrDefault(key) != value)
+        {
+            Values[key] = value;
+            Write();
+        }
+    }
+
+    public static void Delete(string key)
+    {
+        if (Values.Remove(key))
+        {
+            Write();
+        }
+    }
+
+    internal static void Reset() => values = null;
+
+    private static Dictionary<string, string> Read()
+    {
+        try
+        {
+            return File.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? [] : [];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+        {
+            Log.Warning($"The preferences could not be read: {exception.Message}");
+            return [];
+        }
+    }
+
+    private static void Write()
+    {
+        try
+        {
+            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences could not be written: {exception.Message}");
+        }
+    }
+}

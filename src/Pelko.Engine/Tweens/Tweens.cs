@@ -1,0 +1,66 @@
+namespace Pelko.Engine;
+
+/// <summary>
+/// Makes and runs tweens, oldest first. Loading a scene kills those that neither move nor are owned by a node that survives it.
+/// </summary>
+public static class Tweens
+{
+    private static readonly List<Tween> all = [];
+
+    public static int Count => all.Count(IsRunning);
+
+    /// <summary>A new timeline. With an owner it drops when the owner is destroyed.</summary>
+    public static Sequence Sequence(IDestructible? owner = null) => new(owner);
+
+    /// <summary>Calls back after a wait; after no wait, at the next tween update.</summary>
+    public static Sequence After(float seconds, Action callback) => Sequence().Wait(seconds).Then(callback);
+
+    public static Tween To(object? target, Func<float> read, Action<float> write, float end, float seconds, Ease ease = Ease.OutQuad) =>
+        new Step<float>(target, seconds, ease, read, (start, t) => write(t == 1 ? end : start + (end - start) * t));
+
+    public static Tween To(object? target, Func<Vector2> read, Action<Vector2> write, Vector2 end, float seconds, Ease ease = Ease.OutQuad) =>
+        new Step<Vector2>(target, seconds, ease, read, (start, t) => write(Vector2.Lerp(start, end, t)));
+
+    public static Tween To(object? target, Func<Vector3> read, Action<Vector3> write, Vector3 end, float seconds, Ease ease = Ease.OutQuad) =>
+        new Step<Vector3>(target, seconds, ease, read, (start, t) => write(Vector3.Lerp(start, end, t)));
+
+    public static Tween To(object? target, Func<Color> read, Action<Color> write, Color end, float seconds, Ease ease = Ease.OutQuad) =>
+        new Step<Color>(target, seconds, ease, read, (start, t) => write(Color.Lerp(start, end, t)));
+
+    /// <summary>Kills the tweens with this id, target or owner. Steps inside a sequence are spared.</summary>
+    public static void Kill(object? idOrTarget) => Matching(idOrTarget).ForEach(static tween => tween.Kill());
+
+    /// <summary>Completes the tweens with this id, target or owner. Steps inside a sequence are spared.</summary>
+    public static void Complete(object? idOrTarget) => Matching(idOrTarget).ForEach(static tween => tween.Complete());
+
+    public static bool IsTweening(object? idOrTarget) => Matching(idOrTarget).Count > 0;
+
+    public static void KillAll() => all.ForEach(static tween => tween.Kill());
+
+    internal static void Add(Tween tween) => all.Add(tween);
+
+    internal static void KillOrphans() => all.FindAll(static tween => !tween.HoldsLiveTarget).ForEach(static tween => tween.Kill());
+
+    internal static void Update(float seconds)
+    {
+        // What a callback makes lies past this count, and starts at the next update.
+        var count = all.Count;
+        for (var i = 0; i < count; i++)
+        {
+            if (all[i].Parent is null && all[i].IsAbandoned)
+            {
+                all[i].Kill();
+            }
+            if (IsRunning(all[i]))
+            {
+                Guard.Run((Tween: all[i], Seconds: seconds), static step => step.Tween.Advance(step.Seconds));
+            }
+        }
+        all.RemoveAll(static tween => !IsRunning(tween));
+    }
+
+    private static bool IsRunning(Tween tween) => tween is { Parent: null, HasEnded: false };
+
+    private static List<Tween> Matching(object? key) =>
+        key is null ? [] : all.FindAll(tween => IsRunning(tween) && (key.Equals(tween.Id) || key == tween.Target));
+}
