@@ -18,6 +18,7 @@ public static class ContentBake
         using var turn = WaitForTurn(Path.Combine(outFolder, ".lock"));
         CopyPlainFiles(content, outFolder);
         SoundBake.Run(Path.Combine(content, "sound"), outFolder);
+        ArtBake.Run(content, outFolder);
     }
 
     /// <summary>Two builds may bake at once; the second waits, and then finds nothing to do.</summary>

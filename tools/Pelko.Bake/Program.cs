@@ -15,6 +15,8 @@ try
             return 0;
         case ["sounds", var path, var outFolder]:
             SoundBake.Audition(path, outFolder);
+        case ["contact", var png, .. var rest] when ReadContactOptions(rest) is ([_, ..] paths, var cell):
+            ContactSheet.Write(png, paths, cell);
             return 0;
         default:
             Console.Error.WriteLine(Usage);
@@ -30,4 +32,18 @@ catch (Exception failure) when (failure is BakeException or AggregateException)
     }
 
     return 1;
+}
+
+static (string[] Paths, int? Cell) ReadContactOptions(string[] words)
+{
+    const int SmallestCell = 16;
+    var option = Array.IndexOf(words, "--cell");
+    if (option < 0)
+    {
+        return (words, null);
+    }
+
+    return int.TryParse(words.ElementAtOrDefault(option + 1), out var cell) && cell is >= SmallestCell and <= Picture.MaxSide
+        ? ([.. words[..option], .. words[(option + 2)..]], cell)
+        : ([], null);
 }
