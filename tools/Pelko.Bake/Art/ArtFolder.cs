@@ -48,7 +48,7 @@ internal sealed class ArtFolder
         var drawing = new Drawing(source, this);
         var pictures = drawing.Poses.Count == 0
             ? [new NamedPicture(name, drawing.Render(null))]
-            : drawing.Poses.Distinct().Select((pose, index) => new NamedPicture($"{name}:{pose}", drawing.Render(pose), index == 0 ? name : null));
+            : drawing.Poses.Select((pose, index) => new NamedPicture($"{name}:{pose}", drawing.Render(pose), index == 0 ? name : null));
         return pictures.SelectMany(picture => WithGrey(picture, drawing.WantsGrey));
     }
 

@@ -31,7 +31,7 @@ internal sealed class Drawing
             throw SvgFile.Blame(svg.Root, $"it would be {size.Width} x {size.Height} pixels; a side must be 1 to {Picture.MaxSide}");
         }
 
-        Poses = svg.Root.Words("data-poses");
+        Poses = [.. svg.Root.Words("data-poses").Distinct()];
         foreach (var element in svg.Root.Descendants())
         {
             if (element.Words("data-pose").Except(Poses).FirstOrDefault() is { } unknown)

@@ -7,13 +7,13 @@ internal static class Grain
 {
     private const int TileUnits = 128;
     private const int TilePixels = 256;
-    private const int Fibres = 3400;
+    private const int Fibres = 4200;
     private const int Seed = 7;
     private const float FibreWidth = 0.8f;
     private const float ShortestFibre = 3;
     private const float LongestFibre = 8;
-    private const float LightOpacity = 0.06f;
-    private const float DarkOpacity = 0.045f;
+    private const float LightOpacity = 0.075f;
+    private const float DarkOpacity = 0.06f;
 
     private static readonly SKImage Tile = Picture.Paint(TilePixels, TilePixels, Scatter).ToImage();
 

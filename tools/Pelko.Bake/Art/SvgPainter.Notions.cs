@@ -37,7 +37,9 @@ internal sealed partial class SvgPainter
     private void DrawText(XElement text, SvgStyle style)
     {
         var unit = style.FontSize / Alphabet.CapHeight;
-        using var line = folder.Alphabet.Write(text.Value.Trim(), style.LetterSpacing / unit, out var width);
+        var weight = style.FontWeight == "bold" ? Alphabet.BoldStrokeWidth : Alphabet.StrokeWidth;
+        var spacing = style.LetterSpacing / unit + weight - Alphabet.StrokeWidth;
+        using var line = folder.Alphabet.Write(text.Value.Trim(), spacing, out var width);
         var shift = style.TextAnchor switch
         {
             "middle" => width / 2,
@@ -46,14 +48,13 @@ internal sealed partial class SvgPainter
         };
         line.Transform(SKMatrix.CreateScaleTranslation(unit, unit, text.Number("x") - shift * unit, text.Number("y")));
 
-        var weight = unit * (style.FontWeight == "bold" ? Alphabet.BoldStrokeWidth : Alphabet.StrokeWidth);
         using var dye = DyeOf(style.Fill, line, style);
         if (style.IsStroked || style.Finish != Finish.Thread)
         {
             // The outline lies behind the letters, so it never thins them.
             using var outlineDye = style.IsStroked ? DyeOf(style.Stroke, line, style) : new Dye(Felt.EdgeOf(dye.Tone));
             var outlineWidth = style.IsStroked ? style.StrokeWidth ?? TextOutlineWidth * unit : Felt.EdgeWidth;
-            using var outline = outlineDye.Stroke(weight + outlineWidth, style.StrokeOpacity);
+            using var outline = outlineDye.Stroke(weight * unit + outlineWidth, style.StrokeOpacity);
             if (style.Finish != Finish.Thread)
             {
                 using var silhouette = outline.GetFillPath(line) ?? new SKPath();
@@ -63,7 +64,7 @@ internal sealed partial class SvgPainter
             canvas.DrawPath(line, outline);
         }
 
-        using var ink = dye.Stroke(weight, style.FillOpacity);
+        using var ink = dye.Stroke(weight * unit, style.FillOpacity);
         canvas.DrawPath(line, ink);
     }
 }
