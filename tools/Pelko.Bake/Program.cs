@@ -15,6 +15,7 @@ try
             return 0;
         case ["sounds", var path, var outFolder]:
             SoundBake.Audition(path, outFolder);
+            return 0;
         case ["contact", var png, .. var rest] when ReadContactOptions(rest) is ([_, ..] paths, var cell):
             ContactSheet.Write(png, paths, cell);
             return 0;
