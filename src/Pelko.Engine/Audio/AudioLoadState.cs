@@ -1,0 +1,8 @@
+namespace Pelko.Engine;
+
+public enum AudioLoadState
+{
+    Loading,
+    Loaded,
+    Failed,
+}
