@@ -33,6 +33,7 @@ public static class World
         Hooks.Updates.Run();
         Tweens.Update(seconds);
         Routines.Update();
+        ParticleSystem.StepAll(seconds);
         Hooks.RunStarts();
         Hooks.LateUpdates.Run();
         FinishDestruction();
@@ -52,6 +53,7 @@ public static class World
         Rng.Seed(seed);
         Tweens.KillAll();
         Routines.Reset();
+        ParticleSystem.Reset();
         Scenes.Reset();
         Templates.Reset();
         Pool.Reset();

@@ -10,8 +10,19 @@ public sealed class Mesh(Vertex[] corners, Texture? picture = null)
     public static Mesh Quad(Vector2 size, Vector2? pivot = null, Rect? uv = null)
     {
         var (origin, area) = (pivot ?? Pivot.Center, uv ?? Rect.Unit);
-        Vector2[] fractions = [Pivot.BottomLeft, Pivot.BottomRight, Pivot.TopRight, Pivot.TopLeft];
-        return new Mesh(Array.ConvertAll(fractions, at => new Vertex(new Vector3((at - origin) * size, 0), area.Min + at * area.Size)));
+        return new Mesh(Array.ConvertAll(Quads.Corners, at => new Vertex(new Vector3((at - origin) * size, 0), area.At(at))));
+    }
+
+    /// <summary>
+    /// Nine quads that stretch the middle of a picture and keep its corners, which are a third of its shorter side. They are drawn
+    /// <paramref name="corner"/> wide, or else as if the whole picture had been scaled to fit.
+    /// </summary>
+    public static Mesh Sliced(Texture picture, Vector2 size, Vector2? pivot = null, float? corner = null)
+    {
+        var min = -(pivot ?? Pivot.Center) * size;
+        var sliced = new Vertex[Quads.SlicedCorners];
+        Quads.WriteSliced(sliced, Rect.Between(min, min + size), picture, corner);
+        return new Mesh(sliced);
     }
 
     /// <summary>A box about the origin with the whole picture on each face.</summary>

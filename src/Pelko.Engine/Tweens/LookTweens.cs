@@ -1,6 +1,6 @@
 namespace Pelko.Engine;
 
-/// <summary>Steps that change lights and materials.</summary>
+/// <summary>Steps that change lights, materials, text and images.</summary>
 public static class LookTweens
 {
     public static Tween IntensityTo(this Light light, float to, float seconds, Ease ease = Ease.OutQuad) =>
@@ -14,6 +14,12 @@ public static class LookTweens
 
     public static Tween FadeTo(this Material material, float alpha, float seconds, Ease ease = Ease.OutQuad) =>
         Tweens.To(material.Owner, () => material.Color.A, value => material.Color = material.Color with { A = value }, alpha, seconds, ease);
+
+    public static Tween ColorTo(this IColored shown, Color to, float seconds, Ease ease = Ease.OutQuad) =>
+        Tweens.To(shown, () => shown.Color, value => shown.Color = value, to, seconds, ease);
+
+    public static Tween FadeTo(this IColored shown, float alpha, float seconds, Ease ease = Ease.OutQuad) =>
+        Tweens.To(shown, () => shown.Color.A, value => shown.Color = shown.Color with { A = value }, alpha, seconds, ease);
 
     public static Tween OffsetTo(this Material material, Vector2 to, float seconds, Ease ease = Ease.OutQuad) =>
         Tweens.To(material.Owner, () => material.Offset, value => material.Offset = value, to, seconds, ease);

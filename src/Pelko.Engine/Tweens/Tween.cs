@@ -30,6 +30,9 @@ public abstract class Tween
     internal Sequence? Parent { get; set; }
     internal double TotalLength => Delay + PassLength * Loops;
 
+    /// <summary>Advanced by an animator or a video player, and out of reach of <see cref="Tweens"/>.</summary>
+    internal bool IsDriven { get; set; }
+
     /// <summary>Whether this or a sequence around it has ended, after which nothing of it may fire.</summary>
     internal bool IsStopped => HasEnded || (Parent?.IsStopped ?? false);
 

@@ -35,11 +35,12 @@ public static class Tweens
 
     public static bool IsTweening(object? idOrTarget) => Matching(idOrTarget).Count > 0;
 
-    public static void KillAll() => all.ForEach(static tween => tween.Kill());
+    public static void KillAll() => all.FindAll(IsRunning).ForEach(static tween => tween.Kill());
 
     internal static void Add(Tween tween) => all.Add(tween);
 
-    internal static void KillOrphans() => all.FindAll(static tween => !tween.HoldsLiveTarget).ForEach(static tween => tween.Kill());
+    internal static void KillOrphans() =>
+        all.FindAll(static tween => IsRunning(tween) && !tween.HoldsLiveTarget).ForEach(static tween => tween.Kill());
 
     internal static void Update(float seconds)
     {
@@ -47,7 +48,7 @@ public static class Tweens
         var count = all.Count;
         for (var i = 0; i < count; i++)
         {
-            if (all[i].Parent is null && all[i].IsAbandoned)
+            if (IsRunning(all[i]) && all[i].IsAbandoned)
             {
                 all[i].Kill();
             }
@@ -59,7 +60,7 @@ public static class Tweens
         all.RemoveAll(static tween => !IsRunning(tween));
     }
 
-    private static bool IsRunning(Tween tween) => tween is { Parent: null, HasEnded: false };
+    private static bool IsRunning(Tween tween) => tween is { Parent: null, HasEnded: false, IsDriven: false };
 
     private static List<Tween> Matching(object? key) =>
         key is null ? [] : all.FindAll(tween => IsRunning(tween) && (key.Equals(tween.Id) || key == tween.Target));

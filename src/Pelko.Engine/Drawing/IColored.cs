@@ -1,0 +1,7 @@
+namespace Pelko.Engine;
+
+/// <summary>Text or an image whose colour can be tweened.</summary>
+public interface IColored
+{
+    Color Color { get; set; }
+}
