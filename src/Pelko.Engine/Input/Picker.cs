@@ -7,17 +7,14 @@ public static class Picker
     private static Node? pressed;
     private static Node? hovered;
 
-    /// <summary>Asked before any camera; the canvas answers here.</summary>
-    internal static Func<Vector2, Node?>? Overlay { get; set; }
-
-    /// <summary>The node that a press at a screen point would reach: the nearest collider of the topmost camera that has one there.</summary>
+    /// <summary>The node that a press at a screen point reaches: on a canvas, or else the nearest collider, topmost camera first.</summary>
     public static Node? Pick(Vector2 screenPoint)
     {
         if (!new Rect(0, 0, Screen.Width, Screen.Height).Contains(screenPoint))
         {
             return null;
         }
-        var found = Overlay?.Invoke(screenPoint);
+        var found = Canvas.Pick(screenPoint);
         var cameras = Camera.InDrawOrder();
         World.FindAll(colliders);
         for (var i = cameras.Count - 1; found is null && i >= 0; i--)
@@ -43,13 +40,19 @@ public static class Picker
         else if (Input.PointerReleased)
         {
             Send(pressed == hovered ? pressed : null, static component => component.OnPointerClick());
-            Send(pressed, static component => component.OnPointerUp());
-            pressed = null;
+            CancelPress();
         }
         else
         {
             Send(pressed, static component => component.OnPointerDrag());
         }
+    }
+
+    /// <summary>Ends the press without a click.</summary>
+    internal static void CancelPress()
+    {
+        Send(pressed, static component => component.OnPointerUp());
+        pressed = null;
     }
 
     internal static void Reset() => (pressed, hovered) = (null, null);

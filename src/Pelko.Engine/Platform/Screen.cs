@@ -30,5 +30,9 @@ public static class Screen
     }
 
     /// <summary>Resizes the off-screen target, not the window.</summary>
-    public static void SetResolution(int width, int height) => (Width, Height) = (width, height);
+    public static void SetResolution(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        Canvas.LayOutAll();
+    }
 }

@@ -25,6 +25,7 @@ public abstract class Component : IDestructible
     public bool IsRunning { get; private set; }
 
     internal long BuildOrder { get; private set; }
+    internal bool IsAttached => node is not null;
     internal bool HasStarted { get; set; }
 
     /// <summary>The hook lists that hold this component now.</summary>
@@ -62,6 +63,9 @@ public abstract class Component : IDestructible
             Guard.Run(this, static component => component.OnDisable());
         }
     }
+
+    /// <summary>It has been added to a node, or its node has a new parent. Unlike the hooks this also runs on dormant nodes.</summary>
+    internal virtual void OnPlaced(bool keptWorldPose) { }
 
     internal void RunDestroyHook()
     {

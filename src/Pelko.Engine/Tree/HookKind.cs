@@ -8,4 +8,5 @@ internal enum HookKind
     FixedUpdate = 2,
     Update = 4,
     LateUpdate = 8,
+    Pointer = 16,
 }

@@ -13,6 +13,8 @@ internal sealed class Hooks
     public HookList Updates { get; } = new(HookKind.Update, static component => component.OnUpdate());
     public HookList LateUpdates { get; } = new(HookKind.LateUpdate, static component => component.OnLateUpdate());
 
+    public static bool TakesPointer(Component component) => (OverridesOf(component.GetType()) & HookKind.Pointer) != 0;
+
     public void Enlist(Component component)
     {
         var overridden = OverridesOf(component.GetType());
@@ -46,7 +48,11 @@ internal sealed class Hooks
                 Overridden(type, nameof(Component.OnStart), HookKind.Start)
                 | Overridden(type, nameof(Component.OnFixedUpdate), HookKind.FixedUpdate)
                 | Overridden(type, nameof(Component.OnUpdate), HookKind.Update)
-                | Overridden(type, nameof(Component.OnLateUpdate), HookKind.LateUpdate);
+                | Overridden(type, nameof(Component.OnLateUpdate), HookKind.LateUpdate)
+                | Overridden(type, nameof(Component.OnPointerDown), HookKind.Pointer)
+                | Overridden(type, nameof(Component.OnPointerUp), HookKind.Pointer)
+                | Overridden(type, nameof(Component.OnPointerClick), HookKind.Pointer)
+                | Overridden(type, nameof(Component.OnPointerEnter), HookKind.Pointer);
         }
         return kinds;
     }

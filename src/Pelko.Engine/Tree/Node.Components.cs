@@ -11,6 +11,7 @@ public sealed partial class Node
     {
         component.AttachTo(this);
         components.Add(component);
+        component.OnPlaced(keptWorldPose: false);
         if (IsLive)
         {
             World.Index.Add(component);

@@ -80,6 +80,10 @@ public sealed partial class Node(string name = "Node") : IDestructible
             Rotation = rotation;
             WorldScale = scale;
         }
+        foreach (var component in components)
+        {
+            component.OnPlaced(keepWorldPose);
+        }
         FollowParentsLife();
     }
 

@@ -1,0 +1,9 @@
+namespace Pelko.Engine;
+
+/// <summary>Calls back when a press begins and ends on it. A copy of a button calls the same callbacks as the original.</summary>
+public sealed class Button : Control
+{
+    public event Action? Clicked;
+
+    private protected override void Activate() => Clicked?.Invoke();
+}
