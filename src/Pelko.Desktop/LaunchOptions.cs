@@ -1,0 +1,60 @@
+namespace Pelko.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+public sealed record LaunchOptions
+{
+    public const string Usage = """
+        Usage: Pelko.Desktop [options]
+          --size WxH         the window's size (1280x720)
+          --fullscreen       fill the display
+          --data-dir FOLDER  where saves and preferences are kept (the system's folder for user data)
+          --seed N           replay the random draws of an earlier launch
+          --scene NAME       start in this scene
+          --debug            switch on the developer's tools and the full log
+          --help             print this
+        """;
+
+    private const int LeastSide = 120;
+    private const int MostSide = 8192;
+
+    public (int Width, int Height) Size { get; init; } = (1280, 720);
+    public bool Fullscreen { get; init; }
+    public string? DataFolder { get; init; }
+    public int? Seed { get; init; }
+    public string? Scene { get; init; }
+    public bool Debug { get; init; }
+    public bool Help { get; init; }
+
+    public static LaunchOptions Parse(IEnumerable<string> arguments)
+    {
+        var options = new LaunchOptions();
+        var rest = new Queue<string>(arguments);
+        while (rest.TryDequeue(out var option))
+        {
+            string Value() => rest.TryDequeue(out var value) && value != "" ? value : throw new HostException($"{option} needs a value.");
+
+            options = option switch
+            {
+                "--size" => options with { Size = ParseSize(Value()) },
+                "--fullscreen" => options with { Fullscreen = true },
+                "--data-dir" => options with { DataFolder = Value() },
+                "--seed" => options with { Seed = ParseNumber(Value()) },
+                "--scene" => options with { Scene = Value() },
+                "--debug" => options with { Debug = true },
+                "--help" or "-h" => options with { Help = true },
+                _ => throw new HostException($"There is no option '{option}'. Try --help."),
+            };
+        }
+        return options;
+    }
+
+    public static int ParseNumber(string text) =>
+        int.TryParse(text, out var number) ? number : throw new HostException($"'{text}' is not a whole number.");
+
+    public static (int Width, int Height) ParseSize(string text) =>
+        text.Split('x') is [var across, var up] && IsSide(across, out var width) && IsSide(up, out var height)
+            ? (width, height)
+            : throw new HostException($"'{text}' is not a size such as 1280x720, with sides from {LeastSide} to {MostSide}.");
+
+    private static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= LeastSide and <= MostSide;
+}

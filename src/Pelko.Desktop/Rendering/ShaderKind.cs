@@ -1,0 +1,11 @@
+namespace Pelko.Desktop;
+
+internal enum ShaderKind
+{
+    Unlit,
+    Lit,
+    Lettering,
+    SolidDepth,
+    CutoutDepth,
+    PostProcess,
+}

@@ -1,0 +1,121 @@
+using System.Runtime.InteropServices;
+
+namespace Pelko.Engine;
+
+/// <summary>What one camera, or the canvas, shows: batches of quads to be drawn in order. Refilling it allocates nothing.</summary>
+public sealed class DrawList
+{
+    /// <summary>Lamps are worked out at corners, so a large lit quad is cut into cells of about this size.</summary>
+    private const float LitCellSize = 0.5f;
+
+    private const int MostCellsASide = 24;
+
+    private readonly FacetCollector collector = new();
+    private readonly FacetSorter sorter = new();
+    private readonly List<DrawVertex> vertices = [];
+    private readonly List<DrawBatch> batches = [];
+
+    public Matrix4x4 WorldToClip { get; private set; }
+    public Lighting Lighting { get; } = new();
+    public bool UsesDepth { get; private set; }
+
+    /// <summary>Four corners a quad.</summary>
+    public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public void Fill(Camera camera)
+    {
+        Begin(camera.View * camera.Projection, camera.Node.Position, camera.Layers);
+        foreach (var component in World.Index.Of(typeof(Renderer)))
+        {
+            if (component.IsRunning && (component.Node.Layer & camera.Layers) != 0)
+            {
+                var renderer = (Renderer)component;
+                collector.Order = renderer.Order;
+                Guard.Run((renderer, collector, camera), static call => call.renderer.Draw(call.collector, call.camera));
+            }
+        }
+        foreach (var index in sorter.Sort(collector.Facets, collector.Corners))
+        {
+            Emit(collector.Facets[index]);
+        }
+    }
+
+    /// <summary>Fills the list with quads given in pixels of the screen, each drawn over the one before.</summary>
+    public void FillFlat(Action<IQuadSink> draw)
+    {
+        var toClip = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        Begin(toClip, -Vector3.UnitZ, litLayers: 0);
+        Guard.Run<IQuadSink>(collector, draw);
+        foreach (ref readonly var facet in collector.Facets)
+        {
+            Emit(facet);
+        }
+    }
+
+    private static int CellsAlong(Vector3 edge) => Math.Clamp(Maths.RoundToInt(edge.Length() / LitCellSize), 1, MostCellsASide);
+
+    private void Begin(in Matrix4x4 worldToClip, Vector3 eye, Layer litLayers)
+    {
+        (WorldToClip, UsesDepth) = (worldToClip, false);
+        vertices.Clear();
+        batches.Clear();
+        collector.Begin(worldToClip, eye);
+        Lighting.Gather(litLayers);
+    }
+
+    private void Emit(in Facet facet)
+    {
+        var corners = collector.Corners.Slice(facet.FirstCorner, facet.CornerCount);
+        var start = vertices.Count;
+        if (facet.Style.Shading == Shading.Lit && Lighting.Lamps.Count > 0)
+        {
+            for (var first = 0; first < corners.Length; first += 4)
+            {
+                AddInCells(corners.Slice(first, 4));
+            }
+        }
+        else
+        {
+            vertices.AddRange(corners);
+        }
+        Batch(facet.Style, facet.TestsDepth ? DepthUse.Test : DepthUse.None, start);
+
+        if (facet.WritesDepth)
+        {
+            (start, UsesDepth) = (vertices.Count, true);
+            vertices.AddRange(corners);
+            Batch(facet.Style, DepthUse.Write, start);
+        }
+    }
+
+    private void AddInCells(ReadOnlySpan<DrawVertex> quad)
+    {
+        float columns = CellsAlong(quad[1].Position - quad[0].Position);
+        float rows = CellsAlong(quad[3].Position - quad[0].Position);
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                vertices.Add(DrawVertex.Within(quad, column / columns, row / rows));
+                vertices.Add(DrawVertex.Within(quad, (column + 1) / columns, row / rows));
+                vertices.Add(DrawVertex.Within(quad, (column + 1) / columns, (row + 1) / rows));
+                vertices.Add(DrawVertex.Within(quad, column / columns, (row + 1) / rows));
+            }
+        }
+    }
+
+    private void Batch(in DrawStyle style, DepthUse depth, int firstVertex)
+    {
+        var quads = (vertices.Count - firstVertex) / 4;
+        if (batches is [.., var last] && last.Style == style && last.Depth == depth)
+        {
+            batches[^1] = last with { QuadCount = last.QuadCount + quads };
+        }
+        else
+        {
+            batches.Add(new DrawBatch(style, depth, firstVertex / 4, quads));
+        }
+    }
+}
