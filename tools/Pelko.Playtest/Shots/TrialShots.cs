@@ -1,0 +1,15 @@
+namespace Pelko.Playtest;
+
+public sealed class TrialShots : ShotScript
+{
+    protected override void Run()
+    {
+        Driver.Show(TrialStage.Build);
+        Driver.Run(0.4f);
+        Shoot("stage");
+
+        Driver.Show(TrialStage.BuildCrowded);
+        Driver.Run(0.4f);
+        Shoot("crowd");
+    }
+}
