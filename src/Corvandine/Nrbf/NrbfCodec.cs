@@ -1,0 +1,31 @@
+using System.Formats.Nrbf;
+using System.Runtime.Serialization;
+
+namespace Corvandine.Framework20;
+
+/// <summary>
+/// Writes and reads MS-NRBF object graphs made of primitives, strings, arrays, lists, key tables and a closed list of our own
+/// records and enumerations. A record is stored as its public instance fields, in declared order.
+/// </summary>
+public sealed class NrbfCodec(params IEnumerable<Type> knownTypes)
+{
+    private readonly NrbfTypes types = new(knownTypes);
+
+    /// <summary>Equal graphs give equal bytes. Throws <see cref="SerializationException"/> for a type that is not listed.</summary>
+    public byte[] Write(object root) => new NrbfWriter(types).Write(root);
+
+    /// <summary>Throws <see cref="SerializationException"/>, and nothing else, for bytes that do not hold a <typeparamref name="T"/>.</summary>
+    public T Read<T>(byte[] bytes) where T : class
+    {
+        try
+        {
+            using var stream = new MemoryStream(bytes, writable: false);
+            return new NrbfReader(types).Read(NrbfDecoder.Decode(stream), typeof(T)) as T
+                ?? throw new SerializationException("The stream has no root object.");
+        }
+        catch (Exception error) when (error is not SerializationException)
+        {
+            throw new SerializationException("The stream is damaged.", error);
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using System.Globalization;
+using System.Text;
+
+namespace Corvandine.Framework20;
+
+/// <summary>Keeps the earned achievements in a text file under the data folder: an id, a tab and a date on each line.</summary>
+internal sealed class LocalAchievements : IAchievementsService
+{
+    private static string FilePath => Path.Join(Services.StandInFolder, "achievements.txt");
+
+    public void Load(Action<RequestStatus, IReadOnlyList<AchievementRecord>?> onAnswer) =>
+        Services.Script.Answer(ServiceRequest.LoadAchievements, ReadEarned, onAnswer);
+
+    public void ReportProgress(string id, double percent, Action<RequestStatus, AchievementRecord?> onAnswer) =>
+        Services.Script.Answer(ServiceRequest.ReportAchievement, () => percent < AchievementRecord.Done ? new(id, percent) : Earn(id), onAnswer);
+
+    private static AchievementRecord Earned(string id, DateTime date) => new(id, AchievementRecord.Done, completed: true, hidden: false, date);
+
+    private static List<AchievementRecord> ReadEarned()
+    {
+        List<AchievementRecord> earned = [];
+        foreach (var line in File.Exists(FilePath) ? File.ReadAllLines(FilePath) : [])
+        {
+            if (line.Split('\t') is [var id, var text]
+                && DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var date))
+            {
+                earned.Add(Earned(id, date));
+            }
+        }
+
+        return earned;
+    }
+
+    private static AchievementRecord Earn(string id)
+    {
+        var earned = ReadEarned();
+        if (earned.Find(record => record.id == id) is { } known)
+        {
+            return known;
+        }
+
+        earned.Add(Earned(id, DateTime.UtcNow));
+        var lines = earned.Select(record => $"{record.id}\t{record.lastReportedDate:O}\n");
+        AtomicFile.Write(FilePath, Encoding.UTF8.GetBytes(string.Concat(lines)));
+        return earned[^1];
+    }
+}

@@ -1,0 +1,13 @@
+namespace Corvandine.Framework20;
+
+/// <summary>The requests whose answers a <see cref="StandInScript"/> decides.</summary>
+public enum ServiceRequest
+{
+    SignIn,
+    FetchSavedGames,
+    OpenSavedGame,
+    ReadSavedGame,
+    CommitSavedGame,
+    LoadAchievements,
+    ReportAchievement,
+}

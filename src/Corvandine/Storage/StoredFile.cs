@@ -1,0 +1,34 @@
+namespace Corvandine.Framework20;
+
+/// <summary>One file of a user folder, with the copies that are set aside before its bytes could be lost.</summary>
+internal sealed class StoredFile(string folder, string name)
+{
+    public string Folder => folder;
+
+    public string FullPath { get; } = Path.Join(folder, name);
+
+    public bool Exists => File.Exists(FullPath);
+
+    public DateTime LastWriteTimeUtc => File.GetLastWriteTimeUtc(FullPath);
+
+    /// <summary>Whether a name or pattern stays inside the folder that it is joined to, on every operating system.</summary>
+    public static bool IsSafeName(string name) => name.IndexOfAny(['/', '\\', ':', '\0']) < 0 && !name.Contains("..");
+
+    public byte[]? Read() => Exists ? File.ReadAllBytes(FullPath) : null;
+
+    public void Write(byte[] bytes) => AtomicFile.Write(FullPath, bytes);
+
+    public void Delete() => File.Delete(FullPath);
+
+    public void KeepAsBackup(byte[] bytes) => AtomicFile.Write(FullPath + ".bak", bytes);
+
+    /// <summary>Keeps bytes as "name.corrupt", numbered when different bytes were kept before.</summary>
+    public void KeepAsCorrupt(byte[] bytes) =>
+        AtomicFile.Write(CorruptPaths().First(path => !File.Exists(path) || File.ReadAllBytes(path).SequenceEqual(bytes)), bytes);
+
+    /// <summary>Moves the file out of the way without opening it.</summary>
+    public void SetAside() => File.Move(FullPath, CorruptPaths().First(path => !File.Exists(path)));
+
+    private IEnumerable<string> CorruptPaths() =>
+        Enumerable.Range(0, int.MaxValue).Select(number => number == 0 ? $"{FullPath}.corrupt" : $"{FullPath}.{number}.corrupt");
+}

@@ -1,0 +1,121 @@
+namespace Corvandine.Framework20;
+
+public static partial class UserData
+{
+    /// <summary>One stored version of a mounted file, in memory, for comparing. It refuses every storage operation and raises no event.</summary>
+    public sealed class BackupFile : File
+    {
+        private readonly OperableFile? parent;
+        private readonly KeyTable data;
+
+        public BackupFile(OperableFile? parentFile, byte[]? bytes)
+        {
+            parent = parentFile;
+            filename = parentFile?.filename ?? "null";
+            data = new KeyTable(filename, "UserData.BackupFile", $"[{filename}]: UserData Warning: ");
+            UpdateData(bytes);
+        }
+
+        public event Action<File, Result>? OnReadMetadataCompleted { add { } remove { } }
+
+        public event Action<File, Result>? OnReadCompleted { add { } remove { } }
+
+        public event Action<File, Result>? OnWriteCompleted { add { } remove { } }
+
+        public event Action<File, Result>? OnUnmountCompleted { add { } remove { } }
+
+        public event Action<File, Result>? OnDeleteCompleted { add { } remove { } }
+
+        public event RequestReconciliation? OnRequestReconciliation { add { } remove { } }
+
+        public event Action<File, ReconciliationResolutionType, Result>? OnCheckConflictCompleted { add { } remove { } }
+
+        public File? parentFile => parent;
+
+        public string filename { get; }
+
+        /// <summary>Whether the bytes both decrypted and decoded. Otherwise the table is empty and must not be taken for a version.</summary>
+        public bool validData { get; private set; }
+
+        public bool modified => data.Modified;
+
+        public Profiles.Profile? owner => null;
+
+        public bool cloudEnabled => false;
+
+        public bool useEncryption => false;
+
+        public bool prettyPrint => false;
+
+        public bool useBinarySerialization => false;
+
+        public DateTime fileDateTime => default;
+
+        public byte[]? screenshotBytes { get; set; }
+
+        public void UpdateData(byte[]? bytes)
+        {
+            var payload = parent is { IsEncrypted: true } ? parent.Decrypt(bytes) : bytes;
+            validData = parent is not null && payload is not null && data.Deserialize(payload, parent.useBinarySerialization);
+            if (!validData)
+            {
+                var fault = bytes is not null && payload is null ? "failed to decrypt" : "was null";
+                Trace($"UserData.BackupFile.UpdateData( {filename} ): Read data {fault}, creating new hash table.");
+                data.Replace([]);
+            }
+        }
+
+        public byte[]? GetSerializedData()
+        {
+            var payload = parent is null ? null : data.Serialize(parent.useBinarySerialization, prettyPrint);
+            return parent is { IsEncrypted: true } ? parent.Encrypt(payload) : payload;
+        }
+
+        public T Get<T>(string key, T defaultValue) => data.Get(key, defaultValue);
+
+        public bool Contains(string key) => data.Contains(key);
+
+        public void Set<T>(string key, T value, WriteMode writeMode)
+        {
+            data.Set(key, value);
+            Log(VerbosityLevel.Info, $"UserData.BackupFile.Set( {filename}, key = {key} )");
+            WriteIfDue(writeMode);
+        }
+
+        public void Remove(string key, WriteMode writeMode)
+        {
+            data.Remove(key);
+            WriteIfDue(writeMode);
+        }
+
+        public void RemoveAll(WriteMode writeMode)
+        {
+            data.Clear();
+            WriteIfDue(writeMode);
+        }
+
+        public void ReadMetadata() => throw Refusal("ReadMetadata");
+
+        public void Read() => throw Refusal("Read");
+
+        public void Write() => throw Refusal("Write");
+
+        public void Unmount() => throw Refusal("Unmount");
+
+        public void Delete() => throw Refusal("Delete");
+
+        public void Reconcile(ReconciliationResolutionType resolutionType) => throw Refusal("Reconcile");
+
+        public void CheckConflict() => throw Refusal("Check conflict");
+
+        private static InvalidOperationException Refusal(string operation) => new($"{operation} not allowed from backup files");
+
+        private void WriteIfDue(WriteMode writeMode)
+        {
+            if (WritesAtOnce(writeMode))
+            {
+                Write();
+            }
+        }
+    }
+}

@@ -1,0 +1,159 @@
+namespace Corvandine.Framework20;
+
+public static partial class UserData
+{
+    public sealed partial class OperableFile
+    {
+        private bool reconcileInProgress;
+        private bool reconcileSkipLocalUpdate;
+        private ReconciliationResolutionType reconciliationResolutionType;
+        private ReconciliationOperationType currentReconciliationOperationType;
+        private SavedGameConflict? currentConflict;
+        private BackupFile? currentCloudFile;
+
+        // The copy last known to match the cloud or, until there is one, the local copy. It is the "local" side of a reconciliation.
+        private BackupFile? lastCloudFile;
+        private ReconciliationOnlineState lastOnlineState;
+
+        /// <summary>Answers <see cref="OnRequestReconciliation"/>, from any thread. Ignored when nothing was asked.</summary>
+        public void Reconcile(ReconciliationResolutionType resolutionType)
+        {
+            Report(VerbosityLevel.Info, "Reconcile_Platform", resolutionType.ToString());
+            Decide(resolutionType, "Reconcile_Platform", lastCloudFile);
+        }
+
+        /// <summary>Parks the worker, for as long as it takes, until one of two versions that it has read is chosen.</summary>
+        private ReconciliationResolutionType HandleReconciliation(BackupFile local, BackupFile? cloud, ReconciliationOnlineState onlineState)
+        {
+            const ReconciliationOperationType Load = ReconciliationOperationType.Load;
+            Report(VerbosityLevel.Hyper, nameof(HandleReconciliation), $"{Load}, {onlineState}");
+            Signal(() => (reconciliationResolutionType, currentConflict, reconcileInProgress) = (ReconciliationResolutionType.None, null, true));
+            OnMainThread(() => AskForDecision(new(Load, onlineState, this, local, cloud), nameof(HandleReconciliation)));
+            Running.WaitUntil(() => shutdownInProgress || !reconcileInProgress);
+            if (IsShuttingDown())
+            {
+                throw Failed();
+            }
+
+            if (reconciliationResolutionType == ReconciliationResolutionType.None)
+            {
+                Running.RemoveResult(Result.Success);
+                throw Failed(Result.ReconcileFailed);
+            }
+
+            return reconciliationResolutionType;
+        }
+
+        private void GooglePlayGames_OnOpenConflict(SavedGameConflict conflict)
+        {
+            Report(VerbosityLevel.Info, nameof(GooglePlayGames_OnOpenConflict));
+            var cloud = new BackupFile(this, conflict.ServiceData);
+            Signal(() =>
+            {
+                (currentConflict, currentCloudFile) = (conflict, cloud.validData ? cloud : null);
+                (reconciliationResolutionType, reconcileInProgress) = (ReconciliationResolutionType.None, true);
+            });
+            OnMainThread(Platform_OnUpdate_HandleReconciliation);
+        }
+
+        private void Platform_OnUpdate_HandleReconciliation()
+        {
+            Report(VerbosityLevel.Hyper, nameof(Platform_OnUpdate_HandleReconciliation));
+            if (!reconcileInProgress)
+            {
+                return;
+            }
+
+            var local = lastCloudFile;
+            if (local is null && LoadLocal(out var bytes) == Result.Success)
+            {
+                local = new BackupFile(this, bytes);
+                if (!reconcileSkipLocalUpdate)
+                {
+                    (lastCloudFile, lastOnlineState) = (local, ReconciliationOnlineState.Offline);
+                }
+            }
+
+            AskForDecision(
+                new(currentReconciliationOperationType, lastOnlineState, this, local, currentCloudFile),
+                nameof(Platform_OnUpdate_HandleReconciliation));
+        }
+
+        private void AskForDecision(ReconciliationEventArgs args, string method)
+        {
+            if (OnRequestReconciliation is { } listeners)
+            {
+                listeners(args);
+                return;
+            }
+
+            var (decision, reason) = args switch
+            {
+                { remoteFile: null } => (ReconciliationResolutionType.Local, "remote file does not exist, so resolve local"),
+                { operationType: ReconciliationOperationType.Save } => (ReconciliationResolutionType.Local, "resolved local (save)"),
+                { onlineState: ReconciliationOnlineState.Online } => (ReconciliationResolutionType.Local, "resolved local (load online)"),
+                _ => (ReconciliationResolutionType.Remote, "resolved remote (load offline)"),
+            };
+            Report(VerbosityLevel.Info, method, reason);
+            Decide(decision, method, args.localFile as BackupFile);
+        }
+
+        private void Decide(ReconciliationResolutionType decision, string method, BackupFile? local)
+        {
+            SavedGameConflict? conflict;
+            lock (fileOperationLock)
+            {
+                if (!reconcileInProgress || shutdownInProgress)
+                {
+                    return;
+                }
+
+                (conflict, currentConflict) = (currentConflict, null);
+                (reconciliationResolutionType, reconcileInProgress) = (decision, false);
+                Monitor.PulseAll(fileOperationLock);
+            }
+
+            // A worker that asked carries the decision out itself; one that is opening stays parked until the service has it.
+            if (conflict is not null)
+            {
+                ResolveConflict(conflict, decision, method, local);
+            }
+        }
+
+        private void ResolveConflict(SavedGameConflict conflict, ReconciliationResolutionType decision, string method, BackupFile? local)
+        {
+            if (decision == ReconciliationResolutionType.None)
+            {
+                Running.AddResult(Result.ReconcileFailed);
+                openCall?.Finish(() => EndStep(RequestStatus.InternalError));
+                return;
+            }
+
+            var loading = currentReconciliationOperationType == ReconciliationOperationType.Load;
+            var remote = decision == ReconciliationResolutionType.Remote;
+            var bytes = remote ? currentCloudFile?.GetSerializedData() : loading ? BytesInMemoryOr(local) : local?.GetSerializedData();
+            if (loading && !reconcileSkipLocalUpdate)
+            {
+                Adopt(bytes, currentCloudFile);
+            }
+
+            var update = remote ? new SavedGameUpdate() : DescribeVersion(local, $"OperableFile.{method}( {filename} ): local file");
+            openCall?.Resume();
+            conflict.Resolve(remote ? conflict.ServiceMetadata : conflict.UnmergedMetadata, update, bytes);
+        }
+
+        private byte[]? BytesInMemoryOr(BackupFile? local) => data.Exists ? GetSerializedData() : local?.GetSerializedData();
+
+        private void Adopt(byte[]? winner, BackupFile? cloud)
+        {
+            ReplaceLocal(winner);
+            (lastCloudFile, lastOnlineState) = (cloud, ReconciliationOnlineState.Online);
+        }
+
+        private void GoOffline(byte[] localBytes)
+        {
+            lastCloudFile ??= new BackupFile(this, localBytes);
+            lastOnlineState = ReconciliationOnlineState.Offline;
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace Corvandine.Framework20;
+
+public static partial class UserData
+{
+    /// <summary>How one file is stored. Definitions are equal when they name the same file.</summary>
+    public sealed partial record FileDefinition(
+        string? fileName = null,
+        bool cloudEnabled = false,
+        bool useEncryption = false,
+        bool prettyPrint = false,
+        bool useBinarySerialization = false,
+        FileDefinition.EncryptionDefinition? encryptionDefinition = null,
+        FileDefinition.SwitchDefinition? switchDefinition = null,
+        FileDefinition.PS4Definition? ps4Definition = null,
+        FileDefinition.iCloudDefinition? icloudDefinition = null,
+        FileDefinition.AndroidDefinition? androidDefinition = null)
+    {
+        public bool Equals(FileDefinition? other) => other is not null && fileName == other.fileName;
+
+        public override int GetHashCode() => fileName?.GetHashCode() ?? 0;
+
+        internal static FileDefinition CopyNamed(FileDefinition? definition, string? name) => (definition ?? new()) with { fileName = name };
+
+        public sealed record SwitchDefinition(string mountName = "MySave", long maxFileSizeBytes = 4194304);
+
+        public sealed record PS4Definition(
+            string titleID,
+            string directoryName,
+            string title,
+            string newTitle,
+            string subtitle,
+            string detail,
+            string iconPath,
+            long maxFileSizeBytes,
+            string searchQuery,
+            bool useDialogs);
+
+        public sealed record iCloudDefinition(
+            bool useCloudKit,
+            bool keepLocalCopy,
+            bool keepLocalCopytvOS = false,
+            bool cacheLocalCopytvOS = false,
+            bool simulateiCloudQuotaExceeded = false);
+
+        /// <summary>The keys of the file's own table whose values describe its saved game.</summary>
+        public sealed record AndroidDefinition(string? totalPlayTimeKey, string? descriptionKey);
+    }
+}

@@ -1,0 +1,110 @@
+namespace Corvandine.Framework20;
+
+public static partial class UserData
+{
+    public sealed partial class OperableFile
+    {
+        // The stored file may hold progress that nobody has seen or copied, so the next write must not go over it.
+        private bool localCopyUnsecured;
+
+        private StoredFile Stored => new(FolderOf(owner), filename);
+
+        private byte[]? Read_Default()
+        {
+            Log(VerbosityLevel.Info, $"[{filename}]: File Path: {Stored.FullPath}");
+            var answer = LoadLocal(out var bytes);
+            Running.AddResult(answer & ~Result.Success);
+            return answer.IsFailure() ? throw Failed() : bytes;
+        }
+
+        private void Write_Default(byte[] bytes)
+        {
+            Log(VerbosityLevel.Info, $"[{filename}]: File Path: {Stored.FullPath}");
+            if (SaveLocal(bytes).IsFailure())
+            {
+                throw Failed();
+            }
+        }
+
+        private void ReadMetadata_Default()
+        {
+            if (Stored.Exists)
+            {
+                fileDateTime = Stored.LastWriteTimeUtc;
+            }
+            else
+            {
+                Running.AddResult(Result.FileNotFound);
+            }
+        }
+
+        private Result LoadLocal(out byte[]? bytes)
+        {
+            byte[]? loaded = null;
+            var answer = Attempt(nameof(LoadLocal), () => loaded = Stored.Read());
+            localCopyUnsecured = answer.IsFailure();
+            bytes = loaded;
+            return answer.IsSuccess() && bytes is null ? answer | Result.FileNotFound : answer;
+        }
+
+        private Result SaveLocal(byte[] bytes) => Attempt(nameof(SaveLocal), () =>
+        {
+            if (localCopyUnsecured && Stored.Exists)
+            {
+                Stored.SetAside();
+            }
+
+            localCopyUnsecured = false;
+            Stored.Write(bytes);
+        });
+
+        private Result DeleteLocal()
+        {
+            if (!Stored.Exists)
+            {
+                return Result.Success | Result.FileNotFound;
+            }
+
+            Stored.Delete();
+            return Result.Success;
+        }
+
+        /// <summary>Stores the winner of a reconciliation, and keeps the local file that lost beside it.</summary>
+        private void ReplaceLocal(byte[]? winner)
+        {
+            LoadLocal(out var loser);
+            if (winner is null || (loser is not null && loser.SequenceEqual(winner)))
+            {
+                return;
+            }
+
+            if (loser is not null && new BackupFile(this, loser).validData)
+            {
+                localCopyUnsecured = Attempt(nameof(ReplaceLocal), () => Stored.KeepAsBackup(loser)).IsFailure();
+            }
+            else if (loser is not null)
+            {
+                KeepUnreadable(loser);
+            }
+
+            SaveLocal(winner);
+        }
+
+        private void KeepUnreadable(byte[] bytes) =>
+            localCopyUnsecured |= Attempt(nameof(KeepUnreadable), () => Stored.KeepAsCorrupt(bytes)).IsFailure();
+
+        private Result Attempt(string method, Action access)
+        {
+            try
+            {
+                access();
+                return Result.Success;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Report(VerbosityLevel.Error, method, error.Message);
+                return Result.Failure;
+            }
+        }
+    }
+}

@@ -1,0 +1,103 @@
+namespace Corvandine.Framework20;
+
+public static partial class UserData
+{
+    public sealed partial class OperableFile
+    {
+        internal void ExecuteOperation(FileOperation fileOperation)
+        {
+            if (currentFileOperation is not null)
+            {
+                throw new InvalidOperationException("Only one operation can be performed on a File at a time.");
+            }
+
+            currentFileOperation = fileOperation;
+            Report(VerbosityLevel.Hyper, $"Execute{fileOperation.action}");
+            Action body = fileOperation.action switch
+            {
+                Operation.Action.Mount => ExecuteMount,
+                Operation.Action.ReadMetadata => ReadMetadata_Platform,
+                Operation.Action.Read => ExecuteRead,
+                Operation.Action.Write => ExecuteWrite,
+                Operation.Action.Delete => ExecuteDelete,
+                Operation.Action.CheckConflict => ExecuteCheckConflict_Platform,
+                _ => fileOperation.Complete,
+            };
+            fileOperation.StartWorker(body, $"[{filename}]: ");
+        }
+
+        internal void EndOperation() => currentFileOperation = null;
+
+        /// <summary>The bytes that a write would store, or null when they cannot be made.</summary>
+        internal byte[]? GetSerializedData() => Seal(Serialize(), nameof(GetSerializedData));
+
+        private byte[]? Serialize() => data.Serialize(useBinarySerialization, prettyPrint);
+
+        private bool Deserialize(byte[] payload) => data.Deserialize(payload, useBinarySerialization);
+
+        private byte[]? Seal(byte[]? payload, string caller)
+        {
+            if (IsEncrypted && prettyPrint)
+            {
+                Log(VerbosityLevel.Warning, $"UserData.File.{caller}: File [{filename}] is encrypting data, but is set to pretty print.");
+            }
+
+            return IsEncrypted ? Encrypt(payload) : payload;
+        }
+
+        private void ExecuteMount() => Profiles.OnLateWillDeactivate += Profile_OnLateWillDeactivate;
+
+        private void ExecuteRead()
+        {
+            if (data.Exists)
+            {
+                Log(
+                    VerbosityLevel.Warning,
+                    $"[{filename}]: Reading a file with existing data will overwrite the data with the contents of system storage.");
+            }
+
+            if (Read_Platform() is not { } stored)
+            {
+                data.DataAccessible();
+                return;
+            }
+
+            var payload = IsEncrypted ? Decrypt(stored) : stored;
+            if (payload is null || !Deserialize(payload))
+            {
+                data.Replace([]);
+                KeepUnreadable(stored);
+                Running.RemoveResult(payload is null ? Result.None : Result.Success);
+                throw Failed(payload is null ? Result.FailEncryption : Result.CorruptData);
+            }
+        }
+
+        private void ExecuteWrite()
+        {
+            if (Serialize() is not { } payload)
+            {
+                Report(VerbosityLevel.Error, nameof(ExecuteWrite), "Error serializing data.");
+                throw Failed();
+            }
+
+            ExecuteWrite_Platform(Seal(payload, nameof(ExecuteWrite)) ?? throw Failed(Result.FailEncryption));
+            Report(VerbosityLevel.Hyper, nameof(ExecuteWrite), "Clearing Modified");
+            data.Modified = false;
+        }
+
+        private void ExecuteDelete()
+        {
+            ExecuteDelete_Platform();
+            data.Replace(null);
+            Report(VerbosityLevel.Hyper, nameof(ExecuteDelete), "Clearing Modified");
+            data.Modified = false;
+        }
+
+        /// <summary>Thrown to leave a road from any depth; the worker then fails the operation with the flags it has gathered.</summary>
+        private OperationCanceledException Failed(Result reason = Result.Failure)
+        {
+            Running.AddResult(reason);
+            return new OperationCanceledException();
+        }
+    }
+}
