@@ -23,9 +23,9 @@ public sealed partial class Platform : Component
 
     public static event Action? OnInitialized;
 
-    public static event Action? OnUpdate;
+    public static new event Action? OnUpdate;
 
-    public static event Action? OnLateUpdate;
+    public static new event Action? OnLateUpdate;
 
     public static event Action? OnSystemLanguageSet;
 

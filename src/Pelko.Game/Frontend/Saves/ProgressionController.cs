@@ -1,0 +1,76 @@
+using System.Runtime.Serialization;
+using Corvandine.Framework20;
+
+namespace Pelko.Game;
+
+/// <summary>Owns the progression's file. Until start-up has mounted it, loading gives an empty record and saving does nothing.</summary>
+public static class ProgressionController
+{
+    public const string ProgressionFileName = "progression.sav";
+    public const string ProgressionDataKey = "data";
+
+    private const string ProgressionPath = "/" + ProgressionFileName;
+
+    private static SaveSlot? slot;
+    private static bool oneTimeSave;
+
+    private static ProgressionData? Stored => slot?.File?.Get<ProgressionData?>(ProgressionDataKey, null);
+
+    public static UserData.FileDefinition ProgressionFileDefinition(SaveKeys keys) => new(
+        ProgressionFileName,
+        cloudEnabled: true,
+        useEncryption: true,
+        useBinarySerialization: true,
+        encryptionDefinition: keys.Progression,
+        icloudDefinition: new(useCloudKit: true, keepLocalCopy: true));
+
+    public static void Initialize(SaveKeys keys)
+    {
+        slot = new SaveSlot(ProgressionFileDefinition(keys), ProgressionFile_OnReadCompleted);
+        UserData.RegisterDataType(typeof(ProgressionData));
+    }
+
+    /// <summary>A new copy at every call, from memory.</summary>
+    public static Progression LoadProgression() => Stored is { } data ? new Progression(data) : new Progression();
+
+    /// <summary>Takes effect at once; the file is written in the background.</summary>
+    public static void SaveProgression(Progression p) =>
+        slot?.File?.Set(ProgressionDataKey, new ProgressionData(p), UserData.WriteMode.Immediate);
+
+    internal static void ResetStatics() => (slot, oneTimeSave) = (null, false);
+
+    private static void ProgressionFile_OnReadCompleted(UserData.Result result)
+    {
+        if (!result.IsFailure())
+        {
+            Log.Info($"Read Data (UserData): \n{(Stored is null ? "null" : LoadProgression())}");
+        }
+        else if (result.Contains(UserData.Result.FailEncryption) && ReadOldFormat() is { } old)
+        {
+            Log.Info($"Loaded Data (Legacy): \n{old}");
+            if (!oneTimeSave)
+            {
+                oneTimeSave = true;
+                SaveProgression(old);
+            }
+        }
+        else
+        {
+            Log.Warning("Load Failed");
+        }
+    }
+
+    // The old format is the bare record, with no cipher and no key table around it.
+    private static Progression? ReadOldFormat()
+    {
+        try
+        {
+            var bytes = File.ReadAllBytes(UserData.PersistentDataPath + ProgressionPath);
+            return new Progression(new NrbfCodec(typeof(ProgressionData)).Read<ProgressionData>(bytes));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SerializationException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using Corvandine.Framework20;
+
+namespace Pelko.Game;
+
+/// <summary>
+/// Mounts and reads one file for the latest profile whenever start-up asks for the player's data. Start-up is held until the read
+/// has been handled, and let go however it turns out.
+/// </summary>
+internal sealed class SaveSlot
+{
+    private readonly UserData.FileDefinition definition;
+    private readonly Action<UserData.Result> onRead;
+    private Profiles.Profile? profile;
+
+    public SaveSlot(UserData.FileDefinition definition, Action<UserData.Result> onRead)
+    {
+        this.definition = definition;
+        this.onRead = onRead;
+        Platform.OnRequestUserDataRead += Platform_OnRequestUserDataRead;
+        Profiles.OnActivated += activated => profile = activated;
+        Profiles.OnDeactivated += _ => Log.Info("Profile Deactivated");
+    }
+
+    /// <summary>Null until a mount has succeeded.</summary>
+    public UserData.File? File { get; private set; }
+
+    private void Platform_OnRequestUserDataRead(List<object> pendingReads)
+    {
+        if (profile is not null)
+        {
+            pendingReads.Add(this);
+            UserData.OnFileMounted += UserData_OnFileMounted;
+            UserData.Mount(profile, null, definition);
+        }
+    }
+
+    private void UserData_OnFileMounted(UserData.File? file, UserData.Result result)
+    {
+        Log.Info($"Mount Completed: Result: {result}");
+        if (file is null || file.filename != definition.fileName)
+        {
+            return;
+        }
+
+        UserData.OnFileMounted -= UserData_OnFileMounted;
+        if (!result.IsSuccess())
+        {
+            Log.Warning($"{file.filename} could not be mounted.");
+            Platform.NotifyUserDataReadCompleted(this);
+            return;
+        }
+
+        File = file;
+        file.OnReadCompleted += File_OnReadCompleted;
+        file.Read();
+    }
+
+    private void File_OnReadCompleted(UserData.File file, UserData.Result result)
+    {
+        Log.Info($"Read Completed: Result: {result}");
+        file.OnReadCompleted -= File_OnReadCompleted;
+        try
+        {
+            onRead(result);
+        }
+        finally
+        {
+            Platform.NotifyUserDataReadCompleted(this);
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Pelko.Game;
+
+/// <summary>What the player can earn between runs. Saved files hold these by number, so the order never changes.</summary>
+public enum Unlocks
+{
+    PelkoTheNimble,
+    PelkoTheStout,
+    PelkoTheWeird,
+    ForlornHollow,
+    HallsOfBelial,
+    TheBasement,
+    PelkoTheDead,
+    EverythingIsTerrible,
+    PelkoTheEmpty,
+    PelkoSmash,
+    PelkoShake,
+    Needle,
+    Toothpick,
+    Stick,
+    BlenderBlade,
+    PuzzleFlick,
+    MagicMarker,
+    AttackFly,
+    Number2,
+    D6,
+    Glitch,
+    Brimstone,
+    BloodBag,
+    PrayerCard,
+    BagOSucking,
+    KrampusCross,
+    SoulBag,
+    D20,
+    BagOJuice,
+    Libra,
+    BagOTrash,
+    Count,
+}
