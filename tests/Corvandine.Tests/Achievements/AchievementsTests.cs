@@ -1,0 +1,56 @@
+namespace Corvandine.Tests;
+
+public sealed class AchievementsTests : FrameworkTest
+{
+    private static readonly AchievementData[] All = [new("First", "First!", "first")];
+
+    [Theory]
+    [InlineData(RequestStatus.InternalError)]
+    [InlineData(null)]
+    public void AFailedReportIsNotAnnouncedButTriedAgain(RequestStatus? status)
+    {
+        List<string> announced = [];
+        Achievements.OnAchievementUnlocked += (_, record) => announced.Add(record.id);
+        Script(ServiceRequest.ReportAchievement, status);
+        Achievements.LoadAchievements(Player, All);
+        Achievements.UnlockAchievement(Player, "First!");
+        RunFor(20);
+        Assert.Empty(announced);
+
+        Script(ServiceRequest.ReportAchievement, RequestStatus.Success);
+        RunFor(60);
+        Achievements.UnlockAchievement(Player, "First!");
+        RunFor(1);
+        Assert.Equal(["First!"], announced);
+
+        Restart();
+        Assert.True(Retrieve(Player)?.completed);
+    }
+
+    [Fact]
+    public void ALocalProfileKeepsItsAchievementsInTheFileItIsGiven()
+    {
+        var file = Mount(Local);
+        var guest = new Profiles.AndroidProfile();
+        Profiles.ActivateProfile(guest);
+        Achievements.SetAchievementsFile(guest, file);
+        Achievements.LoadAchievements(guest, All);
+        Achievements.UnlockAchievement(guest, "First!");
+        RunFor(1);
+        Read(file);
+
+        Assert.True(file.Get("AchievementUnlock_First!", false));
+        Assert.Equal(1, Retrieve(guest)?.percentCompleted);
+        Assert.False(Retrieve(Player)?.completed);
+    }
+
+    private static AchievementRecord? Retrieve(Profiles.Profile profile)
+    {
+        AchievementRecord? retrieved = null;
+        Achievements.OnAchievementRetrieved += (_, record) => retrieved = record;
+        Achievements.LoadAchievements(profile, All);
+        Achievements.GetAchievement(profile, "First!");
+        RunFor(1);
+        return retrieved;
+    }
+}

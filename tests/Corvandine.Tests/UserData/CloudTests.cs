@@ -1,0 +1,188 @@
+using Resolution = Corvandine.Framework20.UserData.ReconciliationResolutionType;
+using Result = Corvandine.Framework20.UserData.Result;
+
+namespace Corvandine.Tests;
+
+public sealed class CloudTests : FrameworkTest
+{
+    private const Result Offline = Result.Success | Result.CloudUnavailable;
+
+    [Theory]
+    [InlineData(ServiceRequest.SignIn, RequestStatus.Success, "cloud", Result.Success)]
+    [InlineData(ServiceRequest.FetchSavedGames, RequestStatus.InternalError, "local", Result.Success)]
+    [InlineData(ServiceRequest.FetchSavedGames, null, "local", Offline)]
+    [InlineData(ServiceRequest.OpenSavedGame, RequestStatus.BadInputError, "local", Offline)]
+    [InlineData(ServiceRequest.OpenSavedGame, null, "local", Offline)]
+    [InlineData(ServiceRequest.ReadSavedGame, RequestStatus.InternalError, "local", Result.Success)]
+    [InlineData(ServiceRequest.ReadSavedGame, RequestStatus.TimeoutError, "local", Offline)]
+    public void TheFirstReadPrefersTheCloudAndFallsBackOnTheDisk(ServiceRequest request, RequestStatus? status, string value, Result result)
+    {
+        var file = MountDiverged();
+        var local = File.ReadAllBytes(LocalPath);
+        Script(request, status);
+
+        Assert.Equal(result, Read(file));
+        Assert.Equal(value, file.Get("value", ""));
+        Assert.Equal(local, File.ReadAllBytes(value == "cloud" ? LocalPath + ".bak" : LocalPath));
+    }
+
+    [Fact]
+    public void TheMirrorRestoresADeletedFileUnlessItWasDeletedToo()
+    {
+        Save(Mount(Mirrored), "kept");
+        File.Delete(LocalPath);
+        Assert.Equal("kept", ValueAfterRestart(Mirrored));
+
+        Assert.Equal(Result.Success, Delete(Mount(Mirrored)));
+        Assert.Equal("nothing", ValueAfterRestart(Mirrored));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void CloudBytesThatDoNotDecodeNeverReplaceAGoodFile(bool conflict)
+    {
+        var file = MountDiverged();
+        File.WriteAllBytes(CloudPath, file.Encrypt([1, 2, 3])!);
+        Services.Script.ConflictOnNextOpen = conflict;
+
+        Assert.False(Read(file).IsFailure());
+        Assert.Equal("local", file.Get("value", ""));
+        Assert.Equal("local", ValueAfterRestart(Local));
+    }
+
+    [Fact]
+    public void AWriteWhoseOpenIsSilentStillReachesTheDisk()
+    {
+        Script(ServiceRequest.OpenSavedGame, null);
+
+        Assert.Equal(Offline | Result.Failure, Save(Mount(Mirrored), "kept"));
+        Assert.Equal("kept", ValueAfterRestart(Mirrored));
+    }
+
+    [Theory]
+    [InlineData(false, Resolution.Local, "local", Result.Success)]
+    [InlineData(true, Resolution.Local, "local", Result.Success)]
+    [InlineData(true, Resolution.Remote, "cloud", Result.Success)]
+    [InlineData(false, Resolution.None, "", Result.Failure | Result.ReconcileFailed)]
+    [InlineData(true, Resolution.None, "", Result.Failure | Result.ReconcileFailed)]
+    public void AListenerMayTakeAsLongAsItLikes(bool conflict, Resolution answer, string value, Result expected)
+    {
+        var file = MountDiverged();
+        Services.Script.ConflictOnNextOpen = conflict;
+        UserData.ReconciliationEventArgs? asked = null;
+        Result? result = null;
+        file.OnRequestReconciliation += args => asked = args;
+        file.OnReadCompleted += (_, outcome) => result = outcome;
+
+        file.Read();
+        RunFor(60);
+        Assert.Null(result);
+        Assert.Equal(("local", "cloud"), (asked?.localFile?.Get("value", ""), asked?.remoteFile?.Get("value", "")));
+        file.Reconcile(answer);
+        RunUntil(() => UserData.IsIdle);
+
+        Assert.Equal((expected, value), (result, file.Get("value", "")));
+    }
+
+    [Fact]
+    public void AWriteWinsItsConflict()
+    {
+        var file = MountDiverged();
+        Services.Script.ConflictOnNextOpen = true;
+
+        Assert.Equal(Result.Success, Save(file, "new"));
+        Assert.Equal(File.ReadAllBytes(LocalPath), File.ReadAllBytes(CloudPath));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AConflictCheckDecidesWithoutTouchingTheDisk(bool conflict)
+    {
+        var file = MountDiverged();
+        Services.Script.ConflictOnNextOpen = conflict;
+        (Resolution, Result)? outcome = null;
+        file.OnCheckConflictCompleted += (_, resolution, result) => outcome = (resolution, result);
+
+        file.CheckConflict();
+        RunUntil(() => UserData.IsIdle);
+
+        Assert.Equal((Resolution.Remote, Result.Success), outcome);
+        Assert.Equal("local", ValueAfterRestart(Local));
+    }
+
+    [Fact]
+    public void TheDeviceHelperKeepsWhatThisDeviceWroteLast()
+    {
+        foreach (var (definition, value) in new[] { (Mirrored, "cloud"), (Local, "local") })
+        {
+            var written = Mount(definition);
+            written.Set("value", value, UserData.WriteMode.Deferred);
+            UserDataiCloudHelper.WriteWithiCloudInfo(written);
+            RunUntil(() => UserData.IsIdle);
+            Restart();
+        }
+
+        var file = Mount(Mirrored);
+        UserDataiCloudHelper.StartMonitoring(file);
+        Read(file);
+
+        Assert.Equal("local", file.Get("value", ""));
+    }
+
+    [Fact]
+    public void SavedGamesUnderAUsersNameAreFoundAgain()
+    {
+        Restart(foldersByUser: true);
+        Save(Mount(Mirrored), "kept");
+        Directory.Delete(Path.Join(App.DataFolder, UserData.GetUserDirectoryName(Player)), recursive: true);
+        Restart(foldersByUser: true);
+
+        Assert.Equal((Result.Success, Name), Search("t?st.*"));
+        Assert.Equal(Result.Success, Exists(Name));
+        var file = Mount(Mirrored);
+        Read(file);
+        Assert.Equal("kept", file.Get("value", ""));
+    }
+
+    [Fact]
+    public void QueriesLookOnTheDiskOnlyWhenTheCloudTimesOut()
+    {
+        Save(Mount(Local), "kept");
+        Assert.Equal(Result.Success | Result.FileNotFound, Exists(Name));
+        Assert.Equal((Result.Success, null), Search("*.sav"));
+
+        Script(ServiceRequest.FetchSavedGames, null);
+        Assert.Equal(Offline, Exists(Name));
+        Assert.Equal(Result.Failure | Result.FileNotFound | Result.CloudUnavailable, Exists("other.sav"));
+        Assert.Equal((Offline, Name), Search("*.sav"));
+    }
+
+    private static UserData.OperableFile MountDiverged()
+    {
+        Save(Mount(Mirrored), "cloud");
+        Restart();
+        Save(Mount(Local), "local");
+        Restart();
+        return Mount(Mirrored);
+    }
+
+    private static Result Exists(string name)
+    {
+        var outcome = Result.None;
+        UserData.OnFileExists += (_, _, result) => outcome = result;
+        UserData.Exists(Player, name, Mirrored);
+        RunUntil(() => UserData.IsIdle);
+        return outcome;
+    }
+
+    private static (Result, string?) Search(string query)
+    {
+        (Result, string?) outcome = default;
+        UserData.OnSearchCompleted += (_, _, found, result) => outcome = (result, found?.Single().fileDefinition.fileName);
+        UserData.Search(Player, query, Mirrored);
+        RunUntil(() => UserData.IsIdle);
+        return outcome;
+    }
+}
