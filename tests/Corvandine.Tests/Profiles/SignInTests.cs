@@ -8,6 +8,8 @@ public sealed class SignInTests : FrameworkTest
     [InlineData(null, true)]
     public void OnlyADeclinedSignInIsRememberedUntilOneIsForced(RequestStatus? status, bool asksAgain)
     {
+        Player.Deactivate();
+        Player.Deactivate();
         Script(ServiceRequest.SignIn, status);
         Assert.False(SignIn());
 
