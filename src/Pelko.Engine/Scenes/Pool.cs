@@ -93,7 +93,7 @@ public sealed class Pool : Component
         {
             while (Idle.TryDequeue(out var idle))
             {
-                if (!idle.IsDestroyed)
+                if (idle is { IsDestroyed: false, IsDoomed: false })
                 {
                     return idle;
                 }

@@ -2,8 +2,6 @@ namespace Pelko.Engine;
 
 public sealed partial class Node
 {
-    private bool doomed;
-
     /// <summary>The node's own flag; see also <see cref="IsActiveInTree"/>.</summary>
     public bool Active
     {
@@ -24,10 +22,13 @@ public sealed partial class Node
     /// <summary>A parentless node so marked survives scene loads, with its children.</summary>
     public bool Persistent { get; set; }
 
+    /// <summary>Its destruction has been asked for.</summary>
+    internal bool IsDoomed { get; private set; }
+
     /// <summary>Brings a dormant parentless tree to life, running its creation hooks in the order its components were added.</summary>
     public Node Spawn()
     {
-        if (!IsLive && Parent is null)
+        if (!IsLive && !IsDestroyed && Parent is null)
         {
             SpawnTogether([this]);
         }
@@ -37,9 +38,9 @@ public sealed partial class Node
     /// <summary>Destroys the node and its descendants at the end of the frame.</summary>
     public void Destroy()
     {
-        if (!doomed)
+        if (!IsDoomed)
         {
-            doomed = true;
+            IsDoomed = true;
             World.Doom(this);
         }
     }

@@ -34,6 +34,9 @@ internal sealed class NodeCopier
         return fields;
     }
 
+    private static bool IsSetOrQueue(Type type) =>
+        type.IsGenericType && (type.GetGenericTypeDefinition() == typeof(HashSet<>) || type.GetGenericTypeDefinition() == typeof(Queue<>));
+
     private Node CopyTree(Node original)
     {
         var copy = new Node(original.Name)
@@ -74,6 +77,7 @@ internal sealed class NodeCopier
         Array array => CopyArray(array),
         IList list when list.GetType().GetConstructor(Type.EmptyTypes) is not null => CopyList(list),
         IDictionary table => CopyTable(table),
+        IEnumerable items when IsSetOrQueue(items.GetType()) => CopySetOrQueue(items),
         _ => value,
     };
 
@@ -105,6 +109,13 @@ internal sealed class NodeCopier
             copy.Add(Remap(item));
         }
         return copy;
+    }
+
+    private object CopySetOrQueue(IEnumerable original)
+    {
+        var type = original.GetType();
+        var items = new ArrayList(original.Cast<object?>().Select(Remap).ToList());
+        return Activator.CreateInstance(type, [items.ToArray(type.GenericTypeArguments[0])])!;
     }
 
     private IDictionary CopyTable(IDictionary original)
