@@ -35,7 +35,7 @@ public sealed class Body : Component
     /// <summary>The world height at which it bounces and comes to rest; without one it falls for good.</summary>
     public float? Floor { get; set; }
 
-    /// <summary>Pushes it away from a point, less with distance. A force acts for one fixed step, unless it is a change of velocity.</summary>
+    /// <summary>Pushes it away from a point, less with distance. A force acts for one fixed step.</summary>
     public void AddExplosionForce(float force, Vector3 origin, float radius, bool asVelocityChange = false)
     {
         if (IsKinematic)

@@ -6,9 +6,11 @@ public static class CanvasBuilders
     private const float TrackThickness = 0.45f;
     private const float ThumbWidth = 10;
 
+    private static readonly Vector2 captionInset = new(0.75f, 0.25f);
+
     extension(CanvasRect rect)
     {
-        /// <summary>Makes a rectangle inside this one. It is anchored to the middle, and its pivot is its anchor, unless they are given.</summary>
+        /// <summary>Makes a rectangle inside this one. By default it is anchored to the middle and pivots on its anchor.</summary>
         public CanvasRect Child(
             string name, Vector2 at = default, Vector2 size = default, Vector2? anchor = null, Vector2? pivot = null, float depth = 0) =>
             rect.Node.Child(name, new Vector3(0, 0, depth)).Add(new CanvasRect
@@ -36,8 +38,15 @@ public static class CanvasBuilders
             return image;
         }
 
-        public CanvasText Text(string text, float capHeight, Color? color = null, Color? outline = null, Vector2? align = null) => rect.Node.Add(
-            new CanvasText { Text = text, CapHeight = capHeight, Color = color ?? Color.White, Outline = outline, Align = align ?? Pivot.Center });
+        public CanvasText Text(string text, float capHeight, Color? color = null, Color? outline = null, Vector2? align = null) =>
+            rect.Node.Add(new CanvasText
+            {
+                Text = text,
+                CapHeight = capHeight,
+                Color = color ?? Color.White,
+                Outline = outline,
+                Align = align ?? Pivot.Center,
+            });
 
         /// <summary>Makes a button of whatever is drawn in and below the rectangle.</summary>
         public Button Button(Action? clicked = null)
@@ -100,7 +109,7 @@ public static class CanvasBuilders
         private CanvasText Captioned(Skin skin, string caption)
         {
             rect.Plate(skin.Plate);
-            return rect.Fill("Caption", new Vector2(skin.CapHeight * 0.75f, skin.CapHeight / 4)).Text(caption, skin.CapHeight, skin.TextColor);
+            return rect.Fill("Caption", captionInset * skin.CapHeight).Text(caption, skin.CapHeight, skin.TextColor);
         }
     }
 }

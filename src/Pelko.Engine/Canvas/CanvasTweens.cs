@@ -9,10 +9,12 @@ public static class CanvasTweens
             Tweens.To(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, seconds, ease);
 
         public Tween AnchorMoveX(float to, float seconds, Ease ease = Ease.OutQuad) => Tweens.To(
-            rect, () => rect.AnchoredPosition.X, value => rect.AnchoredPosition = rect.AnchoredPosition with { X = value }, to, seconds, ease);
+            rect, () => rect.AnchoredPosition.X, value => rect.AnchoredPosition = rect.AnchoredPosition with { X = value },
+            to, seconds, ease);
 
         public Tween AnchorMoveY(float to, float seconds, Ease ease = Ease.OutQuad) => Tweens.To(
-            rect, () => rect.AnchoredPosition.Y, value => rect.AnchoredPosition = rect.AnchoredPosition with { Y = value }, to, seconds, ease);
+            rect, () => rect.AnchoredPosition.Y, value => rect.AnchoredPosition = rect.AnchoredPosition with { Y = value },
+            to, seconds, ease);
 
         public Tween Resize(Vector2 sizeDelta, float seconds, Ease ease = Ease.OutQuad) =>
             Tweens.To(rect, () => rect.SizeDelta, value => rect.SizeDelta = value, sizeDelta, seconds, ease);

@@ -25,7 +25,8 @@ internal sealed class ClippingSink : IQuadSink
             if (min.X < max.X && min.Y < max.Y)
             {
                 var uv = Rect.Between(first.Uv, opposite.Uv);
-                Quads.Write(trimmed, Rect.Between(min, max), Rect.Between(uv.At((min - from) / (to - from)), uv.At((max - from) / (to - from))));
+                var kept = Rect.Between(uv.At((min - from) / (to - from)), uv.At((max - from) / (to - from)));
+                Quads.Write(trimmed, Rect.Between(min, max), kept);
                 next?.Add(trimmed, Matrix4x4.Identity, material, picture);
             }
         }

@@ -14,7 +14,8 @@ public static class Cutouts
 
         /// <summary>Makes a child that shows a picture in its x-y plane, as tall as the picture's shape asks.</summary>
         public Node Cutout(
-            string picture, float width, Vector3 at = default, Vector3 angles = default, Vector2? pivot = null, Shading shading = Shading.Lit)
+            string picture, float width, Vector3 at = default, Vector3 angles = default, Vector2? pivot = null,
+            Shading shading = Shading.Lit)
         {
             var texture = Texture.Load(picture);
             var mesh = Mesh.Quad(new Vector2(width, width / texture.Aspect), pivot);

@@ -165,7 +165,8 @@ public sealed partial class ParticleSystem
             (position, direction) = (Node.ToWorld(position), Node.Rotation.Rotate(direction));
         }
         var particle = new Particle(
-            position, direction * Speed.Draw(random), Life.Draw(random), Size.Draw(random), Angle.Draw(random), Spin.Draw(random), StartColor);
+            position, direction * Speed.Draw(random), Life.Draw(random), Size.Draw(random),
+            Angle.Draw(random), Spin.Draw(random), StartColor);
         if (particles.Count < MaxParticles && age < particle.Lifetime)
         {
             Move(ref particle, pull, age);

@@ -9,8 +9,11 @@ public sealed partial class ParticleSystem : Renderer
     private static Vertex[] corners = [];
 
     /// <summary>Without a picture the particles are plain squares.</summary>
-    public ParticleSystem(string? picture = null, Shading shading = Shading.Unlit) =>
-        Material = new Material { Texture = picture is null ? null : Texture.Load(picture), Shading = shading, WritesDepth = false, Owner = this };
+    public ParticleSystem(string? picture = null, Shading shading = Shading.Unlit)
+    {
+        var texture = picture is null ? null : Texture.Load(picture);
+        Material = new Material { Texture = texture, Shading = shading, WritesDepth = false, Owner = this };
+    }
 
     public Material Material { get; }
 

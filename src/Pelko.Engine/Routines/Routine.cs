@@ -25,7 +25,8 @@ public sealed class Routine
     {
         const double Rounding = 1e-6;
         var wait = steps.Current;
-        if (!IsDone && Time.Frame > pausedInFrame && Time.Elapsed - pausedAt + Rounding >= wait.Duration && (wait.Condition?.Invoke() ?? true))
+        var hasWaited = Time.Frame > pausedInFrame && Time.Elapsed - pausedAt + Rounding >= wait.Duration;
+        if (!IsDone && hasWaited && (wait.Condition?.Invoke() ?? true))
         {
             Resume();
         }

@@ -13,7 +13,8 @@ public static class LookTweens
         Tweens.To(material.Owner, () => material.Color, value => material.Color = value, to, seconds, ease);
 
     public static Tween FadeTo(this Material material, float alpha, float seconds, Ease ease = Ease.OutQuad) =>
-        Tweens.To(material.Owner, () => material.Color.A, value => material.Color = material.Color with { A = value }, alpha, seconds, ease);
+        Tweens.To(
+            material.Owner, () => material.Color.A, value => material.Color = material.Color with { A = value }, alpha, seconds, ease);
 
     public static Tween ColorTo(this IColored shown, Color to, float seconds, Ease ease = Ease.OutQuad) =>
         Tweens.To(shown, () => shown.Color, value => shown.Color = value, to, seconds, ease);

@@ -39,9 +39,11 @@ public static class NodeTweens
         public Tween ScaleZ(float to, float seconds, Ease ease = Ease.OutQuad) => node.ScaleAxis(Z, to, seconds, ease);
 
         public Tween Rotate(Vector3 angles, float seconds, Ease ease = Ease.OutQuad, Turn turn = Turn.Shortest) => turn == Turn.Added
-            ? new Step<Quaternion>(node, seconds, ease, () => node.Rotation, (start, t) => node.Rotation = Euler.ToRotation(angles * t) * start)
+            ? new Step<Quaternion>(
+                node, seconds, ease, () => node.Rotation, (start, t) => node.Rotation = Euler.ToRotation(angles * t) * start)
             : new Step<Vector3>(
-                node, seconds, ease, () => StartAngles(node.UnreducedAngles, angles, turn), (start, t) => node.Angles = Vector3.Lerp(start, angles, t));
+                node, seconds, ease, () => StartAngles(node.UnreducedAngles, angles, turn),
+                (start, t) => node.Angles = Vector3.Lerp(start, angles, t));
 
         public Tween LocalRotate(Vector3 angles, float seconds, Ease ease = Ease.OutQuad, Turn turn = Turn.Shortest) => turn == Turn.Added
             ? new Step<Quaternion>(
@@ -54,7 +56,8 @@ public static class NodeTweens
             new Step<Quaternion>(node, seconds, ease, () => node.Rotation, (start, t) => node.Rotation = Quaternion.Slerp(start, to, t));
 
         public Tween LocalRotate(Quaternion to, float seconds, Ease ease = Ease.OutQuad) =>
-            new Step<Quaternion>(node, seconds, ease, () => node.LocalRotation, (start, t) => node.LocalRotation = Quaternion.Slerp(start, to, t));
+            new Step<Quaternion>(
+                node, seconds, ease, () => node.LocalRotation, (start, t) => node.LocalRotation = Quaternion.Slerp(start, to, t));
 
         /// <summary>Moves at an even pace along a smooth curve from where the node is through the given world points.</summary>
         public Tween MoveAlong(IReadOnlyList<Vector3> points, float seconds, Ease ease = Ease.OutQuad) =>
@@ -78,7 +81,8 @@ public static class NodeTweens
             Tweens.To(node, () => node.Position[axis], value => node.Position = node.Position.WithElement(axis, value), to, seconds, ease);
 
         private Tween LocalMoveAxis(int axis, float to, float seconds, Ease ease) => Tweens.To(
-            node, () => node.LocalPosition[axis], value => node.LocalPosition = node.LocalPosition.WithElement(axis, value), to, seconds, ease);
+            node, () => node.LocalPosition[axis], value => node.LocalPosition = node.LocalPosition.WithElement(axis, value),
+            to, seconds, ease);
 
         private Tween ScaleAxis(int axis, float to, float seconds, Ease ease) => Tweens.To(
             node, () => node.LocalScale[axis], value => node.LocalScale = node.LocalScale.WithElement(axis, value), to, seconds, ease);

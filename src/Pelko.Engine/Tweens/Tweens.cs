@@ -18,10 +18,12 @@ public static class Tweens
     public static Tween To(object? target, Func<float> read, Action<float> write, float end, float seconds, Ease ease = Ease.OutQuad) =>
         new Step<float>(target, seconds, ease, read, (start, t) => write(t == 1 ? end : start + (end - start) * t));
 
-    public static Tween To(object? target, Func<Vector2> read, Action<Vector2> write, Vector2 end, float seconds, Ease ease = Ease.OutQuad) =>
+    public static Tween To(
+        object? target, Func<Vector2> read, Action<Vector2> write, Vector2 end, float seconds, Ease ease = Ease.OutQuad) =>
         new Step<Vector2>(target, seconds, ease, read, (start, t) => write(Vector2.Lerp(start, end, t)));
 
-    public static Tween To(object? target, Func<Vector3> read, Action<Vector3> write, Vector3 end, float seconds, Ease ease = Ease.OutQuad) =>
+    public static Tween To(
+        object? target, Func<Vector3> read, Action<Vector3> write, Vector3 end, float seconds, Ease ease = Ease.OutQuad) =>
         new Step<Vector3>(target, seconds, ease, read, (start, t) => write(Vector3.Lerp(start, end, t)));
 
     public static Tween To(object? target, Func<Color> read, Action<Color> write, Color end, float seconds, Ease ease = Ease.OutQuad) =>

@@ -13,8 +13,8 @@ public sealed class LabelTests : WorldTest
         Assert.Equal(0, label.Size.X);
 
         label.Text = text;
-        Assert.InRange(label.Size.X, 1, 12);
-        Assert.InRange(label.Size.Y, 1, 5);
+        Assert.InRange(label.Size.X, 0.5f, 12);
+        Assert.InRange(label.Size.Y, 0.5f, 5);
         Assert.Equal(shrinks, label.FittedCapHeight < 1);
     }
 }

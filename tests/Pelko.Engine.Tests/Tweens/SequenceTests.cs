@@ -112,7 +112,8 @@ public sealed class SequenceTests : WorldTest
     public void KillFiresNothingAndCompleteOnlyTheCompletion()
     {
         Tweens.Sequence().Append(node.MoveZ(9, 1)).OnComplete(Say("killed")).WithId("doomed");
-        var sequence = Tweens.Sequence().Append(node.MoveX(1, 2)).Insert(0.5f, node.MoveX(7, 0.5f)).Then(Say("inner")).OnComplete(Say("done"));
+        var sequence = Tweens.Sequence().Append(node.MoveX(1, 2)).Insert(0.5f, node.MoveX(7, 0.5f))
+            .Then(Say("inner")).OnComplete(Say("done"));
         node.MoveY(4, 1).OnComplete(Say("alone"));
 
         Tweens.Kill("doomed");
