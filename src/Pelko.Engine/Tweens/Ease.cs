@@ -9,6 +9,7 @@ public enum Ease
     InCubic,
     OutCubic,
     InOutCubic,
+    InOutQuart,
     InOutSine,
     InExpo,
     OutExpo,

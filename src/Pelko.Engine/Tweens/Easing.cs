@@ -11,6 +11,7 @@ public static class Easing
         Ease.InCubic => t * t * t,
         Ease.OutCubic => 1 - MathF.Pow(1 - t, 3),
         Ease.InOutCubic => t < 0.5f ? 4 * t * t * t : 1 - 4 * MathF.Pow(1 - t, 3),
+        Ease.InOutQuart => t < 0.5f ? 8 * MathF.Pow(t, 4) : 1 - 8 * MathF.Pow(1 - t, 4),
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,
         Ease.InExpo => t <= 0 ? 0 : MathF.Pow(2, 10 * (t - 1)),
         Ease.OutExpo => 1 - MathF.Pow(2, -10 * t),

@@ -1,0 +1,24 @@
+namespace Pelko.Game;
+
+public partial class PelkoController
+{
+    /// <summary>Hands the stage back to the player.</summary>
+    public void ShowBoardAndPanel()
+    {
+        app.board.Show();
+        ShowGUI();
+        ForceGUIOnScreen();
+    }
+
+    public void ResetRoomLight() => View.boxes.enemyRoom3x3.ChangeLight(EnemyRoomView.RoomLightScheme.Default, 0.2f, true);
+
+    public void ShakeCamera(float amount, float duration) => View.mainCamera.Node.Get<CameraShake>().ShakeCamera(amount, duration);
+
+    public void SteadyCamera(bool steady, float duration) => View.mainCamera.Node.Get<CameraUnsteady>().SetSteady(steady, duration);
+
+    public void PlayPuzzleParticles()
+    {
+        app.board.PlayBoardParticles();
+        ShakeCamera(0.2f, 1.25f);
+    }
+}

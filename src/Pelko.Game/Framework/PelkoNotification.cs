@@ -1,0 +1,74 @@
+namespace Pelko.Game;
+
+/// <summary>The paths that <see cref="PelkoApplication.Notify"/> carries.</summary>
+public static class PelkoNotification
+{
+    public const string AcquireSpell = "acquire.spell";
+    public const string AcquireNeedle = "acquire.needle";
+    public const string CastSpell = "spell.cast";
+    public const string DoneShopping = "debug.done.shopping";
+    public const string EndTurn = "end.turn";
+    public const string GameOverExitToMenu = "gameover.exittomenu";
+    public const string GameOverRetry = "gameover.retry";
+    public const string NavigationMove = "navigation.move";
+    public const string SelectBoneInGame = "bonegame.select";
+    public const string AttackBone = "attack.bone";
+    public const string AttackTooth = "attack.tooth";
+    public const string AttackBooger = "attack.booger";
+    public const string PuzzleHeal = "puzzle.heal";
+    public const string EnemyHurt = "enemy.hurt";
+    public const string EnemyTurn = "enemy.turn";
+    public const string NextDialog = "next.dialog";
+    public const string ComboEvent = "combo.event";
+    public const string IdleEvent = "idle.event";
+    public const string ResetCamera = "reset.camera";
+    public const string EnemyAttack = "enemy.attack";
+    public const string MissAttack = "miss.attack";
+    public const string NoActionPoints = "no.action.points";
+    public const string EnemyAttackBlocked = "enemy.attack.blocked";
+    public const string PlayerKilled = "player.killed";
+    public const string PelkoHurt = "pelko.hurt";
+    public const string EnemiesMove = "enemies.move";
+    public const string SelectSpell = "select.spell";
+    public const string RewardSpell = "reward.spell";
+    public const string CancelSpell = "cancel.spell";
+    public const string LoadScene = "load.scene";
+
+    public const string DebugAddRandomSpell = "debug.add.random.spell";
+    public const string DebugAddRandomStat = "debug.add.random.stat";
+    public const string DebugApply = "debug.apply";
+    public const string DebugBoneGame = "debug.go.to.bonegame";
+    public const string DebugCasino = "debug.go.to.casino";
+    public const string DebugChangeFloor = "debug.change.floor";
+    public const string DebugChangeRoomDifficulty = "debug.change.room.difficulty";
+    public const string DebugClearRoom = "debug.clear.room";
+    public const string DebugBoss = "debug.go.to.boss";
+    public const string DebugDeleteCurrentRoom = "debug.delete.current.room";
+    public const string DebugDeleteRoom = "debug.delete.room";
+    public const string DebugDone = "debug.done";
+    public const string DebugEditCurrentSpells = "debug.edit.spell";
+    public const string DebugEditCurrentTrinkets = "debug.edit.trinkets";
+    public const string DebugEditRoom = "debug.edit.room";
+    public const string DebugExit = "debug.exit";
+    public const string DebugEyeDrop = "debug.eye.drop";
+    public const string DebugLoadRoom = "debug.load.room";
+    public const string DebugMaxOutMana = "debug.max.out.mana";
+    public const string DebugSaveRoom = "debug.save.room";
+    public const string DebugSaveNewRoom = "debug.new.room";
+    public const string DebugSelectEnemy = "debug.select.enemy";
+    public const string DebugSelectRoom = "debug.select.room";
+    public const string DebugSelectSpell = "debug.select.spell";
+    public const string DebugSelectTrinket = "debug.select.trinket";
+    public const string DebugShop = "debug.go.to.shop";
+    public const string DebugSuicide = "debug.commit.suicide";
+    public const string DebugTreasure = "debug.go.to.treasure";
+    public const string DebugSelectBoss = "debug.select.boss";
+    public const string DebugMakeAChampion = "debug.make.a.champion";
+    public const string DebugBoneCombo = "debug.bone.combo";
+    public const string DebugBoogerCombo = "debug.booger.combo";
+    public const string DebugHeartCombo = "debug.heart.combo";
+    public const string DebugPeeCombo = "debug.pee.combo";
+    public const string DebugPooCombo = "debug.poo.combo";
+    public const string DebugToothCombo = "debug.tooth.combo";
+    public const string DebugMaxCoin = "debug.max.coins";
+}

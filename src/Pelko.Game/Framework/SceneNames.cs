@@ -1,0 +1,16 @@
+namespace Pelko.Game;
+
+/// <summary>The scenes that the rules load by name.</summary>
+public static class SceneNames
+{
+    public const string Game = "pelko_proto3";
+    public const string Hall = "gambling";
+    public const string Title = "titlescreen2";
+    public const string FinalEnding = "cutscene_ending_final";
+    public const string MomEnding = "cutscene_ending_mom";
+    public const string NimbleEnding = "cutscene_ending_nimble_unlock";
+    public const string StoutEnding = "cutscene_ending_stout_unlock";
+    public const string WeirdEnding = "cutscene_ending_weird_unlock";
+    public const string BasementEnding = "cutscene_ending_basement";
+    public const string MiniCredits = "cutscene_mini_credits";
+}

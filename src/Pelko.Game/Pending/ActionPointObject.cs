@@ -1,0 +1,7 @@
+namespace Pelko.Game;
+
+public class ActionPointObject : PelkoElement
+{
+    public void Init() { }
+    public void SetActionPoints(int points) { }
+}

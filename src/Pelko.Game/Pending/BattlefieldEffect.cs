@@ -1,0 +1,7 @@
+namespace Pelko.Game;
+
+public class BattlefieldEffect
+{
+    public int turnsLeft;
+    public void Entropy() { }
+}

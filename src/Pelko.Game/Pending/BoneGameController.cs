@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class BoneGameController : PelkoElement
+{
+    public void ShowBoneGame() { }
+}

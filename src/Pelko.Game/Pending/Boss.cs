@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class Boss : Enemy
+{
+    public BossName bossName;
+}

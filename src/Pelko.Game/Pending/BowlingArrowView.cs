@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class BowlingArrowView : PelkoElement
+{
+    public void Hide() { }
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class BoxController : PelkoElement
+{
+    public void ChangeRoomBox() { }
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class CancelView : PelkoElement
+{
+    public void Hide() { }
+}

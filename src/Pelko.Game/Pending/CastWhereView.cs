@@ -1,0 +1,7 @@
+namespace Pelko.Game;
+
+public class CastWhereView : PelkoElement
+{
+    public bool IsShowing => false;
+    public Sequence HideSign() => Tweens.Sequence();
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class ClickableColumnView : PelkoElement
+{
+    public void Unselect() { }
+}

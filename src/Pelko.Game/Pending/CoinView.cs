@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class CoinView : PelkoElement
+{
+    public void Init() { }
+}

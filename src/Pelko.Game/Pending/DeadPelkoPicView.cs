@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class DeadPelkoPicView : PelkoElement
+{
+    public void SetPic(CharacterSheet.PelkoType type) { }
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class DecorationView : PelkoElement
+{
+    public void ShowDecorations() { }
+}

@@ -1,0 +1,7 @@
+namespace Pelko.Game;
+
+public class EnemyLayout
+{
+    public List<List<EnemyName>> groundEnemies = [], airEnemies = [];
+    public int difficulty;
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class GamblingController : PelkoElement
+{
+    public void RestoreShopState() { }
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class GamblingModel : PelkoElement
+{
+    public PrickTrinket? prick;
+}

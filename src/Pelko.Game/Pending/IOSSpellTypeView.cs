@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class IOSSpellTypeView : PelkoElement
+{
+    public int index_;
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class LevelMusicView : PelkoElement
+{
+    public void PlayLevelMusic() { }
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class LoseMoveView : PelkoElement
+{
+    public void Appear() { }
+}

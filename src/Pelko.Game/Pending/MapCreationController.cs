@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class MapCreationController : PelkoElement
+{
+    public void CreateMap() { }
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class MapView : PelkoElement
+{
+    public void UpdateMap() { }
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class MissView : PelkoElement
+{
+    public void Show() { }
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class MoveToRoomEvent : PelkoEvent
+{
+    public MoveToRoomEvent(NavigationArrowView.Direction direction) { }
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class NavigationView : PelkoElement
+{
+    public void HideArrows() { }
+}

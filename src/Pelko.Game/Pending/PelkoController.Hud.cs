@@ -1,0 +1,14 @@
+namespace Pelko.Game;
+
+public partial class PelkoController
+{
+    public void ShowGUI() { }
+    public void HideGUI(bool forceOffscreen = false) { }
+    public void IOSHideGUI() { }
+    public void ForceGUIOnScreen() { }
+    public void HideEndTurnSign() { }
+    public void HideNotifications(bool animate) { }
+    public void ShowManaGain() { }
+    public void ShowDamageUp() { }
+    public void ShowActionPointGain(int count) { }
+}

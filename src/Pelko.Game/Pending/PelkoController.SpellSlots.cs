@@ -1,0 +1,13 @@
+namespace Pelko.Game;
+
+public partial class PelkoController
+{
+    public void SetSpell(int slot, SpellElement spell) { }
+    public void ResetSpells() { }
+    public void SetActiveSpells(bool a, bool b) { }
+    public void SpellAfterEffects() { }
+    public void UpdateSpellDamage() { }
+    public void ResetSpellReadyAlerts() { }
+    public void ResetSpellModifiers() { }
+    public bool SpellsAvailable() => false;
+}

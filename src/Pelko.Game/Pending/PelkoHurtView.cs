@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class PelkoHurtView : PelkoElement
+{
+    public void TurnOnAnticipate() { }
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class PrickTrinket : TrinketElement
+{
+    public virtual void UpdateSpell(int spellIndex) { }
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class ShitController : PelkoElement
+{
+    public void Reset() { }
+}

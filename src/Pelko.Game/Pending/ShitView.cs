@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class ShitView : PelkoElement
+{
+    public List<ShitController> shit = [], availableShit = [];
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class Shop : PelkoElement
+{
+    public void Init() { }
+}

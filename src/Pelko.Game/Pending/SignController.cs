@@ -1,0 +1,7 @@
+namespace Pelko.Game;
+
+public class SignController : PelkoElement
+{
+    public void ResetQueue() { }
+    public void AnimateResetQueue() { }
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class SpellContainerParticleView : PelkoElement
+{
+    public void Play() { }
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class SpellModifyDelayEvent : PelkoEvent
+{
+    public static bool spellModifyCanceled;
+}

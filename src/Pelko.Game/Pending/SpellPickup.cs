@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class SpellPickup : PelkoElement
+{
+    public void HopAndDisappear() { }
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class TimerView : PelkoElement
+{
+    public bool active;
+}

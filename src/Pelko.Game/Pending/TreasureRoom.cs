@@ -1,0 +1,7 @@
+namespace Pelko.Game;
+
+public class TreasureRoom : PelkoElement
+{
+    public Node occupied { get; set; } = null!;
+    public void InitiateRoom() { }
+}

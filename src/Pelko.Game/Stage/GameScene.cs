@@ -1,0 +1,56 @@
+namespace Pelko.Game;
+
+/// <summary>The scene that a floor is played in. Each area builds its own part and enters it in the root's model, view or controller.</summary>
+public static class GameScene
+{
+    public static void Build(Scene scene)
+    {
+        var app = BuildRoot(scene);
+
+        // The room
+
+        // The board
+
+        // The heads-up display
+
+        // Enemies
+
+        // Spells
+
+        // Trinkets
+
+        // Sound
+
+        // Last, because its creation starts the floor.
+        app.controller.eventsController = app.controller.Node.Add(new EventsController());
+    }
+
+    private static PelkoApplication BuildRoot(Scene scene)
+    {
+        var root = scene.Add(new Node("Application") { Tag = PelkoApplication.Tag });
+        var model = root.Child("Model").Add(new PelkoModel());
+        model.mapModel = model.Node.Add(new MapModel { mapSize = new Vector2Int(5, 4) });
+
+        var view = root.Child("View").Add(new PelkoView());
+        view.eventsView = view.Node.Child("Events").Add(new EventsView());
+
+        var controller = root.Child("Controller").Add(new PelkoController());
+        controller.mapController = controller.Node.Add(new MapController());
+        controller.trinketController = controller.Node.Add(new TrinketController());
+
+        // Stand-ins, each until its area builds the real one.
+        model.spellModel = model.Node.Add(new SpellModel());
+
+        model.trinketModel = model.Node.Add(new TrinketModel());
+
+        controller.needleController = controller.Node.Add(new NeedleController());
+
+        controller.tutorialController = controller.Node.Add(new TutorialController());
+
+        view.spellWand = view.Node.Child("Wand").Add(new SpellWandView());
+
+        view.castWhereSignView = view.Node.Child("Cast Sign").Add(new CastWhereView());
+
+        return root.Add(new PelkoApplication { model = model, view = view, controller = controller });
+    }
+}

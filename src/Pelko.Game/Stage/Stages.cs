@@ -1,0 +1,25 @@
+namespace Pelko.Game;
+
+/// <summary>Tells the engine how to build every scene and template.</summary>
+public static class Stages
+{
+    public static void Register()
+    {
+        Scenes.Register(SceneNames.Game, GameScene.Build);
+        Templates.Register(CharacterSheet.Template, () => new Node(CharacterSheet.Template).With(new CharacterSheet { pelkoList = HeroTuning.Heroes }));
+
+        // The room
+
+        // The board
+
+        // The heads-up display
+
+        // Enemies
+
+        // Spells
+
+        // Trinkets
+
+        // Start-up and the front end
+    }
+}
