@@ -24,7 +24,7 @@ public sealed partial class SoundsView
         (SoundName.TrinketSelected, "trinket_selected"),
     ];
 
-    /// <summary>Starts loading "stem_1.ogg", "stem_2.ogg" and so on, up to the first gap. A first file displaces the built-in clips.</summary>
+    /// <summary>Starts loading "stem_1.ogg", "stem_2.ogg" and so on, up to the first gap. File 1 displaces our own clips.</summary>
     public void ImportSounds()
     {
         foreach (var (name, stem) in FileStems)

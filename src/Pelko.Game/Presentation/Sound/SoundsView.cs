@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>The bank of sound effects. Every cue is layered over what is already playing and returns at once; an empty cue is silent.</summary>
+/// <summary>The bank of sound effects. A cue is layered over what is playing and returns at once; an empty cue is silent.</summary>
 public sealed partial class SoundsView : PelkoElement
 {
     private const float LowestPitch = 0.9f;

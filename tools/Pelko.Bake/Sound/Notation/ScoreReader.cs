@@ -71,7 +71,8 @@ internal sealed class ScoreReader
         }
     }
 
-    private Section Find(SoundLine line, string name) => sections.GetValueOrDefault(name) ?? throw line.Error($"there is no section '{name}'");
+    private Section Find(SoundLine line, string name) =>
+        sections.GetValueOrDefault(name) ?? throw line.Error($"there is no section '{name}'");
 
     private void Play(SoundLine line, string entry)
     {
@@ -88,7 +89,8 @@ internal sealed class ScoreReader
                 bool onBeat = Math.Abs(start * beats - Math.Round(start * beats)) < 0.01;
                 float touch = text[^1] == '!' ? Accent : text[^1] == '?' ? Ghost : onBeat ? 0 : OffBeat;
                 float seconds = MathF.Max(0.01f, (float)(SecondsAt(start + length) - SecondsAt(start)) * tone.Gate);
-                piece.Add(clock + SecondsAt(start) + hand.Between(0, TimingSlack), tone, [.. chord], seconds, touch + hand.Next() * TouchSlack);
+                double time = clock + SecondsAt(start) + hand.Between(0, TimingSlack);
+                piece.Add(time, tone, [.. chord], seconds, touch + hand.Next() * TouchSlack);
             }
         }
 

@@ -35,6 +35,8 @@ internal sealed class Section(SoundLine header, Section? model)
     public ChordSymbol ChordAt(double bar, SoundLine asker)
     {
         var chord = Staves.ContainsKey(ChordStaff) ? Steps(ChordStaff).LastOrDefault(step => step.Start <= bar + Rounding) : default;
-        return chord.Line is null ? throw asker.Error("a chord note is played before any chord") : ChordSymbol.Parse(chord.Line, chord.Text);
+        return chord.Line is null
+            ? throw asker.Error("a chord note is played before any chord")
+            : ChordSymbol.Parse(chord.Line, chord.Text);
     }
 }
