@@ -12,8 +12,7 @@ public sealed class LevelMusicView : PelkoElement
 
     public AudioSource Source => Node.Get<AudioSource>();
 
-    private static PelkoApplication? Root => World.Find<PelkoApplication>();
-    private static bool MusicIsOn => Root?.model is { music: true };
+    private static bool MusicIsOn => PelkoApplication.Current?.model is { music: true };
 
     private int Floor => app.model.characterSheet.currentFloor;
 
@@ -21,7 +20,8 @@ public sealed class LevelMusicView : PelkoElement
     private int BossIndex => (Floor + 1) % 2;
 
     /// <summary>This one also plays where there is no game yet, as on the title screen.</summary>
-    public void PlayLevelIntroMusic(int _chapter) => Switch(ChapterIntro(_chapter), loop: false, play: Root is null || MusicIsOn);
+    public void PlayLevelIntroMusic(int _chapter) =>
+        Switch(ChapterIntro(_chapter), loop: false, play: PelkoApplication.Current is null || MusicIsOn);
 
     public void PlayLevelIntroMusic() => PlayOnce(ChapterIntro(Floor));
     public void PlayLevelMusic() => PlayLoop(AudioClip.Find($"Music/Ch{Floor}"));
@@ -33,9 +33,9 @@ public sealed class LevelMusicView : PelkoElement
     public void PlayYouDiedMusic() => PlayLoop(youDiedMusic);
 
     // Music may be started before this view is, and the device would sound its first moment at full volume.
-    protected override void OnCreate() => Source.Volume = SoundVolumes.Music;
+    protected override void OnCreate() => Source.Volume = Options.musicVolume;
 
-    protected override void OnStart() => Source.Volume = SoundVolumes.Music;
+    protected override void OnStart() => Source.Volume = Options.musicVolume;
 
     private static AudioClip? ChapterIntro(int chapter) => AudioClip.Find($"Music/Ch{chapter} Intro");
 

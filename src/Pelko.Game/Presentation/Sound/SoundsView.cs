@@ -59,7 +59,7 @@ public sealed partial class SoundsView : PelkoElement
         clips[SoundName.PoopHurt] = poopHurt;
         clips[SoundName.EnemiesHurt] = enemiesHurt;
         clips[SoundName.EnemiesPriming] = enemiesPriming;
-        source.Volume = pelkoSource.Volume = SoundVolumes.Effects;
+        source.Volume = pelkoSource.Volume = Options.sfxVolume;
         ImportSounds();
     }
 
@@ -72,7 +72,7 @@ public sealed partial class SoundsView : PelkoElement
     }
 
     // The unlock scene never calls Init, and must be silent too when the effects are muted.
-    protected override void OnCreate() => source.Volume = SoundVolumes.Effects;
+    protected override void OnCreate() => source.Volume = Options.sfxVolume;
 
     // Not the game's stream: replacing sounds with files must not change how a seed plays.
     private static AudioClip? AnyOf(IReadOnlyList<AudioClip> choices) =>

@@ -17,7 +17,7 @@ public static class MusicPlayers
 
     /// <summary>A source at the player's music volume, holding the score of that name.</summary>
     public static AudioSource BuildTheme(Node parent, string name, bool loop, bool playAtOnce) => parent.Child(name + " Music").Add(
-        new AudioSource { Clip = Track(name), Loop = loop, PlayOnEnable = playAtOnce, Bus = AudioBus.Music, Volume = SoundVolumes.Music });
+        new AudioSource { Clip = Track(name), Loop = loop, PlayOnEnable = playAtOnce, Bus = AudioBus.Music, Volume = Options.musicVolume });
 
     private static AudioClip? Track(string name) => AudioClip.Find($"Music/{name}");
 }

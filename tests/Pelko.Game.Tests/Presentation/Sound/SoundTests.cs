@@ -25,6 +25,7 @@ public sealed class SoundTests : IDisposable
         Audio.Started -= Hear;
         Log.Written -= Read;
         App.DataFolder = usualDataFolder;
+        Options.sfxVolume = Options.SfxVolumeDefault;
         dataFolder.Delete(recursive: true);
     }
 
@@ -90,6 +91,14 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void ABankThatIsNeverSetUpIsStillMuted()
+    {
+        Options.sfxVolume = 0;
+
+        Assert.Equal(0, SoundBank.Build(new Node().Spawn()).source.Volume);
+    }
+
+    [Fact]
     public void FilesReplaceNamedSoundsAndCorruptOnesAreOnlyLogged()
     {
         var good = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Presentation/Sound/pop.ogg"));
@@ -141,7 +150,10 @@ public sealed class SoundTests : IDisposable
 
     private static PelkoModel StartGame()
     {
-        throw new NotImplementedException();
+        var model = new PelkoModel { characterSheet = new CharacterSheet { pelkoList = [] } };
+        var root = new PelkoApplication { model = model, view = new PelkoView(), controller = new PelkoController() };
+        new Node { Tag = PelkoApplication.Tag }.With(root).Spawn();
+        return model;
     }
 
     private static SoundsView StartBank()

@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class LevelMusicView : PelkoElement
-{
-    public void PlayLevelMusic() { }
-}
