@@ -84,11 +84,12 @@ public sealed partial class Driver
     private static IEnumerable<Vector2> LikelyPoints(Node node)
     {
         var cameras = Camera.InDrawOrder().Where(camera => camera.Target is null).ToList();
-        return
+        var boxes =
             from box in node.FindAllBelow<BoxCollider>(includeInactive: false)
             from camera in cameras
             where (camera.Layers & box.Node.Layer) != 0
             select camera.WorldToScreen(box.WorldCenter);
+        return boxes.Concat(node.FindAllBelow<CanvasRect>(includeInactive: false).Select(rect => rect.ScreenCenter));
     }
 
     private static IEnumerable<Vector2> AllPoints() =>

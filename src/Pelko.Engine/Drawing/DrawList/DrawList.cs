@@ -36,9 +36,10 @@ public sealed class DrawList
                 Guard.Run((renderer, collector, camera), static call => call.renderer.Draw(call.collector, call.camera));
             }
         }
-        foreach (var index in sorter.Sort(collector.Facets, collector.Corners))
+        var rest = sorter.Sort(collector.Facets, collector.Corners);
+        while (!rest.IsEmpty)
         {
-            Emit(collector.Facets[index]);
+            rest = rest[EmitGroup(rest)..];
         }
     }
 
@@ -50,7 +51,7 @@ public sealed class DrawList
         Guard.Run<IQuadSink>(collector, draw);
         foreach (ref readonly var facet in collector.Facets)
         {
-            Emit(facet);
+            Emit(facet, DepthUse.None);
         }
     }
 
@@ -65,11 +66,34 @@ public sealed class DrawList
         Lighting.Gather(litLayers);
     }
 
-    private void Emit(in Facet facet)
+    /// <summary>Emits the first group of the order, colour before depth, and returns its length.</summary>
+    private int EmitGroup(ReadOnlySpan<int> order)
+    {
+        var facets = collector.Facets;
+        var (length, testsDepth) = (0, false);
+        for (; length < order.Length && facets[order[length]].Group == facets[order[0]].Group; length++)
+        {
+            testsDepth |= facets[order[length]].TestsDepth;
+        }
+        foreach (var index in order[..length])
+        {
+            Emit(facets[index], testsDepth ? DepthUse.Test : DepthUse.None);
+        }
+        foreach (var index in order[..length])
+        {
+            if (facets[index].WritesDepth)
+            {
+                Emit(facets[index], DepthUse.Write);
+            }
+        }
+        return length;
+    }
+
+    private void Emit(in Facet facet, DepthUse depth)
     {
         var corners = collector.Corners.Slice(facet.FirstCorner, facet.CornerCount);
         var start = vertices.Count;
-        if (facet.Style.Shading == Shading.Lit && Lighting.Lamps.Count > 0)
+        if (depth != DepthUse.Write && facet.Style.Shading == Shading.Lit && Lighting.Lamps.Count > 0)
         {
             for (var first = 0; first < corners.Length; first += 4)
             {
@@ -80,14 +104,8 @@ public sealed class DrawList
         {
             vertices.AddRange(corners);
         }
-        Batch(facet.Style, facet.TestsDepth ? DepthUse.Test : DepthUse.None, start);
-
-        if (facet.WritesDepth)
-        {
-            (start, UsesDepth) = (vertices.Count, true);
-            vertices.AddRange(corners);
-            Batch(facet.Style, DepthUse.Write, start);
-        }
+        UsesDepth |= depth != DepthUse.None;
+        Batch(facet.Style, depth, start);
     }
 
     private void AddInCells(ReadOnlySpan<DrawVertex> quad)

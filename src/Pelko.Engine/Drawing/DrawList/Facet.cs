@@ -15,6 +15,10 @@ internal struct Facet
     public Plane Plane;
 
     public ScreenBounds Bounds;
+
+    /// <summary>The facets of a group share a style and need no depth from each other, so one call draws them.</summary>
+    public int Group;
+
     public bool MayWriteDepth;
     public bool WritesDepth;
     public bool TestsDepth;

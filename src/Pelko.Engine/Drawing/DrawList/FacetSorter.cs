@@ -16,12 +16,14 @@ internal sealed class FacetSorter
     private readonly List<Cover> covers = [];
     private readonly List<int> sorted = [];
     private readonly Stack<int> path = [];
+    private readonly List<DrawStyle> groupStyles = [];
+    private long[] groupKeys = [];
     private int[] nextCover = [];
     private int[] rank = [];
     private int[] byLeftEdge = [];
     private float[] leftEdges = [];
 
-    /// <summary>The facets' indexes, hindmost first. Also decides which of them write and test depth.</summary>
+    /// <summary>The facets' indexes, hindmost first and group by group. Also decides which of them write and test depth.</summary>
     public ReadOnlySpan<int> Sort(Span<Facet> facets, ReadOnlySpan<DrawVertex> corners)
     {
         Prepare(facets);
@@ -30,16 +32,8 @@ internal sealed class FacetSorter
         {
             PlaceAfterWhatItCovers(i);
         }
-        foreach (var cover in covers)
-        {
-            var isInOrder = rank[cover.Back] < rank[cover.Front];
-            var (earlier, later) = isInOrder ? (cover.Back, cover.Front) : (cover.Front, cover.Back);
-            if ((cover.Intersects || !isInOrder) && facets[earlier].MayWriteDepth)
-            {
-                facets[earlier].WritesDepth = true;
-                facets[later].TestsDepth = true;
-            }
-        }
+        SettleCovers(facets);
+        GroupByStyle(facets);
         return CollectionsMarshal.AsSpan(sorted);
     }
 
@@ -49,6 +43,7 @@ internal sealed class FacetSorter
         {
             var room = facets.Length * 2;
             (nextCover, rank, byLeftEdge, leftEdges) = (new int[room], new int[room], new int[room], new float[room]);
+            groupKeys = new long[room];
         }
         covers.Clear();
         sorted.Clear();
@@ -113,8 +108,49 @@ internal sealed class FacetSorter
         }
     }
 
+    /// <summary>Restates each cover as the order has it, and calls on depth where the order does not serve.</summary>
+    private void SettleCovers(Span<Facet> facets)
+    {
+        for (var i = 0; i < covers.Count; i++)
+        {
+            var cover = covers[i];
+            var isInOrder = rank[cover.Back] < rank[cover.Front];
+            var (earlier, later) = isInOrder ? (cover.Back, cover.Front) : (cover.Front, cover.Back);
+            var needsDepth = (cover.NeedsDepth || !isInOrder) && facets[earlier].MayWriteDepth;
+            facets[earlier].WritesDepth |= needsDepth;
+            facets[later].TestsDepth |= needsDepth;
+            covers[i] = new Cover(earlier, later, needsDepth, nextCover[later]);
+            nextCover[later] = i;
+        }
+    }
+
+    /// <summary>Moves each facet up to the first group of its style that is not drawn before anything it covers.</summary>
+    private void GroupByStyle(Span<Facet> facets)
+    {
+        groupStyles.Clear();
+        foreach (var index in sorted)
+        {
+            var group = 0;
+            for (var link = nextCover[index]; link != None; link = covers[link].Next)
+            {
+                group = Math.Max(group, facets[covers[link].Back].Group + (covers[link].NeedsDepth ? 1 : 0));
+            }
+            while (group < groupStyles.Count && groupStyles[group] != facets[index].Style)
+            {
+                group++;
+            }
+            if (group == groupStyles.Count)
+            {
+                groupStyles.Add(facets[index].Style);
+            }
+            facets[index].Group = group;
+            groupKeys[rank[index]] = (long)group * facets.Length + rank[index];
+        }
+        groupKeys.AsSpan(0, facets.Length).Sort(CollectionsMarshal.AsSpan(sorted));
+    }
+
     /// <summary>One facet lies over another. <paramref name="Next"/> links the covers of one front facet.</summary>
-    private readonly record struct Cover(int Back, int Front, bool Intersects, int Next);
+    private readonly record struct Cover(int Back, int Front, bool NeedsDepth, int Next);
 
     /// <summary>How far a facet reaches behind and before another's plane.</summary>
     private readonly record struct Side(float Least, float Most)
