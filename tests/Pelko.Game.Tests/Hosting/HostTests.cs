@@ -1,0 +1,42 @@
+using Pelko.Desktop;
+
+namespace Pelko.Game.Tests;
+
+public sealed class HostTests
+{
+    [Theory]
+    [InlineData(1280, 720, 320, 540)]
+    [InlineData(1680, 720, 520, 540)]
+    [InlineData(640, 760, 160, 470)]
+    public void ThePointerFollowsThePictureInALetterboxedWindow(float width, float height, float x, float y) =>
+        Assert.Equal(new Vector2(0.25f), Letterbox.Fit(16f / 9, new Vector2(width, height)).ToFraction(new Vector2(x, y)));
+
+    [Theory]
+    [InlineData("--size")]
+    [InlineData("--size 0x0")]
+    [InlineData("--size 800")]
+    [InlineData("--seed many")]
+    [InlineData("--windowed")]
+    public void ABadOptionIsRefused(string line) => Assert.Throws<HostException>(() => LaunchOptions.Parse(line.Split(' ')));
+
+    [Fact]
+    public void TheDriverClicksEachTileUnderAnOffCentreCameraButNoneThatIsCovered()
+    {
+        using var driver = new Driver(size: (1024, 768));
+        driver.Show(TrialStage.Build);
+        var tiles = World.FindAll<BoxCollider>().ConvertAll(box => box.Node.Add(new ClickCounter()));
+
+        tiles.ForEach(driver.Click);
+        Assert.All(tiles, tile => Assert.Equal(1, tile.Clicks));
+
+        tiles[0].Node.Parent!.Child("Lid", new Vector3(0, 0.1f, 0)).Add(new BoxCollider { Size = new Vector3(4, 0.01f, 2) });
+        Assert.Null(Driver.FindPointOn(tiles[0].Node));
+    }
+
+    private sealed class ClickCounter : Component
+    {
+        public int Clicks { get; private set; }
+
+        protected override void OnPointerClick() => Clicks++;
+    }
+}
