@@ -24,6 +24,10 @@ internal sealed unsafe class QuadPainter
     {
         (this.gl, this.textures) = (gl, textures);
         var isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+        if (isSoftware)
+        {
+            NativeHeap.KeepFreedMemory();
+        }
         var filter = isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         samplers = [Sampler(filter, false, false), Sampler(filter, true, false), Sampler(filter, false, true), Sampler(filter, true, true)];
         cookieSampler = Sampler(GLEnum.Linear, false, false);
