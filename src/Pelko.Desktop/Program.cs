@@ -1,4 +1,5 @@
 using Pelko.Desktop;
+using Pelko.Game;
 
 try
 {
@@ -37,5 +38,13 @@ static int Play(LaunchOptions options)
     Screen.SafeFraction = window.SafeFraction;
 
     using var sound = SdlAudioOutput.Open();
+    try
+    {
+        PelkoGame.Launch(new LaunchSettings(options.Scene, options.Debug));
+    }
+    catch (ArgumentException) when (options.Scene is { } scene && !Scenes.Names.Contains(scene))
+    {
+        throw new HostException($"There is no scene '{scene}', only {string.Join(", ", Scenes.Names)}.");
+    }
     return new GameLoop(window).Run();
 }
