@@ -14,10 +14,12 @@ internal static class FrontendState
         Options.ResetStatics();
         AchievementController.ResetStatics();
         ScreenSleepController.ResetStatics();
+        LoadingController.ResetStatics();
         VideoPlayerEvents.ResetStatics();
         Initialization.ResetStatics();
         GooglePlayGamesInitialization.ResetStatics();
         iOSInitialization.ResetStatics();
         AssetBundleInitialize.ResetStatics();
+        ProfileMonitor.ResetStatics();
     }
 }

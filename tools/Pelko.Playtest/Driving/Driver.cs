@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Corvandine.Framework20;
 using Pelko.Desktop;
 
 namespace Pelko.Playtest;
@@ -25,6 +26,7 @@ public sealed partial class Driver : IDisposable
     {
         World.Reset(seed);
         World.ThrowsErrors = true;
+        UserData.Lockstep = true;
         App.DataFolder = dataFolder ?? (ownFolder = Directory.CreateTempSubdirectory("pelko-")).FullName;
         var (width, height) = size ?? new LaunchOptions().Size;
         Screen.Open(width, height);

@@ -1,0 +1,66 @@
+namespace Pelko.Game;
+
+/// <summary>The loading screen: the house curtain, a picture on a patch and a tip on a plate below it.</summary>
+public static class LoadingStage
+{
+    private const int AboveEverything = 1000;
+    private const int CurtainPanels = 4;
+    private const float PlateCorner = 40;
+
+    private static readonly Color Ink = Color.Hex(0x2B2230);
+    private static readonly Color Cream = Color.Hex(0xF6EBD3);
+
+    private static readonly string[] Pictures = ["heroes/brave:idle", "heroes/brave:happy", "heroes/brave:anticipate"];
+
+    private static readonly string[] Tips =
+    [
+        "Four or more like tiles in a line make a match.",
+        "A tile that slides off one edge of the board comes back at the other.",
+        "Wild tiles match anything, and can serve several shapes at once.",
+        "Matches give mana of their own colour. Spend it on spells.",
+        "Pee tiles give action points, and heart tiles heal.",
+        "Poop matches raise a barrier in the column that you pick.",
+    ];
+
+    public static Node Build()
+    {
+        var canvas = Canvas.Create("Loading", AboveEverything, new CanvasScaler { Match = 1 });
+        canvas.Node.Tag = LoadingController.Tag;
+        HangCurtain(canvas);
+
+        var patch = canvas.Child("Patch", new(0, 70), new(620, 620));
+        patch.Plate("hud/menu-panel:dark", PlateCorner);
+        patch.Child("Heading", new(0, 75), new(500, 90), Pivot.Bottom).Text("Loading...", 44, Cream);
+        var plate = canvas.Child("Tip plate", new(0, -370), new(1200, 170));
+        plate.Plate("hud/notice-plate", PlateCorner);
+
+        return canvas.Node.With(new LoadingController
+        {
+            scene = SceneNames.Game,
+            loadingImages = [.. Pictures.Select(picture => Picture(patch, picture).Hidden())],
+            tips = [.. Tips.Select(tip => plate.Fill("Tip", new(50, 24)).Text(tip, 30, Ink).Node.Hidden())],
+        });
+    }
+
+    private static Node Picture(CanvasRect patch, string picture)
+    {
+        var image = patch.Child("Picture", new(0, 50), new(460, 460)).Image(picture);
+        image.KeepsAspect = true;
+        return image.Node;
+    }
+
+    private static void HangCurtain(Canvas canvas)
+    {
+        canvas.Fill("Ground").Image(color: Ink, blocks: true);
+        for (var i = 0; i < CurtainPanels; i++)
+        {
+            var panel = canvas.Fill("Curtain");
+            (panel.AnchorMin, panel.AnchorMax) = (new((float)i / CurtainPanels, 0), new((i + 1f) / CurtainPanels, 1));
+            panel.Image("sets/curtain", Color.Grey(0.7f));
+        }
+
+        var valance = canvas.Child("Valance", size: new(0, 144), pivot: Pivot.Top);
+        (valance.AnchorMin, valance.AnchorMax) = (Pivot.TopLeft, Pivot.TopRight);
+        valance.Image("hud/valance");
+    }
+}

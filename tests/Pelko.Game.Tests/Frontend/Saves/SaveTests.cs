@@ -1,0 +1,131 @@
+using System.Collections;
+using Corvandine.Framework20;
+
+namespace Pelko.Game.Tests;
+
+public sealed class SaveTests : LaunchTest
+{
+    private static readonly NrbfCodec Codec = new(typeof(ProgressionData), typeof(Stranger));
+
+    [Theory]
+    [InlineData(RequestStatus.Success)]
+    [InlineData(null)]
+    public void AnUnlockAndAnOptionSurviveClosingInTheSameFrame(RequestStatus? status)
+    {
+        var progression = Launch();
+        UserData.Lockstep = false;
+        AnswerAllWith(status);
+        progression.Unlock(Unlocks.PelkoTheNimble);
+        ProgressionController.SaveProgression(progression);
+        (Options.musicVolume, Options.sfxVolume, Options.shadowsEnabled) = (0.25f, 7, false);
+        Options.Save();
+        App.RaiseQuitting();
+
+        Assert.True(Launch().Unlocked(Unlocks.PelkoTheNimble));
+        Assert.Equal((0.25f, 1f, false), (Options.musicVolume, Options.sfxVolume, Options.shadowsEnabled));
+        Assert.Equal(status is not null, File.Exists(Path.Join(Services.StandInFolder, "achievements.txt")));
+    }
+
+    [Theory]
+    [InlineData(AtomicFile.Step.Create)]
+    [InlineData(AtomicFile.Step.Write)]
+    [InlineData(AtomicFile.Step.Flush)]
+    [InlineData(AtomicFile.Step.Rename)]
+    public void ASaveThatFailsAtAnyStepLeavesTheOldProgressOrTheNew(AtomicFile.Step failing)
+    {
+        Func<string, bool>[] victims = [path => path == SavePath, path => path != SavePath, _ => true];
+        foreach (var (isVictim, mirrored) in victims.SelectMany(victim => new[] { (victim, true), (victim, false) }))
+        {
+            Launch(mirrored);
+            SaveWins(1);
+            FinishWriting();
+            AtomicFile.BeforeStep = (path, step) => _ = step == failing && isVictim(path) ? throw new IOException("Disk full") : "";
+            SaveWins(2);
+            FinishWriting();
+            AtomicFile.BeforeStep = null;
+
+            Assert.InRange(Launch(mirrored).wins, 1, 2);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void DamagedFilesNeitherStopTheStartNorGetLost(bool mirrored)
+    {
+        foreach (var damaged in DamagedFiles())
+        {
+            Restart();
+            Array.ForEach(Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories), File.Delete);
+            File.WriteAllBytes(SavePath, damaged);
+
+            Assert.Equal(0, Launch(mirrored).wins);
+            SaveWins(1);
+            FinishWriting();
+
+            Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".corrupt"));
+        }
+    }
+
+    [Fact]
+    public void TheMirrorMendsADamagedFile()
+    {
+        Launch();
+        SaveWins(5);
+        FinishWriting();
+        File.WriteAllBytes(SavePath, [1, 2, 3]);
+
+        Assert.Equal(5, Launch().wins);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(SavePath + ".corrupt"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOldFileIsConvertedAndWhatItLacksReadsAsZero(bool mirrored)
+    {
+        File.WriteAllBytes(SavePath, Codec.Write(new ProgressionData(new()) { counter = [4, 3], unlocks = [false, true], cutscenes = null }));
+
+        Launch(mirrored);
+        FinishWriting();
+
+        Assert.Equal(
+            "{version: 4; wins: 4; braveWins: 3; stoutWins: 0; nimbleWins: 0; weirdWins: 0; deadWins: 0; emptyWins: 0; chapter4Wins: 0; "
+            + "unlocks: {PelkoTheStout}; cutscenes: {}; completedTutorial: False; }",
+            Launch(mirrored).ToString());
+        Assert.Empty(Driver.Errors);
+    }
+
+    [Fact]
+    public void ARecordOfAnOlderVersionCountsForNothing() =>
+        Assert.Equal(0, new Progression(new ProgressionData(new Progression { wins = 9, version = 3 })).wins);
+
+    [Fact]
+    public void TheGraphicsOptionsTakeEffect()
+    {
+        Launch();
+        foreach (var (low, size) in new[] { (false, new Vector2(1920, 1080)), (true, new Vector2(1280, 720)) })
+        {
+            Options.lowResEnabled = Options.shadowsEnabled = Options.postProcessEnabled = low;
+            Driver.Step();
+            Assert.Equal((size, low, low), (Screen.Size, Graphics.ContactShadows, Graphics.PostProcess));
+        }
+    }
+
+    private static IEnumerable<byte[]> DamagedFiles()
+    {
+        const byte ObjectArray = 16, NullRun = 14, End = 11, HeaderLength = 17;
+        var (salt, p1, p2) = SaveKeys.Read(KeysPath).Progression;
+        var cipher = new UserData.Encryption(salt, p1, p2);
+        var payload = Codec.Write(new Hashtable { ["data"] = new ProgressionData(new Progression { wins = 9 }) });
+        var good = cipher.Encrypt(payload)!;
+        var flipped = good.ToArray();
+        flipped[100] ^= 4;
+        var billion = BitConverter.GetBytes(1_000_000_000);
+        byte[] huge = [.. payload[..HeaderLength], ObjectArray, 1, 0, 0, 0, .. billion, NullRun, .. billion, End];
+        var foreign = Codec.Write(new Hashtable { ["data"] = new Stranger() });
+        return [[], good[..^16], good[..33], flipped, huge, foreign, .. new[] { payload[..^9], huge, foreign }.Select(bytes => cipher.Encrypt(bytes)!)];
+    }
+
+    public sealed class Stranger;
+}

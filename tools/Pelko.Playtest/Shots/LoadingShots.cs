@@ -1,0 +1,16 @@
+using Pelko.Game;
+
+namespace Pelko.Playtest;
+
+public sealed class LoadingShots : ShotScript
+{
+    protected override void Run()
+    {
+        Driver.Show(scene => scene.Add(LoadingStage.Build()));
+        var loading = LoadingController.FindOrCreate();
+        loading.ChooseImage();
+        loading.ChooseTip();
+        Driver.Step();
+        Shoot("screen");
+    }
+}
