@@ -9,6 +9,9 @@ public static class PelkoGame
     {
         Settings = settings;
         Stages.Register();
-        Scenes.Load(settings.Scene ?? SceneNames.Game);
+        if (StartupStage.Prepare(Content.PathOf(SaveKeys.ShippedFile)))
+        {
+            Scenes.Load(settings.Scene ?? SceneNames.Game);
+        }
     }
 }

@@ -21,5 +21,7 @@ public static class Stages
         // Trinkets
 
         // Start-up and the front end
+        Scenes.Register(Initialization.FrameworkSceneName, scene => scene.Add(FrameworkStage.Build()));
+        Templates.Register(LoadingController.TemplatePath, LoadingStage.Build);
     }
 }

@@ -36,6 +36,7 @@ public abstract class LaunchTest : IDisposable
     {
         Restart();
         Services.AssetBundles = new Bundles(layouts);
+        Stages.Register();
         Assert.True(StartupStage.Prepare(KeysPath));
         Scenes.Register(AndroidInitialization.NextScene, _ => { });
         Scenes.Register(Initialization.FrameworkSceneName, scene => scene.Add(FrameworkStage.Build()).Get<Platform>().useGooglePlayGames = signIn);

@@ -7,9 +7,6 @@ public static class LoadingStage
     private const int CurtainPanels = 4;
     private const float PlateCorner = 40;
 
-    private static readonly Color Ink = Color.Hex(0x2B2230);
-    private static readonly Color Cream = Color.Hex(0xF6EBD3);
-
     private static readonly string[] Pictures = ["heroes/brave:idle", "heroes/brave:happy", "heroes/brave:anticipate"];
 
     private static readonly string[] Tips =
@@ -30,7 +27,7 @@ public static class LoadingStage
 
         var patch = canvas.Child("Patch", new(0, 70), new(620, 620));
         patch.Plate("hud/menu-panel:dark", PlateCorner);
-        patch.Child("Heading", new(0, 75), new(500, 90), Pivot.Bottom).Text("Loading...", 44, Cream);
+        patch.Child("Heading", new(0, 75), new(500, 90), Pivot.Bottom).Text("Loading...", 44, Palette.Cream);
         var plate = canvas.Child("Tip plate", new(0, -370), new(1200, 170));
         plate.Plate("hud/notice-plate", PlateCorner);
 
@@ -38,7 +35,7 @@ public static class LoadingStage
         {
             scene = SceneNames.Game,
             loadingImages = [.. Pictures.Select(picture => Picture(patch, picture).Hidden())],
-            tips = [.. Tips.Select(tip => plate.Fill("Tip", new(50, 24)).Text(tip, 30, Ink).Node.Hidden())],
+            tips = [.. Tips.Select(tip => plate.Fill("Tip", new(50, 24)).Text(tip, 30, Palette.Ink).Node.Hidden())],
         });
     }
 
@@ -51,7 +48,7 @@ public static class LoadingStage
 
     private static void HangCurtain(Canvas canvas)
     {
-        canvas.Fill("Ground").Image(color: Ink, blocks: true);
+        canvas.Fill("Ground").Image(color: Palette.Ink, blocks: true);
         for (var i = 0; i < CurtainPanels; i++)
         {
             var panel = canvas.Fill("Curtain");

@@ -5,18 +5,7 @@ public static class StartupStage
 {
     public const string SceneName = "startup";
 
-    private static readonly Color Night = Color.Hex(0x332B45);
-
-    /// <summary>Starts the game from its first scene. If the save keys cannot be read, it says why and asks the host to close.</summary>
-    public static void Launch()
-    {
-        if (Prepare(Content.PathOf(SaveKeys.ShippedFile)))
-        {
-            Scenes.Load(SceneName);
-        }
-    }
-
-    /// <summary>Does what must come before any scene, and registers the first scene, the framework and the loading screen.</summary>
+    /// <summary>Does what must come before any scene. If the save keys cannot be read, it says why and asks the host to close.</summary>
     public static bool Prepare(string keysPath)
     {
         SaveKeys keys;
@@ -33,15 +22,13 @@ public static class StartupStage
 
         Options.Initialize(keys);
         Scenes.Register(SceneName, scene => Build(scene, keys));
-        Scenes.Register(Initialization.FrameworkSceneName, scene => scene.Add(FrameworkStage.Build()));
-        Templates.Register(LoadingController.TemplatePath, LoadingStage.Build);
         return true;
     }
 
     private static void Build(Scene scene, SaveKeys keys)
     {
         var canvas = Canvas.Create("Startup");
-        canvas.Fill("Ground").Image(color: Night);
+        canvas.Fill("Ground").Image(color: Palette.Night);
         scene.Add(canvas.Node).With(new Initialization { keys = keys }).With(new AndroidInitialization
         {
             loadingText = canvas.Child("Status", size: new(1600, 500)).Text("", 28),
