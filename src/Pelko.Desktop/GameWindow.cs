@@ -42,7 +42,8 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>The display's frames a second, or 0 if it does not say.</summary>
-    public float RefreshRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null ? mode->refresh_rate : 0;
+    public float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null ? mode->refresh_rate : 0;
 
     /// <summary>In the units that pointer events use.</summary>
     public Letterbox Letterbox

@@ -101,7 +101,8 @@ internal static class ShaderSource
             gl_Position = worldToClip * vec4(position, 1.0);
             glow = ambient;
             {{Each(0, spots, i => $"spot{i} = vec4(inCone(worldToCone[{i}]), reach(lampPlace[{i}]));")}}
-            {{Each(spots, Lighting.MostLamps, i => $"glow += lampColor[{i}] * reach(lampPlace[{i}]) * softCone(inCone(worldToCone[{i}]));")}}
+            {{Each(spots, Lighting.MostLamps, i =>
+                $"glow += lampColor[{i}] * reach(lampPlace[{i}]) * softCone(inCone(worldToCone[{i}]));")}}
         }
         """;
 

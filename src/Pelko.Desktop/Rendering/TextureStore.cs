@@ -22,7 +22,8 @@ internal sealed unsafe class TextureStore
     }
 
     /// <summary>Plain white stands in for no picture, and for a target that nothing has drawn to yet.</summary>
-    public uint HandleOf(Texture? texture) => texture is null ? white.Handle : Touch(texture) is { Handle: not 0 } entry ? entry.Handle : white.Handle;
+    public uint HandleOf(Texture? texture) =>
+        texture is null ? white.Handle : Touch(texture) is { Handle: not 0 } entry ? entry.Handle : white.Handle;
 
     public RenderTarget TargetOf(Texture texture)
     {
@@ -82,7 +83,8 @@ internal sealed unsafe class TextureStore
         {
             for (var level = 0; level < levels; level++)
             {
-                gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
+                gl.TexImage2D(
+                    GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
                 Count(entry, (long)sizeof(uint) * width * height);
                 (width, height) = PictureFile.Halve(pixels, width, height);
             }

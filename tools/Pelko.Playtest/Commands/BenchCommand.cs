@@ -77,8 +77,8 @@ internal static class BenchCommand
         var cpu = (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / count;
         Array.Sort(times);
         Console.WriteLine(
-            $"{name}: median {times[count / 2]:F3} ms, 99th percentile {times[count * 99 / 100]:F3} ms, {1000 / times.Average():F0} a second, "
-            + $"{cpu:F2} ms on all cores, {bytes:F0} bytes allocated");
+            $"{name}: median {times[count / 2]:F3} ms, 99th percentile {times[count * 99 / 100]:F3} ms, "
+            + $"{1000 / times.Average():F0} a second, {cpu:F2} ms on all cores, {bytes:F0} bytes allocated");
     }
 
     private static double Milliseconds(Action work)

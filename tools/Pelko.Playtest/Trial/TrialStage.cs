@@ -57,7 +57,8 @@ public static class TrialStage
         {
             room.Cutout(Set + "cell", 1.2f, new Vector3((cell % 3 - 1) * 1.25f, 0, -0.6f - cell / 3 * 0.975f), Cutouts.Flat);
         }
-        room.Cutout(Set + "prop-1", 0.6f, new Vector3(-1.75f, 0, -3.3f), pivot: Pivot.Bottom).With(new ContactShadow { Size = new(0.7f, 0.3f) });
+        room.Cutout(Set + "prop-1", 0.6f, new Vector3(-1.75f, 0, -3.3f), pivot: Pivot.Bottom)
+            .With(new ContactShadow { Size = new(0.7f, 0.3f) });
     }
 
     private static void AddWall(Node wall, float width)

@@ -9,7 +9,7 @@ public sealed class Lighting
 
     public Vector3 Ambient { get; private set; }
 
-    /// <summary>Spots with a cookie first, then other spots, then the rest, each kind brightest first; any beyond the limit are left out.</summary>
+    /// <summary>Spots with a cookie, other spots, then the rest, each kind strongest first. Any beyond the limit are left out.</summary>
     public IReadOnlyList<Light> Lamps => lamps;
 
     internal void Gather(Layer layers)
