@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
 using static SDL.SDL3;
 
 namespace Pelko.Desktop;
 
 /// <summary>Steps and draws the world by the wall clock until the game or the player quits.</summary>
-public sealed class GameLoop(GameWindow window)
+public sealed unsafe class GameLoop(GameWindow window)
 {
     /// <summary>After a hitch the game loses time rather than jumping ahead.</summary>
     private const float LongestStep = 0.1f;
@@ -15,10 +17,13 @@ public sealed class GameLoop(GameWindow window)
     private const float PaceMargin = 1.05f;
 
     private (bool KeepAwake, bool PointerVisible)? applied;
+    private bool signalled;
 
     /// <summary>Returns the exit code.</summary>
     public int Run()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         var previous = Stopwatch.GetTimestamp();
         while (App.ExitCode is null)
         {
@@ -35,6 +40,14 @@ public sealed class GameLoop(GameWindow window)
         }
         App.RaiseQuitting();
         return App.ExitCode.Value;
+    }
+
+    /// <summary>A signal closes the game as the window's button does, so that it gets to save. A second one ends it at once.</summary>
+    private void AskToQuit(PosixSignalContext signal)
+    {
+        (signal.Cancel, signalled) = (!signalled, true);
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
     }
 
     private void SleepOutFrame(long startedAt)

@@ -29,6 +29,7 @@ internal static class BenchCommand
         Measure($"step, {Nodes} nodes, {Tweens.Count} tweens", MeasuredSteps, () => driver.Step());
         MeasureDrawing("stage", TrialStage.Build, driver, window);
         MeasureDrawing($"stage with {TrialStage.CrowdedCutouts} cut-outs", TrialStage.BuildCrowded, driver, window);
+        MeasureDrawing("the same, tangled", TrialStage.BuildTangled, driver, window);
         Console.WriteLine($"peak memory: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
         return driver.Errors.Count == 0 ? 0 : 1;
     }

@@ -8,8 +8,8 @@ public sealed class TrialShots : ShotScript
         Driver.Run(0.4f);
         Shoot("stage");
 
-        Driver.Show(TrialStage.BuildCrowded);
+        Driver.Show(TrialStage.BuildTangled);
         Driver.Run(0.4f);
-        Shoot("crowd");
+        Shoot("tangle");
     }
 }

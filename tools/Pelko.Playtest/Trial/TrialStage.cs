@@ -24,15 +24,20 @@ public static class TrialStage
         AddDisplay(scene.Add(new Node("Display") { OwnLayer = Layer.Hud }));
     }
 
-    /// <summary>The stage with scraps thrown all over it at every angle, many cutting through the floor and each other.</summary>
-    public static void BuildCrowded(Scene scene)
+    /// <summary>The stage full of upright scraps.</summary>
+    public static void BuildCrowded(Scene scene) => BuildWithScraps(scene, tilt: 0);
+
+    /// <summary>The worst case for sorting: the scraps lean every way and cut through each other.</summary>
+    public static void BuildTangled(Scene scene) => BuildWithScraps(scene, tilt: 40);
+
+    private static void BuildWithScraps(Scene scene, float tilt)
     {
         Build(scene);
-        var scraps = scene.Add("Scraps", new Vector3(0, 0.5f, -2));
+        var scraps = scene.Add("Scraps", new Vector3(0, 0.62f, -2));
         for (var i = 0; i < CrowdedCutouts; i++)
         {
             var place = Rng.Effects.InCube() * new Vector3(1.8f, 0.5f, 1.5f);
-            scraps.Cutout($"board/{tiles[i % tiles.Length]}", 0.22f, place, Rng.Effects.InCube() * 40);
+            scraps.Cutout($"board/{tiles[i % tiles.Length]}", 0.22f, place, Rng.Effects.InCube() * tilt);
         }
     }
 
