@@ -115,7 +115,8 @@ public sealed class KeyValueList<K, V>(List<K> keyList, List<V> valList) : IList
 
     int IList.Add(object? value) => throw new NotImplementedException("Use KeyValueList[key] = value or insert");
 
-    void IList.Insert(int index, object? value) => throw new NotImplementedException("Use Insert(K key, V value) or Insert(KeyValuePair<K, V>)");
+    void IList.Insert(int index, object? value) =>
+        throw new NotImplementedException("Use Insert(K key, V value) or Insert(KeyValuePair<K, V>)");
 
     void IList.Remove(object? value) => throw new NotImplementedException("Use Remove(K key)");
 

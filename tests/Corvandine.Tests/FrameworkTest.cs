@@ -8,7 +8,8 @@ public abstract class FrameworkTest : IDisposable
     protected static readonly UserData.FileDefinition.EncryptionDefinition Key =
         new("0123456789abcdef"u8.ToArray(), "ABCDEFGHIJKLMNOPQRST"u8.ToArray(), new byte[20]);
 
-    protected static readonly UserData.FileDefinition Local = new(Name, useEncryption: true, useBinarySerialization: true, encryptionDefinition: Key);
+    protected static readonly UserData.FileDefinition Local =
+        new(Name, useEncryption: true, useBinarySerialization: true, encryptionDefinition: Key);
     protected static readonly UserData.FileDefinition Mirrored = Local with { cloudEnabled = true };
 
     protected FrameworkTest()

@@ -15,7 +15,8 @@ public static partial class Achievements
 
         public virtual void SetAchievementsFile(Profiles.Profile profile, UserData.File? file) { }
 
-        public virtual void LoadAchievements(Profiles.Profile profile, IReadOnlyList<AchievementData?> achievements) => RaiseLoaded(profile, true);
+        public virtual void LoadAchievements(Profiles.Profile profile, IReadOnlyList<AchievementData?> achievements) =>
+            RaiseLoaded(profile, true);
 
         public virtual void UnlockAchievement(Profiles.Profile profile, string achievementID) { }
 

@@ -2,7 +2,9 @@ namespace Corvandine.Framework20;
 
 public static partial class Achievements
 {
-    /// <summary>Keeps achievements in memory, and in a user-data file if it is given one. Here an earned one stands at 1, not 100.</summary>
+    /// <summary>
+    /// Keeps achievements in memory, and in a user-data file if it is given one. Here an earned one stands at 1, not 100.
+    /// </summary>
     private sealed class AchievementsImpl_Default() : Store(nameof(AchievementsImpl_Default))
     {
         private const string ACHIEVEMENT_UNLOCK_USERDATA_KEY_FORMAT = "AchievementUnlock_{0}";

@@ -21,7 +21,8 @@ public static partial class Achievements
         public override void UnlockAchievement(Profiles.Profile profile, string achievementID) =>
             StoreOf(profile).UnlockAchievement(profile, achievementID);
 
-        public override void GetAchievement(Profiles.Profile profile, string achievementID) => StoreOf(profile).GetAchievement(profile, achievementID);
+        public override void GetAchievement(Profiles.Profile profile, string achievementID) =>
+            StoreOf(profile).GetAchievement(profile, achievementID);
 
         public override void Destroy()
         {

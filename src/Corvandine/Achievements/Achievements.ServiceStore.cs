@@ -68,7 +68,8 @@ public static partial class Achievements
                 data.achievements.TryAdd(id, listed is null ? new AchievementRecord(id, 0, hidden: entry.hidden) : listed with { id = id });
                 Note(listed is null
                     ? $"{Step}: Add default achievement [{id}]"
-                    : $"{Step}: Add achievement [{listed.id}], complete [{listed.completed}], time [{listed.lastReportedDate.ToLocalTime()}]");
+                    : $"{Step}: Add achievement [{listed.id}], complete [{listed.completed}], "
+                        + $"time [{listed.lastReportedDate.ToLocalTime()}]");
             }
 
             RaiseLoaded(data.profile, records is not null);

@@ -30,14 +30,17 @@ public static partial class Achievements
     public static void SetAchievementsMetadata(object? metadata) => implementation?.SetAchievementsMetadata(metadata);
 
     /// <summary>Gives a profile without a service somewhere to keep its achievements; otherwise they last until the game closes.</summary>
-    public static void SetAchievementsFile(Profiles.Profile profile, UserData.File? file) => implementation?.SetAchievementsFile(profile, file);
+    public static void SetAchievementsFile(Profiles.Profile profile, UserData.File? file) =>
+        implementation?.SetAchievementsFile(profile, file);
 
     public static void LoadAchievements(Profiles.Profile profile, IReadOnlyList<AchievementData?>? achievements) =>
         implementation?.LoadAchievements(profile, achievements ?? []);
 
-    public static void UnlockAchievement(Profiles.Profile profile, string achievementID) => implementation?.UnlockAchievement(profile, achievementID);
+    public static void UnlockAchievement(Profiles.Profile profile, string achievementID) =>
+        implementation?.UnlockAchievement(profile, achievementID);
 
-    public static void GetAchievement(Profiles.Profile profile, string achievementID) => implementation?.GetAchievement(profile, achievementID);
+    public static void GetAchievement(Profiles.Profile profile, string achievementID) =>
+        implementation?.GetAchievement(profile, achievementID);
 
     public static void Destroy() => implementation?.Destroy();
 
@@ -49,7 +52,8 @@ public static partial class Achievements
         (OnAchievementsLoaded, OnAchievementUnlocked, OnAchievementRetrieved) = (null, null, null);
     }
 
-    private static void RaiseLoaded(Profiles.Profile profile, bool success) => OnAchievementsLoaded.RaiseEach(handler => handler(profile, success));
+    private static void RaiseLoaded(Profiles.Profile profile, bool success) =>
+        OnAchievementsLoaded.RaiseEach(handler => handler(profile, success));
 
     private static void RaiseUnlocked(Profiles.Profile profile, AchievementRecord record) =>
         OnAchievementUnlocked.RaiseEach(handler => handler(profile, record));

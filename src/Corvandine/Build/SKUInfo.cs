@@ -57,7 +57,8 @@ public abstract class SKUInfo : IXmlSerializable
         return CreateFromXML(text);
     }
 
-    public virtual void ReadXml(XmlReader reader) => throw new NotImplementedException("XML reading is not implemented outside the editor.");
+    public virtual void ReadXml(XmlReader reader) =>
+        throw new NotImplementedException("XML reading is not implemented outside the editor.");
 
     public virtual void WriteXml(XmlWriter writer) => throw new NotImplementedException();
 

@@ -3,7 +3,8 @@ namespace Corvandine.Framework20;
 /// <summary>Takes its node out of the scene on the platforms that it is not meant for.</summary>
 public sealed class GameObjectPlatformFilter : Component
 {
-    private const PlatformFlags platformsStandalone = PlatformFlags.StandaloneWindows | PlatformFlags.StandaloneMacOS | PlatformFlags.StandaloneLinux;
+    private const PlatformFlags platformsStandalone =
+        PlatformFlags.StandaloneWindows | PlatformFlags.StandaloneMacOS | PlatformFlags.StandaloneLinux;
 
     public PlatformFlags platforms = PlatformFlags.All;
     public StandaloneEcosystemFlags standaloneEcosystem = StandaloneEcosystemFlags.Any;

@@ -14,7 +14,9 @@ public sealed class NrbfCodec(params IEnumerable<Type> knownTypes)
     /// <summary>Equal graphs give equal bytes. Throws <see cref="SerializationException"/> for a type that is not listed.</summary>
     public byte[] Write(object root) => new NrbfWriter(types).Write(root);
 
-    /// <summary>Throws <see cref="SerializationException"/>, and nothing else, for bytes that do not hold a <typeparamref name="T"/>.</summary>
+    /// <summary>
+    /// Throws <see cref="SerializationException"/>, and nothing else, for bytes that do not hold a <typeparamref name="T"/>.
+    /// </summary>
     public T Read<T>(byte[] bytes) where T : class
     {
         try

@@ -5,7 +5,9 @@ public sealed partial class Platform
     private static StartupBarrier pendingUserDataReads = new();
     private static StartupBarrier pendingAchievementsLoads = new();
 
-    /// <summary>A listener that starts a read adds a sentinel to the list, and later hands it to <see cref="NotifyUserDataReadCompleted"/>.</summary>
+    /// <summary>
+    /// A listener that starts a read adds a sentinel to the list, and later hands it to <see cref="NotifyUserDataReadCompleted"/>.
+    /// </summary>
     public static event Action<List<object>>? OnRequestUserDataRead;
 
     public static event Action? OnUserDataReadCompleted;
@@ -14,8 +16,11 @@ public sealed partial class Platform
 
     public static event Action? OnAchievementsLoadCompleted;
 
-    public static void BeginInitialUserDataRead() =>
-        Log.Info($"Platform.BeginInitialUserDataRead(): Received {pendingUserDataReads.Begin(OnRequestUserDataRead)} requests for UserData reads!");
+    public static void BeginInitialUserDataRead()
+    {
+        var count = pendingUserDataReads.Begin(OnRequestUserDataRead);
+        Log.Info($"Platform.BeginInitialUserDataRead(): Received {count} requests for UserData reads!");
+    }
 
     public static void BeginInitialAchievementsLoad()
     {

@@ -26,7 +26,8 @@ public sealed partial class Platform
         public virtual Language GetLanguage()
         {
             var language = LanguageExtensions.FromCultureCode(App.Locale);
-            return (language == Language.Unknown ? LanguageExtensions.FromLangaugeCode(App.Locale.Split('-')[0]) : language).ToSystemLanguage();
+            return (language == Language.Unknown ? LanguageExtensions.FromLangaugeCode(App.Locale.Split('-')[0]) : language)
+                .ToSystemLanguage();
         }
     }
 }

@@ -59,7 +59,8 @@ public static partial class Profiles
     /// <summary>A first argument of true asks the service even though the player declined before.</summary>
     public static void RequestSignIn(params object[] args) => Implementation(nameof(RequestSignIn)).RequestSignIn(args);
 
-    public static void RequestDummyProfile(string displayName) => Implementation(nameof(RequestDummyProfile)).RequestDummyProfile(displayName);
+    public static void RequestDummyProfile(string displayName) =>
+        Implementation(nameof(RequestDummyProfile)).RequestDummyProfile(displayName);
 
     public static void AndroidEnqueueProfileForDeactivation(Profile profile) =>
         (implementation as AndroidProfilesImpl)?.EnqueueProfileForDeactivation(profile);
@@ -76,7 +77,8 @@ public static partial class Profiles
     }
 
     private static ProfilesImpl Implementation(string caller) =>
-        implementation ?? throw new InvalidOperationException($"Profiles.{caller}() cannot be called before Profiles has been initialized.");
+        implementation
+            ?? throw new InvalidOperationException($"Profiles.{caller}() cannot be called before Profiles has been initialized.");
 
     private static void Raise(Action<Profile>? handlers, Profile profile) => handlers.RaiseEach(handler => handler(profile));
 

@@ -113,7 +113,9 @@ public static partial class UserData
             return "";
         }
 
-        return profile is Profiles.AndroidProfile { userID: { Length: > 0 } id } ? string.Concat(id.Where(char.IsLetterOrDigit)) : "Default";
+        return profile is Profiles.AndroidProfile { userID: { Length: > 0 } id }
+            ? string.Concat(id.Where(char.IsLetterOrDigit))
+            : "Default";
     }
 
     public static string GetEditorUserDirectoryName(Profiles.Profile? profile) => Path.Join("Android", GetUserDirectoryName(profile));

@@ -1,6 +1,8 @@
 namespace Corvandine.Framework20;
 
-/// <summary>Opens the platform's dialogs about saved data. This platform has none, so each request is declined and no event is raised.</summary>
+/// <summary>
+/// Opens the platform's dialogs about saved data. This platform has none, so each request is declined and no event is raised.
+/// </summary>
 public static class UserDataErrorHelper
 {
     public enum NoSaveSpaceMessage

@@ -3,7 +3,9 @@ using Resolution = Corvandine.Framework20.UserData.ReconciliationResolutionType;
 
 namespace Corvandine.Framework20;
 
-/// <summary>Settles the conflicts of the files it monitors without asking the player, by which device wrote each version and when.</summary>
+/// <summary>
+/// Settles the conflicts of the files it monitors without asking the player, by which device wrote each version and when.
+/// </summary>
 public sealed class UserDataiCloudHelper : Component
 {
     public const string ICLOUD_INFO_UUID_KEY = "iCloud_UUID";
@@ -90,7 +92,9 @@ public sealed class UserDataiCloudHelper : Component
 
         var (decision, reason) = byDevice ?? DecideByDefault(args);
         var versions = $"{args.localFile?.filename ?? "null"}, {args.remoteFile?.filename ?? "null"}";
-        Log.Info($"UserDataiCloudHelper.UserDataFile_OnRequestReconciliation( {versions} ): [{args.operationType}], [{args.onlineState}], {reason}");
+        Log.Info(
+            $"UserDataiCloudHelper.UserDataFile_OnRequestReconciliation( {versions} ): "
+            + $"[{args.operationType}], [{args.onlineState}], {reason}");
         args.file.Reconcile(decision);
     }
 

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Pelko.Game;
 
-/// <summary>Puts the statics of the saves, the start-up and the loading screen back as they are at launch when the world is reset.</summary>
+/// <summary>
+/// Puts the statics of the saves, the start-up and the loading screen back as they are at launch when the world is reset.
+/// </summary>
 internal static class FrontendState
 {
     [ModuleInitializer]

@@ -39,7 +39,9 @@ public abstract class LaunchTest : IDisposable
         Stages.Register();
         Assert.True(StartupStage.Prepare(KeysPath));
         Scenes.Register(AndroidInitialization.NextScene, _ => { });
-        Scenes.Register(Initialization.FrameworkSceneName, scene => scene.Add(FrameworkStage.Build()).Get<Platform>().useGooglePlayGames = signIn);
+        Scenes.Register(
+            Initialization.FrameworkSceneName,
+            scene => scene.Add(FrameworkStage.Build()).Get<Platform>().useGooglePlayGames = signIn);
         Scenes.Load(StartupStage.SceneName);
     }
 

@@ -12,9 +12,13 @@ internal sealed class LocalAchievements : IAchievementsService
         Services.Script.Answer(ServiceRequest.LoadAchievements, ReadEarned, onAnswer);
 
     public void ReportProgress(string id, double percent, Action<RequestStatus, AchievementRecord?> onAnswer) =>
-        Services.Script.Answer(ServiceRequest.ReportAchievement, () => percent < AchievementRecord.Done ? new(id, percent) : Earn(id), onAnswer);
+        Services.Script.Answer(
+            ServiceRequest.ReportAchievement,
+            () => percent < AchievementRecord.Done ? new(id, percent) : Earn(id),
+            onAnswer);
 
-    private static AchievementRecord Earned(string id, DateTime date) => new(id, AchievementRecord.Done, completed: true, hidden: false, date);
+    private static AchievementRecord Earned(string id, DateTime date) =>
+        new(id, AchievementRecord.Done, completed: true, hidden: false, date);
 
     private static List<AchievementRecord> ReadEarned()
     {

@@ -51,7 +51,9 @@ internal sealed class LocalSavedGames : ISavedGamesService
     }
 
     private static StoredFile Stored(SavedGameMetadata game) =>
-        StoredFile.IsSafeName(game.Filename) ? new(Folder, game.Filename) : throw new IOException($"[{game.Filename}] is not a plain name.");
+        StoredFile.IsSafeName(game.Filename)
+            ? new(Folder, game.Filename)
+            : throw new IOException($"[{game.Filename}] is not a plain name.");
 
     private static SavedGameMetadata Store(SavedGameMetadata game, byte[] bytes)
     {

@@ -2,7 +2,9 @@ namespace Corvandine.Framework20;
 
 public static partial class UserData
 {
-    /// <summary>One stored version of a mounted file, in memory, for comparing. It refuses every storage operation and raises no event.</summary>
+    /// <summary>
+    /// One stored version of a mounted file, in memory, for comparing. It refuses every storage operation and raises no event.
+    /// </summary>
     public sealed class BackupFile : File
     {
         private readonly OperableFile? parent;
@@ -34,7 +36,9 @@ public static partial class UserData
 
         public string filename { get; }
 
-        /// <summary>Whether the bytes both decrypted and decoded. Otherwise the table is empty and must not be taken for a version.</summary>
+        /// <summary>
+        /// Whether the bytes both decrypted and decoded. Otherwise the table is empty and must not be taken for a version.
+        /// </summary>
         public bool validData { get; private set; }
 
         public bool modified => data.Modified;

@@ -23,11 +23,15 @@ public static partial class UserData
         }
 
         /// <summary>Parks the worker, for as long as it takes, until one of two versions that it has read is chosen.</summary>
-        private ReconciliationResolutionType HandleReconciliation(BackupFile local, BackupFile? cloud, ReconciliationOnlineState onlineState)
+        private ReconciliationResolutionType HandleReconciliation(
+            BackupFile local,
+            BackupFile? cloud,
+            ReconciliationOnlineState onlineState)
         {
             const ReconciliationOperationType Load = ReconciliationOperationType.Load;
             Report(VerbosityLevel.Hyper, nameof(HandleReconciliation), $"{Load}, {onlineState}");
-            Signal(() => (reconciliationResolutionType, currentConflict, reconcileInProgress) = (ReconciliationResolutionType.None, null, true));
+            Signal(() =>
+                (reconciliationResolutionType, currentConflict, reconcileInProgress) = (ReconciliationResolutionType.None, null, true));
             OnMainThread(() => AskForDecision(new(Load, onlineState, this, local, cloud), nameof(HandleReconciliation)));
             Running.WaitUntil(() => shutdownInProgress || !reconcileInProgress);
             if (IsShuttingDown())

@@ -92,7 +92,9 @@ public static partial class UserData
             return bytes;
         }
 
-        /// <summary>Loads the local file when the cloud gave no version. An unreachable cloud is then no failure, and no proof of absence.</summary>
+        /// <summary>
+        /// Loads the local file when the cloud gave no version. An unreachable cloud is then no failure, and no proof of absence.
+        /// </summary>
         private byte[]? LoadFallback()
         {
             var answer = LoadLocal(out var bytes);

@@ -139,7 +139,11 @@ public static partial class UserData
             if (OpenMetadata(nameof(Platform_OnUpdate_CommitFile), "commit") is { } metadata)
             {
                 var update = DescribeVersion(this, $"OperableFile.Platform_OnUpdate_CommitFile( {filename} ): file");
-                Services.SavedGames.Commit(metadata, update, commitData, ServiceCall.Guard<SavedGameMetadata>(GooglePlayGames_OnCommitComplete));
+                Services.SavedGames.Commit(
+                    metadata,
+                    update,
+                    commitData,
+                    ServiceCall.Guard<SavedGameMetadata>(GooglePlayGames_OnCommitComplete));
             }
         }
 

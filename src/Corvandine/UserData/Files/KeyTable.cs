@@ -27,7 +27,8 @@ internal sealed class KeyTable(string filename, string ownerName, string mismatc
             {
                 UserData.Log(
                     VerbosityLevel.Warning,
-                    $"{mismatchPrefix}[{key}] value type [{stored.GetType().Name}] does not match the requested value type [{typeof(T).Name}]");
+                    $"{mismatchPrefix}[{key}] value type [{stored.GetType().Name}] "
+                    + $"does not match the requested value type [{typeof(T).Name}]");
             }
 
             return stored is T value ? value : defaultValue;

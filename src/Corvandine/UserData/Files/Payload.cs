@@ -17,7 +17,8 @@ internal static class Payload
             return new NrbfCodec(UserData.RegisteredDataTypes).Write(table);
         }
 
-        var settings = new XmlWriterSettings { Indent = prettyPrint, OmitXmlDeclaration = !prettyPrint, Encoding = new UTF8Encoding(false) };
+        var settings =
+            new XmlWriterSettings { Indent = prettyPrint, OmitXmlDeclaration = !prettyPrint, Encoding = new UTF8Encoding(false) };
         using var stream = new MemoryStream();
         using (var writer = XmlWriter.Create(stream, settings))
         {
@@ -37,7 +38,8 @@ internal static class Payload
 
         var settings = new XmlReaderSettings { IgnoreWhitespace = true, DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
         using var reader = XmlReader.Create(new MemoryStream(bytes), settings);
-        return XmlSerializer(typeof(Hashtable)).ReadObject(reader) as Hashtable ?? throw new SerializationException("The root is no key table.");
+        return XmlSerializer(typeof(Hashtable)).ReadObject(reader) as Hashtable
+            ?? throw new SerializationException("The root is no key table.");
     }
 
     private static DataContractSerializer XmlSerializer(Type root) =>

@@ -29,7 +29,10 @@ public static partial class UserData
             Transform(bytes, "encrypting", (aes, plain) => aes.EncryptCbc(Encoding.UTF8.GetBytes(Convert.ToBase64String(plain)), aes.IV));
 
         public byte[]? Decrypt(byte[]? bytes) =>
-            Transform(bytes, "decrypting", (aes, cipher) => Convert.FromBase64String(Encoding.UTF8.GetString(aes.DecryptCbc(cipher, aes.IV))));
+            Transform(
+                bytes,
+                "decrypting",
+                (aes, cipher) => Convert.FromBase64String(Encoding.UTF8.GetString(aes.DecryptCbc(cipher, aes.IV))));
 
         private byte[]? Transform(byte[]? bytes, string activity, Func<Aes, byte[], byte[]> transform)
         {

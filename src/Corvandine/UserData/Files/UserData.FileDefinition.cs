@@ -19,7 +19,8 @@ public static partial class UserData
 
         public override int GetHashCode() => fileName?.GetHashCode() ?? 0;
 
-        internal static FileDefinition CopyNamed(FileDefinition? definition, string? name) => (definition ?? new()) with { fileName = name };
+        internal static FileDefinition CopyNamed(FileDefinition? definition, string? name) =>
+            (definition ?? new()) with { fileName = name };
 
         public sealed record SwitchDefinition(string mountName = "MySave", long maxFileSizeBytes = 4194304);
 

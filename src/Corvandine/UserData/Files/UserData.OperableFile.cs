@@ -123,7 +123,10 @@ public static partial class UserData
             (prettyPrint, useBinarySerialization) = (definition.prettyPrint, definition.useBinarySerialization);
             if (prettyPrint && useBinarySerialization)
             {
-                Report(VerbosityLevel.Warning, nameof(LoadFileDefinition), "pretty print set with binary serialization, pretty print will not work.");
+                Report(
+                    VerbosityLevel.Warning,
+                    nameof(LoadFileDefinition),
+                    "pretty print set with binary serialization, pretty print will not work.");
             }
 
             encryption.LoadEncryptionDefinition(definition.encryptionDefinition);
@@ -137,7 +140,8 @@ public static partial class UserData
             Signal(() => shutdownInProgress = true);
         }
 
-        internal void NotifyReadMetadataCompleted(Result result) => Notify(OnReadMetadataCompleted, nameof(NotifyReadMetadataCompleted), result);
+        internal void NotifyReadMetadataCompleted(Result result) =>
+            Notify(OnReadMetadataCompleted, nameof(NotifyReadMetadataCompleted), result);
 
         internal void NotifyReadCompleted(Result result) => Notify(OnReadCompleted, nameof(NotifyReadCompleted), result);
 
@@ -151,7 +155,8 @@ public static partial class UserData
         {
             Log(
                 VerbosityLevel.Info,
-                $"UserData.OperableFile.NotifyCheckConflictCompleted( {filename}, reconciliationResultType = {resolution}, result = {result} )");
+                $"UserData.OperableFile.NotifyCheckConflictCompleted( {filename}, "
+                + $"reconciliationResultType = {resolution}, result = {result} )");
             OnCheckConflictCompleted.RaiseEach(handler => handler(this, resolution, result));
         }
 

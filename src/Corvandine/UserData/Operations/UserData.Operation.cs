@@ -33,12 +33,15 @@ public static partial class UserData
 
         public void AddResult(Result added) => Change(added, Result.None, "Cannot add results to UserDataOperation after completion.");
 
-        public void RemoveResult(Result removed) => Change(Result.None, removed, "Cannot remove results to UserDataOperation after completion.");
+        public void RemoveResult(Result removed) =>
+            Change(Result.None, removed, "Cannot remove results to UserDataOperation after completion.");
 
         public void Complete() => Finish(Result.Success);
 
         public void Fail(Result reason) =>
-            Finish(reason != Result.Success ? reason | Result.Failure : throw new ArgumentException("UserDataOperation cannot fail on Result.Success."));
+            Finish(reason != Result.Success
+                ? reason | Result.Failure
+                : throw new ArgumentException("UserDataOperation cannot fail on Result.Success."));
 
         public void NotifyComplete() => OnOperationComplete?.Invoke(true);
 

@@ -4,7 +4,9 @@ namespace Corvandine.Framework20;
 
 public static partial class UserData
 {
-    /// <summary>Finds the files that match a name or a pattern with "*" and "?", falling back on the local folder when the cloud times out.</summary>
+    /// <summary>
+    /// Finds the files that match a name or a pattern with "*" and "?", falling back on the local folder when the cloud times out.
+    /// </summary>
     internal sealed class UserDataSearch : Query
     {
         public static void NotifySearchCompleted(UserDataSearchOperationData question, Result result)

@@ -1,6 +1,8 @@
 namespace Pelko.Game;
 
-/// <summary>Covers a scene change with a picture and a tip. It outlives the scene it leaves, and removes itself once the next can be seen.</summary>
+/// <summary>
+/// Covers a scene change with a picture and a tip. It outlives the scene it leaves, and removes itself once the next can be seen.
+/// </summary>
 public sealed class LoadingController : PelkoElement
 {
     public const string TemplatePath = "Loading";

@@ -54,7 +54,9 @@ public sealed class AchievementController : Component
             }
             else if (!Achievement.list.Contains(id))
             {
-                Log.Error($"Achievements: Invalid achievement ID found! (Does not match any Achievement ID in the Achievement class){details}");
+                Log.Error(
+                    "Achievements: Invalid achievement ID found! (Does not match any Achievement ID in the Achievement class)"
+                    + details);
             }
 
             if (string.IsNullOrEmpty(androidId))

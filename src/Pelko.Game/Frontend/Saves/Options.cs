@@ -33,7 +33,12 @@ public static class Options
 
     /// <summary>Runs once, before the first scene.</summary>
     public static void Initialize(SaveKeys keys) => slot = new SaveSlot(
-        new UserData.FileDefinition(FileName, cloudEnabled: true, useEncryption: true, useBinarySerialization: true, encryptionDefinition: keys.Options),
+        new UserData.FileDefinition(
+            FileName,
+            cloudEnabled: true,
+            useEncryption: true,
+            useBinarySerialization: true,
+            encryptionDefinition: keys.Options),
         OptionsFile_OnReadCompleted);
 
     public static void Save()

@@ -15,7 +15,9 @@ public sealed record SaveKeys(EncryptionDefinition Progression, EncryptionDefini
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(path));
-            return new SaveKeys(ReadKey(document.RootElement.GetProperty("progression")), ReadKey(document.RootElement.GetProperty("options")));
+            return new SaveKeys(
+                ReadKey(document.RootElement.GetProperty("progression")),
+                ReadKey(document.RootElement.GetProperty("options")));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or KeyNotFoundException
             or InvalidOperationException or FormatException)
@@ -29,7 +31,10 @@ public sealed record SaveKeys(EncryptionDefinition Progression, EncryptionDefini
 
     private static EncryptionDefinition ReadKey(JsonElement entry)
     {
-        var key = new EncryptionDefinition(Encoding.ASCII.GetBytes(Text("salt")), Convert.FromHexString(Text("p1")), Convert.FromHexString(Text("p2")));
+        var key = new EncryptionDefinition(
+            Encoding.ASCII.GetBytes(Text("salt")),
+            Convert.FromHexString(Text("p1")),
+            Convert.FromHexString(Text("p2")));
         return key is
         {
             saltBytes.Length: EncryptionDefinition.SaltLength,

@@ -2,7 +2,9 @@ using Corvandine.Framework20;
 
 namespace Pelko.Game;
 
-/// <summary>Waits for the platform, then takes one platform's steps to a player whose data has been read. It can be asked to start over.</summary>
+/// <summary>
+/// Waits for the platform, then takes one platform's steps to a player whose data has been read. It can be asked to start over.
+/// </summary>
 public abstract class SignInInitialization : Component
 {
     public enum State

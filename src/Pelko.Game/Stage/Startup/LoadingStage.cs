@@ -25,10 +25,10 @@ public static class LoadingStage
         canvas.Node.Tag = LoadingController.Tag;
         HangCurtain(canvas);
 
-        var patch = canvas.Child("Patch", new(0, 70), new(620, 620));
-        patch.Plate("hud/menu-panel:dark", PlateCorner);
-        patch.Child("Heading", new(0, 75), new(500, 90), Pivot.Bottom).Text("Loading...", 44, Palette.Cream);
-        var plate = canvas.Child("Tip plate", new(0, -370), new(1200, 170));
+        var patch = canvas.Child("Patch", new(0, 60), new(720, 630));
+        patch.Image("hud/menu-panel:dark");
+        patch.Child("Heading", new(0, 45), new(500, 90), Pivot.Bottom).Text("Loading...", 44, Palette.Cream);
+        var plate = canvas.Child("Tip plate", new(0, -355), new(1560, 130));
         plate.Plate("hud/notice-plate", PlateCorner);
 
         return canvas.Node.With(new LoadingController
@@ -41,7 +41,7 @@ public static class LoadingStage
 
     private static Node Picture(CanvasRect patch, string picture)
     {
-        var image = patch.Child("Picture", new(0, 50), new(460, 460)).Image(picture);
+        var image = patch.Child("Picture", new(0, 55), new(440, 440)).Image(picture);
         image.KeepsAspect = true;
         return image.Node;
     }

@@ -84,7 +84,9 @@ public sealed class SaveTests : LaunchTest
     [InlineData(false)]
     public void AnOldFileIsConvertedAndWhatItLacksReadsAsZero(bool mirrored)
     {
-        File.WriteAllBytes(SavePath, Codec.Write(new ProgressionData(new()) { counter = [4, 3], unlocks = [false, true], cutscenes = null }));
+        File.WriteAllBytes(
+            SavePath,
+            Codec.Write(new ProgressionData(new()) { counter = [4, 3], unlocks = [false, true], cutscenes = null }));
 
         Launch(mirrored);
         FinishWriting();
@@ -124,7 +126,8 @@ public sealed class SaveTests : LaunchTest
         var billion = BitConverter.GetBytes(1_000_000_000);
         byte[] huge = [.. payload[..HeaderLength], ObjectArray, 1, 0, 0, 0, .. billion, NullRun, .. billion, End];
         var foreign = Codec.Write(new Hashtable { ["data"] = new Stranger() });
-        return [[], good[..^16], good[..33], flipped, huge, foreign, .. new[] { payload[..^9], huge, foreign }.Select(bytes => cipher.Encrypt(bytes)!)];
+        byte[][] undecodable = [payload[..^9], huge, foreign];
+        return [[], good[..^16], good[..33], flipped, huge, foreign, .. undecodable.Select(bytes => cipher.Encrypt(bytes)!)];
     }
 
     public sealed class Stranger;
