@@ -16,6 +16,7 @@ public static class GameScene
         // Enemies
 
         // Spells
+        app.model.spellModel = SpellCatalogueStage.Build(app.model.Node);
 
         // Trinkets
 
@@ -39,7 +40,6 @@ public static class GameScene
         controller.trinketController = controller.Node.Add(new TrinketController());
 
         // Stand-ins, each until its area builds the real one.
-        model.spellModel = model.Node.Add(new SpellModel());
 
         model.trinketModel = model.Node.Add(new TrinketModel());
 
