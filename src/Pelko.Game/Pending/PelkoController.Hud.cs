@@ -9,6 +9,7 @@ public partial class PelkoController
     public void HideEndTurnSign() { }
     public void HideNotifications(bool animate) { }
     public void ShowManaGain() { }
+    public void GUINotification(string text, GUINotificationView.NotifyType type, SpellElement? spell, bool hide) { }
     public void ShowDamageUp() { }
     public void ShowActionPointGain(int count) { }
 }

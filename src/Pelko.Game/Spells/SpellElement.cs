@@ -113,6 +113,7 @@ public class SpellElement
         {
             return false;
         }
+        timesUsedInRoom++;
         MarkCast();
         return true;
     }
@@ -167,10 +168,9 @@ public class SpellElement
 
     public void ResetModifiers() => (costModifier, costOverride) = (Mana.None(), false);
 
-    /// <summary>Counts and queues a cast that has been paid for, and makes its slot jump.</summary>
+    /// <summary>Queues a cast that has been paid for, and makes its slot jump.</summary>
     protected void MarkCast()
     {
-        timesUsedInRoom++;
         usedInRound = true;
         app.model.spellModel.spellQueued = true;
         spellView?.spellParticles.Play();
