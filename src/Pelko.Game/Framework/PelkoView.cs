@@ -43,6 +43,10 @@ public sealed class PelkoView : PelkoElement
     public BoxView boxes { get => Wired(field); set; }
     public List<Node> rewardBags { get; set; } = [];
     public MapView mapView { get => Wired(field); set; }
+    public MapLightView mapLightView { get => Wired(field); set; }
+    public Node[] cameraFrames { get; set; } = [];
+    public BoneGameView[] boneGames { get; set; } = [];
+    public BoneClueView[] boneCluesInRoom { get; set; } = [];
     public ExitButtonView boneGameExitButton { get => Wired(field); set; }
     public DecorationView decorationView { get => Wired(field); set; }
     public GamblingView? gamblingView { get; set; }
@@ -93,7 +97,6 @@ public sealed class PelkoView : PelkoElement
     public SpellWandView spellWand { get => Wired(field); set; }
     public SpellAttackView spellAttackView { get => Wired(field); set; }
     public PelkoDeadView pelkoDeadView { get => Wired(field); set; }
-    public Light pelkoDeadLightView { get => Wired(field); set; }
     public DeadPelkoPicView deadPelkoPicView { get => Wired(field); set; }
     public Node defStickerYellowBelt { get => Wired(field); set; }
     public Node defStickerBrownBelt { get => Wired(field); set; }

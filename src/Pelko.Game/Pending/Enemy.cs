@@ -24,4 +24,5 @@ public class Enemy : PelkoElement
     public void Despawn() { }
     public void ShowTint(bool active) { }
     public void MadeCombo(Block.BlockType type) { }
+    public void timeToDie() { }
 }

@@ -2,4 +2,5 @@ namespace Pelko.Game;
 
 public class HeartsView : PelkoElement
 {
+    public void RaiseAway(float seconds) { }
 }

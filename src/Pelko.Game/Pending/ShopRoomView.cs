@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-public class ShopRoomView : PelkoElement
+public class ShopRoomView : RoomSetView
 {
     public Node occupied { get; set; } = null!;
     public Shop shop { get; set; } = null!;

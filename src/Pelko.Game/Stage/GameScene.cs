@@ -8,6 +8,7 @@ public static class GameScene
         var app = BuildRoot(scene);
 
         // The room
+        RoomStage.Build(scene, app);
 
         // The board
 
@@ -21,6 +22,8 @@ public static class GameScene
         // Trinkets
 
         // Sound
+        app.view.soundsView = SoundBank.Build(app.Node);
+        app.view.levelMusicView = MusicPlayers.BuildLevelMusic(app.Node);
 
         // Last, because its creation starts the floor.
         app.controller.eventsController = app.controller.Node.Add(new EventsController());

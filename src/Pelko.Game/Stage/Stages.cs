@@ -9,6 +9,7 @@ public static class Stages
         Templates.Register(CharacterSheet.Template, () => new Node(CharacterSheet.Template).With(new CharacterSheet { pelkoList = HeroTuning.Heroes }));
 
         // The room
+        RoomStage.Register();
 
         // The board
 

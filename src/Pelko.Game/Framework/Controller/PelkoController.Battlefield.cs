@@ -61,6 +61,18 @@ public partial class PelkoController
 
     public void RemoveBattlefieldEffect(int x, int y) => Model.aiModel.SetEffect(x, y, new EmptyBFEffect());
 
+    public void RemoveBattlefieldEffects() => Model.aiModel.battlefieldPositions.ForEach(cell => RemoveBattlefieldEffect(cell.x, cell.y));
+
+    /// <summary>Ends the effects and kills whatever outlasted the fight, obstacles included.</summary>
+    public void ClearRoom()
+    {
+        RemoveBattlefieldEffects();
+        foreach (var enemy in Model.WalkEnemies(lastFirst: true))
+        {
+            enemy.timeToDie();
+        }
+    }
+
     public void RemoveTint() => Model.enemies.ForEach(enemy => enemy.ShowTint(false));
 
     public void MadeCombo(Block.BlockType type)

@@ -121,15 +121,7 @@ public sealed partial class EventsController
 
     private void Navigate(NavigationArrowView.Direction arrow)
     {
-        var side = arrow switch
-        {
-            NavigationArrowView.Direction.Up => MapRoom.Direction.N,
-            NavigationArrowView.Direction.Down => MapRoom.Direction.S,
-            NavigationArrowView.Direction.Left => MapRoom.Direction.W,
-            _ => MapRoom.Direction.E,
-        };
-        app.view.navigation.HideArrows();
-        app.controller.mapController.SetCurrentRoom(app.model.mapModel.Neighbour(app.room, side));
+        app.controller.mapController.SetCurrentRoom(app.model.mapModel.Neighbour(app.room, NavigationArrowView.SideOf(arrow)));
         SetEvent(new MoveToRoomEvent(arrow));
     }
 }

@@ -44,9 +44,6 @@ public sealed class FloorStartEvent : PelkoEvent
     {
         app.controller.HideGUI();
         app.board.Node.Active = false;
-        if (!app.model.isFullProjection)
-        {
-            app.view.mainCamera.fullPerspective();
-        }
+        app.controller.mainCameraController.CentreView();
     }
 }

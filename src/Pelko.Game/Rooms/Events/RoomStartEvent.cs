@@ -57,7 +57,7 @@ public sealed class RoomStartEvent : PelkoEvent
     {
         var model = app.model;
         model.iAmSpelling = model.waitTilAttackIsFinished = false;
-        model.aiModel.battlefieldPositions.ForEach(cell => app.controller.RemoveBattlefieldEffect(cell.x, cell.y));
+        app.controller.RemoveBattlefieldEffects();
         model.didntTakeDamage = model.firstTurn = true;
         model.startWithHalfHeart = app.sheet.hitPoints % 1 == 0.5f;
         model.needleSpellUses = 0;
@@ -108,7 +108,6 @@ public sealed class RoomStartEvent : PelkoEvent
                 app.view.boxes.shopRoom.occupied.Active = !app.room.cleared;
                 break;
             case MapRoom.RoomType.BoneGame when !app.room.cleared:
-                app.controller.boneGameController.ShowBoneGame();
                 app.view.boneGameExitButton.Node.Active = true;
                 break;
             case MapRoom.RoomType.BoneGame:

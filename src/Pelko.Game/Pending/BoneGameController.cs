@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class BoneGameController : PelkoElement
-{
-    public void ShowBoneGame() { }
-}

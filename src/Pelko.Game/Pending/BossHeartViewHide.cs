@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class BossHeartViewHide : PelkoElement
+{
+    public void RequestHide() { }
+}

@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class BoxController : PelkoElement
-{
-    public void ChangeRoomBox() { }
-}

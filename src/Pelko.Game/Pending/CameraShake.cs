@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class CameraShake : PelkoElement
-{
-    public void ShakeCamera(float amount, float duration) { }
-}

@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class CameraUnsteady : PelkoElement
-{
-    public void SetSteady(bool steady, float duration) { }
-}

@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class CoinView : PelkoElement
-{
-    public void Init() { }
-}

@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class DecorationView : PelkoElement
-{
-    public void ShowDecorations() { }
-}

@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class MapCreationController : PelkoElement
-{
-    public void CreateMap() { }
-}

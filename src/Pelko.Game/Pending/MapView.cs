@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class MapView : PelkoElement
-{
-    public void UpdateMap() { }
-}

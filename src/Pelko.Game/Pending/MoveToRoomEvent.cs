@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class MoveToRoomEvent : PelkoEvent
-{
-    public MoveToRoomEvent(NavigationArrowView.Direction direction) { }
-}

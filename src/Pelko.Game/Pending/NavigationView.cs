@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class NavigationView : PelkoElement
-{
-    public void HideArrows() { }
-}

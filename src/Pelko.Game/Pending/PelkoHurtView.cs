@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class PelkoHurtView : PelkoElement
-{
-    public void TurnOnAnticipate() { }
-}

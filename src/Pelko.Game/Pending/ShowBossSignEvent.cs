@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class ShowBossSignEvent : PelkoEvent
+{
+    public ShowBossSignEvent(NavigationArrowView.Direction direction) { }
+}

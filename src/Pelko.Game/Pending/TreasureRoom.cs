@@ -1,7 +1,0 @@
-namespace Pelko.Game;
-
-public class TreasureRoom : PelkoElement
-{
-    public Node occupied { get; set; } = null!;
-    public void InitiateRoom() { }
-}

@@ -1,0 +1,33 @@
+namespace Pelko.Game;
+
+/// <summary>Fits the rig's pose over the board to the screen's shape, once, when the scene starts.</summary>
+public sealed class SceneCameraAspectModifier : Component
+{
+    public required CameraView cameraView { get; init; }
+    public required float minAspectRatio { get; init; }
+    public required float maxAspectRatio { get; init; }
+    public required Framing AtMinAspect { get; init; }
+    public required Framing AtMaxAspect { get; init; }
+    public required Framing FullProjection { get; init; }
+    public float fullProjection_XPosition { get; init; }
+
+    protected override void OnCreate()
+    {
+        var framing = FullProjection;
+        var position = Node.LocalPosition with { X = fullProjection_XPosition };
+        if (Screen.Aspect > minAspectRatio)
+        {
+            framing = AtMinAspect.Towards(AtMaxAspect, Maths.InverseLerp(minAspectRatio, maxAspectRatio, Screen.Aspect));
+            position = Node.LocalPosition;
+        }
+        Node.LocalPosition = position with { Z = framing.ZPosition };
+        Node.LocalAngles = Node.LocalAngles with { X = framing.XRotation };
+        cameraView.fovBuffer_Target = framing.FOVBuffer;
+    }
+
+    public readonly record struct Framing(float XRotation, float ZPosition, float FOVBuffer)
+    {
+        public Framing Towards(Framing other, float t) =>
+            new(float.Lerp(XRotation, other.XRotation, t), float.Lerp(ZPosition, other.ZPosition, t), float.Lerp(FOVBuffer, other.FOVBuffer, t));
+    }
+}
