@@ -1,0 +1,4 @@
+namespace Pelko.Game;
+
+/// <summary>Never plays: its shape takes effect as it clears, and removes this from the queue.</summary>
+public sealed class PeeCombo(Combo.Level level, int amount) : Combo(level, Block.BlockType.Pee, amount);

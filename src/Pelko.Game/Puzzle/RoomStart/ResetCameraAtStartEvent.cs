@@ -1,0 +1,18 @@
+namespace Pelko.Game;
+
+/// <summary>Brings the camera over the board for the first time in a fight.</summary>
+public sealed class ResetCameraAtStartEvent : PelkoEvent
+{
+    private const float GlideTime = 1;
+
+    public override void Execute()
+    {
+        if (!app.model.isFullProjection)
+        {
+            app.view.mainCamera.transitionToPerspective(CameraView.PerspectiveType.Offset, GlideTime);
+        }
+        app.model.cameraPuzzlePosition.Glide(app.view.mainCameraView, GlideTime).OnComplete(End);
+    }
+
+    public override PelkoEvent NextEvent() => new PoopAtStartEvent();
+}
