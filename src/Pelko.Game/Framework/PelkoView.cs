@@ -18,12 +18,14 @@ public sealed class PelkoView : PelkoElement
     public Puzzle puzzle { get => Wired(field); set; }
     public PuzzlePlacementView puzzlePlacement { get => Wired(field); set; }
     public Node blockPool { get => Wired(field); set; }
-    public Label tileManaCountView { get => Wired(field); set; }
     public ManaDebrisView manaDebrisView { get => Wired(field); set; }
     public SignView signView { get => Wired(field); set; }
+    public Node healthFlashView { get => Wired(field); set; }
+    public Node movesFlashView { get => Wired(field); set; }
     public ComboQueueView comboQueueView { get => Wired(field); set; }
     public ShitView shitView { get => Wired(field); set; }
-    public ClickableColumnView[] clickableColumnViews { get; set; } = [];
+    public ClickableColumnsTouch clickableColumns { get => Wired(field); set; }
+    public ClickableColumnView[] clickableColumnViews => clickableColumns.columns;
     public CastWhereView castWhereSignView { get => Wired(field); set; }
     public List<ComboQueueIconView> boneQueueIconViews { get; set; } = [];
     public List<ComboQueueIconView> boogerQueueIconViews { get; set; } = [];

@@ -79,7 +79,7 @@ public sealed partial class EventsController
         RestoreRerolledCost();
         foreach (var column in app.view.clickableColumnViews)
         {
-            column.Unselect();
+            column.SetUnselected();
             column.Node.Active = false;
         }
         app.controller.RemoveTint();

@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class BowlingArrowView : PelkoElement
-{
-    public void Hide() { }
-}

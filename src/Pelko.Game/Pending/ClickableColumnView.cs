@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class ClickableColumnView : PelkoElement
-{
-    public void Unselect() { }
-}

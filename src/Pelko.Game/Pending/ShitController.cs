@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class ShitController : PelkoElement
-{
-    public void Reset() { }
-}

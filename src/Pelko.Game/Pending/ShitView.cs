@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class ShitView : PelkoElement
-{
-    public List<ShitController> shit = [], availableShit = [];
-}

@@ -1,7 +1,0 @@
-namespace Pelko.Game;
-
-public class SignController : PelkoElement
-{
-    public void ResetQueue() { }
-    public void AnimateResetQueue() { }
-}
