@@ -4,4 +4,5 @@ public class CastWhereView : PelkoElement
 {
     public bool IsShowing => false;
     public Sequence HideSign() => Tweens.Sequence();
+    public void ShowSign() { }
 }

@@ -25,4 +25,7 @@ public class Enemy : PelkoElement
     public void ShowTint(bool active) { }
     public void MadeCombo(Block.BlockType type) { }
     public void timeToDie() { }
+    public bool isPoop;
+    public void Booger(int count) { }
+    public void Knockback() { }
 }

@@ -2,4 +2,5 @@ namespace Pelko.Game;
 
 public class ManaCountObject : PelkoElement
 {
+    public Node[] mana_objects = [];
 }

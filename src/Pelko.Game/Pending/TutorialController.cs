@@ -2,4 +2,6 @@ namespace Pelko.Game;
 
 public class TutorialController : PelkoElement
 {
+    public bool noAction;
+    public Block.BlockType[,] arrangement = new Block.BlockType[9, 4];
 }

@@ -16,7 +16,7 @@ public sealed partial class Puzzle
     private Vector2 screen_coord_start_drag;
 
     /// <summary>World units for each pixel, learned while the pointer is over the board, to carry a drag on beyond it.</summary>
-    private Vector2 world_to_screen_ratio;
+    private Vector2 world_to_screen_ratio = Vector2.Zero;
 
     public enum MoveDirection
     {

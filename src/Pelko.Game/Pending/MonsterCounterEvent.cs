@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class MonsterCounterEvent(PelkoEvent next) : PelkoEvent
+{
+    public PelkoEvent Next => next;
+}
