@@ -1,0 +1,1 @@
+global using Cause = Pelko.Game.EnemyReaction.ReactionCause;

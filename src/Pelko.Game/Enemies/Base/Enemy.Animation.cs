@@ -1,0 +1,112 @@
+namespace Pelko.Game;
+
+// The animation hooks, the one handle that they all share, and the steps that timelines are made of.
+public partial class Enemy
+{
+    /// <summary>No animation that comes to an end is this long.</summary>
+    private const float Endless = 3600;
+
+    /// <summary>Side animations that carry this id are stopped together with the main one.</summary>
+    public string? tweenID;
+
+    protected Sequence? animationSequence;
+    protected float animTime = 1;
+
+    public Figure figure { get => Wired(field); set; }
+
+    /// <summary>The rig: what animations move and squash, while the enemy's own node stays on its cell.</summary>
+    public Node enemySprites => figure.Node;
+
+    public virtual void AnimateIdle() { }
+
+    public virtual void AnimatePrime() { }
+
+    public virtual void AnimateHurt() { }
+
+    public virtual void AnimateBoogered() { }
+
+    public virtual void DoneHurting()
+    {
+        if (primed)
+        {
+            AnimatePrime();
+        }
+        else
+        {
+            AnimateIdle();
+        }
+    }
+
+    /// <summary>Shows one of the poses that the template gave the figure, unless boogers stick and it has a pose for that.</summary>
+    public virtual void TurnOnSprite(Enum sprite) => figure.Show(sprite, IsBoogered);
+
+    public void AnimTimeSeed() => animTime = Tempo(0.8f, 1);
+
+    public float AnimTime(float time, bool noise) => noise ? time * animTime : time;
+
+    public float AttackAnimTime(float time) => time * app.model.enemyAnimationSpeed;
+
+    public float HurtAnimTime(float time) => time * app.model.pelkoAttackSpeed;
+
+    /// <summary>A random factor for a loop's times, so that enemies of one kind do not move in step.</summary>
+    protected static float Tempo(float min, float max) => Rng.Effects.Range(min, max);
+
+    /// <summary>A timeline to nest in another.</summary>
+    protected static Sequence Steps() => Tweens.Sequence();
+
+    /// <summary>Replaces the running animation with a new one, which the next will replace in turn. Nothing that must happen goes in it.</summary>
+    protected Sequence Animate()
+    {
+        StopAnimation();
+        return animationSequence = Tweens.Sequence(Node);
+    }
+
+    /// <summary>
+    /// Stops the running animation and starts a timeline that nothing cuts short, not even the enemy's death. It is for whatever the
+    /// turn waits on: an attack, a slow death.
+    /// </summary>
+    protected Sequence Perform()
+    {
+        StopAnimation();
+        return Tweens.Sequence();
+    }
+
+    /// <summary>A loop stops where it is; an animation with an end jumps to it.</summary>
+    protected void StopAnimation()
+    {
+        // A completion callback may start another animation, which has to go too.
+        while (animationSequence is { } running)
+        {
+            animationSequence = null;
+            if (running.Duration < Endless)
+            {
+                running.Complete();
+            }
+            running.Kill();
+        }
+        Tweens.Kill(tweenID);
+    }
+
+    /// <summary>Goes back to the idle loop after a performance, unless a hit has started another animation meanwhile.</summary>
+    protected void ReturnToIdle()
+    {
+        if (animationSequence is not { HasEnded: false } && !IsOutOfPlay)
+        {
+            AnimateIdle();
+        }
+    }
+
+    /// <summary>A callback that shows a pose.</summary>
+    protected Action Show(Enum sprite) => () => TurnOnSprite(sprite);
+
+    protected Tween Squash(float width, float height, float seconds, Ease ease = Ease.OutQuad) =>
+        enemySprites.Scale(new Vector3(width, height, 1), seconds, ease);
+
+    protected Tween Unsquash(float seconds, Ease ease = Ease.OutQuad) => Squash(1, 1, seconds, ease);
+
+    /// <summary>Turns the rig to a random angle about the upright, beside whatever else it is doing.</summary>
+    protected void RotateRandomY(float min, float max, float duration) =>
+        enemySprites.LocalRotate(new Vector3(0, Rng.Effects.Range(min, max), 0), duration).WithId(tweenID);
+
+    protected Tween Straighten(float seconds = LeadIn) => enemySprites.LocalRotate(Vector3.Zero, seconds);
+}

@@ -1,0 +1,70 @@
+namespace Pelko.Game;
+
+// The idle, prime, boogered and hurt animations that several kinds share.
+public partial class Enemy
+{
+    /// <summary>The height of a flyer's rig at the bottom of its bob.</summary>
+    public const float HoverHeight = 1.068065f;
+
+    /// <summary>The time in which a new animation takes over from the last.</summary>
+    protected const float LeadIn = 0.15f;
+
+    /// <summary>Squashes and recovers without end.</summary>
+    protected Sequence Breathe(float width, float height, float squashTime, float recoverTime, Ease ease = Ease.OutQuad) =>
+        Steps().Append(Squash(width, height, squashTime, ease)).Append(Unsquash(recoverTime, ease)).Loop();
+
+    /// <summary>Alternates two poses without end.</summary>
+    protected Sequence Flap(Enum first, Enum second, float beat = 0.15f) =>
+        Steps().Then(Show(first)).Wait(beat).Then(Show(second)).Wait(beat).Loop();
+
+    /// <summary>Goes to one value and then another without end, each in the same time; for example with <c>rig.LocalMoveY</c>.</summary>
+    protected static Sequence Swing(Func<float, float, Ease, Tween> step, float first, float second, float seconds) =>
+        Steps().Append(step(first, seconds, Ease.InOutQuad)).Append(step(second, seconds, Ease.InOutQuad)).Loop();
+
+    /// <summary>A flyer's idle drift: it settles at a point, then wanders across, bobs and sways, mirroring that point.</summary>
+    protected Sequence Hover(Vector3 point, float tempo) => Steps()
+        .Append(enemySprites.LocalMove(point, LeadIn))
+        .Append(Swing(enemySprites.LocalMoveX, -point.X, point.X, 4 * tempo))
+        .Join(Swing(enemySprites.LocalMoveY, HoverHeight, point.Y, 0.667f * tempo))
+        .Join(Swing(enemySprites.LocalMoveZ, -point.Z, point.Z, 2 * tempo));
+
+    /// <summary>A boogered flyer's quick, heavy bob.</summary>
+    protected Sequence Flounder() => Steps()
+        .Append(enemySprites.LocalMove(new Vector3(0, 1.1f, 0), LeadIn))
+        .Append(Swing(enemySprites.LocalMoveY, HoverHeight, 1.1f, 0.2f));
+
+    /// <summary>Springs up thin and settles.</summary>
+    protected Sequence Pop() => Steps().Append(Squash(0.5f, 2, 0.1f)).Join(Straighten(0.1f)).Append(Unsquash(0.3f));
+
+    /// <summary>The whole prime animation of most kinds: it rears, crouches, and throbs with impatience.</summary>
+    protected Sequence Throb(Enum prime, float tempo = 1) => Animate()
+        .Append(Squash(0.8f, 1.25f, LeadIn * tempo))
+        .Join(Straighten(LeadIn * tempo))
+        .Append(Squash(1.25f, 0.8f, LeadIn * tempo))
+        .Then(Show(prime))
+        .Append(Steps().Append(Squash(1.5f, 0.66f, 0.15f * tempo)).Append(Squash(1.25f, 0.8f, 0.2f * tempo)).Loop());
+
+    /// <summary>The whole boogered animation of most kinds. What is joined to it starts with the wobble, after the pop.</summary>
+    protected Sequence Struggle(Enum boogered)
+    {
+        var animation = Animate();
+        TurnOnSprite(boogered);
+        return animation.Append(Pop()).Append(Breathe(1.111f, 0.9f, 0.5f, 0.3f));
+    }
+
+    /// <summary>The whole hurt animation of most kinds: it reels back, squashes, and goes on as it was.</summary>
+    protected Sequence Flinch(Enum hurt, float stretch = 1.75f)
+    {
+        const float Squashed = 1.75f;
+        var animation = Animate();
+        enemySprites.LocalScale = Vector3.One;
+        TurnOnSprite(hurt);
+        return animation
+            .Append(Squash(1 / stretch, stretch, 0.1f))
+            .Join(enemySprites.LocalRotate(new Vector3(-32, 0, 0), 0.1f))
+            .Append(Squash(Squashed, 1 / Squashed, 0.1f))
+            .Join(Straighten(0.1f))
+            .Append(Unsquash(0.3f))
+            .Then(DoneHurting);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Pelko.Game;
+
+// The attacks and the spell that several kinds share. Their times follow the enemies' animation speed.
+public partial class Enemy
+{
+    /// <summary>How long a lunge waits for a wind-up that plays beside it.</summary>
+    protected const float LungeLeadIn = 0.375f;
+
+    /// <summary>Plays an attack, ends the attack step exactly once whatever becomes of the enemy, and goes back to idling.</summary>
+    protected Sequence PerformAttack(Sequence attack, float pauseBeforeIdle = 0) => Perform()
+        .Append(attack)
+        .Join(Straighten())
+        .Then(app.events.EndEvent)
+        .Wait(AttackAnimTime(pauseBeforeIdle))
+        .Then(ReturnToIdle);
+
+    /// <summary>Crouches, shows a pose if given one, holds, and rises.</summary>
+    protected Sequence WindUp(Enum? crouched = null, float width = 1.25f, float height = 0.8f) => Steps()
+        .Append(Squash(width, height, AttackAnimTime(0.3f)))
+        .Then(crouched is null ? () => { } : Show(crouched))
+        .Wait(AttackAnimTime(0.15f))
+        .Append(Unsquash(AttackAnimTime(0.15f)));
+
+    /// <summary>Hops to the barrier or the hero, lands the hit, and hops home. It picks its target when it is built.</summary>
+    protected Sequence Lunge(LungeArc arc, Action? afterHit = null)
+    {
+        const float Reach = 0.4f;
+        var (hop, landing) = Barrier is null ? (arc.OverToHero, 0.1f) : (arc.OverToBarrier, 0);
+        return Steps()
+            .Append(Hop(Target.Position.Z + Reach, hop, landing, arc.DropAt))
+            .Then(HitPelko)
+            .Then(() => afterHit?.Invoke())
+            .Append(Hop(enemySprites.Position.Z, arc.OverToHome, arc.Rest, LungeArc.HalfWay));
+    }
+
+    /// <summary>A lunge that sets off while its wind-up is still playing.</summary>
+    protected Sequence LungeDuring(Sequence windUp, LungeArc arc, Action? afterHit = null) =>
+        Steps().Append(windUp).Insert(AttackAnimTime(LungeLeadIn), Lunge(arc, afterHit));
+
+    /// <summary>A lunge that waits for its wind-up, leaps with a cry and bites. The callback runs only if it went for the hero.</summary>
+    protected Sequence BiteLunge(Enum windUp, Enum bite, Enum followThrough, Action cry, LungeArc arc, Action? afterHeroHit = null)
+    {
+        var result = Barrier is null ? afterHeroHit : null;
+        return Steps()
+            .Then(Show(windUp))
+            .Append(WindUp())
+            .Then(Show(bite))
+            .Then(cry)
+            .Append(Lunge(arc, result + app.sounds.Bite + Show(followThrough)));
+    }
+
+    /// <summary>Fires a bullet and lands the hit when it arrives.</summary>
+    protected Sequence Shot() => Steps().Then(MakeBullet).Wait(FlightTime).Then(HitPelko);
+
+    /// <summary>The whole animation of a spell: squash, cue, stretch, effect. The caller counts the action.</summary>
+    protected Sequence SpellSquash(Enum idle, Enum prime, Enum attack, Action cue, Action effect)
+    {
+        var time = AttackAnimTime(1);
+        return Perform()
+            .Then(Show(idle))
+            .Append(Unsquash(LeadIn))
+            .Append(Squash(1.25f, 0.8f, 0.4f * time, Ease.InOutQuad))
+            .Then(cue)
+            .Append(Squash(0.8f, 1.25f, 0.3f * time, Ease.InOutQuad))
+            .Then(effect)
+            .Append(Unsquash(0.3f * time, Ease.InQuad))
+            .Then(Show(idle))
+            .Wait(0.5f * time)
+            .Then(ReturnToIdle)
+            .At(LeadIn + 0.2f * time, Show(prime))
+            .At(LeadIn + 0.55f * time, Show(attack));
+    }
+
+    /// <summary>Carries the rig to a world depth by way of a peak height.</summary>
+    protected Sequence Hop(float depth, float peak, float landing, float dropAt = LungeArc.HalfWay) => Steps()
+        .Append(enemySprites.MoveZ(depth, AttackAnimTime(0.2f), Ease.Linear))
+        .Join(enemySprites.MoveY(peak, AttackAnimTime(0.1f)))
+        .Insert(AttackAnimTime(dropAt), enemySprites.MoveY(landing, AttackAnimTime(0.1f), Ease.InQuad));
+}

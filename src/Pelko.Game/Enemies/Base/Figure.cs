@@ -1,0 +1,46 @@
+namespace Pelko.Game;
+
+/// <summary>An enemy's cut-outs, and the table that says which of them each pose shows. A piece that no pose names always shows.</summary>
+public sealed class Figure : Component
+{
+    private readonly Dictionary<string, Enemy.EnemySprite> pieces = [];
+    private readonly Dictionary<Enum, string[]> poses = [];
+    private readonly HashSet<string> switched = [];
+
+    /// <summary>While boogers stick, only these poses show; the first stands in for any other. With none, boogers change nothing.</summary>
+    public Enum[] BoogeredPoses { get; set; } = [];
+
+    public Node? Crown { get; set; }
+
+    /// <summary>The first piece of the pose shown last.</summary>
+    public Enemy.EnemySprite? currentSprite { get; private set; }
+
+    public IEnumerable<Enum> Poses => poses.Keys;
+
+    /// <summary>The node of a piece or a joint.</summary>
+    public Node this[string name] => pieces[name].spriteObject;
+
+    public Enemy.EnemySprite? Find(string name) => pieces.GetValueOrDefault(name);
+
+    public void AddPiece(string name, Node node) => pieces.Add(name, new Enemy.EnemySprite(node));
+
+    public void AddPose(Enum pose, string[] shown)
+    {
+        poses[pose] = shown;
+        switched.UnionWith(shown);
+    }
+
+    public void Show(Enum pose, bool isBoogered = false)
+    {
+        var shown = poses[isBoogered && BoogeredPoses is [var standIn, ..] && !BoogeredPoses.Contains(pose) ? standIn : pose];
+        foreach (var name in switched)
+        {
+            this[name].Active = shown.Contains(name);
+        }
+        currentSprite = shown is [var first, ..] ? pieces[first] : null;
+        if (Crown is not null && currentSprite is { crownLocalPosition: { } place })
+        {
+            (Crown.LocalPosition, Crown.LocalAngles) = (place, currentSprite.crownLocalRotation);
+        }
+    }
+}

@@ -1,0 +1,55 @@
+namespace Pelko.Game;
+
+/// <summary>The smallest walker. A corn dip never idles: it primes instead, and so bites with every action in the front row.</summary>
+public sealed class DipEnemy : Enemy
+{
+    public bool corn;
+
+    public enum Sprite
+    {
+        idle1,
+        idle2,
+        hurt,
+        prime,
+        boogered,
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        totalTurns = 1;
+        AddWalkerRules();
+    }
+
+    // In the Loaf's room they are there to be squashed.
+    public override bool CanMove() => base.CanMove() && !(app.room.roomType == MapRoom.RoomType.Boss && app.model.bossName == BossName.Loaf);
+
+    public override void AnimateIdle()
+    {
+        if (corn)
+        {
+            Prime();
+            return;
+        }
+        var tempo = Tempo(0.75f, 1.25f);
+        var bounce = Steps()
+            .Then(Show(Sprite.idle1))
+            .Append(Squash(0.8f, 1.25f, 0.3f * tempo, Ease.InQuad))
+            .Append(Squash(1.125f, 0.889f, 0.2f * tempo, Ease.InQuad))
+            .Then(Show(Sprite.idle2))
+            .Then(() => RotateRandomY(-10, 10, 0.25f))
+            .Append(Squash(1.25f, 0.8f, 0.2f * tempo))
+            .Append(Unsquash(0.3f * tempo, Ease.InQuad));
+        Animate().Append(Unsquash(LeadIn)).Append(bounce.Loop());
+    }
+
+    public override void AnimatePrime() => Throb(Sprite.prime);
+
+    public override void AnimateHurt() => Flinch(Sprite.hurt);
+
+    public override void AnimateBoogered() => Struggle(Sprite.boogered);
+
+    public override void AnimateAttack() => AnimateMelee();
+
+    public override void AnimateMelee() => PerformAttack(LungeDuring(WindUp(Sprite.idle1), LungeArc.Walker));
+}

@@ -1,0 +1,4 @@
+namespace Pelko.Game;
+
+/// <summary>Says that tiles have been cursed.</summary>
+public sealed class CursedStatusView : StatusPopView;
