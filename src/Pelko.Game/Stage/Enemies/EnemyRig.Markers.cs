@@ -1,0 +1,60 @@
+namespace Pelko.Game;
+
+public sealed partial class EnemyRig
+{
+    private const float CrownWidth = 0.4f;
+    private const float AuraWidth = 0.3f;
+    private const float InFront = 0.02f;
+
+    private static readonly Vector2 CrownSeat = new(0.5f, 0.11f);
+
+    /// <summary>
+    /// Lets the enemy be a champion, and be blinded, poisoned and berserk. The crown and the blindfold go on the picture's middle line
+    /// at these heights, on a joint if one is named; the auras float beside the head.
+    /// </summary>
+    public EnemyRig Markers(float crownY, float eyesY, string? joint = null)
+    {
+        var head = joint is null ? Sprites : enemy.figure[joint];
+        if (!enemy.boss)
+        {
+            enemy.figure.Crown = head.Child("Crown", Place(head, box.X / 2, crownY, InFront));
+            enemy.crown = BuildCrowns(enemy.figure.Crown);
+        }
+        enemy.blindObject = head.Child("Blind", Place(head, box.X / 2, eyesY, InFront)).Hidden();
+        enemy.blindObject.Cutout("status/blind", width * 0.55f, angles: HalfTurn);
+
+        var side = box.X * 0.9f;
+        var below = eyesY + AuraWidth * box.X / width / 2;
+        enemy.berserkView = Aura("berserk", side, below - AuraWidth * box.X / width).Add(new BerserkView { berserkMaterials = Looks("berserk") });
+        enemy.poisonView = Aura("poison", side, below).Add(new PoisonView { poisonMaterials = Looks("poison") });
+        return this;
+    }
+
+    private static Material[] Looks(string aura) => [Material.Unlit($"status/{aura}:1"), Material.Unlit($"status/{aura}:2")];
+
+    private static CrownView BuildCrowns(Node seat)
+    {
+        (Enemy.ChampionType Type, string Pose)[] crowns =
+        [
+            (Enemy.ChampionType.DoubleHealth, "double-health"),
+            (Enemy.ChampionType.Cursed, "cursed"),
+            (Enemy.ChampionType.DeathDamage, "death-damage"),
+            (Enemy.ChampionType.Dodgy, "dodgy"),
+            (Enemy.ChampionType.ExtraMove, "extra-move"),
+            (Enemy.ChampionType.FullHeart, "full-heart"),
+            (Enemy.ChampionType.ManaDrain, "mana-drain"),
+            (Enemy.ChampionType.Regen, "regen"),
+            (Enemy.ChampionType.SpawnsOnDeath, "spawns-on-death"),
+        ];
+        return seat.Add(new CrownView { crowns = [.. crowns.Select(crown => new CrownView.CrownObject(crown.Type, Cutout(crown.Pose)))] });
+
+        Node Cutout(string pose) => seat.Cutout($"status/crown:{pose}", CrownWidth, angles: HalfTurn, pivot: CrownSeat).Hidden();
+    }
+
+    private Node Aura(string name, float x, float y)
+    {
+        var aura = Sprites.Child(name, Place(Sprites, x, y, 2 * InFront)).Hidden();
+        aura.Cutout($"status/{name}", AuraWidth, angles: HalfTurn);
+        return aura;
+    }
+}
