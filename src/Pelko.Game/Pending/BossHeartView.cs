@@ -2,4 +2,6 @@ namespace Pelko.Game;
 
 public class BossHeartView : PelkoElement
 {
+    public void SetHealth(float health) { }
+    public void SetMoves(int moves) { }
 }

@@ -15,6 +15,7 @@ public static class GameScene
         // The heads-up display
 
         // Enemies
+        EnemyStage.Build(scene, app);
 
         // Spells
         app.model.spellModel = SpellCatalogueStage.Build(app.model.Node);

@@ -16,6 +16,7 @@ public static class Stages
         // The heads-up display
 
         // Enemies
+        EnemyStage.Register();
 
         // Spells
 

@@ -122,7 +122,7 @@ public partial class PelkoController
 
     private void PlaceIfOnItsLayer(EnemyName kind, Enemy.EnemyType layer, int x, int y)
     {
-        if (kind != EnemyName.None && Model.enemyModel.enemies[kind].enemyType == layer)
+        if (Model.enemyModel.enemies.GetValueOrDefault(kind)?.enemyType == layer)
         {
             PlaceEnemy(kind, x, y);
         }

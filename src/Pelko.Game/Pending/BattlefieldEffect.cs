@@ -1,7 +1,0 @@
-namespace Pelko.Game;
-
-public class BattlefieldEffect
-{
-    public int turnsLeft;
-    public void Entropy() { }
-}

@@ -1,7 +1,0 @@
-namespace Pelko.Game;
-
-public class BattlefieldPosition
-{
-    public int x, y;
-    public Enemy? owner_ground, owner_air;
-}

@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class LoseMoveView : PelkoElement
-{
-    public void Appear() { }
-}

@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class MissView : PelkoElement
-{
-    public void Show() { }
-}

@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class StolenManaView : PelkoElement
-{
-    public void SetManaStolen(int count, ManaType colour) { }
-}
