@@ -19,5 +19,5 @@ public static class MusicPlayers
     public static AudioSource BuildTheme(Node parent, string name, bool loop, bool playAtOnce) => parent.Child(name + " Music").Add(
         new AudioSource { Clip = Track(name), Loop = loop, PlayOnEnable = playAtOnce, Bus = AudioBus.Music, Volume = Options.musicVolume });
 
-    private static AudioClip? Track(string name) => AudioClip.Find($"Music/{name}");
+    private static AudioClip Track(string name) => AudioClip.Load($"Music/{name}");
 }
