@@ -11,6 +11,7 @@ public static class GameScene
         RoomStage.Build(scene, app);
 
         // The board
+        BoardStage.Build(scene, app);
 
         // The heads-up display
 

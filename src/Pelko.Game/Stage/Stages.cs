@@ -12,6 +12,7 @@ public static class Stages
         RoomStage.Register();
 
         // The board
+        BoardStage.Register();
 
         // The heads-up display
 

@@ -3,7 +3,7 @@ namespace Pelko.Game;
 public partial class PelkoController
 {
     /// <summary>Screens narrower than this get the layout with the sliding spell panel.</summary>
-    private const float NarrowestWideAspect = 1.7f;
+    public const float NarrowestWideAspect = 1.7f;
 
     private const float SidePanelHiddenX = 500;
 
