@@ -1,0 +1,52 @@
+using System.Runtime.Serialization;
+using System.Text;
+using static Pelko.RoomData.RoomDataModel;
+
+namespace Pelko.RoomData;
+
+/// <summary>Runs one operation. The output is replaced whole, and only when all of the input made sense.</summary>
+public sealed class RoomDataController(RoomDataModel model)
+{
+    public static string EnemyKey() =>
+        "Enemy Key: ,\nEnum Number: ,Name :,\n" + string.Concat(Enum.GetValues<EnemyName>()[..^1].Select(enemy => $"{(int)enemy},{enemy},\n"));
+
+    public (bool Succeeded, string Message) Run()
+    {
+        if (Complaint() is { Length: > 0 } complaint)
+        {
+            return (false, complaint);
+        }
+        try
+        {
+            AtomicFile.Write(model.exportFileName, MakeOutput());
+            return (true, $"\"{Path.GetFullPath(model.exportFileName)}\" Updated.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or FormatException or SerializationException)
+        {
+            return (false, $"Error: {model.importFileName}: {exception.Message}");
+        }
+    }
+
+    private string Complaint() => model.whatToDo switch
+    {
+        DataState.Nothing => "Error: No Operation Selected.",
+        DataState.SaveEnemyKey => model.exportFileName == "" ? "Error: Must Fill Export File Name." : "",
+        _ => (model.importFileName == "" ? "Error: Must Fill Import File Name.\n" : "")
+            + (model.exportFileName == "" ? "Error: Must Fill Export File Name.\n" : ""),
+    };
+
+    private byte[] MakeOutput() => model.whatToDo switch
+    {
+        DataState.ImportCSV => SaveLayoutData(LayoutTable.ImportCSVRoomLayouts(File.ReadAllText(model.importFileName))),
+        DataState.ExportCSV => Encoding.UTF8.GetBytes(LayoutTable.RoomDataToString(LoadRoomDataFromDat().rooms)),
+        DataState.BuildRoomsByTemplate => SaveLayoutData(BuildBasedOffTemplate()),
+        _ => Encoding.UTF8.GetBytes(EnemyKey()),
+    };
+
+    private static byte[] SaveLayoutData(List<EnemyLayout> rooms) => new LayoutSaveData { rooms = rooms }.ToBytes();
+
+    private LayoutSaveData LoadRoomDataFromDat() => LayoutSaveData.FromBytes(File.ReadAllBytes(model.importFileName));
+
+    private List<EnemyLayout> BuildBasedOffTemplate() =>
+        [.. LayoutTemplate.ReadAll(File.ReadAllText(model.importFileName)).SelectMany(shape => shape.Fill(model.templates))];
+}
