@@ -19,7 +19,7 @@ public static class GameScene
         EnemyStage.Build(scene, app);
 
         // Spells
-        app.model.spellModel = SpellCatalogueStage.Build(app.model.Node);
+        SpellStage.Build(app);
 
         // Trinkets
 
@@ -52,9 +52,7 @@ public static class GameScene
 
         controller.tutorialController = controller.Node.Add(new TutorialController());
 
-        view.spellWand = view.Node.Child("Wand").Add(new SpellWandView());
 
-        view.castWhereSignView = view.Node.Child("Cast Sign").Add(new CastWhereView());
 
         return root.Add(new PelkoApplication { model = model, view = view, controller = controller });
     }

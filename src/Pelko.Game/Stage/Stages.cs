@@ -20,6 +20,7 @@ public static class Stages
         EnemyStage.Register();
 
         // Spells
+        SpellStage.Register();
 
         // Trinkets
 

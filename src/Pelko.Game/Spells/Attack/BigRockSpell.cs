@@ -1,0 +1,21 @@
+namespace Pelko.Game;
+
+/// <summary>Lands on the back of a column and showers the neighbours with pebbles.</summary>
+public sealed class BigRockSpell : AttackSpell
+{
+    public BigRockSpell()
+    {
+        enumName = SpellName.BigRock;
+        name = "Hits the Furthest Enemy + Splash";
+        iconPosition = IconCell.At(2, 0);
+        manaSize = ManaSize.XL;
+        targetType = TargetType.LastInSelectedColumn;
+        hasAnimation = true;
+    }
+
+    public override int Damage() => base.Damage() + 2;
+
+    public override Sequence AttackAnimation() => app.controller.FurthestEnemy(Column) is { } target
+        ? DropWithSplash(Props.bigRock, target, (_, neighbour) => Props.DropPebble(neighbour))
+        : EndSoon(Miss());
+}

@@ -1,0 +1,23 @@
+namespace Pelko.Game;
+
+/// <summary>Heals half a heart with every bite that lands, fatal or not.</summary>
+public sealed class DogToothSpell : AttackSpell
+{
+    public DogToothSpell()
+    {
+        enumName = SpellName.DogTooth;
+        name = "Attack that Heals You on Kills";
+        iconPosition = IconCell.At(5, 1);
+        manaSize = ManaSize.XL;
+        animationType = AttackAnimationType.Poke;
+    }
+
+    public override int Damage() => baseDamage + 1;
+
+    public override void Reward()
+    {
+        app.view.hearts.Node.Get<HealthController>().modifyHealth(0.5f, 0);
+        app.sounds.PlaySound(SoundsView.eSound.Gulp);
+        base.Reward();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Pelko.Game;
+
+/// <summary>Stamps on everyone, at the price of half a heart.</summary>
+public sealed class MamaFootSpell : AttackSpell
+{
+    public MamaFootSpell()
+    {
+        enumName = SpellName.MamaFoot;
+        name = "Hurts Everyone! Including You";
+        iconPosition = IconCell.At(5, 0);
+        manaSize = ManaSize.XXL;
+        targetType = TargetType.All;
+        animationType = AttackAnimationType.MomStomp;
+    }
+
+    public override int Damage() => base.Damage() + 1;
+
+    public override void Reward()
+    {
+        app.controller.TakeDamage(-0.5f);
+        base.Reward();
+    }
+}

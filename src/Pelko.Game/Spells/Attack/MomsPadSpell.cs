@@ -1,0 +1,24 @@
+namespace Pelko.Game;
+
+/// <summary>A defence that is aimed like an attack: it blinds its target for a turn.</summary>
+public sealed class MomsPadSpell : AttackSpell
+{
+    public MomsPadSpell()
+    {
+        enumName = SpellName.MomsPad;
+        name = "Blinds 1 Enemy!";
+        iconPosition = IconCell.At(5, 3);
+        manaSize = ManaSize.M;
+        hasAnimation = true;
+        category = SpellCategory.Defense;
+        isActuallyAnAttack = true;
+    }
+
+    public override int Damage() => 0;
+
+    public override Sequence AttackAnimation()
+    {
+        app.controller.ClosestEnemy(Column)?.Blind(1, true);
+        return Tweens.Sequence().Wait(0.2f);
+    }
+}

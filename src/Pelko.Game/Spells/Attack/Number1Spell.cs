@@ -1,0 +1,24 @@
+namespace Pelko.Game;
+
+/// <summary>A squirt that earns a move when it lands.</summary>
+public sealed class Number1Spell : AttackSpell
+{
+    public Number1Spell()
+    {
+        enumName = SpellName.Number1;
+        name = "Movement Gaining Attack";
+        iconPosition = IconCell.At(1, 2);
+        manaSize = ManaSize.XL;
+        hasAnimation = true;
+    }
+
+    public override Sequence AttackAnimation() =>
+        app.controller.ClosestEnemy(Column) is { } target ? Props.SquirtAt(target, () => Soak(target)) : Miss();
+
+    private void Soak(Enemy target)
+    {
+        Hit(target, Column);
+        app.controller.ModifyActionPoint(1);
+        app.controller.ShowActionPointGain(1);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Pelko.Game;
+
+/// <summary>Pulls a tooth: one for the board and one for the mana pool.</summary>
+public sealed class PliersSpell : AttackSpell
+{
+    public PliersSpell()
+    {
+        enumName = SpellName.Pliers;
+        name = "Attack + Adds Tooth Tile & Mana";
+        iconPosition = IconCell.At(0, 2);
+        manaSize = ManaSize.M;
+        animationType = AttackAnimationType.Poke;
+    }
+
+    public override int Damage() => baseDamage + 1;
+
+    public override void Reward()
+    {
+        app.model.checkPuzzleAfterAttack = true;
+        var others = app.board.SettledTiles().Where(tile => tile.block_type != Block.BlockType.Tooth).ToList();
+        if (others.Count > 0)
+        {
+            app.board.Replace(Rng.Pick(others), Block.BlockType.Tooth, animate: false);
+            app.sounds.PlaySound(SoundsView.eSound.TileDestroyed);
+        }
+
+        StealMana(ManaType.Tooth);
+        base.Reward();
+    }
+}

@@ -1,0 +1,15 @@
+namespace Pelko.Game;
+
+/// <summary>Always knocks its target back.</summary>
+public sealed class StickSpell : AttackSpell
+{
+    public StickSpell()
+    {
+        enumName = SpellName.Stick;
+        name = "Wack Away!";
+        iconPosition = IconCell.At(5, 2);
+        manaSize = ManaSize.M;
+        animationType = AttackAnimationType.Thwack;
+        statusEffects = new StatusEffect(knockback: 1);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Pelko.Game;
+
+/// <summary>The card of a spell on offer. It is self-lit, so that it can be read wherever it is shown.</summary>
+public static class SpellPickupTemplate
+{
+    private const int Categories = 5;
+    private const float TextWidth = 0.66f;
+
+    private static readonly Vector2 Size = new(0.8f, 0.8f);
+    private static readonly Vector3 Middle = new(0, 0.27f, 0);
+
+    public static Node Build()
+    {
+        var pickup = new Node("Spell Pickup").With(new BoxCollider { Center = Middle, Size = new Vector3(Size, 0.05f) });
+
+        // Its owners turn a pickup half round to face the camera.
+        var card = pickup.Child("Card", Middle, new Vector3(0, 180, 0));
+        card.Plate("hud/notice-plate", Size, corner: 0.09f, shading: Shading.Unlit);
+        var costs = card.Child("Cost", new Vector3(0.18f, 0.03f, 0));
+        costs.LocalScale = new Vector3(1.5f);
+        return pickup.With(new SpellPickup
+        {
+            banner = card.SheetCutout("props/spell-banners", Categories, 1, 0.5f, new Vector3(0, 0.4f, 0), shading: Shading.Unlit),
+            spellNameObject = card.Label("", 0.06f, new Vector3(0, 0.265f, 0), Palette.Ink, box: new Vector2(TextWidth, 0.11f)),
+            icon = card.SheetCutout("spells/attack", IconCell.PerSide, IconCell.PerSide, 0.33f, new Vector3(-0.14f, 0.03f, 0), shading: Shading.Unlit),
+            spellDescriptionObject = card.Label("", 0.044f, new Vector3(0, -0.245f, 0), Palette.Ink, box: new Vector2(TextWidth, 0.18f)),
+            manaCost1 = Cost(costs, "hud/charge-pip"),
+            manaIconViews = [.. SpellPickup.CostColours.Select(colour => Cost(costs, $"board/{colour.ToString().ToLowerInvariant()}"))],
+            animator = card.Add(new Animator()
+                .State("Shown", node => Tweens.Sequence().Append(node.Scale(1, 0.2f, Ease.OutBack)))
+                .State("Hidden", node => Tweens.Sequence().Append(node.Scale(0, 0.25f, Ease.InBack)))
+                .OnFlag(SpellPickup.ShowFlag, false, to: "Hidden")),
+        });
+    }
+
+    private static ManaIconView Cost(Node costs, string picture)
+    {
+        var cost = costs.Child(picture);
+        cost.Cutout(picture, 0.075f, new Vector3(-0.035f, 0, 0), shading: Shading.Unlit);
+        return cost.Add(new ManaIconView { amount = cost.Label("", 0.046f, new Vector3(0.04f, 0, 0), Palette.Ink) });
+    }
+}

@@ -1,0 +1,101 @@
+namespace Pelko.Game;
+
+/// <summary>The props of the spells that bring their own animation. Each waits hidden, with its origin where it touches its target.</summary>
+public static class SpellPropsStage
+{
+    private static readonly Vector2 NearBottom = new(0.5f, 0.2f);
+
+    public static SpellAttackView Build(Node parent)
+    {
+        var props = parent.Child("Spell Props");
+        Node Prop(string picture, float width, Vector2? pivot = null) => props.Cutout(picture, width, pivot: pivot ?? NearBottom).Hidden();
+
+        return props.Add(new SpellAttackView
+        {
+            bigRock = Prop("spells/big-rock", 1.1f),
+            rockFriend = Prop("props/lil-rock", 0.5f),
+            bigBorf = Prop("props/borf", 1),
+            borf = [.. Enumerable.Range(0, 4).Select(_ => Prop("props/borf", 0.5f))],
+            exorcismKit = Prop("spells/exorcism-kit", 0.8f),
+            ecoli = Prop("spells/ecoli", 0.8f),
+            meatHook = Prop("props/meat-hook", 0.75f, new Vector2(0.5f, 0.08f)),
+            hatPin = [.. Enumerable.Range(0, 6).Select(_ => Prop("props/hat-pin", 0.33f, Pivot.Bottom))],
+            hairBall = Prop("spells/hair-ball", 0.6f, Pivot.Center).With(Roll()),
+            attackFly = Prop("props/attack-fly", 0.6f).With(Flap()),
+
+            // The parent is placed so that the shoe's landing point is the middle of the battlefield's floor.
+            mamaShoe = props.Child("Shoe Stand", new Vector3(-0.21f, 1.27f, -1.35f)).Cutout("props/mama-shoe", 2.2f, pivot: Pivot.Bottom).Hidden(),
+            peeParticle = Stream(props, "board/pee"),
+            acidParticle = Stream(props, "props/acid-drop"),
+            brimstoneParticle = Flames(props),
+            flush = Flush(props),
+            flashBulbView = props.Child("Flash Bulb", new Vector3(0, 1.2f, -3.6f)).Hidden()
+                .With(new Light { Color = new Color(3, 3, 3), Range = 14 })
+                .Add(new FlashBulbView()),
+        });
+    }
+
+    private static Animator Roll() =>
+        new Animator().State("Roll", 0.4f, (ball, progress) => ball.LocalAngles = new Vector3(0, 0, -360 * progress), loops: true);
+
+    private static Animator Flap()
+    {
+        var (up, down) = (Texture.Load("props/attack-fly:up"), Texture.Load("props/attack-fly:down"));
+        return new Animator().State("Flap", 0.14f, (fly, progress) => fly.Material.Texture = progress < 0.5f ? up : down, loops: true);
+    }
+
+    // A real arc takes a second, and the hit comes after half of one.
+    private static PeeParticleView Stream(Node props, string drop) => Jet(props.Child(drop), new ParticleSystem(drop)
+    {
+        Rate = 60,
+        Duration = 0.9f,
+        Life = 1.05f,
+        Size = (0.1f, 0.18f),
+        Gravity = 9.81f,
+        Shape = EmitterShape.Cone(2),
+        InWorldSpace = true,
+        FadeOut = 0.1f,
+        Pace = 2,
+    });
+
+    private static PeeParticleView Flames(Node props) => Jet(props.Child("Brimstone", new Vector3(0, 0.5f, -4.6f)), new ParticleSystem("props/flame")
+    {
+        Rate = 70,
+        Duration = 1.4f,
+        Life = 0.55f,
+        Speed = (7.5f, 8.5f),
+        Size = (0.25f, 0.4f),
+        EndScale = 2.2f,
+        Angle = (-20, 20),
+        Gravity = -1.5f,
+        Shape = EmitterShape.Cone(5, 0.08f),
+        InWorldSpace = true,
+    });
+
+    private static PeeParticleView Jet(Node nozzle, ParticleSystem system) =>
+        nozzle.Hidden().Add(new PeeParticleView { particleSystems = [nozzle.Emitter(system)] });
+
+    private static ComboBoogerMegaView Flush(Node props)
+    {
+        const string Wave = "props/flush-wave";
+        var flush = props.Child("Flush").Hidden();
+        var front = flush.Child("Front Wave", angles: new Vector3(41, 0, 0));
+        front.Cutout(Wave, 4, new Vector3(0, 0.1f, 0.35f), pivot: Pivot.Top, shading: Shading.Unlit);
+        Node Bubble(int index) =>
+            front.Cutout("spells/flush", 0.14f, new Vector3(index * 0.5f - 0.75f, -0.6f - index % 2 * 0.25f, 0.33f), shading: Shading.Unlit);
+
+        Node RearWave(int row)
+        {
+            var wave = flush.Child("Rear Wave", new Vector3(0, 0, -2.75f + row * 0.975f)).Hidden();
+            wave.Child("Bob").Cutout(Wave, 4.4f, pivot: Pivot.Top);
+            return wave;
+        }
+
+        return flush.Add(new ComboBoogerMegaView
+        {
+            fgWaveObject = front,
+            fgBoogerObjects = [.. Enumerable.Range(0, 4).Select(Bubble)],
+            bgBoogerObjects = [.. Enumerable.Range(0, 3).Select(RearWave)],
+        });
+    }
+}
