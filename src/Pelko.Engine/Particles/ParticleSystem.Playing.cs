@@ -105,7 +105,7 @@ public sealed partial class ParticleSystem
         {
             return;
         }
-        Advance(seconds);
+        Advance(seconds * Pace);
         IsPlaying = IsEmitting || particles.Count > 0;
         if (!IsPlaying && Node.Find<IParticleStopListener>() is { } listener)
         {

@@ -52,6 +52,9 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>How fast speed decays, per second.</summary>
     public float Drag { get; set; }
 
+    /// <summary>How fast its time runs, for a flight that must keep its arc but arrive sooner.</summary>
+    public float Pace { get; set; } = 1;
+
     /// <summary>The size at death as a multiple of that at birth.</summary>
     public float EndScale { get; set; } = 1;
 
