@@ -4,6 +4,7 @@ public partial class PelkoController
 {
     public void ShowGUI() { }
     public void HideGUI(bool forceOffscreen = false) { }
+    public void IOSShowGUI() { }
     public void IOSHideGUI() { }
     public void ForceGUIOnScreen() { }
     public void HideEndTurnSign() { }

@@ -17,7 +17,7 @@ public sealed class DogToothSpell : AttackSpell
     public override void Reward()
     {
         app.view.hearts.Node.Get<HealthController>().modifyHealth(0.5f, 0);
-        app.sounds.PlaySound(SoundsView.eSound.Gulp);
+        app.sounds.Gulp();
         base.Reward();
     }
 }

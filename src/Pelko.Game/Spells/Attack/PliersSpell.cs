@@ -21,7 +21,7 @@ public sealed class PliersSpell : AttackSpell
         if (others.Count > 0)
         {
             app.board.Replace(Rng.Pick(others), Block.BlockType.Tooth, animate: false);
-            app.sounds.PlaySound(SoundsView.eSound.TileDestroyed);
+            app.sounds.TileDestroyed();
         }
 
         StealMana(ManaType.Tooth);

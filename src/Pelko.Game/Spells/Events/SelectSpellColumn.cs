@@ -30,18 +30,18 @@ public sealed class SelectSpellColumn : PelkoEvent
         if (spell.targetType != TargetType.FullSelectedColumn)
         {
             var inReach = Enumerable.Range(0, app.room.width).SelectMany(column => InReach(spell.targetType, column));
-            foreach (var enemy in app.model.enemies.Except(inReach).OfType<Enemy>())
+            foreach (var enemy in app.model.enemies.Except(inReach))
             {
                 enemy.ShowTint(true);
             }
         }
     }
 
-    private IEnumerable<Enemy?> InReach(TargetType aim, int column) => aim switch
+    private IEnumerable<Enemy> InReach(TargetType aim, int column) => aim switch
     {
         TargetType.FirstRowInSelectedColumn =>
             app.controller.EnemyColumn(column).Where(enemy => enemy.position.y == app.model.aiModel.roomHeight - 1),
-        TargetType.LastInSelectedColumn => [app.controller.FurthestEnemy(column)],
-        _ => [app.controller.ClosestEnemy(column)],
+        TargetType.LastInSelectedColumn => app.controller.FurthestEnemy(column) is { } last ? [last] : [],
+        _ => app.controller.ClosestEnemy(column) is { } first ? [first] : [],
     };
 }

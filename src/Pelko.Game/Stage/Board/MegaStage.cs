@@ -11,7 +11,9 @@ public static class MegaStage
         view.comboHeartMegaView = BuildHeart(scene.Add("Mega Heart", angles: TowardsPlayer).Hidden());
         view.comboPeeMegaView = BuildBattery(scene.Add("Mega Pee", angles: TowardsPlayer).Hidden());
         view.comboToothMegaView = BuildTeeth(scene.Add("Mega Tooth").Hidden());
-        view.comboBoogerMegaView = BuildWaves(scene.Add("Mega Booger").Hidden());
+        view.comboBoogerMegaView = BuildWaves(
+            scene.Add("Mega Booger").Hidden(), "board/mega-wave:front", "board/mega-wave:back",
+            index => $"board/booger:{index % BlockPool.FaceVariants + 1}");
         view.comboBoneMegaView = MegaSkullStage.Build(scene);
     }
 
@@ -72,7 +74,7 @@ public static class MegaStage
         });
     }
 
-    private static ComboBoogerMegaView BuildWaves(Node root)
+    public static ComboBoogerMegaView BuildWaves(Node root, string near, string far, Func<int, string> flotsam)
     {
         const int Drifters = 8;
         const float Loop = 4.4f;
@@ -80,7 +82,7 @@ public static class MegaStage
         // At high tide it fills the lower half of the picture.
         var front = root.Child("Front Wave");
         var crest = front.Child("Crest", new Vector3(0, 0.67f, -4.55f) - ComboBoogerMegaView.HighTide, TowardsPlayer);
-        WaveRow(crest, "board/mega-wave:front", 4, 1.7f, 0);
+        WaveRow(crest, near, 4, 1.7f, 0);
         return root.Add(new ComboBoogerMegaView
         {
             fgWaveObject = front,
@@ -90,13 +92,13 @@ public static class MegaStage
         });
 
         Node Drifter(int index) => crest.Cutout(
-            $"board/booger:{index % BlockPool.FaceVariants + 1}", 0.2f, new Vector3(Loop * index / Drifters - Loop / 2, index % 2 * 0.14f - 0.22f, -0.03f),
+            flotsam(index), 0.2f, new Vector3(Loop * index / Drifters - Loop / 2, index % 2 * 0.14f - 0.22f, -0.03f),
             new Vector3(0, 0, index * 50), shading: Shading.Unlit);
 
         Node RearWave(int index)
         {
             var wave = root.Child($"Rear Wave {index}", new Vector3((index - 1) * 0.3f, 0, index - 2.85f)).Hidden();
-            WaveRow(wave.Child("Bob"), index == 1 ? "board/mega-wave:front" : "board/mega-wave:back", 3, 2.2f, 0.42f - ComboBoogerMegaView.BobHeight);
+            WaveRow(wave.Child("Bob"), index == 1 ? near : far, 3, 2.2f, 0.42f - ComboBoogerMegaView.BobHeight);
             return wave;
         }
     }

@@ -28,7 +28,7 @@ public static class SpellPickupTemplate
             manaIconViews = [.. SpellPickup.CostColours.Select(colour => Cost(costs, $"board/{colour.ToString().ToLowerInvariant()}"))],
             animator = card.Add(new Animator()
                 .State("Shown", node => Tweens.Sequence().Append(node.Scale(1, 0.2f, Ease.OutBack)))
-                .State("Hidden", node => Tweens.Sequence().Append(node.Scale(0, 0.25f, Ease.InBack)))
+                .State("Hidden", node => Tweens.Sequence().Append(node.Scale(0, 0.25f, Ease.InQuad)))
                 .OnFlag(SpellPickup.ShowFlag, false, to: "Hidden")),
         });
     }

@@ -28,7 +28,7 @@ public static class SpellPropsStage
             peeParticle = Stream(props, "board/pee"),
             acidParticle = Stream(props, "props/acid-drop"),
             brimstoneParticle = Flames(props),
-            flush = Flush(props),
+            flush = MegaStage.BuildWaves(props.Child("Flush").Hidden(), "props/flush-wave", "props/flush-wave", _ => "board/poop"),
             flashBulbView = props.Child("Flash Bulb", new Vector3(0, 1.2f, -3.6f)).Hidden()
                 .With(new Light { Color = new Color(3, 3, 3), Range = 14 })
                 .Add(new FlashBulbView()),
@@ -74,28 +74,4 @@ public static class SpellPropsStage
 
     private static PeeParticleView Jet(Node nozzle, ParticleSystem system) =>
         nozzle.Hidden().Add(new PeeParticleView { particleSystems = [nozzle.Emitter(system)] });
-
-    private static ComboBoogerMegaView Flush(Node props)
-    {
-        const string Wave = "props/flush-wave";
-        var flush = props.Child("Flush").Hidden();
-        var front = flush.Child("Front Wave", angles: new Vector3(41, 0, 0));
-        front.Cutout(Wave, 4, new Vector3(0, 0.1f, 0.35f), pivot: Pivot.Top, shading: Shading.Unlit);
-        Node Bubble(int index) =>
-            front.Cutout("spells/flush", 0.14f, new Vector3(index * 0.5f - 0.75f, -0.6f - index % 2 * 0.25f, 0.33f), shading: Shading.Unlit);
-
-        Node RearWave(int row)
-        {
-            var wave = flush.Child("Rear Wave", new Vector3(0, 0, -2.75f + row * 0.975f)).Hidden();
-            wave.Child("Bob").Cutout(Wave, 4.4f, pivot: Pivot.Top);
-            return wave;
-        }
-
-        return flush.Add(new ComboBoogerMegaView
-        {
-            fgWaveObject = front,
-            fgBoogerObjects = [.. Enumerable.Range(0, 4).Select(Bubble)],
-            bgBoogerObjects = [.. Enumerable.Range(0, 3).Select(RearWave)],
-        });
-    }
 }
