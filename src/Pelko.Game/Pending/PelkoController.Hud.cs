@@ -13,4 +13,5 @@ public partial class PelkoController
     public void GUINotification(string text, GUINotificationView.NotifyType type, SpellElement? spell, bool hide) { }
     public void ShowDamageUp() { }
     public void ShowActionPointGain(int count) { }
+    public void ShowLoseMove() { }
 }

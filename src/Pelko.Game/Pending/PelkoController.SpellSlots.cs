@@ -12,4 +12,6 @@ public partial class PelkoController
     public void ResetSpellReadyAlerts() { }
     public void ResetSpellModifiers() { }
     public bool SpellsAvailable() => false;
+    public void UpdateSpellManaText() { }
+    public void RemoveSpell(int slot) { }
 }

@@ -7,6 +7,9 @@ namespace Pelko.Game;
 public abstract class EffectSpell : SpellElement
 {
     protected const float HalfHeart = 0.5f;
+    protected const int Columns = AIModel.Size;
+    protected const int FrontRow = Enemy.FrontRow;
+    private const int LowestDiscountedPrice = 2;
 
     protected EffectSpell(SpellName id, SpellCategory category, string description, ManaSize size, Vector2 icon, bool immediate)
     {
@@ -16,6 +19,7 @@ public abstract class EffectSpell : SpellElement
 
     protected CharacterSheet.PelkoRoundModifiers ThisRound => app.sheet.pelkoRoundModifiers;
     protected CharacterSheet.PelkoRoomModifiers ThisRoom => app.sheet.pelkoRoomModifiers;
+    protected List<Enemy> PrimedEnemies => app.model.enemies.FindAll(enemy => enemy.primed);
 
     public override bool CastSpell()
     {
@@ -29,13 +33,28 @@ public abstract class EffectSpell : SpellElement
         return true;
     }
 
+    protected static bool IsObstacle(Enemy enemy) => enemy.enemyName is EnemyName.Stone or EnemyName.Shit;
+
+    protected static void Calm(Enemy enemy)
+    {
+        enemy.Unprime(true);
+        if (enemy.IsBoogered)
+        {
+            enemy.AnimateBoogered();
+        }
+        else
+        {
+            enemy.AnimateIdle();
+        }
+    }
+
     protected virtual bool Pay() => base.CastSpell();
 
     protected virtual void PlayCue() { }
 
     protected abstract void TakeEffect();
 
-    /// <summary>Ends the cast and hands the turn back to the player.</summary>
+    /// <summary>Ends the cast and hands the turn back to the player, which also redraws his stats and damage figures.</summary>
     protected void Finish() => Finish(new IdleEvent());
 
     protected void Finish(string notice, GUINotificationView.NotifyType panel = GUINotificationView.NotifyType.General)
@@ -71,6 +90,21 @@ public abstract class EffectSpell : SpellElement
     {
         app.sheet.soulHearts += hearts;
         app.controller.Hearts.UpdateHearts();
+    }
+
+    /// <summary>For the room, takes one off the colours chosen from those in which each other held spell is still dear.</summary>
+    protected void DiscountOtherSpells(Func<List<int>, List<int>> choose)
+    {
+        foreach (var spell in app.sheet.spells.Where(spell => spell != this && spell.category != SpellCategory.Use))
+        {
+            if (Enumerable.Range(0, Mana.Colours).Where(colour => spell.Price[colour] > LowestDiscountedPrice).ToList() is [_, ..] dear)
+            {
+                choose(dear).ForEach(colour => spell.costModifier[colour]--);
+            }
+        }
+
+        app.controller.UpdateSpellManaText();
+        app.controller.SetActiveSpells(true, true);
     }
 
     /// <summary>Goes on as a fresh copy of another spell. If the copy refuses, the cast is over and its payment lost.</summary>

@@ -21,6 +21,7 @@ public static class Stages
 
         // Spells
         SpellStage.Register();
+        Templates.Register(NeedleView.Template, NeedleStage.Build);
 
         // Trinkets
 

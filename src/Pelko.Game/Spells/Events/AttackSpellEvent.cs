@@ -12,12 +12,12 @@ public sealed class AttackSpellEvent : PelkoEvent
         app.controller.SpellAfterEffects();
         app.view.guiSide.cancelView.Hide();
         app.model.spellModel.spellQueued = false;
-        if (app.model.spellModel.currentSpell is not AttackSpell spell || (spell.category != SpellCategory.Attack && !spell.isActuallyAnAttack))
+        if (app.model.spellModel.currentSpell is not { } spell || !(spell.category == SpellCategory.Attack || spell.isActuallyAnAttack))
         {
             return;
         }
 
-        var attack = spell.hasAnimation ? spell.AttackAnimation() : new WandAttack(spell).Play();
+        var attack = spell is AttackSpell { hasAnimation: false } wanded ? new WandAttack(wanded).Play() : spell.AttackAnimation();
         if (!app.model.waitTilAttackIsFinished)
         {
             attack.Wait(Aftermath).Then(End);

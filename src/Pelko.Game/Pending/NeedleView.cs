@@ -1,8 +1,0 @@
-namespace Pelko.Game;
-
-public class NeedleView : PelkoElement
-{
-    public int price;
-    public NeedleController.Appearance look;
-    public void Disappear() { }
-}

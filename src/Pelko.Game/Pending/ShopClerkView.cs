@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class ShopClerkView : Component
+{
+    public void TipHat() { }
+}

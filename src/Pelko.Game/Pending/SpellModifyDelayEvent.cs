@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class SpellModifyDelayEvent : PelkoEvent
-{
-    public static bool spellModifyCanceled;
-}

@@ -1,0 +1,20 @@
+namespace Pelko.Game;
+
+/// <summary>In the gambling hall: waits for the spell on which the prick just bought is to be used.</summary>
+public sealed class SpellModifyEvent : PelkoEvent
+{
+    public override void Execute()
+    {
+        for (var slot = 0; slot < app.sheet.spells.Count; slot++)
+        {
+            app.model.gamblingModel?.prick?.QualifySpell(slot);
+        }
+
+        SlotChoice.Offer(app);
+        app.view.gamblingView?.gamblingCameraView.HideArrows();
+        app.controller.GUINotification("Pick A Spell To Modify", GUINotificationView.NotifyType.Spell, null, false);
+        HallLights.Dim(app);
+    }
+
+    public override PelkoEvent NextEvent() => new SpellModifyDelayEvent(delay: true);
+}
