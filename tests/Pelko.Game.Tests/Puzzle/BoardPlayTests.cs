@@ -163,7 +163,8 @@ public sealed class BoardPlayTests : IDisposable
         Assert.All(Board.Tiles(), tile =>
         {
             Assert.Same(tile, Board.blocks[tile.position.x, tile.position.y]);
-            Assert.True(tile.Node.Active && Vector3.Distance(Board.RestingPlace(tile.position.x, tile.position.y), tile.Node.LocalPosition) < 0.001f);
+            Assert.True(tile.Node.Active);
+            Assert.Equal(0, Vector3.Distance(Board.RestingPlace(tile.position.x, tile.position.y), tile.Node.LocalPosition), 0.001f);
         });
     }
 

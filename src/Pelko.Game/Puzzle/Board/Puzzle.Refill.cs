@@ -116,8 +116,11 @@ public sealed partial class Puzzle
     }
 
     /// <summary>The types to the left of a cell and below it.</summary>
-    public List<Block.BlockType> Neighbors(int x, int y) =>
-        [.. new[] { x > 0 ? blocks[x - 1, y] : null, y > 0 ? blocks[x, y - 1] : null }.OfType<Block>().Select(tile => tile.block_type).Distinct()];
+    public List<Block.BlockType> Neighbors(int x, int y)
+    {
+        Block?[] tiles = [x > 0 ? blocks[x - 1, y] : null, y > 0 ? blocks[x, y - 1] : null];
+        return [.. tiles.OfType<Block>().Select(tile => tile.block_type).Distinct()];
+    }
 
     private void Deal(Block.BlockType[,] types)
     {

@@ -28,7 +28,8 @@ public static class ShapeFinder
 
     /// <summary>Whether a cell is on the grid and holds this type or a wild tile.</summary>
     public static bool TileMatch(Block.BlockType[,] types, int x, int y, Block.BlockType type) =>
-        x >= 0 && y >= 0 && x < types.GetLength(0) && y < types.GetLength(1) && (types[x, y] == type || types[x, y] == Block.BlockType.Wild);
+        x >= 0 && y >= 0 && x < types.GetLength(0) && y < types.GetLength(1)
+        && (types[x, y] == type || types[x, y] == Block.BlockType.Wild);
 
     /// <summary>The quick test that nearly every cell fails, made without allocating: the automatic player searches many boards.</summary>
     private static bool StartsRun(Block.BlockType[,] types, Position start)

@@ -28,7 +28,8 @@ public sealed partial class ClearShapeEvent
             .At(0.4f * beat, clearShapeParent.Destroy)
             .At(1.55f * beat, End);
 
-        foreach (var face in shape.tiles.Where(tile => tile.block_type != Block.BlockType.Wild).Select(tile => tile.blockObject).OfType<Node>())
+        var coloured = shape.tiles.Where(tile => tile.block_type != Block.BlockType.Wild);
+        foreach (var face in coloured.Select(tile => tile.blockObject).OfType<Node>())
         {
             face.Material.Emits = true;
             timeline
@@ -52,8 +53,7 @@ public sealed partial class ClearShapeEvent
         line.Material.Color = Color.White;
 
         // An even run has no middle tile, so the line is moved by half a cell to span it.
-        var middle = (shape.tiles.Aggregate(Vector3.Zero, (sum, tile) => sum + tile.Node.Position)) / shape.tiles.Count;
-        lines.Position = middle;
+        lines.Position = shape.tiles.Aggregate(Vector3.Zero, (sum, tile) => sum + tile.Node.Position) / shape.tiles.Count;
 
         timeline
             .Insert(0, lines.Scale(1, 0.15f * beat))

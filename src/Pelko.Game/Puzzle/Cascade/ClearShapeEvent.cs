@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>Clears the first waiting shape. Hearts, pee and curses take effect here; the other types' combos wait for the cascade's end.</summary>
+/// <summary>Clears the first waiting shape. Hearts, pee and curses take effect here; other combos wait for the cascade's end.</summary>
 public sealed partial class ClearShapeEvent : PelkoEvent
 {
     private const float FullHeal = 16;

@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>Waits for the player to aim the first combo. It never ends: a confirmed column replaces it, and a large combo needs none.</summary>
+/// <summary>Waits for the first combo to be aimed. It never ends: the confirmed column replaces it. A large combo needs none.</summary>
 public sealed class SelectColumnEvent : PelkoEvent
 {
     private const float LightReturnTime = 0.5f;

@@ -6,7 +6,8 @@ public sealed class BoneMegaAttackEvent : MegaAttackEvent
     private const int BonusDamage = 10;
     private const float TimeBetweenHits = 0.5f;
 
-    protected override void Play() => app.view.comboBoneMegaView.Animate().Then(() => AttackEnemy(app.sheet.getPuzzleDamage() + BonusDamage));
+    protected override void Play() =>
+        app.view.comboBoneMegaView.Animate().Then(() => AttackEnemy(app.sheet.getPuzzleDamage() + BonusDamage));
 
     private void AttackEnemy(int damageLeft)
     {

@@ -7,7 +7,8 @@ public sealed class ComboBoneMegaView : PelkoElement
     private const float JawOpens = 4.025f;
     private const float BonesFly = 4.4f;
 
-    private static readonly Vector3[] boneEndPositions = [new(-0.262f, -0.141f, 0.924f), new(0.355f, -0.255f, 1.091f), new(-0.024f, -0.687f, 1.129f)];
+    private static readonly Vector3[] boneEndPositions =
+        [new(-0.262f, -0.141f, 0.924f), new(0.355f, -0.255f, 1.091f), new(-0.024f, -0.687f, 1.129f)];
 
     private (Node Part, Vector3 Position, Quaternion Rotation)[]? restPoses;
     private Vector3[] boneRotation = [];

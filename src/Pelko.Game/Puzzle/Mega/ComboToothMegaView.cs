@@ -16,7 +16,8 @@ public sealed class ComboToothMegaView : PelkoElement
         app.sounds.ToothUltimate();
 
         var camera = app.view.mainCameraView;
-        var (before, floorLevel) = (new TransformProperties(camera), new TransformProperties(new Vector3(0, 0.44f, -6.1f), new Vector3(-15, 0, 0)));
+        var before = new TransformProperties(camera);
+        var floorLevel = new TransformProperties(new Vector3(0, 0.44f, -6.1f), new Vector3(-15, 0, 0));
         return Tweens.Sequence()
             .Insert(0, floorLevel.Glide(camera, 0.5f, Ease.InOutQuad))
             .Insert(0.15f, teeth.Move(Vector3.Zero, 0.35f, Ease.InQuad))

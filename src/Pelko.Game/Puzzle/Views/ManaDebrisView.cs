@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>The confetti that flies from a cleared shape to its mana counter. It lives in the display's space, in front of everything.</summary>
+/// <summary>The confetti that flies from a cleared shape to its mana counter. It lives in the display's space.</summary>
 public sealed class ManaDebrisView : PelkoElement
 {
     private const float BurstTime = 0.25f;
@@ -17,7 +17,7 @@ public sealed class ManaDebrisView : PelkoElement
 
     public void SetColor(Block.BlockType type) => debris.ForEach(piece => piece.Material.Offset = new Vector2((int)type / 6f, 0));
 
-    /// <summary>Scatters the pieces between two points of the board and sends them off. A curse pays nothing, so its pieces fly away.</summary>
+    /// <summary>Scatters the pieces between two points and sends them off. A curse pays nothing, so its pieces fly away.</summary>
     public void AnimateManaConfetti(Block.BlockType type, Vector3 first, Vector3 last)
     {
         Tweens.Kill(this);
@@ -36,11 +36,12 @@ public sealed class ManaDebrisView : PelkoElement
             piece.Active = true;
 
             var flight = FlightTime + index * Stagger;
+            var isCurse = type == Block.BlockType.Curse;
             Tweens.Sequence(this)
                 .Append(piece.Move(display.ViewportToWorld(spot with { Z = display.Near + 0.1f }) + 10 * jitter, BurstTime))
                 .Join(piece.Scale(Rng.Effects.Range(0.5f, 1), BurstTime))
                 .Wait(HangTime)
-                .Append(type == Block.BlockType.Curse ? piece.LocalMoveZ(-5, flight, Ease.InQuad) : piece.Move(counter, flight, Ease.InQuad))
+                .Append(isCurse ? piece.LocalMoveZ(-5, flight, Ease.InQuad) : piece.Move(counter, flight, Ease.InQuad))
                 .Insert(BurstTime + HangTime + flight - 0.01f, piece.Scale(Vanished, 0.02f, Ease.InQuad))
                 .Then(() => piece.Active = false);
         }

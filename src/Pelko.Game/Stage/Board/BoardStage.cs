@@ -79,12 +79,14 @@ public static class BoardStage
         ParticleSystem Shimmer(string picture, Color color) => board.Emitter(
             new ParticleSystem(picture)
             {
-                Rate = 40, Duration = 1.25f, Shape = area, Life = (0.4f, 0.8f), Speed = (0.3f, 0.7f), Size = (0.06f, 0.12f), StartColor = color,
+                Rate = 40, Duration = 1.25f, Shape = area, Life = (0.4f, 0.8f), Speed = (0.3f, 0.7f), Size = (0.06f, 0.12f),
+                StartColor = color,
             },
             new Vector3(0, 0.1f, 0), Emitters.Upward);
     }
 
-    private static Tween SlideIn(Node board) => Tweens.Sequence().Append(board.LocalMoveY(Shown.Y, 0)).Append(board.LocalMove(Shown, SlideTime));
+    private static Tween SlideIn(Node board) =>
+        Tweens.Sequence().Append(board.LocalMoveY(Shown.Y, 0)).Append(board.LocalMove(Shown, SlideTime));
 
     private static PuzzlePlacementView BuildMarker(Scene scene)
     {
@@ -97,7 +99,8 @@ public static class BoardStage
         {
             var frame = marker.Child(pose).Hidden();
             frame.LocalScale = new Vector3(0, 0.5f, 0);
-            frame.Cutout($"board/drag-marker:{pose}", 1.05f * Pitch / TileScale, new Vector3(0, -0.04f / TileScale, 0), Cutouts.Flat, shading: Shading.Unlit)
+            var underTiles = new Vector3(0, -0.04f / TileScale, 0);
+            frame.Cutout($"board/drag-marker:{pose}", 1.05f * Pitch / TileScale, underTiles, Cutouts.Flat, shading: Shading.Unlit)
                 .Material.WritesDepth = false;
             return frame;
         }

@@ -28,8 +28,8 @@ public static class MegaSkullStage
         };
         var breath = new ParticleSystem("fx/puff")
         {
-            Rate = 30, Duration = 0.8f, Shape = EmitterShape.Cone(35), Life = (0.5f, 0.9f), Speed = (0.5f, 1), Size = (0.08f, 0.16f), EndScale = 2,
-            StartColor = Palette.Cream with { A = 0.7f },
+            Rate = 30, Duration = 0.8f, Shape = EmitterShape.Cone(35), Life = (0.5f, 0.9f), Speed = (0.5f, 1), Size = (0.08f, 0.16f),
+            EndScale = 2, StartColor = Palette.Cream with { A = 0.7f },
         };
         return root.Add(new ComboBoneMegaView
         {

@@ -65,7 +65,8 @@ public static class TileStage
         {
             var cover = tile.Child(name, angles: new Vector3(0, 0, 180)).Hidden();
             var size = BoardStage.Pitch / BoardStage.TileScale * enlargement;
-            var variants = Enumerable.Range(1, CoverVariants).Select(pose => cover.Cutout($"board/{name}:{pose}", size, shading: Shading.Unlit));
+            var variants = Enumerable.Range(1, CoverVariants)
+                .Select(pose => cover.Cutout($"board/{name}:{pose}", size, shading: Shading.Unlit));
             return cover.Add(new SplatView { splatObjects = [.. variants] });
         }
     }
@@ -77,7 +78,8 @@ public static class TileStage
         var size = new Vector2(FaceSize / scale / (type == Block.BlockType.Tutorial ? Block.TutorialFaceScale : 1));
         return type switch
         {
-            Block.BlockType.Wild => face.With(new TileWildView { wild = [.. Enumerable.Range(1, BlockPool.FaceVariants).Select(WildFrame)] }),
+            Block.BlockType.Wild => face
+                .With(new TileWildView { wild = [.. Enumerable.Range(1, BlockPool.FaceVariants).Select(WildFrame)] }),
             Block.BlockType.Curse => face
                 .With(Renderer(Mesh.Quad(size, uv: new Rect(0, 0, 0.5f, 1)).Turned(AboutFace), "board/curse-face"))
                 .With(new TileCurseView { tile = face }),
