@@ -94,9 +94,7 @@ public sealed class Block : PelkoElement
         blockObject?.Active = !goo;
         if (goo)
         {
-            var variants = (darkness ? this.darkness : this.goo).splatObjects;
-            var shown = variants[Rng.Effects.Range(0, variants.Length)];
-            Array.ForEach(variants, variant => variant.Active = variant == shown);
+            (darkness ? this.darkness : this.goo).ShowAny();
         }
     }
 

@@ -4,7 +4,7 @@ namespace Pelko.Game;
 public static class BarrierStage
 {
     private const float Depth = -3.08f;
-    private const float Width = 0.6f;
+    private const float Width = 0.7f;
 
     public static ShitView Build(Scene scene)
     {
@@ -21,7 +21,7 @@ public static class BarrierStage
         var looks = Enumerable.Range(1, ShitController.MostHealth)
             .Select(health => foot.Cutout($"board/barrier:{health}", Width, pivot: Pivot.Bottom)).ToList();
 
-        var counter = foot.Cutout("hud/badge:cream", 0.22f, new Vector3(0.27f, 0.12f, -0.02f), shading: Shading.Unlit);
+        var counter = foot.Cutout("hud/badge:cream", 0.22f, new Vector3(0.33f, 0.13f, -0.02f), shading: Shading.Unlit);
         pile.Add(new ObjectHighlighter());
         return pile.Add(new ShitController
         {

@@ -3,7 +3,7 @@ namespace Pelko.Game;
 /// <summary>The skull's own small set, high above the room, where the camera looks up to. Its +z points at the camera.</summary>
 public static class MegaSkullStage
 {
-    private const float SkullWidth = 1.05f;
+    private const float SkullWidth = 1.35f;
 
     private static readonly Vector3 AboutFace = new(0, 180, 0);
 
@@ -28,7 +28,7 @@ public static class MegaSkullStage
         };
         var breath = new ParticleSystem("fx/puff")
         {
-            Rate = 30, Duration = 0.8f, Shape = EmitterShape.Cone(35), Life = (0.5f, 0.9f), Speed = (0.5f, 1), Size = (0.08f, 0.16f),
+            Rate = 16, Duration = 0.8f, Shape = EmitterShape.Cone(35), Life = (0.5f, 0.9f), Speed = (0.5f, 1), Size = (0.08f, 0.16f),
             EndScale = 2, StartColor = Palette.Cream with { A = 0.7f },
         };
         return root.Add(new ComboBoneMegaView
@@ -36,10 +36,10 @@ public static class MegaSkullStage
             skullObject = skull,
             jawObject = jaw,
             fog = root.Emitter(fog, new Vector3(0, 0, -1)),
-            breath = root.Emitter(breath, new Vector3(0, -0.35f, 0.1f), new Vector3(20, 0, 0)),
+            breath = root.Emitter(breath, new Vector3(0, -0.42f, 0.1f), new Vector3(20, 0, 0)),
             fogColorStart = Palette.Tooth with { A = 0.6f },
             fogColorEnd = Palette.Curse with { A = 0.5f },
-            bones = [Bone(-0.12f, 0.12f), Bone(0.12f, 0.15f), Bone(0, 0.18f)],
+            bones = [Bone(-0.2f, 0.12f), Bone(0.2f, 0.15f), Bone(0, 0.18f)],
         });
 
         Node Bone(float x, float z)

@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class SplatView : Component
-{
-    public required Node[] splatObjects { get; init; }
-}
