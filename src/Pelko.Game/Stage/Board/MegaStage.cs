@@ -82,7 +82,7 @@ public static class MegaStage
         // At high tide it fills the lower half of the picture.
         var front = root.Child("Front Wave");
         var crest = front.Child("Crest", new Vector3(0, 0.67f, -4.55f) - ComboBoogerMegaView.HighTide, TowardsPlayer);
-        WaveRow(crest, near, 4, 1.7f, 0);
+        WaveRow(crest, near, 3, 2.1f, -0.12f);
         return root.Add(new ComboBoogerMegaView
         {
             fgWaveObject = front,
