@@ -1,0 +1,36 @@
+namespace Pelko.Game;
+
+/// <summary>The whole or the half that fills a heart, which tumbles off when it is lost. It rests at its heart's origin.</summary>
+public sealed class HeartPiece : Component
+{
+    private const float StartRate = 0.01f;
+    private const float pieceMaxFall = 2.5f;
+    private const float fallRatio = 1.4f;
+    private const float GoneBelow = -2;
+
+    private float fallRate = StartRate;
+
+    public bool IsFalling { get; set; }
+
+    public void Rest(bool shown)
+    {
+        (Node.LocalPosition, Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        (IsFalling, fallRate, Node.Active) = (false, StartRate, shown);
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        if (!IsFalling)
+        {
+            return;
+        }
+
+        fallRate = MathF.Min(fallRate * fallRatio, pieceMaxFall);
+        Node.LocalPosition -= Vector3.UnitY * fallRate * 0.01f;
+        Node.Turn(new Vector3(-2.5f, 0, 0.5f) * fallRate);
+        if (Node.LocalPosition.Y < GoneBelow)
+        {
+            Rest(shown: false);
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Pelko.Game;
+
+/// <summary>Changes something once, on creation, if the screen is narrow. The screen is measured once for the whole run.</summary>
+public abstract class AdjustFor4x3 : Component
+{
+    /// <summary>A screen of a lower aspect is narrow.</summary>
+    public const float AspectRatio16x9 = 1.7f;
+
+    private static bool? is4x3;
+
+    static AdjustFor4x3() => World.Resetting += () => is4x3 = null;
+
+    public static bool Is4x3() => is4x3 ??= CheckAspectRatio();
+
+    protected abstract void DoAdjustment();
+
+    protected override void OnCreate()
+    {
+        if (Is4x3())
+        {
+            DoAdjustment();
+        }
+    }
+
+    private static bool CheckAspectRatio() => Screen.Aspect < AspectRatio16x9;
+}
