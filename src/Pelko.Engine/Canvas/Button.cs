@@ -5,5 +5,7 @@ public sealed class Button : Control
 {
     public event Action? Clicked;
 
-    private protected override void Activate() => Clicked?.Invoke();
+    public void Click() => Clicked?.Invoke();
+
+    private protected override void Activate() => Click();
 }

@@ -57,6 +57,7 @@ public sealed partial class PelkoModel : PelkoElement
 
     // Casting
     public bool iAmSpelling;
+    public SpellElement? spellLastCast;
     public SpellView? spellViewUsed;
     public int[] spellUsedCost = Mana.None();
     public bool[] spellJustNowReady = new bool[SpellSlots];

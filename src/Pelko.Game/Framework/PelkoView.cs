@@ -100,15 +100,6 @@ public sealed class PelkoView : PelkoElement
     public SpellAttackView spellAttackView { get => Wired(field); set; }
     public PelkoDeadView pelkoDeadView { get => Wired(field); set; }
     public DeadPelkoPicView deadPelkoPicView { get => Wired(field); set; }
-    public Node defStickerYellowBelt { get => Wired(field); set; }
-    public Node defStickerBrownBelt { get => Wired(field); set; }
-    public Node defStickerOrangeBelt { get => Wired(field); set; }
-    public Node defStickerWhiteBelt { get => Wired(field); set; }
-    public Node defStickerOldPillow { get => Wired(field); set; }
-    public Node defStickerSmokeMachine { get => Wired(field); set; }
-    public Node defStickerBarbedWire { get => Wired(field); set; }
-    public Node defStickerTrashcanLid { get => Wired(field); set; }
-    public Node defStickerEuthanasia { get => Wired(field); set; }
 
     // Bosses
     public Boss[] bosses { get; set; } = [];

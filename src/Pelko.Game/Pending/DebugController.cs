@@ -2,4 +2,5 @@ namespace Pelko.Game;
 
 public class DebugController : PelkoElement
 {
+    public bool turnOnDebug;
 }

@@ -14,6 +14,7 @@ public static class GameScene
         BoardStage.Build(scene, app);
 
         // The heads-up display
+        HudStage.Build(scene, app);
 
         // Enemies
         EnemyStage.Build(scene, app);

@@ -15,6 +15,7 @@ public static class Stages
         BoardStage.Register();
 
         // The heads-up display
+        HudStage.Register();
 
         // Enemies
         EnemyStage.Register();

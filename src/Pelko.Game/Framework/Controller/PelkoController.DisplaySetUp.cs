@@ -39,7 +39,7 @@ public partial class PelkoController
         View.manaView = Part<ManaCountObject>();
         View.spellReadyView = Part<SpellReadyView>();
         View.spells = [.. side.Node.FindAllBelow<SpellView>().OrderByDescending(slot => slot.Node.Position.Y)];
-        View.IOSSpellType = [.. side.Node.FindAllBelow<IOSSpellTypeView>().OrderBy(badge => badge.index_)];
+        View.IOSSpellType = [.. side.Node.FindAllBelow<IOSSpellTypeView>().OrderBy(badge => badge.index)];
         View.combos = World.Find<Combos>();
         Model.pelkoHurtOrigin = View.pelkoHurt.Node.Position;
 

@@ -2,8 +2,6 @@ namespace Pelko.Game;
 
 public partial class PelkoController
 {
-    /// <summary>Screens narrower than this get the layout with the sliding spell panel.</summary>
-    public const float NarrowestWideAspect = 1.7f;
 
     private const float SidePanelHiddenX = 500;
 
@@ -51,7 +49,7 @@ public partial class PelkoController
         Model.bossName = Rng.Pick(Model.availableBossName);
     }
 
-    private void CheckAspectRatio43() => Model.isFullProjection = Screen.Aspect < NarrowestWideAspect;
+    private void CheckAspectRatio43() => Model.isFullProjection = AdjustFor4x3.Is4x3();
 
     private void UpdateEnemyInfoFromFile() => EnemyInfoFile.Read(UpdateEnemyInfo);
 

@@ -6,19 +6,7 @@ public partial class PelkoController
 {
     public bool ModifierObjectExists(SpellName spell) => Sheet.pelkoModifierObjects.Exists(modifier => modifier.spellName == spell);
 
-    public Node? GetDefenseSticker(SpellName spell) => spell switch
-    {
-        SpellName.YellowBelt => View.defStickerYellowBelt,
-        SpellName.SmokeMachine => View.defStickerSmokeMachine,
-        SpellName.OldPillow => View.defStickerOldPillow,
-        SpellName.TrashLid => View.defStickerTrashcanLid,
-        SpellName.BarbedWire => View.defStickerBarbedWire,
-        SpellName.WhiteBelt => View.defStickerWhiteBelt,
-        SpellName.OrangeBelt => View.defStickerOrangeBelt,
-        SpellName.BrownBelt => View.defStickerBrownBelt,
-        SpellName.Euthanasia => View.defStickerEuthanasia,
-        _ => null,
-    };
+    public Node? GetDefenseSticker(SpellName spell) => View.guiSide.defenseStickers.GetValueOrDefault(spell);
 
     public void ResetRoundModifierObjects() => RemoveModifierObjects(PelkoModifierObject.ModifierType.Round);
 

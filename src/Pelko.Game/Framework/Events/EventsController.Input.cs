@@ -46,7 +46,7 @@ public sealed partial class EventsController
             app.controller.HideEndTurnSign();
         }
         app.model.spellModel.currentSpellIndex = slot.spellIndex;
-        app.model.spellModel.currentSpell = spell;
+        app.model.spellModel.currentSpell = app.model.spellLastCast = spell;
 
         // These three work on the slots themselves, which have to stay in view.
         if (app.model.isFullProjection && spell.enumName is not (SpellName.PriceTag or SpellName.D6 or SpellName.CraftPaper))

@@ -31,7 +31,7 @@ public sealed class GameOverEvent : PelkoEvent
         app.controller.HideGUI();
         view.coinCount.Node.Parent?.LocalMoveX(-0.95f, DisplayLeaveTime, Ease.InQuad);
         view.hearts.RaiseAway(DisplayLeaveTime);
-        World.Find<BossHeartViewHide>()?.RequestHide();
+        BossHeartViewHide.RequestHide();
     }
 
     /// <summary>The blow that killed him may still have camera moves to make, so the pose is held for good once it is reached.</summary>

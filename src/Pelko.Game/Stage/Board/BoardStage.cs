@@ -19,7 +19,7 @@ public static class BoardStage
     /// <summary>In the narrow layout a tile's collider is small, so the cells are made to fit it and the board is scaled up more.</summary>
     public static float LocalPitch => IsNarrow ? 0.2f : 0.25f;
 
-    public static bool IsNarrow => Screen.Aspect < PelkoController.NarrowestWideAspect;
+    public static bool IsNarrow => AdjustFor4x3.Is4x3();
 
     /// <summary>The scale of a tile's node in the world.</summary>
     public static float TileScale => Pitch / LocalPitch * (IsNarrow ? Puzzle.NarrowTileScale : 1);

@@ -50,13 +50,17 @@ public static class HudNotices
     }
 
     /// <summary>Badges pop up to half their size. Each has a place of its own, since several may show at once.</summary>
-    public static ManaDrainView Badge(HudFrame frame, string colour, string text, float x) =>
-        Starburst(frame, colour, text, x, restingScale: 0.5f).Badge.Add(new ManaDrainView());
+    public static ManaDrainView Badge(HudFrame frame, string colour, string text, float x)
+    {
+        var (badge, face) = Starburst(frame, colour, x, restingScale: 0.5f);
+        face.InkText(text, 18, box: new Vector2(130, 46));
+        return badge.Add(new ManaDrainView());
+    }
 
     public static ComboPeeView MoveBadge(HudFrame frame)
     {
-        var (badge, label) = Starburst(frame, "gold", "+1 Move", 0, restingScale: 0.25f);
-        return badge.Add(new ComboPeeView());
+        var (badge, face) = Starburst(frame, "gold", 0, restingScale: 0.25f);
+        return badge.Add(new ComboPeeView { iconObject = face.SheetPicture(ComboSignStage.MoveAmounts, 4, 1, 130) });
     }
 
     public static MissView Miss(HudFrame frame)
@@ -69,13 +73,13 @@ public static class HudNotices
         return label.Add(new MissView());
     }
 
-    private static (Node Badge, Label Label) Starburst(HudFrame frame, string colour, string text, float x, float restingScale)
+    private static (Node Badge, Node Face) Starburst(HudFrame frame, string colour, float x, float restingScale)
     {
         const float Depth = 0.8f;
-        var badge = frame.Camera.Child(text, (At(RoomX + x, 50) + Vector3.UnitZ) * Depth, -Cutouts.Flat).Hidden();
+        var badge = frame.Camera.Child("Badge", (At(RoomX + x, 50) + Vector3.UnitZ) * Depth, -Cutouts.Flat).Hidden();
         var face = badge.Child("Face", angles: Cutouts.Flat);
         face.LocalScale = new Vector3(Depth / restingScale);
         face.Picture($"status/starburst:{colour}", 220);
-        return (badge, face.InkText(text, 18, box: new Vector2(130, 46)));
+        return (badge, face);
     }
 }

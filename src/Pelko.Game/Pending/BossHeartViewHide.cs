@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class BossHeartViewHide : PelkoElement
-{
-    public void RequestHide() { }
-}

@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class HeartsView : PelkoElement
-{
-    public void RaiseAway(float seconds) { }
-}

@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class IOSSpellTypeView : PelkoElement
-{
-    public int index_;
-}

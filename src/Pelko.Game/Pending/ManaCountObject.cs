@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class ManaCountObject : PelkoElement
-{
-    public Node[] mana_objects = [];
-}

@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class SpellContainerParticleView : PelkoElement
-{
-    public void Play() { }
-}

@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class StatsView : PelkoElement
-{
-    public void SetLevels(int puzzleDamage, int itemDamage, int dexterity, int luck) { }
-}

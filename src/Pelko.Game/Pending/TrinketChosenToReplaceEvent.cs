@@ -1,0 +1,6 @@
+namespace Pelko.Game;
+
+public class TrinketChosenToReplaceEvent : PelkoEvent
+{
+    public TrinketChosenToReplaceEvent(int index) { }
+}
