@@ -1,0 +1,175 @@
+namespace Pelko.Game.Tests;
+
+public sealed class BoardPlayTests : IDisposable
+{
+    private readonly Driver driver = new(seed: 3);
+    private readonly PelkoApplication app;
+
+    public BoardPlayTests()
+    {
+        PelkoGame.Launch(new LaunchSettings(SceneNames.Game));
+        driver.RunUntil(() => PelkoApplication.Current?.events.Is<IdleEvent>() == true);
+        app = PelkoApplication.Current!;
+        app.model.enemies.ForEach(enemy => enemy.health = 50);
+        app.controller.SetActionPoints(3);
+        driver.Run(1.5f);
+    }
+
+    private Puzzle Board => app.board;
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void ADraggedRowWrapsAndCostsAMoveButAClickIsFree()
+    {
+        Lay("CGTYBPHGT");
+        Board.blocks[0, 0]!.Goo(true, false);
+
+        driver.Slide(Board, 4, 0, -2, 0);
+        driver.RunUntil(app.events.Is<IdleEvent>);
+        driver.Run(0.1f);
+        driver.Click(Board.PointOf(3, 2));
+        driver.Run(1);
+
+        Assert.Equal(2, app.model.actionPoints);
+        Assert.Equal((Block.BlockType.Curse, Block.BlockStatus.Normal), (Board.blocks[7, 0]!.block_type, Board.blocks[7, 0]!.status));
+        AssertBoardIsWhole();
+    }
+
+    [Fact]
+    public void AColumnDraggedRightRoundCostsNothing()
+    {
+        var before = Board.Types();
+
+        driver.Slide(Board, 4, 0, 0, 4);
+        driver.Run(0.5f);
+
+        Assert.Equal(3, app.model.actionPoints);
+        Assert.Equal(before, Board.Types());
+        AssertBoardIsWhole();
+    }
+
+    [Theory]
+    [InlineData(Block.BlockType.Bone, 3, "")]
+    [InlineData(Block.BlockType.Bone, 6, "Small 1, Small 1, Small 1")]
+    [InlineData(Block.BlockType.Bone, 8, "Large 1")]
+    [InlineData(Block.BlockType.Tooth, 5, "Small 3")]
+    [InlineData(Block.BlockType.Tooth, 9, "Large 5")]
+    [InlineData(Block.BlockType.Booger, 5, "Small 1, Small 1")]
+    [InlineData(Block.BlockType.Booger, 7, "Large 4")]
+    [InlineData(Block.BlockType.Poop, 7, "Large 3")]
+    [InlineData(Block.BlockType.Curse, 9, "Small 6")]
+    public void AShapeQueuesCombosByItsSize(Block.BlockType type, int tiles, string expected)
+    {
+        Board.AddCombo(type, tiles);
+
+        Assert.Equal(expected, string.Join(", ", app.model.combos.Select(combo => $"{combo.level} {combo.amount}")));
+    }
+
+    [Fact]
+    public void TwoShapesShareAWildTileAndSurviveAShuffleBetweenThem()
+    {
+        Lay("BBBWTTTHP");
+        app.events.SetEvent(new ClearPuzzleEvent());
+        Assert.Equal((4, 4, 1), (app.model.mana[(int)ManaType.Bone], app.model.mana[(int)ManaType.Tooth], app.model.wildTiles));
+
+        driver.RunUntil(() => app.model.puzzleModel.shapesToClear.Count == 1);
+        Board.Shuffle();
+        driver.RunUntil(app.events.Is<SelectColumnEvent>);
+
+        AssertBoardIsWhole();
+        Assert.Null(World.FindNamed("shape parent"));
+    }
+
+    [Theory]
+    [InlineData("HHHHHGTYB", 1, 0)]
+    [InlineData("CCCCCGTYB", -1, 0)]
+    [InlineData("YYYYYYGTB", 0, 3)]
+    public void HeartsCursesAndPeeActAsTheyClear(string row, float hearts, int moves)
+    {
+        app.sheet.hitPoints = 2;
+        Lay(row);
+
+        app.events.SetEvent(new ClearPuzzleEvent());
+        driver.RunUntil(app.events.Is<MovePuzzleEvent>);
+
+        Assert.Equal((2 + hearts, 3 + moves), (app.sheet.hitPoints, app.model.actionPoints));
+        Assert.Empty(app.model.combos);
+    }
+
+    [Fact]
+    public void TheSecondPressOnAColumnThrowsDownIt()
+    {
+        var column = app.model.enemies[0].position.x;
+        var target = app.controller.ClosestEnemy(column)!;
+        Play(Block.BlockType.Tooth, 5);
+
+        driver.PressColumn(app, (column + 1) % 3);
+        driver.PressColumn(app, column);
+        Assert.True(app.events.Is<SelectColumnEvent>());
+        driver.PressColumn(app, column);
+        driver.RunUntil(app.events.Is<IdleEvent>);
+
+        Assert.Equal(47, target.health);
+    }
+
+    [Fact]
+    public void TheBoneBarrageSpendsExactlyItsDamage()
+    {
+        var before = app.model.enemies.Sum(enemy => enemy.health);
+
+        Play(Block.BlockType.Bone, 7);
+        driver.RunUntil(app.events.Is<IdleEvent>);
+
+        Assert.Equal(before - 11, app.model.enemies.Sum(enemy => enemy.health));
+    }
+
+    [Fact]
+    public void ABarrierIsCappedAndStaysAwayWhenBrokenInMidDrop()
+    {
+        var barrier = app.view.shitView.availableShit[0];
+        barrier.dropDown(2);
+        barrier.addHealth(2);
+        Assert.Equal(3, barrier.health);
+
+        barrier.shieldDamage(5);
+        driver.Run(1.5f);
+
+        Assert.Equal((false, 0, 3f), (barrier.shielding, barrier.health, barrier.Node.Position.Y));
+    }
+
+    [Fact]
+    public void AQueuedSpellThatCannotBeCastLetsPlayGoOn()
+    {
+        (app.model.spellModel.currentSpell, app.model.spellModel.spellQueued) = (new FailingSpell(), true);
+
+        app.events.SetEvent(new CheckCombosEvent());
+
+        Assert.True(app.events.Is<IdleEvent>());
+    }
+
+    private void Lay(string bottomRow) => Board.Lay("GYBHPTHPG", "YGHGYBTGP", "HPBHGTBPT", bottomRow);
+
+    private void Play(Block.BlockType type, int tiles)
+    {
+        Board.AddCombo(type, tiles);
+        app.events.SetEvent(new StartCombosEvent());
+        driver.Run(1);
+    }
+
+    private void AssertBoardIsWhole()
+    {
+        Assert.Equal(Board.width * Board.height, Board.Tiles().Distinct().Count());
+        Assert.All(Board.Tiles(), tile =>
+        {
+            Assert.Same(tile, Board.blocks[tile.position.x, tile.position.y]);
+            Assert.True(tile.Node.Active);
+            Assert.Equal(0, Vector3.Distance(Board.RestingPlace(tile.position.x, tile.position.y), tile.Node.LocalPosition), 0.001f);
+        });
+    }
+
+    private sealed class FailingSpell : SpellElement
+    {
+        public override bool CastSpell() => false;
+    }
+}
