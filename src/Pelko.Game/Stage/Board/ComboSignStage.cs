@@ -77,11 +77,11 @@ public static class ComboSignStage
     {
         var upright = new Vector3(-90, 180, 0);
         var icon = parent.Child("Queue Icon");
-        icon.SheetCutout(picture, cellsPerSide, cellsPerSide, 0.8f, angles: upright, shading: Shading.Unlit);
-        var badge = icon.Child("Badge", new Vector3(-0.3f, -0.005f, -0.28f), upright);
+        icon.SheetCutout(picture, cellsPerSide, cellsPerSide, 0.42f, new Vector3(0.1f, 0, 0.05f), upright, shading: Shading.Unlit);
+        var badge = icon.Child("Badge", new Vector3(-0.02f, -0.005f, -0.1f), upright);
 
-        badge.Cutout("hud/badge:dark", 0.42f, shading: Shading.Unlit);
-        return icon.Add(new ComboQueueIconView { amount = badge.Label("0", 0.2f, color: Palette.Cream) });
+        badge.Cutout("hud/badge:dark", 0.23f, shading: Shading.Unlit);
+        return icon.Add(new ComboQueueIconView { amount = badge.Label("0", 0.12f, color: Palette.Cream) });
     }
 
     private static Node BuildFlash(Scene scene, string name, Color color) =>
