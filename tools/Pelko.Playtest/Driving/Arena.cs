@@ -1,0 +1,38 @@
+using Pelko.Game;
+
+namespace Pelko.Playtest;
+
+/// <summary>The first battle of a run with its enemies taken away, for trying chosen ones.</summary>
+public sealed class Arena
+{
+    private const float LongestTurn = 90;
+
+    private readonly Driver driver;
+
+    public Arena(Driver driver)
+    {
+        this.driver = driver;
+        PelkoGame.Launch(new LaunchSettings { Scene = SceneNames.Game });
+        driver.RunUntil(() => PelkoApplication.Current?.events.Is<IdleEvent>() == true, LongestTurn);
+        App = PelkoApplication.Current ?? throw new InvalidOperationException("The game scene is gone.");
+        App.controller.DespawnEnemies();
+    }
+
+    public PelkoApplication App { get; }
+
+    public Enemy Place(EnemyName kind, int x, int y, bool primed = false) => App.controller.PlaceEnemy(kind, x, y, primed);
+
+    public void StartEnemiesTurn() => App.events.SetEvent(new StartMonsterTurnEvent());
+
+    /// <summary>Plays the enemies' turn, up to the opening of the next round or the hero's death.</summary>
+    public void PlayEnemiesTurn()
+    {
+        StartEnemiesTurn();
+        RunToNewRound();
+    }
+
+    public void RunToNewRound() => driver.RunUntil(() => App.events.Is<NewRoundDelay>() || App.events.Is<GameOverEvent>(), LongestTurn);
+
+    /// <summary>Lets the hero's turn come round, or the room end.</summary>
+    public void Settle() => driver.RunUntil(() => App.events.IsHerosTurn || App.room.cleared || App.events.Is<GameOverEvent>(), LongestTurn);
+}
