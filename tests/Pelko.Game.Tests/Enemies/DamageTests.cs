@@ -11,7 +11,8 @@ public sealed class DamageTests : EnemyTest
     [InlineData(2, ReducePuzzleDamage, ReducePuzzleDamage, true, 0)]
     [InlineData(2, ReduceSpellDamage, ReducePuzzleDamage, false, 2)]
     [InlineData(2, SuperAttack, SuperAttack, true, 1)]
-    public void AHitIsResistedDoubledCappedAndTruncated(float damage, Enemy.AttackImmunity source, Enemy.AttackImmunity resists, bool crit, int dealt)
+    public void AHitIsResistedDoubledCappedAndTruncated(
+        float damage, Enemy.AttackImmunity source, Enemy.AttackImmunity resists, bool crit, int dealt)
     {
         var dip = Place(EnemyName.Dip, 1, 1, health: 9);
         (dip.attackImmunity, Game.sheet.pelkoRoundModifiers.crit) = (resists, crit);

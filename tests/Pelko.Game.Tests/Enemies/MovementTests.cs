@@ -35,7 +35,8 @@ public sealed class MovementTests : EnemyTest
         var struck = Game.model.enemies[^1];
         struck.Knockback();
 
-        var column = Enumerable.Range(0, 3).Select(row => Game.controller.GetGroundEnemy(0, row)?.enemyName.ToString().ToLowerInvariant()[0] ?? '.');
+        var column = Enumerable.Range(0, 3)
+            .Select(row => Game.controller.GetGroundEnemy(0, row)?.enemyName.ToString().ToLowerInvariant()[0] ?? '.');
         Assert.Equal(after, string.Concat(column));
         Assert.Equal(before == after, struck.primed);
     }

@@ -34,5 +34,6 @@ public sealed class Arena
     public void RunToNewRound() => driver.RunUntil(() => App.events.Is<NewRoundDelay>() || App.events.Is<GameOverEvent>(), LongestTurn);
 
     /// <summary>Lets the hero's turn come round, or the room end.</summary>
-    public void Settle() => driver.RunUntil(() => App.events.IsHerosTurn || App.room.cleared || App.events.Is<GameOverEvent>(), LongestTurn);
+    public void Settle() =>
+        driver.RunUntil(() => App.events.IsHerosTurn || App.room.cleared || App.events.Is<GameOverEvent>(), LongestTurn);
 }

@@ -54,7 +54,7 @@ public partial class Enemy
     /// <summary>A timeline to nest in another.</summary>
     protected static Sequence Steps() => Tweens.Sequence();
 
-    /// <summary>Replaces the running animation with a new one, which the next will replace in turn. Nothing that must happen goes in it.</summary>
+    /// <summary>Replaces the running animation. The next will replace this one, so nothing that must happen goes in it.</summary>
     protected Sequence Animate()
     {
         StopAnimation();

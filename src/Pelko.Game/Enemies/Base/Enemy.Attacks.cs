@@ -61,7 +61,7 @@ public partial class Enemy
         return true;
     }
 
-    /// <summary>A kind that attacks overrides this with an animation that lands <see cref="HitPelko"/> and ends the current event.</summary>
+    /// <summary>A kind that attacks overrides this with a <see cref="PerformAttack"/> that lands <see cref="HitPelko"/>.</summary>
     public virtual void AnimateAttack() => HitPelko();
 
     public virtual void AnimateMelee() { }

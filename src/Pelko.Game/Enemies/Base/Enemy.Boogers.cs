@@ -75,7 +75,8 @@ public partial class Enemy
         app.sounds.Booger();
         if (IsBoogered)
         {
-            app.view.gibsView.Gibs(Node.Position + new Vector3(0, height, gibsZOffset), GibsView.Size.Medium, [GibsView.Type.SplurtBoogers]);
+            var place = Node.Position + new Vector3(0, height, gibsZOffset);
+            app.view.gibsView.Gibs(place, GibsView.Size.Medium, [GibsView.Type.SplurtBoogers]);
         }
         else
         {

@@ -58,8 +58,8 @@ public partial class Enemy
     }
 
     /// <summary>An explosion in front of the figure, switched off until it is told to explode.</summary>
-    protected BoomView TakeBoom() =>
-        EnemyPools.Effects.Spawn("Boom", enemySprites.Position - new Vector3(0, 0, 0.2f), Euler.ToRotation(-90, 0, 0)).Hidden().Get<BoomView>();
+    protected BoomView TakeBoom() => EnemyPools.Effects
+        .Spawn("Boom", enemySprites.Position - new Vector3(0, 0, 0.2f), Euler.ToRotation(-90, 0, 0)).Hidden().Get<BoomView>();
 
     /// <summary>Sets an explosion off. From the front row it reaches the column's barrier, or else the hero, who cannot dodge it.</summary>
     protected void BlowUp(BoomView boom)

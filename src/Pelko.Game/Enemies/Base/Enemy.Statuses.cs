@@ -205,6 +205,6 @@ public partial class Enemy
     }
 
     // From the cell rather than the figure, which may still be on its way there.
-    private Node RaiseCloud(string template) =>
-        EnemyPools.Effects.Spawn(template, CellPlace(position.x, position.y) with { Y = 0.2f } - new Vector3(0, 0, 0.2f), Quaternion.Identity);
+    private Node RaiseCloud(string template) => EnemyPools.Effects.Spawn(
+        template, CellPlace(position.x, position.y) with { Y = 0.2f } - new Vector3(0, 0, 0.2f), Quaternion.Identity);
 }

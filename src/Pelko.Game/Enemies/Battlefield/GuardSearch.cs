@@ -3,7 +3,9 @@ namespace Pelko.Game;
 /// <summary>Finds a guard's next step: towards the nearest of the cells that are furthest forward and cover most allies.</summary>
 public sealed class GuardSearch(Enemy guard, AIModel field, IReadOnlyList<Enemy> enemies)
 {
-    private readonly Dictionary<BattlefieldPosition, int> ratings = field.battlefieldPositions.ToDictionary(cell => cell, cell => cell.y + 1);
+    private readonly Dictionary<BattlefieldPosition, int> ratings =
+        field.battlefieldPositions.ToDictionary(cell => cell, cell => cell.y + 1);
+
     private readonly BattlefieldPosition home = field.CellAt(guard.position.x, guard.position.y);
 
     public EnemyPosition NextStep()
@@ -22,13 +24,15 @@ public sealed class GuardSearch(Enemy guard, AIModel field, IReadOnlyList<Enemy>
         return (steps.Count == 0 ? home : Rng.Pick(steps)).Position;
     }
 
-    private static int SquaredDistance(BattlefieldPosition a, BattlefieldPosition b) => (a.x - b.x) * (a.x - b.x) + (a.y - b.y) * (a.y - b.y);
+    private static int SquaredDistance(BattlefieldPosition a, BattlefieldPosition b) =>
+        (a.x - b.x) * (a.x - b.x) + (a.y - b.y) * (a.y - b.y);
 
     /// <summary>All the cells that tie for the lowest measure.</summary>
     private static List<BattlefieldPosition> Lowest(IEnumerable<BattlefieldPosition> cells, Func<BattlefieldPosition, int> measure) =>
         cells.GroupBy(measure).MinBy(tied => tied.Key)?.ToList() ?? [];
 
-    private bool MayHold(BattlefieldPosition cell) => guard.enemyType != Enemy.EnemyType.Tall && cell.Owner(guard.enemyType) is not { alive: false };
+    private bool MayHold(BattlefieldPosition cell) =>
+        guard.enemyType != Enemy.EnemyType.Tall && cell.Owner(guard.enemyType) is not { alive: false };
 
     private void Rate()
     {

@@ -22,7 +22,8 @@ public sealed class DipEnemy : Enemy
     }
 
     // In the Loaf's room they are there to be squashed.
-    public override bool CanMove() => base.CanMove() && !(app.room.roomType == MapRoom.RoomType.Boss && app.model.bossName == BossName.Loaf);
+    public override bool CanMove() =>
+        base.CanMove() && !(app.room.roomType == MapRoom.RoomType.Boss && app.model.bossName == BossName.Loaf);
 
     public override void AnimateIdle()
     {

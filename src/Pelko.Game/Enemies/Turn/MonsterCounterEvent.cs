@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>Comes between the hero's attack and whatever was to follow it: one roused fog strikes back, or else the countering enemy.</summary>
+/// <summary>Breaks into the chain after the hero's attack: one roused fog strikes back, or else the countering enemy.</summary>
 public sealed class MonsterCounterEvent(PelkoEvent nextEvent) : EnemiesEvent
 {
     private const float SwingTime = 1;

@@ -47,7 +47,9 @@ public abstract class CloudView : PelkoElement
             .Join(Node.MoveY(0, 2.5f, Ease.InOutQuad))
             .Append(Squash(size, size, 2))
             .Join(Node.MoveY(Height, 2, Ease.InOutQuad));
-        var sway = Tweens.Sequence().Append(Node.Rotate(Tilt with { Z = 365 }, 4.5f, Ease.InOutQuad)).Append(Node.Rotate(Tilt, 4.5f, Ease.InOutQuad));
+        var sway = Tweens.Sequence()
+            .Append(Node.Rotate(Tilt with { Z = 365 }, 4.5f, Ease.InOutQuad))
+            .Append(Node.Rotate(Tilt, 4.5f, Ease.InOutQuad));
         timeline.Append(bob.Loop()).Join(sway.Loop());
     }
 }

@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>A label that pops up over an enemy and goes back to its pool. It lies in its x-z plane and is stood up by whoever spawns it.</summary>
+/// <summary>A label that pops up over an enemy and goes back to its pool. It lies in its x-z plane until it is stood up.</summary>
 public abstract class StatusPopView : Component
 {
     private const float HoldTime = 0.75f;

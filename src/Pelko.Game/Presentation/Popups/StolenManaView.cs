@@ -7,7 +7,8 @@ public sealed class StolenManaView : PelkoElement
 
     private static readonly Vector3 Flat = new(125, 10, 100);
     private static readonly Vector3 Stretched = new(80, 120, 100);
-    private static readonly ManaType[] Strip = [ManaType.Booger, ManaType.Bone, ManaType.Tooth, ManaType.Poop, ManaType.Pee, ManaType.Heart];
+    private static readonly ManaType[] Strip =
+        [ManaType.Booger, ManaType.Bone, ManaType.Tooth, ManaType.Poop, ManaType.Pee, ManaType.Heart];
 
     public required Label manaCount { get; init; }
 

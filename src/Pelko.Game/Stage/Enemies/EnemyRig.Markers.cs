@@ -24,9 +24,9 @@ public sealed partial class EnemyRig
         enemy.blindObject.Cutout("status/blind", width * 0.55f, angles: HalfTurn);
 
         var side = box.X * 0.9f;
-        var below = eyesY + AuraWidth * box.X / width / 2;
-        enemy.berserkView = Aura("berserk", side, below - AuraWidth * box.X / width).Add(new BerserkView { berserkMaterials = Looks("berserk") });
-        enemy.poisonView = Aura("poison", side, below).Add(new PoisonView { poisonMaterials = Looks("poison") });
+        var spread = AuraWidth / 2 * box.X / width;
+        enemy.berserkView = Aura("berserk", side, eyesY - spread).Add(new BerserkView { berserkMaterials = Looks("berserk") });
+        enemy.poisonView = Aura("poison", side, eyesY + spread).Add(new PoisonView { poisonMaterials = Looks("poison") });
         return this;
     }
 

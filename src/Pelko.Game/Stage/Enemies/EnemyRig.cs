@@ -87,7 +87,8 @@ public sealed partial class EnemyRig
         return this;
     }
 
-    public EnemyRig Bleeds() => Spills(HitParticleView.ParticleColor.Red, GibsView.Type.SplurtBlood, GibsView.Type.Flesh, GibsView.Type.Guts);
+    public EnemyRig Bleeds() =>
+        Spills(HitParticleView.ParticleColor.Red, GibsView.Type.SplurtBlood, GibsView.Type.Flesh, GibsView.Type.Guts);
 
     /// <summary>A soft shadow under the figure, as a share of its width.</summary>
     public EnemyRig WithShadow(float share)

@@ -8,7 +8,8 @@ public static class PestTemplates
         EnemyRig.Register(EnemyName.Dip, () => Dip(new DipEnemy(), "enemies/dip"));
         EnemyRig.Register(EnemyName.CornyDip, () => Dip(new DipEnemy { corn = true }, "enemies/corny-dip"));
         EnemyRig.Register(EnemyName.Fly, () => Pest(new FlyEnemy(), "enemies/fly").Moves().Bites().Markers(crownY: 84, eyesY: 122));
-        EnemyRig.Register(EnemyName.Pooter, () => Pest(new PooterEnemy(), "enemies/pooter").Shoots(128, 172).Markers(crownY: 72, eyesY: 112));
+        EnemyRig.Register(EnemyName.Pooter, () =>
+            Pest(new PooterEnemy(), "enemies/pooter").Shoots(128, 172).Markers(crownY: 72, eyesY: 112));
     }
 
     private static EnemyRig Dip(DipEnemy dip, string art) => EnemyRig.Ground(dip, art)
