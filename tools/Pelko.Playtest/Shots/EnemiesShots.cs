@@ -13,6 +13,7 @@ public sealed class EnemiesShots : ShotScript
         var champion = arena.Place(EnemyName.Fly, 1, 1);
         var stuck = arena.Place(EnemyName.Dip, 2, 1);
         var fogged = arena.Place(EnemyName.Dip, 0, 0);
+        arena.Place(EnemyName.Pooter, 0, 1);
         champion.SetChampion(Enemy.ChampionType.DoubleHealth);
         champion.Init();
         stuck.Booger(2);

@@ -52,5 +52,6 @@ public sealed class DipEnemy : Enemy
 
     public override void AnimateAttack() => AnimateMelee();
 
-    public override void AnimateMelee() => PerformAttack(LungeDuring(WindUp(Sprite.idle1), LungeArc.Walker));
+    public override void AnimateMelee() =>
+        PerformAttack(LungeDuring(WindUp(Sprite.idle1).At(AttackAnimTime(LungeLeadIn), Show(Sprite.idle2)), LungeArc.Walker));
 }

@@ -12,6 +12,9 @@ public sealed partial class EnemyRig
 
     private static readonly Vector3 HalfTurn = new(0, 180, 0);
 
+    /// <summary>Below the prime marker, and in front of a shield's dome.</summary>
+    private static readonly Vector3 HealthBadgeOffset = new(-0.05f, -0.27f, -0.12f);
+
     private readonly Enemy enemy;
     private readonly string art;
     private readonly float width;
@@ -32,6 +35,7 @@ public sealed partial class EnemyRig
         origin = box * new Vector2(pivot.X, 1 - pivot.Y);
         Root = new Node(art) { LocalAngles = HalfTurn }.With(enemy);
         enemy.figure = Root.Child("Sprites", new Vector3(0, height, 0)).Add(new Figure());
+        enemy.healthIconOffset += HealthBadgeOffset;
         pivots[Sprites] = origin;
         Root.Child("Attack Target", new Vector3(0, Math.Max(height - 0.1f, 0.35f), 0));
     }

@@ -33,21 +33,20 @@ public static class MarkerTemplates
     private static Node BoogeredIcon() =>
         Holding("status/booger-counter", BadgeWidth).With(new EnemyStatusView { enemyStatus = EnemyStatusView.EnemyStatus.Boogered });
 
-    // Below the health number rather than beside it, where it would cover the face.
+    // On the figure's other side from the health number, where it does not cover the face.
     private static Node BoogerCounter()
     {
         var counter = new Node("Booger Counter");
-        var badge = counter.Cutout("status/booger-counter", BadgeWidth, new Vector3(-0.225f, -0.26f, 0), shading: Shading.Unlit);
+        var badge = counter.Cutout("status/booger-counter", BadgeWidth, new Vector3(0.55f, 0, 0), shading: Shading.Unlit);
         return counter.With(new BoogerCounterView { text = badge.Label("", NumberHeight * 0.85f, new Vector3(0, 0.015f, 0), Palette.Ink) });
     }
 
-    // Above the health number, which the rules put in nearly the same place.
     private static Node PrimeMarker()
     {
         var marker = new Node("Prime");
-        var face = PopUpTemplates.Face(marker, rise: 0.25f);
+        var face = PopUpTemplates.Face(marker);
         face.LocalScale = Vector3.Zero;
-        face.Cutout("status/prime", 0.38f, shading: Shading.Unlit);
+        face.Cutout("status/prime", 0.38f, new Vector3(-0.08f, 0.04f, -0.13f), shading: Shading.Unlit);
         face.Add(new Animator()
             .State("Appear", node => node.Scale(1, 0.25f, Ease.OutBack), next: "Throb")
             .State("Throb", 0.7f, (node, time) => node.LocalScale = new Vector3(1 + 0.1f * float.SinPi(2 * time)), loops: true)

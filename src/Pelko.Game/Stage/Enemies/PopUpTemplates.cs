@@ -28,9 +28,9 @@ public static class PopUpTemplates
     }
 
     /// <summary>A child that stands upright and faces the hero once its parent has been given the pop-ups' turn.</summary>
-    public static Node Face(Node popUp, float rise = 0)
+    public static Node Face(Node popUp)
     {
-        var face = popUp.Child("Face", new Vector3(0, 0, rise));
+        var face = popUp.Child("Face");
         face.LocalRotation = Quaternion.Conjugate(Enemy.PopUpRotation);
         return face;
     }
@@ -66,7 +66,7 @@ public static class PopUpTemplates
     private static Node DamageIndicator()
     {
         var root = new Node("Damage Indicator");
-        var face = root.Child("Face", new Vector3(0.15f, 0.1f, -0.2f), new Vector3(20, 0, 0));
+        var face = root.Child("Face", new Vector3(0.2f, -0.1f, -0.2f), new Vector3(20, 0, 0));
         return root.With(new DamageView
         {
             normalDamage = face.Cutout("status/starburst:gold", 0.56f, shading: Shading.Unlit),
