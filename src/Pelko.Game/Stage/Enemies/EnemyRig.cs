@@ -52,6 +52,9 @@ public sealed partial class EnemyRig
     public static EnemyRig Flying(Enemy enemy, string art, float width = UsualWidth, float height = Enemy.HoverHeight)
     {
         enemy.enemyType = Enemy.EnemyType.Flying;
+
+        // A flyer drifts while its badge stays put, so the badge keeps closer to the middle.
+        enemy.healthIconOffset += new Vector3(0.13f, 0.04f, 0);
         return new EnemyRig(enemy, art, width, Pivot.Center, height).WithShadow(0.8f);
     }
 
