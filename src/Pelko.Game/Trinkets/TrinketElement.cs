@@ -4,18 +4,19 @@ namespace Pelko.Game;
 /// An item that changes the rules while it is held. The rules ask every trinket through these hooks, mostly by way of the
 /// <see cref="TrinketController"/>; a plain one answers nothing to all of them.
 /// </summary>
-public class TrinketElement
+public partial class TrinketElement(
+    TrinketName id = TrinketName.None, string description = "", Vector2 icon = default, TrinketElement.TrinketCategory kind = default, int page = 0)
 {
-    public TrinketName enumName;
-    public TrinketCategory category;
+    public readonly TrinketName enumName = id;
+    public readonly TrinketCategory category = kind;
 
     /// <summary>The line that describes the trinket; its title is in the catalogue.</summary>
-    public string name = "";
+    public readonly string name = description;
 
     /// <summary>See <see cref="IconCell.At"/>.</summary>
-    public Vector2 iconPosition;
+    public readonly Vector2 iconPosition = icon;
 
-    public int texturePage;
+    public readonly int texturePage = page;
     public int uses;
 
     private PelkoApplication? pelkoApp;

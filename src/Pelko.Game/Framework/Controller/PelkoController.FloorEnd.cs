@@ -33,6 +33,22 @@ public partial class PelkoController
         loader.loadScene(scene);
     }
 
+    /// <summary>Leaves the floor for the hall whatever its gate says.</summary>
+    public void SkipToHall()
+    {
+        app.trinkets.EndChapter();
+        FinishFloor();
+        ShowLoader().loadScene(SceneNames.Hall);
+    }
+
+    /// <summary>Plays the floor again from its first room; a hero whose sheet is gone starts a new run.</summary>
+    public void ReloadFloor()
+    {
+        Tweens.KillAll();
+        View.GUICamera.Node.Destroy();
+        ShowLoader().loadScene(SceneNames.Game, true);
+    }
+
     /// <summary>Takes the floor off the stage and counts it as done.</summary>
     public void FinishFloor()
     {

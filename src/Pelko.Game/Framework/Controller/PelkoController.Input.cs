@@ -61,14 +61,12 @@ public partial class PelkoController
     private void Retry()
     {
         isLeaving = true;
-        Tweens.KillAll();
         if (Sheet.currentFloor == 0)
         {
             Preferences.SetInt(CharacterSheet.TutorialPreference, 1);
         }
-        View.GUICamera.Node.Destroy();
         Sheet.Node.Destroy();
-        ShowLoader().loadScene(SceneNames.Game, true);
+        ReloadFloor();
     }
 
     private void ExitToTitle()

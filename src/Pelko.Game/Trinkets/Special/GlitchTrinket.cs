@@ -1,0 +1,9 @@
+namespace Pelko.Game;
+
+/// <summary>In every fight it stands in for a random trinket, which may be itself.</summary>
+public sealed class GlitchTrinket()
+    : TrinketElement(TrinketName.Glitch, "What will it Be?", IconCell.At(0, 1), TrinketCategory.Special, page: 1)
+{
+    public override void ChangeTrinket(int slot) =>
+        app.model.fakeTrinkets[slot] = app.model.trinketModel.Make(Rng.Pick(app.model.trinketModel.validTrinkets));
+}

@@ -1,0 +1,13 @@
+namespace Pelko.Game;
+
+/// <summary>Charges every use item and heals a heart.</summary>
+public sealed class ThermosTrinket() : UseTrinket(TrinketName.Thermos, "Charge Any Item", IconCell.At(1, 1))
+{
+    protected override void Act()
+    {
+        app.sheet.spells.FindAll(spell => spell.category == SpellElement.SpellCategory.Use).ForEach(item => item.FullCharge());
+        Heal(1);
+        RefreshSpells();
+        app.events.SetEvent(new IdleEvent());
+    }
+}
