@@ -3,6 +3,8 @@ using Pelko.Playtest;
 
 const string Usage = """
     Usage: Pelko.Playtest COMMAND
+      play [--runs N] [--seed S] [--hero NAME] [--policy greedy|random|monkey] [--unlocks none|normal|all] [--kit random]
+                                                   let the automatic player play whole runs
       shots FOLDER [--size WxH] [--only NAME,...]  write screenshots through the real renderer
       bench [--size WxH]                           measure stepping and drawing
     """;
@@ -12,6 +14,7 @@ try
     var arguments = new Arguments(args);
     return arguments.TakeWord() switch
     {
+        "play" => PlayCommand.Run(arguments),
         "shots" => ShotsCommand.Run(arguments),
         "bench" => BenchCommand.Run(arguments),
         _ => throw new HostException(Usage),

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using Pelko.Desktop;
+using static Pelko.Playtest.RunResult;
+
+namespace Pelko.Playtest;
+
+/// <summary>Plays a batch of runs, one for each seed from the first up, and tells how they ended.</summary>
+internal static class PlayCommand
+{
+    private const int DeathsListed = 6;
+
+    public static int Run(Arguments arguments)
+    {
+        var (runs, firstSeed) = (arguments.TakeNumber("--runs", 1), arguments.TakeNumber("--seed", 1));
+        var hero = Choice<CharacterSheet.PelkoType>(arguments, "--hero");
+        var policy = Choice<RunSettings.PolicyName>(arguments, "--policy") ?? RunSettings.PolicyName.Greedy;
+        var unlocks = Choice<RunSettings.UnlockSet>(arguments, "--unlocks") ?? RunSettings.UnlockSet.Normal;
+        var loaded = arguments.Take("--kit") == "random";
+        arguments.ExpectNoMore();
+
+        var (results, clock, heroes) = (new List<RunResult>(), Stopwatch.StartNew(), Enum.GetValues<CharacterSheet.PelkoType>());
+        foreach (var seed in Enumerable.Range(firstSeed, runs))
+        {
+            var settings = new RunSettings(seed, hero ?? heroes[Maths.Wrap(seed, heroes.Length)], policy, unlocks) { Loaded = loaded };
+            results.Add(AutoRun.Play(settings));
+            if (results[^1] is { End: Ending.Stalled or Ending.Error } failure)
+            {
+                Console.WriteLine($"{failure.End} in {failure.Room} with {settings}\n{failure.Report}\n");
+            }
+        }
+        Summarise(results, clock.Elapsed);
+        return results.TrueForAll(result => result.End is Ending.Won or Ending.Lost) ? 0 : 1;
+    }
+
+    private static void Summarise(List<RunResult> results, TimeSpan spent)
+    {
+        var deaths = results.FindAll(result => result.End == Ending.Lost);
+        var byFloor = deaths.CountBy(death => death.Floor).OrderBy(floor => floor.Key).Select(floor => $"{floor.Key}: {floor.Value}");
+        var byRoom = deaths.CountBy(death => death.Room).OrderByDescending(room => room.Value).Select(room => $"{room.Key}: {room.Value}");
+        Console.WriteLine($"deaths by floor: {string.Join(", ", byFloor)}");
+        Console.WriteLine($"most deaths: {string.Join(", ", byRoom.Take(DeathsListed))}");
+        Console.WriteLine($"{results.Sum(result => result.Seconds) / spent.TotalSeconds:F0} times real time, peak memory {PeakMegabytes()} MB");
+        Console.WriteLine(
+            $"runs={results.Count} won={Count(Ending.Won)} lost={deaths.Count} stalled={Count(Ending.Stalled)} errors={Count(Ending.Error)}");
+
+        int Count(Ending ending) => results.Count(result => result.End == ending);
+    }
+
+    private static long PeakMegabytes() => Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+
+    /// <summary>A name of the enumeration, in any case, and a hero's with or without "The".</summary>
+    private static T? Choice<T>(Arguments arguments, string option) where T : struct, Enum => arguments.Take(option) switch
+    {
+        null => null,
+        var text when Enum.TryParse<T>(text, true, out var value) || Enum.TryParse($"The{text}", true, out value) => value,
+        _ => throw new HostException($"{option} is one of {string.Join(", ", Enum.GetNames<T>())}."),
+    };
+}

@@ -1,0 +1,162 @@
+using static Pelko.Playtest.RunResult;
+
+namespace Pelko.Playtest;
+
+/// <summary>One whole run by the automatic player, in virtual time. It reads the model to decide, and acts only by pointer.</summary>
+public sealed partial class AutoRun
+{
+    private const float StallSeconds = 60;
+    private const int MostEventsInARoom = 30_000;
+
+    /// <summary>Far above what the busiest room needs, and soon reached by anything that leaks from room to room.</summary>
+    private const int MostNodes = 6000;
+
+    private const int MostTweens = 400;
+
+    private readonly Driver driver;
+    private readonly RunSettings settings;
+    private readonly RandomSource dice;
+    private readonly RandomPolicy policy;
+    private readonly FloorPlayer floorPlayer;
+    private (PelkoEvent? Event, string Scene, double At) lastProgress;
+    private MapRoom? room;
+    private string roomName = "";
+    private int eventsInRoom;
+    private int floor;
+
+    public AutoRun(Driver driver, RunSettings settings)
+    {
+        (this.driver, this.settings, dice) = (driver, settings, new RandomSource(settings.Seed * 31 + 7));
+        policy = settings.Policy == RunSettings.PolicyName.Greedy ? new GreedyPolicy(dice) : new RandomPolicy(dice);
+        floorPlayer = new FloorPlayer(driver, policy);
+        driver.FrameSeconds = 1f / 30;
+    }
+
+    /// <summary>Called before each choice and each idle frame, for whoever wants to watch.</summary>
+    public Action? Watch { get; init; }
+
+    public static RunResult Play(RunSettings settings)
+    {
+        using var driver = new Driver(settings.Seed);
+        return new AutoRun(driver, settings).Play();
+    }
+
+    public RunResult Play()
+    {
+        try
+        {
+            Start();
+            while (driver.Errors.Count == 0)
+            {
+                if (Outcome() is { } ending)
+                {
+                    return Result(ending, ending == Ending.Stalled ? "Nothing moves play on." : "");
+                }
+                Watch?.Invoke();
+                Act();
+            }
+            return Result(Ending.Error, driver.Errors[0]);
+        }
+        catch (Exception exception)
+        {
+            return Result(Ending.Error, exception.ToString());
+        }
+    }
+
+    private RunResult Result(Ending ending, string problem) =>
+        new(ending, floor, roomName, Time.Elapsed, problem == "" ? "" : $"{problem}\n{string.Join('\n', driver.LastLines)}");
+
+    private Ending? Outcome()
+    {
+        var current = PelkoApplication.Current?.model.pelkoEvent;
+        if ((current, Scenes.Current) != (lastProgress.Event, lastProgress.Scene))
+        {
+            lastProgress = (current, Scenes.Current, Time.Elapsed);
+            eventsInRoom++;
+        }
+        if (current is GameOverEvent)
+        {
+            return Ending.Lost;
+        }
+        if (floor > 0 && Scenes.Current is not (SceneNames.Game or SceneNames.Hall))
+        {
+            // The monkey finds the pause menu's way back to the title now and then.
+            return Scenes.Current == SceneNames.Title ? Ending.Lost : Ending.Won;
+        }
+        if (App.ExitCode == 0)
+        {
+            return Ending.Lost;
+        }
+        return Time.Elapsed - lastProgress.At > StallSeconds || eventsInRoom > MostEventsInARoom ? Ending.Stalled : null;
+    }
+
+    private void Act()
+    {
+        if (settings.Policy == RunSettings.PolicyName.Monkey)
+        {
+            Meddle();
+        }
+        if (PelkoApplication.Current is not { } app || Scenes.IsLoading || app.view.GUICamera.IsDestroyed)
+        {
+            driver.Step();
+            return;
+        }
+        if (Scenes.Current == SceneNames.Game && app.room != room && app.events.IsHerosTurn)
+        {
+            EnterFight(app);
+        }
+        if (FloorPlayer.IsAsked(app))
+        {
+            floorPlayer.Answer(app);
+        }
+        else
+        {
+            driver.Step();
+        }
+    }
+
+    private void EnterFight(PelkoApplication app)
+    {
+        (room, floor, eventsInRoom) = (app.room, app.sheet.currentFloor, 0);
+        roomName = room.roomType == MapRoom.RoomType.Boss ? app.model.bossName.ToString() : $"layout {floor}.{room.enemyLayout}";
+        Invariants.Require(World.NodeCount < MostNodes && Tweens.Count < MostTweens, $"{World.NodeCount} nodes and {Tweens.Count} tweens live");
+        if (settings.Loaded)
+        {
+            HandOutRandomKit(app);
+        }
+    }
+
+    private void HandOutRandomKit(PelkoApplication app)
+    {
+        app.sheet.spells.Clear();
+        for (var slot = 0; slot < PelkoModel.SpellSlots; slot++)
+        {
+            var spell = app.model.spellModel.Make(policy.Any(app.model.spellModel.validSpells));
+            app.controller.SetSpellCost(spell);
+            spell.FullCharge();
+            app.sheet.spells.Add(spell);
+            app.controller.SetSpell(slot, spell);
+        }
+        app.sheet.trinkets.Clear();
+        app.sheet.trinkets.AddRange(
+            Enumerable.Range(0, PelkoModel.TrinketSlots).Select(_ => app.model.trinketModel.Make(policy.Any(app.model.trinketModel.validTrinkets))));
+        app.controller.PrestartRoom();
+        app.controller.Hearts.modifyHealth(CharacterSheet.MostHearts, 1);
+        app.controller.UpdateMana(Mana.Each(_ => Mana.Limit), updateSpells: true);
+    }
+
+    private void Meddle()
+    {
+        driver.FrameSeconds = policy.OneIn(10) ? dice.Range(0.05f, 0.25f) : dice.Range(0.004f, 0.05f);
+        if (policy.OneIn(12))
+        {
+            driver.Click(AnyPoint());
+        }
+        else if (policy.OneIn(40))
+        {
+            driver.Drag(AnyPoint(), AnyPoint(), dice.Range(0, 0.4f));
+        }
+
+        Vector2 AnyPoint() => new Vector2(dice.Value, dice.Value) * Screen.Size;
+    }
+}

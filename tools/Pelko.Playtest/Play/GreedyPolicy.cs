@@ -1,0 +1,105 @@
+using static Pelko.Game.SpellElement;
+
+namespace Pelko.Playtest;
+
+/// <summary>Plays as a sensible beginner does: the best slide within sight, attacks on whatever threatens most, and no gambles.</summary>
+public sealed class GreedyPolicy(RandomSource dice) : RandomPolicy(dice)
+{
+    /// <summary>A shape that takes two moves to make is worth less than half of one that takes one.</summary>
+    private const float SecondMoveWeight = 0.45f;
+
+    private const int MegaSize = 7;
+
+    /// <summary>Spells that throw a run away unless they are used with a plan.</summary>
+    private static readonly SpellName[] Risky =
+    [
+        SpellName.Teleport, SpellName.TrapDoor, SpellName.PriceTag, SpellName.BloodRights, SpellName.BlindRage, SpellName.CursedRainbow,
+        SpellName.CatPaw, SpellName.D10, SpellName.D6, SpellName.MamaFoot,
+    ];
+
+    public override Slide ChooseSlide(PelkoApplication app)
+    {
+        var types = Slide.TypesOn(app.board);
+        var slides = Slide.AllOn(types).ToList();
+        var worthOfType = Enum.GetValues<Block.BlockType>().Select(type => WorthOf(type, app)).ToArray();
+        return slides.MaxBy(slide => Prospect(slide.AppliedTo(types)) + Dice.Value / 100);
+
+        float Prospect(Block.BlockType[,] board) =>
+            Worth(board) is not 0 and var now ? now : SecondMoveWeight * slides.Max(next => Worth(next.AppliedTo(board)));
+
+        float Worth(Block.BlockType[,] board) => ShapeFinder.Find(board).Sum(shape =>
+            worthOfType[(int)shape.Type] * (shape.Cells.Count >= MegaSize ? 6 : shape.Cells.Count - 3));
+    }
+
+    public override SpellElement? ChooseSpell(PelkoApplication app, List<SpellElement> ready) =>
+        ready.Where(spell => IsWorthCasting(app, spell)).MaxBy(Rate);
+
+    public override bool UsesTrinket(PelkoApplication app, TrinketElement trinket) => trinket.enumName switch
+    {
+        TrinketName.TheFool or TrinketName.TheStars => false,
+        TrinketName.Dinner or TrinketName.Thermos => app.sheet.hitPoints <= 1,
+        TrinketName.Death or TrinketName.Boom or TrinketName.TheDevil or TrinketName.LotusPetal => app.room.roomType == MapRoom.RoomType.Boss,
+        _ => true,
+    };
+
+    public override bool CancelsCast() => false;
+
+    public override int ChooseColumn(PelkoApplication app)
+    {
+        var type = app.model.combos.FirstOrDefault()?.type;
+        return Enumerable.Range(0, 3).MaxBy(column => type switch
+        {
+            Block.BlockType.Poop => app.controller.EnemyColumn(column).Sum(Threat),
+            Block.BlockType.Booger => app.controller.ClosestEnemy(column) is { } enemy ? Threat(enemy) / (1 + 3 * enemy.boogerCounter) : -1,
+            _ => app.controller.ClosestEnemy(column) is { } enemy ? WorthHitting(app, enemy) : -1,
+        } + Dice.Value / 100);
+    }
+
+    public override float Rate(SpellElement spell) => Risky.Contains(spell.enumName) ? 0 : spell.category switch
+    {
+        SpellCategory.Attack => 5,
+        SpellCategory.Defense => 3,
+        SpellCategory.Use => 2.5f,
+        SpellCategory.Other => 2,
+        _ => 1,
+    };
+
+    public override float Rate(TrinketElement trinket) => trinket.category == TrinketElement.TrinketCategory.Use ? 1 : 2;
+
+    private static float Threat(Enemy enemy) => !enemy.alive && !enemy.boss ? 0 : 1 + enemy.position.y + (enemy.primed ? 4 : 0);
+
+    private static float WorthHitting(PelkoApplication app, Enemy enemy)
+    {
+        if (!enemy.alive && !enemy.boss)
+        {
+            return enemy.isPoop ? 0.1f : -0.5f;
+        }
+        var isUntouchable = enemy.max_health == Enemy.HealthType.INVINCIBLE && enemy.enemyName != EnemyName.DigDig;
+        return isUntouchable ? 0 : Threat(enemy) + (enemy.boss ? 3 : 0) + (enemy.getHealth() <= app.sheet.getPuzzleDamage() ? 3 : 0);
+    }
+
+    private static float WorthOf(Block.BlockType type, PelkoApplication app)
+    {
+        var danger = app.model.enemies.Count(enemy => enemy.primed && enemy.boogerCounter == 0);
+        var spellsPaid = app.sheet.spells.Count(spell =>
+            spell.category == SpellCategory.Attack && spell.cost.ElementAtOrDefault((int)type) > app.model.mana.ElementAtOrDefault((int)type));
+        return spellsPaid * 3 + type switch
+        {
+            Block.BlockType.Bone or Block.BlockType.Tooth => 8,
+            Block.BlockType.Booger or Block.BlockType.Poop => 4 + 3 * Math.Min(danger, 2),
+            Block.BlockType.Pee => 7,
+            Block.BlockType.Heart => app.sheet.hitPoints < app.sheet.getHitPoints() ? 10 : 1,
+            Block.BlockType.Curse => -15,
+            _ => 0,
+        };
+    }
+
+    private static bool IsWorthCasting(PelkoApplication app, SpellElement spell) => !Risky.Contains(spell.enumName) && spell.category switch
+    {
+        SpellCategory.Attack => true,
+        SpellCategory.Defense =>
+            app.model.actionPoints == 0 && !spell.usedInRound && app.model.enemies.Exists(enemy => enemy.primed || enemy.boss),
+        SpellCategory.Puzzle => app.model.actionPoints == 0 && !spell.usedInRound,
+        _ => !spell.usedInRound,
+    };
+}

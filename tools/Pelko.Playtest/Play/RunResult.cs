@@ -1,0 +1,13 @@
+namespace Pelko.Playtest;
+
+/// <summary>How a run ended, on which floor and in which room, and for a failure the report.</summary>
+public sealed record RunResult(RunResult.Ending End, int Floor, string Room, double Seconds, string Report = "")
+{
+    public enum Ending
+    {
+        Won,
+        Lost,
+        Stalled,
+        Error,
+    }
+}
