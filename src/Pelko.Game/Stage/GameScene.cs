@@ -23,6 +23,7 @@ public static class GameScene
         SpellStage.Build(app);
 
         // Trinkets
+        app.model.trinketModel = app.model.Node.Add(new TrinketModel());
 
         // Sound
         app.view.soundsView = SoundBank.Build(app.Node);
@@ -47,7 +48,6 @@ public static class GameScene
 
         // Stand-ins, each until its area builds the real one.
 
-        model.trinketModel = model.Node.Add(new TrinketModel());
 
         controller.needleController = controller.Node.Add(new NeedleController());
 

@@ -25,6 +25,7 @@ public static class Stages
         Templates.Register(NeedleView.Template, NeedleStage.Build);
 
         // Trinkets
+        Templates.Register(TrinketPickupView.Template, TrinketPickupTemplate.Build);
 
         // Start-up and the front end
         Scenes.Register(Initialization.FrameworkSceneName, scene => scene.Add(FrameworkStage.Build()));

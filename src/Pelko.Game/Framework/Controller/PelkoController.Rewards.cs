@@ -42,11 +42,11 @@ public partial class PelkoController
     {
         var first = Offer(View.bossRewardParents[0]);
         first.SetTrinket(0);
-        Offer(View.bossRewardParents[1]).SetTrinket(first.trinket.enumName, 0);
+        Offer(View.bossRewardParents[1]).SetTrinket([first.trinket.enumName], 0);
 
         static TrinketPickupView Offer(Node place)
         {
-            var pickup = Templates.Instantiate("Pickups/Trinket Pickup", place).Get<TrinketPickupView>();
+            var pickup = Templates.Instantiate(TrinketPickupView.Template, place).Get<TrinketPickupView>();
             (pickup.Node.LocalPosition, pickup.Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
             pickup.SetClickable(true);
             return pickup;

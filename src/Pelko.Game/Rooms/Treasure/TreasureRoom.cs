@@ -63,7 +63,7 @@ public sealed class TreasureRoom : RoomSetView
 
     private static IPickup SetTrinkets(List<TrinketName> offered)
     {
-        var pickup = Templates.Instantiate("Pickups/Trinket Pickup").Get<TrinketPickupView>();
+        var pickup = Templates.Instantiate(TrinketPickupView.Template).Get<TrinketPickupView>();
         pickup.removePickup = false;
         pickup.SetTrinket(offered, 0);
         offered.Add(pickup.trinket.enumName);

@@ -5,11 +5,17 @@ public static class SlotChoice
 {
     private const float CameraTime = 0.5f;
 
-    public static void Offer(PelkoApplication app)
+    public static void ShowSlots(PelkoApplication app)
     {
         app.controller.ShowGUI();
         ShiftCamera(app, CameraView.PerspectiveType.Offset);
         app.controller.ForceGUIOnScreen();
+    }
+
+    /// <summary>Shows the slots with a way to back out.</summary>
+    public static void Offer(PelkoApplication app)
+    {
+        ShowSlots(app);
         app.view.guiSide.cancelView.Show(CancelView.Where.NextToSpells);
         app.view.guiSide.cancelView.SetColliderActive(true);
     }
