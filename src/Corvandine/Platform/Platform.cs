@@ -111,7 +111,7 @@ public sealed partial class Platform : Component
         while (!(UserData.IsIdle && Achievements.IsIdle) && clock.Elapsed < LongestQuit)
         {
             var now = clock.Elapsed;
-            RaiseUpdate((float)(now - previous).TotalSeconds * Impatience);
+            RaiseUpdate(Math.Min((float)(now - previous).TotalSeconds * Impatience, Pump.LongestCountedFrame));
             previous = now;
             Thread.Sleep(1);
         }
@@ -123,7 +123,7 @@ public sealed partial class Platform : Component
     private sealed class Pump : Component
     {
         // One long frame, such as the first after the machine slept, is not the service's silence.
-        private const float LongestCountedFrame = 1;
+        public const float LongestCountedFrame = 1;
 
         protected override void OnUpdate()
         {

@@ -31,7 +31,6 @@ public sealed partial class TrinketModel : PelkoElement
     private static readonly Dictionary<TrinketName, string> OddTitles = new()
     {
         [MomsPhoto] = "Mom's Photo",
-        [CatNip] = "Catnip",
         [AABattery] = "AA Battery",
         [CurvedHorn] = "CurvedHorn",
         [AAABattery] = "AAA Battery",

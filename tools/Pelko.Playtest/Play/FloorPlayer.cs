@@ -25,7 +25,7 @@ public sealed class FloorPlayer(Driver driver, RandomPolicy policy)
         }
         if (app.model.paused)
         {
-            Tap(app.view.menuView.FindChild("Continue") ?? app.view.menuView.Subtree().Find(node => node.Name == "Continue"));
+            Tap(app.view.menuView.Subtree().Find(node => node.Name == "Continue"));
             return;
         }
 

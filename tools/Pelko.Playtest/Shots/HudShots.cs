@@ -53,8 +53,8 @@ public sealed class HudShots : ShotScript
         hero.Hearts.modifyHealth(0, 1.5f);
         hero.ModifyCoins(27);
         hero.SetActionPoints(9);
-        side.ShowTrinket(0, new TrinketElement { category = TrinketElement.TrinketCategory.Use }, 3);
-        side.ShowTrinket(1, new TrinketElement { category = TrinketElement.TrinketCategory.Stat }, null);
+        side.ShowTrinket(0, new BoomTrinket(), 3);
+        side.ShowTrinket(1, new CloverTrinket(), null);
         side.defenseStickers[SpellName.OldPillow].Active = side.defenseStickers[SpellName.BarbedWire].Active = true;
         side.bossHeartView.Node.Active = true;
         side.bossHeartView.SetHealth(48);

@@ -21,7 +21,7 @@ public partial class PelkoController
         app.trinkets.EndChapter();
         var floor = Sheet.currentFloor;
         FinishFloor();
-        var loader = ShowLoader();
+        var loader = LoadingController.FindOrCreate();
 
         var gate = Array.Find(Gates, gate => gate.Floor == floor && !Model.progression.Unlocked(gate.Grants[0]));
         var scene = floor == LastFloor ? CountWin() : gate is null ? SceneNames.Hall : TryGate(gate);
@@ -38,7 +38,7 @@ public partial class PelkoController
     {
         app.trinkets.EndChapter();
         FinishFloor();
-        ShowLoader().loadScene(SceneNames.Hall);
+        LoadingController.FindOrCreate().loadScene(SceneNames.Hall);
     }
 
     /// <summary>Plays the floor again from its first room; a hero whose sheet is gone starts a new run.</summary>
@@ -46,7 +46,7 @@ public partial class PelkoController
     {
         Tweens.KillAll();
         View.GUICamera.Node.Destroy();
-        ShowLoader().loadScene(SceneNames.Game, true);
+        LoadingController.FindOrCreate().loadScene(SceneNames.Game, true);
     }
 
     /// <summary>Takes the floor off the stage and counts it as done.</summary>
@@ -63,18 +63,6 @@ public partial class PelkoController
         Array.ForEach(scenery, node => node?.Hidden());
         View.GUICamera.Node.Destroy();
         Sheet.currentFloor++;
-    }
-
-    /// <summary>Puts up the loading screen, which is made if there is none.</summary>
-    public LoadingController ShowLoader()
-    {
-        if (loadingController is not { IsDestroyed: false })
-        {
-            loadingController = Templates.Instantiate("Loading").Get<LoadingController>();
-        }
-        loadingController.Node.SetParent(null);
-        loadingController.Node.Active = true;
-        return loadingController;
     }
 
     private string CountWin()

@@ -45,14 +45,18 @@ public partial class PelkoController
 
     protected override void OnUpdate()
     {
-        var mayRestart = Sheet is { IsDestroyed: false, currentFloor: > 0 } && !Scenes.IsLoading;
+        if (World.Find<LoadingController>() is not null)
+        {
+            return;
+        }
+        var mayRestart = Sheet is { IsDestroyed: false, currentFloor: > 0 };
         restartTime = Input.IsHeld(Key.R) && mayRestart ? restartTime + Time.Delta : 0;
         if (restartTime >= RestartHoldTime)
         {
             restartTime = 0;
             app.Notify(PelkoNotification.GameOverRetry, this);
         }
-        if (Input.WasPressed(Key.Escape) && app.events.IsHerosTurn)
+        if (Input.WasPressed(Key.Escape) && app.events.IsHerosTurn && !Model.paused)
         {
             PauseMenu(true);
         }
@@ -73,7 +77,7 @@ public partial class PelkoController
     {
         isLeaving = true;
         Tweens.KillAll();
-        var loader = ShowLoader();
+        var loader = LoadingController.FindOrCreate();
         SceneCleanup.DestroyAll();
         loader.loadScene(SceneNames.Title, true);
     }

@@ -15,7 +15,6 @@ public partial class PelkoController : PelkoElement
     public BoneGameController boneGameController { get => Wired(field); set; }
     public TutorialController tutorialController { get => Wired(field); set; }
     public TrinketController trinketController { get => Wired(field); set; }
-    public LoadingController? loadingController { get; set; }
     public DebugController? debugController { get; set; }
     public GamblingController? gamblingController { get; set; }
 

@@ -76,6 +76,7 @@ public sealed partial class EventsController
 
     private void CancelCast()
     {
+        app.model.iAmSpelling = false;
         RestoreRerolledCost();
         foreach (var column in app.view.clickableColumnViews)
         {

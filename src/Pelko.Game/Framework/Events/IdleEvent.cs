@@ -33,7 +33,12 @@ public sealed class IdleEvent : PelkoEvent
             return;
         }
         app.Notify(PelkoNotification.NoActionPoints, app.events);
-        End();
+
+        // The tutorial may have started the round again.
+        if (app.model.pelkoEvent == this)
+        {
+            End();
+        }
     }
 
     public override PelkoEvent NextEvent() =>

@@ -16,16 +16,19 @@ public sealed class LoadingController : PelkoElement
     public Node[] loadingImages = [];
     public Node[] tips = [];
 
+    private bool leaving;
+
     public static event Action? OnLoadingStart;
 
     public static event Action? OnLoadingComplete;
 
-    /// <summary>The loading screen that stands now, or else a new one.</summary>
+    /// <summary>The loading screen that stands now, or else a new one. One that goes at the end of this frame could load nothing.</summary>
     public static LoadingController FindOrCreate() =>
-        World.Find<LoadingController>() ?? Templates.Instantiate(TemplatePath).Get<LoadingController>();
+        World.FindAll<LoadingController>().Find(screen => !screen.leaving) ?? Templates.Instantiate(TemplatePath).Get<LoadingController>();
 
     public void loadScene()
     {
+        VideoPlayerEvents.VideoPlayerStarted -= Leave;
         Node.Active = true;
         ChooseImage();
         ChooseTip();
@@ -43,25 +46,15 @@ public sealed class LoadingController : PelkoElement
         loadScene();
     }
 
-    public void ChooseImage() => ShowOneOf(loadingImages);
+    public void ChooseImage() => loadingImages.ShowAny();
 
-    public void ChooseTip() => ShowOneOf(tips);
+    public void ChooseTip() => tips.ShowAny();
 
     internal static void ResetStatics() => (OnLoadingStart, OnLoadingComplete) = (null, null);
 
     protected override void OnStart() => Node.Persistent = true;
 
-    protected override void OnDestroy() => VideoPlayerEvents.VideoPlayerStarted -= Node.Destroy;
-
-    // Drawn from the effects stream, so that adding a picture or a tip does not change any seed's run.
-    private static void ShowOneOf(Node[] choices)
-    {
-        var chosen = choices.Length > 0 ? Rng.Effects.Range(0, choices.Length) : 0;
-        for (var i = 0; i < choices.Length; i++)
-        {
-            choices[i].Active = i == chosen;
-        }
-    }
+    protected override void OnDestroy() => VideoPlayerEvents.VideoPlayerStarted -= Leave;
 
     private IEnumerable<Wait> Load(string sceneName)
     {
@@ -70,16 +63,22 @@ public sealed class LoadingController : PelkoElement
         Scenes.LoadInBackground(sceneName).Completed += () => Finish(sceneName);
     }
 
+    private void Leave()
+    {
+        leaving = true;
+        Node.Destroy();
+    }
+
     private void Finish(string sceneName)
     {
         // Listening only from here on, because the scene being left may be playing a video of its own.
         if (videoScenes.Contains(sceneName))
         {
-            VideoPlayerEvents.VideoPlayerStarted += Node.Destroy;
+            VideoPlayerEvents.VideoPlayerStarted += Leave;
         }
         else
         {
-            Node.Destroy();
+            Leave();
         }
 
         OnLoadingComplete?.Invoke();

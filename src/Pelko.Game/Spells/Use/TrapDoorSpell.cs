@@ -22,8 +22,6 @@ public sealed class TrapDoorSpell()
         }
 
         Finish(new PelkoEvent());
-        app.trinkets.EndChapter();
-        app.controller.FinishFloor();
-        app.controller.ShowLoader().loadScene(SceneNames.Hall);
+        app.controller.SkipToHall();
     }
 }

@@ -1,0 +1,5 @@
+namespace Pelko.Game;
+
+public class GrabBossRewardEvent : PelkoEvent
+{
+}

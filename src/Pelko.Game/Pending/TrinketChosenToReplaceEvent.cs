@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class TrinketChosenToReplaceEvent : PelkoEvent
-{
-    public TrinketChosenToReplaceEvent(int index) { }
-}
