@@ -66,6 +66,8 @@ public partial class PelkoController
         HideAllSpellReady();
     }
 
+    public void showNavigation() => View.navigation.ShowArrows();
+
     private void SetSliderOpen(bool open)
     {
         if (Model.isSideGUISliderOpen == open)

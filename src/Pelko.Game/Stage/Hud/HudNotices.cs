@@ -12,14 +12,14 @@ public static class HudNotices
     public static GUINotificationView Notice(HudFrame frame, GUINotificationView.NotifyType type)
     {
         var place = frame.Place($"{type} Notice", Pivot.Top, AdjustFor4x3.Is4x3() ? -8 : -128, -50, depth: 0.95f);
-        var plate = frame.Mount(place).Patch("hud/notice-plate", 372, 66).Hidden();
+        var plate = frame.Mount(place).Patch("hud/notice-plate", 372, 52).Hidden();
         return plate.Add(new GUINotificationView
         {
-            gameIcon = plate.IconPlace(50, -152, -1),
-            text = plate.InkText("", 16, 12, -1, box: new Vector2(276, 52)),
+            gameIcon = plate.IconPlace(38, -158, -1),
+            text = plate.InkText("", 15, 14, -1, box: new Vector2(300, 42)),
             overlayRT = place,
             localPositionStartRT = place.AnchoredPosition,
-            localPositionTargetRT = place.AnchoredPosition with { Y = -38 * HudFrame.CanvasScale },
+            localPositionTargetRT = place.AnchoredPosition with { Y = -25 * HudFrame.CanvasScale },
         });
     }
 
@@ -53,14 +53,14 @@ public static class HudNotices
     public static ManaDrainView Badge(HudFrame frame, string colour, string text, float x)
     {
         var (badge, face) = Starburst(frame, colour, x, restingScale: 0.5f);
-        face.InkText(text, 18, box: new Vector2(130, 46));
+        face.InkText(text, 14, box: new Vector2(104, 42));
         return badge.Add(new ManaDrainView());
     }
 
     public static ComboPeeView MoveBadge(HudFrame frame)
     {
-        var (badge, face) = Starburst(frame, "gold", 0, restingScale: 0.25f);
-        return badge.Add(new ComboPeeView { iconObject = face.SheetPicture(ComboSignStage.MoveAmounts, 4, 1, 130) });
+        var (badge, face) = Starburst(frame, "gold", -65, restingScale: 0.25f);
+        return badge.Add(new ComboPeeView { iconObject = face.SheetPicture(ComboSignStage.MoveAmounts, 4, 1, 108) });
     }
 
     public static MissView Miss(HudFrame frame)
@@ -76,10 +76,10 @@ public static class HudNotices
     private static (Node Badge, Node Face) Starburst(HudFrame frame, string colour, float x, float restingScale)
     {
         const float Depth = 0.8f;
-        var badge = frame.Camera.Child("Badge", (At(RoomX + x, 50) + Vector3.UnitZ) * Depth, -Cutouts.Flat).Hidden();
+        var badge = frame.Camera.Child("Badge", (At(RoomX + x, 28) + Vector3.UnitZ) * Depth, -Cutouts.Flat).Hidden();
         var face = badge.Child("Face", angles: Cutouts.Flat);
         face.LocalScale = new Vector3(Depth / restingScale);
-        face.Picture($"status/starburst:{colour}", 220);
+        face.Picture($"status/starburst:{colour}", 176);
         return (badge, face);
     }
 }

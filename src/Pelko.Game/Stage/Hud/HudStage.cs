@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>The heads-up display. The floor set-up makes it from its template; the scene itself holds only the pause menu and the icons.</summary>
+/// <summary>The heads-up display. The floor set-up makes it from its template; the scene holds the pause menu and the icons.</summary>
 public static class HudStage
 {
     private const float DecorWidth = 190;
@@ -63,11 +63,11 @@ public static class HudStage
                 .ToDictionary(type => type, type => HudNotices.Notice(frame, type)),
 
             actionPointGain = HudNotices.MoveBadge(frame),
-            manaDrainView = HudNotices.Badge(frame, "purple", "Mana Drained", 210),
-            manaGainView = HudNotices.Badge(frame, "green", "Mana Up", 210),
-            damageUpView = HudNotices.Badge(frame, "red", "Damage Up", -210),
-            loseMoveView = HudNotices.Badge(frame, "blue", "Move Lost", 0),
-            doomedView = HudNotices.Badge(frame, "purple", "Doomed", -210),
+            manaDrainView = HudNotices.Badge(frame, "purple", "Mana Drained", 195),
+            manaGainView = HudNotices.Badge(frame, "green", "Mana Up", 65),
+            damageUpView = HudNotices.Badge(frame, "red", "Damage Up", -195),
+            loseMoveView = HudNotices.Badge(frame, "blue", "Move Lost", 325),
+            doomedView = HudNotices.Badge(frame, "purple", "Doomed", -325),
         });
         return frame.Camera.With(
             new GameUIFollowCanvas { items = frame.Items, sideGUIOverlayRT = side.Place, sideGUISliderOverlayRT = side.Slider });

@@ -16,7 +16,10 @@ public sealed class SidePanel
         Place = frame.Pushed.Child("Side Panel", anchor: Pivot.TopRight, depth: 1);
         Slider = Place.Child("Side Panel");
         Root = frame.Mount(Slider, depthFrom: Place);
+
+        // On narrow screens the markers would cover the mana strip, whose own badges light up instead.
         var markers = Root.Child("Ready Markers");
+        markers.Active = !AdjustFor4x3.Is4x3();
         Root.Picture("hud/side-panel", Width, pivot: Pivot.TopRight).Pressable(Width, ScreenHeight, -Width / 2, ScreenHeight / 2);
 
         foreach (var (index, colour) in SpellSlot.Colours.Index())

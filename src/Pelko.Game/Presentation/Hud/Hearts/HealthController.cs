@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>Decides what each heart shows, and is the way in for healing and for health costs. Hits go through the hero's controller.</summary>
+/// <summary>Decides what each heart shows, and is the way in for healing and for health costs. Hits do not come here.</summary>
 public sealed class HealthController : PelkoElement
 {
     private readonly List<HeartController> soulHearts = [];

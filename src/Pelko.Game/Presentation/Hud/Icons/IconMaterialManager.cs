@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>A keeper of icon sheets. The first one made stays through scene loads, and any that a later scene brings destroys itself.</summary>
+/// <summary>A keeper of icon sheets. The first one made stays through scene loads, and any later one destroys itself.</summary>
 public abstract class IconMaterialManager<T> : Component where T : IconMaterialManager<T>
 {
     private static T? live;

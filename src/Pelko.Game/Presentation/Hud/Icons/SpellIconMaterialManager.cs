@@ -26,6 +26,7 @@ public sealed class SpellIconMaterialManager : IconMaterialManager<SpellIconMate
 
     public sealed record SpellIconMaterialGroup(Material activeLit, Material activeUnlit, Material inactiveLit, Material inactiveUnlit)
     {
-        public Material GetMaterial(bool active, bool lit) => active ? (lit ? activeLit : activeUnlit) : (lit ? inactiveLit : inactiveUnlit);
+        public Material GetMaterial(bool active, bool lit) =>
+            active ? (lit ? activeLit : activeUnlit) : (lit ? inactiveLit : inactiveUnlit);
     }
 }

@@ -1,0 +1,93 @@
+namespace Pelko.Game.Tests;
+
+public sealed class ControlsTests : HudTest
+{
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1280)]
+    [InlineData(1680)]
+    public void Every_control_can_be_pressed_and_none_takes_a_press_meant_for_the_board(int width)
+    {
+        Start(width);
+        Assert.All(Game.board.SettledTiles(), tile =>
+            Assert.NotEqual(Layer.Hud, Picker.Pick(Game.board.PointOf(tile.position.x, tile.position.y))?.Layer));
+
+        if (Game.model.isFullProjection)
+        {
+            Assert.Null(Driver.FindPointOn(Game.view.spells[0].Node));
+            Driver.Click(Game.view.pulloutCollider_Hiding);
+            Driver.Run(0.6f);
+        }
+
+        Component[] controls = [.. Game.view.spells, .. Side.trinkets, .. World.FindAll<MenuButtonView>()];
+        Assert.All(controls, control => Assert.NotNull(Driver.FindPointOn(control.Node)));
+
+        Driver.Click(new Vector2(300, 300));
+        Assert.False(Game.model.isSideGUISliderOpen);
+    }
+
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1280)]
+    public void The_end_turn_sign_ends_the_turn_once_it_has_landed(int width)
+    {
+        Start(width);
+        Hero.UpdateMana([9, 0, 9, 9, 9, 9], updateSpells: true);
+        Hero.SetActionPoints(0);
+        Game.events.SetEvent(new IdleEvent());
+        Driver.RunUntil(Game.events.Is<ChanceToCastSpellEvent>);
+        Driver.Run(0.15f);
+        Assert.Null(Driver.FindPointOn(Side.endTurnView.Node));
+
+        Driver.Run(0.3f);
+        Driver.Click(Side.endTurnView);
+        Driver.Run(0.6f);
+
+        Assert.False(Game.events.IsHerosTurn);
+        Assert.False(Side.endTurnView.sign.Active);
+    }
+
+    [Fact]
+    public void The_cancel_button_stays_when_shown_during_its_hide()
+    {
+        Start();
+        Side.cancelView.Hide();
+        Side.cancelView.Show(CancelView.Where.OverSpells);
+        Side.cancelView.SetColliderActive(true);
+        Driver.Run(1);
+
+        Assert.NotNull(Driver.FindPointOn(Side.cancelView.Node));
+    }
+
+    [Fact]
+    public void The_pause_menu_opens_and_closes_by_pointer_and_by_key()
+    {
+        Start();
+        Driver.Click(World.FindAll<MenuButtonView>().Single());
+        Assert.True(Game.model.paused);
+        Assert.Null(Driver.FindPointOn(Game.view.spells[0].Node));
+
+        Driver.Click(Game.view.menuView.FindAllBelow<Button>()[0]);
+        Assert.False(Game.model.paused);
+        Driver.Press(Key.Escape);
+        Assert.True(Game.model.paused);
+        Driver.Press(Key.Escape);
+        Assert.False(Game.model.paused);
+    }
+
+    [Fact]
+    public void A_notice_replaces_the_last_and_leaves_only_if_told_to()
+    {
+        Start();
+        Hero.GUINotification("Stays", GUINotificationView.NotifyType.Spell, hide: false);
+        Driver.Run(3);
+        Assert.Equal(["Stays"], Shown());
+
+        Hero.GUINotification("Goes", GUINotificationView.NotifyType.Stats);
+        Assert.Equal(["Goes"], Shown());
+        Driver.Run(2);
+        Assert.Empty(Shown());
+
+        static IEnumerable<string> Shown() => World.FindAll<GUINotificationView>().Select(notice => notice.text.Text);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Pelko.Game.Tests;
+
+/// <summary>A first battle, waiting for the hero, with the display at rest.</summary>
+public abstract class HudTest : IDisposable
+{
+    private Driver? driver;
+
+    protected static PelkoApplication Game => PelkoApplication.Current ?? throw new InvalidOperationException("No game is running.");
+    protected static PelkoController Hero => Game.controller;
+    protected static GUISide Side => Game.view.guiSide;
+    protected Driver Driver => driver ?? throw new InvalidOperationException("The battle has not been started.");
+
+    public void Dispose()
+    {
+        driver?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static void Hold(params SpellName[] spells)
+    {
+        Game.sheet.spells.Clear();
+        Hero.ResetSpells();
+        Array.ForEach(spells, name => Hero.AddSpell(Game.model.spellModel.Make(name)));
+        Hero.SetActiveSpells();
+    }
+
+    protected void Start(int width = 1280)
+    {
+        driver = new Driver(size: (width, 720));
+        PelkoGame.Launch(new LaunchSettings(SceneNames.Game));
+        driver.RunUntil(() => PelkoApplication.Current?.events.Is<IdleEvent>() == true);
+        driver.Run(1.5f);
+    }
+}
