@@ -9,7 +9,8 @@ public sealed class MagicMarkerSpell()
     protected override PelkoEvent Alter(Block tile)
     {
         var type = TileColours.Tame(tile.block_type);
-        app.board.Repaint(app.board.DrawTiles(Rng.Range(2, 4), other => other.block_type != type && other.block_type != BlockType.Wild), type);
+        var others = app.board.DrawTiles(Rng.Range(2, 4), other => other.block_type != type && other.block_type != BlockType.Wild);
+        app.board.Repaint(others, type);
         return new MovePuzzleEvent();
     }
 }

@@ -16,6 +16,7 @@ public static class TileColours
     public static BlockType Tame(BlockType type) => type == BlockType.Wild ? Rng.Pick(All) : type;
 
     /// <summary>Another colour, with hearts as rare as they are in play.</summary>
-    public static BlockType Reroll(BlockType type) =>
-        Rng.Value > RerollHeartChance ? Rng.Pick(Array.FindAll(All, colour => colour != type && colour != BlockType.Heart)) : BlockType.Heart;
+    public static BlockType Reroll(BlockType type) => Rng.Value > RerollHeartChance
+        ? Rng.Pick(Array.FindAll(All, colour => colour != type && colour != BlockType.Heart))
+        : BlockType.Heart;
 }

@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>Trades a heart for a soul heart, which counts as being hurt. It refuses, at no cost, when either side of the trade is lacking.</summary>
+/// <summary>Trades a heart for a soul heart, which counts as being hurt. It refuses, at no cost, without a heart or room.</summary>
 public sealed class CatPawSpell() : UseSpell(SpellName.CatPaw, "Converts Hearts into Soul Hearts", charges: 1, IconCell.At(0, 3))
 {
     public override bool CanCastSpell =>
