@@ -1,0 +1,128 @@
+namespace Pelko.Game.Tests;
+
+/// <summary>The spells that work on other spells, and the ways out of a cast.</summary>
+public sealed class SlotSpellTests : SpellFixture
+{
+    public SlotSpellTests() => Place(EnemyName.Dip, 0, 0, health: 99);
+
+    private List<SpellElement> Held => Game.sheet.spells;
+
+    [Fact]
+    public void The_D6_rerolls_PriceTag_sells_and_CraftPaper_copies()
+    {
+        Hold(SpellName.CraftPaper, SpellName.D6, SpellName.PriceTag, SpellName.Snack);
+        var (snack, coins) = (Held[3], Game.sheet.coins);
+
+        UseOn(item: 0, target: 3);
+        Assert.Equal((SpellName.Snack, 6), (Held[0].enumName, Held[0].cost.Sum()));
+
+        UseOn(item: 1, target: 3);
+        Assert.NotSame(snack, Held[3]);
+        Assert.Same(Held[3], Game.view.spells[3].spell);
+
+        UseOn(item: 2, target: 0);
+        Assert.Equal([SpellName.D6, SpellName.PriceTag], Held[..^1].Select(spell => spell.enumName));
+        Assert.InRange(Game.sheet.coins - coins, 10, 20);
+    }
+
+    [Theory]
+    [InlineData(SpellName.GoldenTick, 8)]
+    [InlineData(SpellName.SleightOfHand, 9)]
+    public void Discounts_spare_the_cheap_colours(SpellName spell, int price)
+    {
+        Hold(spell, SpellName.Snack);
+        Held[1].cost = [5, 0, 3, 2, 0, 0];
+        TapSlot(0);
+        Assert.Equal((price, 2), (Held[1].Price.Sum(), Held[1].Price[3]));
+    }
+
+    [Fact]
+    public void Refresh_charges_the_item_that_lacks_charge()
+    {
+        Hold(SpellName.Refresh, SpellName.D4, SpellName.D8, SpellName.D20);
+        Held[3].charge = 1;
+        TapSlot(0);
+        Assert.Equal([0, 1, 0, 2], Held.Select(spell => spell.charge));
+    }
+
+    [Theory]
+    [InlineData(SpellName.CoinRoll, 1)]
+    [InlineData(SpellName.ConverterGreen, 0)]
+    public void TracePaper_casts_a_free_copy_and_recovers_if_it_refuses(SpellName other, int coins)
+    {
+        Hold(SpellName.TracePaper, other);
+        (Game.model.mana, Game.sheet.coins, Held[1].cost) = (Mana.None(), 0, Mana.Each(_ => 9));
+        TapSlot(0);
+        FinishCast();
+        Assert.Equal((0, coins), (Held[0].charge, Game.sheet.coins));
+    }
+
+    [Theory]
+    [InlineData(SpellName.Eraser)]
+    [InlineData(SpellName.SnotRocket)]
+    [InlineData(SpellName.D6)]
+    [InlineData(SpellName.TracePaper)]
+    public void A_cancel_gives_back_exactly_what_was_paid(SpellName name)
+    {
+        var spell = Hold(name, SpellName.Flip);
+        (spell.cost, spell.costModifier, Game.model.mana) = (Mana.Of(ManaType.Pee, 4), Mana.Of(ManaType.Pee, -1), Mana.Each(_ => 5));
+        TapSlot(0);
+        TapCancel();
+        FinishCast();
+        Assert.Equal(Mana.Each(_ => 5), Game.model.mana);
+        Assert.Equal(spell.requiredCharge, spell.charge);
+    }
+
+    [Fact]
+    public void The_cancel_control_goes_with_the_pick()
+    {
+        Cast(SpellName.Flip);
+        TapTile(0, 0);
+        Assert.Null(Driver.FindPointOn(Game.view.guiSide.cancelView.Node));
+    }
+
+    [Fact]
+    public void A_cancelled_Metronome_draw_refunds_the_Metronome()
+    {
+        Hold(SpellName.Metronome).cost = Mana.Of(ManaType.Bone, 4);
+        Game.model.mana = Mana.Of(ManaType.Bone, 4);
+        var others = Game.model.spellModel.spellKA.Keys.Where(name => name != SpellName.Metronome).ToList();
+        var seed = Enumerable.Range(0, 10_000).First(seed => others[new RandomSource(seed).Range(0, others.Count)] == SpellName.Eraser);
+        Driver.Run(1);
+        Rng.Game = new RandomSource(seed);
+        Driver.Click(Game.view.spells[0]);
+        Assert.IsType<EraserSpell>(Game.model.spellModel.currentSpell);
+        Assert.Equal(Mana.None(), Game.model.mana);
+
+        TapCancel();
+        FinishCast();
+        Assert.Equal(Mana.Of(ManaType.Bone, 4), Game.model.mana);
+    }
+
+    [Fact]
+    public void A_needle_takes_one_off_the_first_of_the_largest_costs()
+    {
+        Hold(SpellName.Flip, SpellName.Snack, SpellName.Lard);
+        (Held[0].cost, Held[1].cost, Held[2].cost) = ([2, 0, 2, 0, 0, 0], Mana.Of(ManaType.Pee, 4), Mana.Of(ManaType.Bone, 4));
+        var needle = Templates.Instantiate(NeedleView.Template).Get<NeedleView>();
+        needle.Node.Position = new Vector3(0, 0.5f, -2.5f);
+        needle.SetNeedle(NeedleController.Appearance.Green, 3);
+        Driver.Run(1);
+
+        foreach (var coins in (int[])[2, 3])
+        {
+            Game.sheet.coins = coins;
+            Driver.Click(needle);
+        }
+
+        Assert.Equal([4, 3, 4], Held.Select(spell => spell.cost.Sum()));
+        Assert.Equal((0, true), (Game.sheet.coins, needle.IsDestroyed));
+    }
+
+    private void UseOn(int item, int target)
+    {
+        TapSlot(item);
+        TapSlot(target);
+        FinishCast();
+    }
+}
