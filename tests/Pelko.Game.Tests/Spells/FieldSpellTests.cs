@@ -3,6 +3,39 @@ namespace Pelko.Game.Tests;
 /// <summary>The defence spells and items that act on the battlefield, or leave it.</summary>
 public sealed class FieldSpellTests : SpellFixture
 {
+    public static TheoryData<SpellName> SpellsThatStayInTheRoom =>
+    [
+        .. new SpellModel().spells.Values.OfType<EffectSpell>().Select(spell => spell.enumName)
+            .Except([SpellName.Teleport, SpellName.Metronome]),
+    ];
+
+    [Theory]
+    [MemberData(nameof(SpellsThatStayInTheRoom))]
+    public void Any_spell_can_be_cast_without_moves_at_a_wide_enemy(SpellName name)
+    {
+        var wide = PlaceWide();
+        Hold(name, SpellName.Addy);
+        Game.model.mana = Mana.Each(_ => Mana.Limit);
+        Game.controller.SetActionPoints(0);
+        Game.events.SetEvent(new IdleEvent());
+        TapSlot(0);
+        if (Game.events.Is<PuzzleSpellEvent>())
+        {
+            TapTile(8, 0);
+        }
+        else if (Game.events.Is<SpellModifySpellEvent>())
+        {
+            TapSlot(0);
+        }
+        else if (Game.events.Is<SelectSpellColumn>())
+        {
+            TapColumn(0);
+        }
+
+        FinishCast();
+        Assert.All(Enumerable.Range(0, 3), x => Assert.Same(wide, Game.controller.GetGroundEnemy(x, 0)));
+    }
+
     [Theory]
     [InlineData(SpellName.PintoBean, "0 1 1 1 2")]
     [InlineData(SpellName.ButterBean, "0 1 0 0 2")]
@@ -67,9 +100,7 @@ public sealed class FieldSpellTests : SpellFixture
     [Fact]
     public void BeckoningFinger_poisons_a_wide_enemy_where_it_stands()
     {
-        var wide = Place(EnemyName.Dip, 1, 0);
-        wide.enemyWidth = 3;
-        wide.ChangeOwnership(1, 0);
+        var wide = PlaceWide();
         Cast(SpellName.BeckoningFinger);
         Assert.Equal((1, 0, 1), (wide.position.x, wide.position.y, wide.poison));
     }
@@ -151,5 +182,13 @@ public sealed class FieldSpellTests : SpellFixture
         Assert.False(Game.events.IsHerosTurn || Game.events.Is<MoveToRoomEvent>());
         Game.controller.ResetModifiers();
         Assert.Empty(Game.sheet.pelkoModifierObjects);
+    }
+
+    private Enemy PlaceWide()
+    {
+        var wide = Place(EnemyName.Dip, 1, 0, health: 99);
+        (wide.enemyWidth, wide.boss) = (3, true);
+        wide.ChangeOwnership(1, 0);
+        return wide;
     }
 }

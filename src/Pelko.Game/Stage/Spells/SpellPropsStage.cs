@@ -26,7 +26,7 @@ public static class SpellPropsStage
             // The parent is placed so that the shoe's landing point is the middle of the battlefield's floor.
             mamaShoe = props.Child("Shoe Stand", new Vector3(-0.21f, 1.27f, -1.35f)).Cutout("props/mama-shoe", 2.2f, pivot: Pivot.Bottom).Hidden(),
             peeParticle = Stream(props, "board/pee"),
-            acidParticle = Stream(props, "props/acid-drop"),
+            acidParticle = AcidRain(props),
             brimstoneParticle = Flames(props),
             flush = MegaStage.BuildWaves(props.Child("Flush").Hidden(), "props/flush-wave", "props/flush-wave", _ => "board/poop"),
             flashBulbView = props.Child("Flash Bulb", new Vector3(0, 1.2f, -3.6f)).Hidden()
@@ -71,6 +71,20 @@ public static class SpellPropsStage
         Shape = EmitterShape.Cone(5, 0.08f),
         InWorldSpace = true,
     });
+
+    private static PeeParticleView AcidRain(Node props) =>
+        Jet(props.Child("Acid", new Vector3(0, 2.6f, -1.6f)), new ParticleSystem("props/acid-drop")
+        {
+            Rate = 90,
+            Duration = 0.75f,
+            Life = 0.72f,
+            Speed = 0,
+            Size = (0.16f, 0.26f),
+            Angle = 0,
+            Gravity = 9.81f,
+            Shape = EmitterShape.Box(new Vector3(3.6f, 0, 2.6f)),
+            InWorldSpace = true,
+        });
 
     private static PeeParticleView Jet(Node nozzle, ParticleSystem system) =>
         nozzle.Hidden().Add(new PeeParticleView { particleSystems = [nozzle.Emitter(system)] });
