@@ -37,7 +37,7 @@ public sealed class BoardSpellTests : SpellFixture
     [InlineData(SpellName.TinyDice, 4, 1, "...?....? .?....?.. ....?.... ..?....?.")]
     [InlineData(SpellName.RedD12, 4, 1, "......... ......... ????????? .........")]
     [InlineData(SpellName.BlackD12, 4, 1, "....?.... ....?.... ....?.... ....?....")]
-    public void A_picked_tile_changes_just_its_pattern(SpellName spell, int pickX, int pickY, string pattern, int toothMana = 0)
+    public void APickedTileChangesJustItsPattern(SpellName spell, int pickX, int pickY, string pattern, int toothMana = 0)
     {
         Cast(spell);
         TapTile(pickX, pickY);
@@ -69,7 +69,7 @@ public sealed class BoardSpellTests : SpellFixture
     [InlineData(SpellName.Chaos, BlockType.Curse, 1, 1)]
     [InlineData(SpellName.CursedRainbow, BlockType.Curse, 3, 3)]
     [InlineData(SpellName.BloodRights, BlockType.Curse, 1, 2)]
-    public void Random_tiles_take_a_new_type(SpellName spell, BlockType type, int least, int most)
+    public void RandomTilesTakeANewType(SpellName spell, BlockType type, int least, int most)
     {
         Cast(spell);
         if (Game.events.Is<PuzzleSpellEvent>())
@@ -86,7 +86,7 @@ public sealed class BoardSpellTests : SpellFixture
     [Theory]
     [InlineData(SpellName.Magic8Ball, 1)]
     [InlineData(SpellName.CursedRainbow, 4)]
-    public void Previews_turn_wild(SpellName spell, int count)
+    public void PreviewsTurnWild(SpellName spell, int count)
     {
         Cast(spell);
         Assert.Equal(count, Game.board.nextBlockViews.Count(preview => preview.IsBlock(BlockType.Wild)));
@@ -95,7 +95,7 @@ public sealed class BoardSpellTests : SpellFixture
     [Theory]
     [InlineData(SpellName.D4)]
     [InlineData(SpellName.PelkoShake)]
-    public void A_shuffle_keeps_the_tiles(SpellName spell)
+    public void AShuffleKeepsTheTiles(SpellName spell)
     {
         Cast(spell);
         Assert.NotEmpty(Changed());
@@ -104,7 +104,7 @@ public sealed class BoardSpellTests : SpellFixture
     }
 
     [Fact]
-    public void ScratchPaper_takes_back_a_slide()
+    public void ScratchPaperTakesBackASlide()
     {
         Game.model.puzzleModel.lastBoardState = Before;
         Game.board.Lay([.. Rows.Reverse()]);
@@ -114,7 +114,7 @@ public sealed class BoardSpellTests : SpellFixture
     }
 
     [Fact]
-    public void BlackCandle_removes_curses_without_harm()
+    public void BlackCandleRemovesCursesWithoutHarm()
     {
         Game.board.Lay(["CPGTCBPGC", .. Rows[1..]]);
         Cast(SpellName.BlackCandle);
@@ -129,7 +129,7 @@ public sealed class BoardSpellTests : SpellFixture
     [InlineData("HHHHHBBBB", "0 0 0 0 0 0", 0.5f)]
     [InlineData("CCCCCBBBB", "0 0 0 0 0 0", -0.5f)]
     [InlineData(".....BBBB", "0 0 0 0 0 0", 0)]
-    public void PaperStraw_sips_the_commonest_type(string row, string mana, float hearts)
+    public void PaperStrawSipsTheCommonestType(string row, string mana, float hearts)
     {
         Game.board.Lay(row, row, row, row);
         Game.sheet.hitPoints = 2;

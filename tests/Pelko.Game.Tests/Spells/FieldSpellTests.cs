@@ -11,7 +11,7 @@ public sealed class FieldSpellTests : SpellFixture
 
     [Theory]
     [MemberData(nameof(SpellsThatStayInTheRoom))]
-    public void Any_spell_can_be_cast_without_moves_at_a_wide_enemy(SpellName name)
+    public void AnySpellCanBeCastWithoutMovesAtAWideEnemy(SpellName name)
     {
         var wide = PlaceWide();
         Hold(name, SpellName.Addy);
@@ -39,7 +39,7 @@ public sealed class FieldSpellTests : SpellFixture
     [Theory]
     [InlineData(SpellName.PintoBean, "0 1 1 1 2")]
     [InlineData(SpellName.ButterBean, "0 1 0 0 2")]
-    public void Beans_push_queues_back(SpellName spell, string rows)
+    public void BeansPushQueuesBack(SpellName spell, string rows)
     {
         Enemy[] enemies =
         [
@@ -57,7 +57,7 @@ public sealed class FieldSpellTests : SpellFixture
     [InlineData(SpellName.Peace, 2)]
     [InlineData(SpellName.Melatonin, 0)]
     [InlineData(SpellName.D20, 0)]
-    public void Enemies_are_unprimed(SpellName spell, int left)
+    public void EnemiesAreUnprimed(SpellName spell, int left)
     {
         Enemy[] enemies = [.. Enumerable.Range(0, 3).Select(x => Place(EnemyName.Dip, x, 2))];
         Array.ForEach(enemies, enemy => enemy.Prime());
@@ -66,7 +66,7 @@ public sealed class FieldSpellTests : SpellFixture
     }
 
     [Fact]
-    public void FlashBulb_draws_for_each_enemy()
+    public void FlashBulbDrawsForEachEnemy()
     {
         var enemies = Enumerable.Range(0, 18).Select(n => Place(n < 9 ? EnemyName.Dip : EnemyName.Fly, n % 3, n / 3 % 3)).ToList();
         Cast(SpellName.FlashBulb);
@@ -77,7 +77,7 @@ public sealed class FieldSpellTests : SpellFixture
     [Theory]
     [InlineData(0, "1 1 0")]
     [InlineData(1, "0 0 0")]
-    public void SnotRocket_boogers_its_column_and_hurts_nobody(int column, string boogers)
+    public void SnotRocketBoogersItsColumnAndHurtsNobody(int column, string boogers)
     {
         Enemy[] enemies =
             [Place(EnemyName.Dip, 0, 0, health: 5), Place(EnemyName.Fly, 0, 2, health: 5), Place(EnemyName.Dip, 2, 2, health: 5)];
@@ -89,7 +89,7 @@ public sealed class FieldSpellTests : SpellFixture
     }
 
     [Fact]
-    public void BeckoningFinger_turns_the_column()
+    public void BeckoningFingerTurnsTheColumn()
     {
         Enemy[] column = [.. Enumerable.Range(0, 3).Select(y => Place(EnemyName.Dip, 1, y))];
         Cast(SpellName.BeckoningFinger);
@@ -98,7 +98,7 @@ public sealed class FieldSpellTests : SpellFixture
     }
 
     [Fact]
-    public void BeckoningFinger_poisons_a_wide_enemy_where_it_stands()
+    public void BeckoningFingerPoisonsAWideEnemyWhereItStands()
     {
         var wide = PlaceWide();
         Cast(SpellName.BeckoningFinger);
@@ -106,7 +106,7 @@ public sealed class FieldSpellTests : SpellFixture
     }
 
     [Fact]
-    public void LeakyBattery_deals_two_to_all_whatever_the_item_damage()
+    public void LeakyBatteryDealsTwoToAllWhateverTheItemDamage()
     {
         Game.sheet.addItemDamage(3);
         Enemy[] enemies =
@@ -119,7 +119,7 @@ public sealed class FieldSpellTests : SpellFixture
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void Quake_hurts_the_exposed_by_the_obstacles_broken(int obstacles)
+    public void QuakeHurtsTheExposedByTheObstaclesBroken(int obstacles)
     {
         Enemy[] enemies =
             [Place(EnemyName.Dip, 0, 2, health: 5), Place(EnemyName.Fly, 1, 2, health: 5), Place(EnemyName.Dip, 1, 2, health: 5)];
@@ -137,7 +137,7 @@ public sealed class FieldSpellTests : SpellFixture
     [Theory]
     [InlineData(BossName.Duke, EnemyName.Fly)]
     [InlineData(BossName.Peeper, EnemyName.Pooter)]
-    public void The_D10_replaces_enemies_in_their_cells(BossName boss, EnemyName becomes)
+    public void TheD10ReplacesEnemiesInTheirCells(BossName boss, EnemyName becomes)
     {
         Game.model.bossName = boss;
         Place(EnemyName.Pooter, 2, 1);
@@ -148,7 +148,7 @@ public sealed class FieldSpellTests : SpellFixture
     }
 
     [Fact]
-    public void ThePoop_raises_a_barrier_in_the_picked_column()
+    public void ThePoopRaisesABarrierInThePickedColumn()
     {
         Place(EnemyName.Dip, 0, 0);
         Cast(SpellName.ThePoop);
@@ -159,7 +159,7 @@ public sealed class FieldSpellTests : SpellFixture
     }
 
     [Fact]
-    public void Teleport_leads_to_the_next_room()
+    public void TeleportLeadsToTheNextRoom()
     {
         Place(EnemyName.Dip, 0, 0);
         var next = Game.model.mapModel.Neighbour(Game.room, Game.room.exitDirection);
@@ -170,7 +170,7 @@ public sealed class FieldSpellTests : SpellFixture
     [Theory]
     [InlineData(SpellName.Teleport)]
     [InlineData(SpellName.TrapDoor)]
-    public void Leaving_the_floor_stops_play_and_tolerates_lost_stickers(SpellName spell)
+    public void LeavingTheFloorStopsPlayAndToleratesLostStickers(SpellName spell)
     {
         Place(EnemyName.Dip, 0, 0);
         Cast(SpellName.TrashLid);

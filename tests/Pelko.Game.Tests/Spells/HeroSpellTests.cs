@@ -54,7 +54,7 @@ public sealed class HeroSpellTests : SpellFixture
     [InlineData(SpellName.WoodenNickel, "coins +1", "coins +2")]
     [InlineData(SpellName.Refresh, "")]
     [InlineData(SpellName.TracePaper, "")]
-    public void A_cast_makes_its_change(SpellName spell, params string[] outcomes)
+    public void ACastMakesItsChange(SpellName spell, params string[] outcomes)
     {
         var before = Numbers();
         Cast(spell);
@@ -69,7 +69,7 @@ public sealed class HeroSpellTests : SpellFixture
     [Theory]
     [InlineData(SpellName.SmokeMachine, 0.5f)]
     [InlineData(SpellName.YellowBelt, 0.1f)]
-    public void Only_the_yellow_belt_stacks(SpellName spell, float chance)
+    public void OnlyTheYellowBeltStacks(SpellName spell, float chance)
     {
         Cast(spell);
         TapSlot(0);
@@ -83,7 +83,7 @@ public sealed class HeroSpellTests : SpellFixture
     [InlineData(SpellName.ConverterGrey, ManaType.Tooth)]
     [InlineData(SpellName.ConverterYellow, ManaType.Pee)]
     [InlineData(SpellName.ConverterBrown, ManaType.Poop)]
-    public void A_converter_trades_two_other_colours_for_its_own(SpellName spell, ManaType colour)
+    public void AConverterTradesTwoOtherColoursForItsOwn(SpellName spell, ManaType colour)
     {
         Cast(spell);
         Assert.Equal([0, 0, 1, 1, 1, 2], Game.model.mana.Order());
@@ -92,7 +92,7 @@ public sealed class HeroSpellTests : SpellFixture
     }
 
     [Fact]
-    public void Libra_rounds_up_and_the_D8_keeps_the_total_once_a_round()
+    public void LibraRoundsUpAndTheD8KeepsTheTotalOnceARound()
     {
         Game.model.mana = [9, 9, 9, 9, 7, 0];
         Cast(SpellName.Libra);
@@ -107,7 +107,7 @@ public sealed class HeroSpellTests : SpellFixture
     [Theory]
     [InlineData(0.5f, 0)]
     [InlineData(2, 1.5f)]
-    public void CatPaw_refuses_at_no_cost(float hearts, float souls)
+    public void CatPawRefusesAtNoCost(float hearts, float souls)
     {
         (Game.sheet.hitPoints, Game.sheet.soulHearts) = (hearts, souls);
         Cast(SpellName.CatPaw);

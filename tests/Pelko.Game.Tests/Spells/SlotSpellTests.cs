@@ -8,7 +8,7 @@ public sealed class SlotSpellTests : SpellFixture
     private List<SpellElement> Held => Game.sheet.spells;
 
     [Fact]
-    public void The_D6_rerolls_PriceTag_sells_and_CraftPaper_copies()
+    public void TheD6RerollsPriceTagSellsAndCraftPaperCopies()
     {
         Hold(SpellName.CraftPaper, SpellName.D6, SpellName.PriceTag, SpellName.Snack);
         var (snack, coins) = (Held[3], Game.sheet.coins);
@@ -28,7 +28,7 @@ public sealed class SlotSpellTests : SpellFixture
     [Theory]
     [InlineData(SpellName.GoldenTick, 8)]
     [InlineData(SpellName.SleightOfHand, 9)]
-    public void Discounts_spare_the_cheap_colours(SpellName spell, int price)
+    public void DiscountsSpareTheCheapColours(SpellName spell, int price)
     {
         Hold(spell, SpellName.Snack);
         Held[1].cost = [5, 0, 3, 2, 0, 0];
@@ -37,7 +37,7 @@ public sealed class SlotSpellTests : SpellFixture
     }
 
     [Fact]
-    public void Refresh_charges_the_item_that_lacks_charge()
+    public void RefreshChargesTheItemThatLacksCharge()
     {
         Hold(SpellName.Refresh, SpellName.D4, SpellName.D8, SpellName.D20);
         Held[3].charge = 1;
@@ -48,7 +48,7 @@ public sealed class SlotSpellTests : SpellFixture
     [Theory]
     [InlineData(SpellName.CoinRoll, 1)]
     [InlineData(SpellName.ConverterGreen, 0)]
-    public void TracePaper_casts_a_free_copy_and_recovers_if_it_refuses(SpellName other, int coins)
+    public void TracePaperCastsAFreeCopyAndRecoversIfItRefuses(SpellName other, int coins)
     {
         Hold(SpellName.TracePaper, other);
         (Game.model.mana, Game.sheet.coins, Held[1].cost) = (Mana.None(), 0, Mana.Each(_ => 9));
@@ -62,7 +62,7 @@ public sealed class SlotSpellTests : SpellFixture
     [InlineData(SpellName.SnotRocket)]
     [InlineData(SpellName.D6)]
     [InlineData(SpellName.TracePaper)]
-    public void A_cancel_gives_back_exactly_what_was_paid(SpellName name)
+    public void ACancelGivesBackExactlyWhatWasPaid(SpellName name)
     {
         var spell = Hold(name, SpellName.Flip);
         (spell.cost, spell.costModifier, Game.model.mana) = (Mana.Of(ManaType.Pee, 4), Mana.Of(ManaType.Pee, -1), Mana.Each(_ => 5));
@@ -74,7 +74,7 @@ public sealed class SlotSpellTests : SpellFixture
     }
 
     [Fact]
-    public void The_cancel_control_goes_with_the_pick()
+    public void TheCancelControlGoesWithThePick()
     {
         Cast(SpellName.Flip);
         TapTile(0, 0);
@@ -82,7 +82,7 @@ public sealed class SlotSpellTests : SpellFixture
     }
 
     [Fact]
-    public void A_cancelled_Metronome_draw_refunds_the_Metronome()
+    public void ACancelledMetronomeDrawRefundsTheMetronome()
     {
         Hold(SpellName.Metronome).cost = Mana.Of(ManaType.Bone, 4);
         Game.model.mana = Mana.Of(ManaType.Bone, 4);
@@ -100,7 +100,7 @@ public sealed class SlotSpellTests : SpellFixture
     }
 
     [Fact]
-    public void A_needle_takes_one_off_the_first_of_the_largest_costs()
+    public void ANeedleTakesOneOffTheFirstOfTheLargestCosts()
     {
         Hold(SpellName.Flip, SpellName.Snack, SpellName.Lard);
         (Held[0].cost, Held[1].cost, Held[2].cost) = ([2, 0, 2, 0, 0, 0], Mana.Of(ManaType.Pee, 4), Mana.Of(ManaType.Bone, 4));
