@@ -36,6 +36,17 @@ public sealed class HudShots : ShotScript
         ShootAfter(1, "end-turn");
         Driver.Press(Key.Escape);
         ShootAfter(0.2f, "pause");
+
+        Driver.Press(Key.Escape);
+        App.controller.HideNotifications(false);
+        App.view.guiSide.cancelView.Hide();
+        BossHeartViewHide.RequestHide();
+        App.controller.mapController.SetCurrentRoom(
+            App.model.mapModel.rooms.Cast<MapRoom>().First(room => room is { roomType: MapRoom.RoomType.Treasure }));
+        App.events.SetEvent(new MoveToRoomEvent(NavigationArrowView.Direction.Up));
+        ShootAfter(7, "treasure");
+        Driver.Click(App.view.boxes.treasureRoom.cancelView);
+        Driver.RunUntil(App.events.Is<TreasureChosenEvent>);
     }
 
     private static void Fill()

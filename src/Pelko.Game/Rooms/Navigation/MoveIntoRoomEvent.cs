@@ -23,6 +23,9 @@ public sealed class MoveIntoRoomEvent(Direction direction) : PelkoEvent
     private Node Rig => app.view.mainCameraView;
     private TransformProperties Rest => app.model.cameraNavigationPosition;
 
+    /// <summary>Where the treasure room's way out is put, in its parent.</summary>
+    public static Vector3 CancelPlace => AdjustFor4x3.Is4x3() ? CancelViewPosition4x3 : CancelViewPosition;
+
     public override void Execute()
     {
         app.controller.DespawnEnemies();
@@ -118,7 +121,7 @@ public sealed class MoveIntoRoomEvent(Direction direction) : PelkoEvent
         if (mayLeave)
         {
             cancel.SetColliderActive(true);
-            cancel.Node.LocalPosition = isNarrow ? CancelViewPosition4x3 : CancelViewPosition;
+            cancel.Node.LocalPosition = CancelPlace;
         }
         var position = (mayLeave, isNarrow) switch
         {

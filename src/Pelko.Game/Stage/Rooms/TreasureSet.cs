@@ -34,5 +34,7 @@ public static class TreasureSet
         });
     }
 
-    private static CancelView BuildCancel(Node set) => set.Child("Cancel").Hidden().Add(new CancelView());
+    /// <summary>The way out stands between the cushions.</summary>
+    private static CancelView BuildCancel(Node set) =>
+        HudControls.StandingCancel(set.Child("Way Out", new Vector3(0, 0.4f, -3.45f) - MoveIntoRoomEvent.CancelPlace), "Leave it", 0.18f);
 }

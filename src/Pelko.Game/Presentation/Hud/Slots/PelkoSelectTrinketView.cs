@@ -10,7 +10,7 @@ public sealed class PelkoSelectTrinketView : Component
 
     protected override void OnStart()
     {
-        var card = Templates.Instantiate("Pickups/Trinket Pickup", Node);
+        var card = Templates.Instantiate(TrinketPickupView.Template, Node);
         (card.LocalPosition, card.LocalAngles) = (Vector3.Zero, new Vector3(0, 180, 0));
         card.Get<TrinketPickupView>().SetTrinket(characterSheet.pelkoList[(int)pelkoType].startingTrinkets[trinketIndex], trinketModel);
     }
