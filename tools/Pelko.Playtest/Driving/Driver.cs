@@ -33,6 +33,9 @@ public sealed partial class Driver : IDisposable
         Log.Written += Record;
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public float FrameSeconds { get; set; } = 1f / 60;
     public IReadOnlyList<string> Errors => errors;
 
@@ -44,6 +47,7 @@ public sealed partial class Driver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             World.Step(FrameSeconds);
+            Stepped?.Invoke();
         }
     }
 

@@ -32,9 +32,6 @@ public sealed partial class AutoRun
         driver.FrameSeconds = 1f / 30;
     }
 
-    /// <summary>Called before each choice and each idle frame, for whoever wants to watch.</summary>
-    public Action? Watch { get; init; }
-
     public static RunResult Play(RunSettings settings)
     {
         using var driver = new Driver(settings.Seed);
@@ -52,7 +49,6 @@ public sealed partial class AutoRun
                 {
                     return Result(ending, ending == Ending.Stalled ? "Nothing moves play on." : "");
                 }
-                Watch?.Invoke();
                 Act();
             }
             return Result(Ending.Error, driver.Errors[0]);
