@@ -34,7 +34,7 @@ public sealed class MeshRenderer : Renderer
     {
         for (var slot = 0; slot < meshes.Count; slot++)
         {
-            sink.Add(meshes[slot].Corners, Node.LocalToWorld, materials[slot], meshes[slot].Picture);
+            sink.Add(meshes[slot].Corners, Lean.Place(Node, camera), materials[slot], meshes[slot].Picture);
         }
     }
 }

@@ -29,5 +29,6 @@ public sealed class Label : Renderer, IColored
 
     private TextLayout Layout => TextLayout.Cached(ref layout, Text, CapHeight, Align, Box);
 
-    protected internal override void Draw(IQuadSink sink, Camera camera) => Ink.Draw(sink, Layout, Node.LocalToWorld, Color, Outline);
+    protected internal override void Draw(IQuadSink sink, Camera camera) =>
+        Ink.Draw(sink, Layout, Lean.Place(Node, camera), Color, Outline);
 }

@@ -12,7 +12,7 @@ public sealed class SetShots : ShotScript
         {
             Driver.Run(4);
             Shoot($"floor{floor}");
-            App.sheet.currentFloor = Math.Min(floor + 1, PelkoController.LastFloor);
+            App.sheet.currentFloor = floor % PelkoController.LastFloor + 1;
             App.controller.ReloadFloor();
         }
 

@@ -7,6 +7,9 @@ public sealed class PelkoHurtView : PelkoElement
     private const float RecoverTime = 0.3f;
     private const float BobFadeInTime = 2;
 
+    /// <summary>Brighter than pure red, which would turn teal felt black.</summary>
+    private static readonly Color Flush = new(3, 0.4f, 0.4f);
+
     private bool idleAnimation = true;
     private float idleAmount;
 
@@ -21,7 +24,7 @@ public sealed class PelkoHurtView : PelkoElement
     public void Hurt()
     {
         var tinter = Node.Get<ObjectTinter>();
-        tinter.Tint(Color.Red);
+        tinter.Tint(Flush);
         app.controller.ShakeCamera(0.5f, 0.35f);
         idleAnimation = false;
         TurnOnHurt();

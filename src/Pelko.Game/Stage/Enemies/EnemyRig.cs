@@ -10,6 +10,9 @@ public sealed partial class EnemyRig
 
     private const int PixelsAUnit = 2;
 
+    /// <summary>The distance from the back row to the wall.</summary>
+    private const float RoomToLean = 0.65f;
+
     private static readonly Vector3 HalfTurn = new(0, 180, 0);
 
     /// <summary>Below the prime marker, and in front of a shield's dome.</summary>
@@ -35,6 +38,7 @@ public sealed partial class EnemyRig
         origin = box * new Vector2(pivot.X, 1 - pivot.Y);
         Root = new Node(art) { LocalAngles = HalfTurn }.With(enemy);
         enemy.figure = Root.Child("Sprites", new Vector3(0, height, 0)).Add(new Figure());
+        Root.Add(new Lean { Pivot = Sprites, Limit = float.RadiansToDegrees(MathF.Asin(Math.Min(RoomToLean / (origin.Y * width / box.X), 1))) });
         enemy.healthIconOffset += HealthBadgeOffset;
         pivots[Sprites] = origin;
         Root.Child("Attack Target", new Vector3(0, Math.Max(height - 0.1f, 0.35f), 0));

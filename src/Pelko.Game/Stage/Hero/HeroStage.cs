@@ -45,7 +45,7 @@ public static class HeroStage
 
     private static PelkoThrowView.Thrower BuildThrower(Node puppet, CharacterSheet.PelkoType hero)
     {
-        var figure = puppet.Cutout(HeroLooks.Back(hero, "throw"), FigureWidth, new Vector3(0, -0.1f, 0), shading: Shading.Unlit).Hidden();
+        var figure = puppet.Cutout(HeroLooks.Back(hero, "throw"), FigureWidth, new Vector3(-0.14f, -0.1f, 0), shading: Shading.Unlit).Hidden();
         var shoulder = (Shoulders[(int)hero] / 256 - Pivot.Center) * new Vector2(FigureWidth, -FigureWidth);
         var arm = figure.Child("Arm", new Vector3(shoulder, 0.004f));
         return new PelkoThrowView.Thrower(figure, arm, [.. Tiles.Select(Holding), Hand("fist")]);

@@ -74,7 +74,6 @@ public static class BattleSet
                 Props(new Vector3(-1.95f, 0, -3.25f), -20), Props(new Vector3(1.95f, 0, -3.25f), 20),
                 Hangings(shell.BackWall, -1.6f), Hangings(shell.BackWall, 1.6f),
                 Hangings(shell.LeftWall, -0.1f), Hangings(shell.RightWall, 0.1f),
-                Hangings(shell.LeftWall, 2.25f), Hangings(shell.RightWall, -2.25f),
             ],
             decorationLights = [set.Lamp(new Vector3(0, 1.2f, -1.2f), 0xFFFFFF, range: 3.5f, intensity: 0)],
             decorationLightColorOptions = [Color.Hex(0x305890), Color.Hex(0x704088), Color.Hex(0x307868)],
@@ -83,7 +82,7 @@ public static class BattleSet
         DecorationGroup Props(Vector3 at, float yaw) => OneOfThree(kind => set.Prop($"{fabrics}/prop-{kind}", 0.5f, at, yaw));
 
         DecorationGroup Hangings(Node wall, float x) =>
-            OneOfThree(kind => wall.Cutout($"{fabrics}/hanging-{kind}", 0.6f, new Vector3(x, 1.55f, -0.004f)));
+            OneOfThree(kind => wall.Cutout($"{fabrics}/hanging-{kind}", 0.6f, new Vector3(x, 1.15f, -0.004f)));
 
         static DecorationGroup OneOfThree(Func<int, Node> make) => new(1, [make(1), make(2), make(3)]);
     }

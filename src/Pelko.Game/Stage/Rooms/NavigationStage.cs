@@ -5,11 +5,11 @@ public static class NavigationStage
 {
     public static void Build(Scene scene, PelkoView view)
     {
-        var map = scene.Add("Map", new Vector3(-1.72f, 0.01f, -4.15f));
-        var cloth = map.Cutout("rooms/map", 0.62f, angles: new Vector3(90, 6, 0));
-        var illustration = cloth.Child("Illustration", new Vector3(0.19f, 0.055f, -0.002f));
-        illustration.LocalScale = new Vector3(0.5f);
-        var tile = map.SheetCutout("rooms/map-tiles", MapRoomView.Cells, 1, width: 0.9f).Hidden();
+        var map = scene.Add("Map", new Vector3(1.66f, 0.01f, -3.8f));
+        var cloth = map.Cutout("rooms/map", 0.56f, angles: new Vector3(90, -8, 0));
+        var illustration = cloth.Child("Illustration", new Vector3(0.17f, 0.05f, -0.002f));
+        illustration.LocalScale = new Vector3(0.46f);
+        var tile = map.SheetCutout("rooms/map-tiles", MapRoomView.Cells, 1, width: 1.05f).Hidden();
         view.mapView = map.Add(new MapView { mapIllustration = illustration, mapRoomViewTemplate = tile.Add(new MapRoomView()) });
         view.mapLightView = map.Lamp(new Vector3(0, 0.6f, 0), 0x807058, range: 1.4f, intensity: 0).Node.Add(new MapLightView());
 

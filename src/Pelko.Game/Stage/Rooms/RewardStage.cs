@@ -31,7 +31,7 @@ public static class RewardStage
     {
         var bag = rewards.Child("Bag", BagPlace).Hidden();
         var hanging = bag.Child("Hanging");
-        hanging.Child("String", new Vector3(0, 0.3f, 0.01f))
+        hanging.Child("String", new Vector3(0, 0.4f, 0.16f))
             .With(new MeshRenderer(Mesh.Quad(new Vector2(0.012f, 4), Pivot.Bottom), new Material { Color = Palette.Cream }));
         var cloth = hanging.Cutout($"rooms/bag:{size}", 0.85f, angles: new Vector3(10, 0, 0), pivot: Pivot.Bottom);
         return bag.With(new Animator().State("Drop", _ => Drop()).State("Burst", _ => Burst()).OnTrigger("Burst", to: "Burst"));

@@ -41,7 +41,7 @@ public sealed class RoomShell
     /// <summary>A torch on a wall. Lamps are scarce, so only some torches cast light.</summary>
     public static void AddTorch(Node wall, float x, bool castsLight)
     {
-        var torch = wall.Child("Torch", new Vector3(x, 1.45f, -0.02f));
+        var torch = wall.Child("Torch", new Vector3(x, 1.1f, -0.02f));
         torch.SheetCutout("sets/flames", 4, 1, 0.28f, new Vector3(0, 0.18f, 0), shading: Shading.Unlit).Add(new TorchFireController
         {
             torchlight = castsLight ? torch.Lamp(new Vector3(0, 0.1f, -0.45f), 0xD8803C, range: 1.9f) : null,

@@ -4,26 +4,18 @@ namespace Pelko.Game;
 public static class SpellPickupTemplate
 {
     private const int Categories = 5;
-    private const float TextWidth = 0.66f;
-
-    private static readonly Vector2 Size = new(0.8f, 0.8f);
-    private static readonly Vector3 Middle = new(0, 0.27f, 0);
 
     public static Node Build()
     {
-        var pickup = new Node("Spell Pickup").With(new BoxCollider { Center = Middle, Size = new Vector3(Size, 0.05f) });
-
-        // Its owners turn a pickup half round to face the camera.
-        var card = pickup.Child("Card", Middle, new Vector3(0, 180, 0));
-        card.Plate("hud/notice-plate", Size, corner: 0.09f, shading: Shading.Unlit);
+        var (pickup, card) = PickupCard.Build("Spell Pickup");
         var costs = card.Child("Cost", new Vector3(0.18f, 0.03f, 0));
         costs.LocalScale = new Vector3(1.5f);
         return pickup.With(new SpellPickup
         {
             banner = card.SheetCutout("props/spell-banners", Categories, 1, 0.5f, new Vector3(0, 0.4f, 0), shading: Shading.Unlit),
-            spellNameObject = card.Label("", 0.06f, new Vector3(0, 0.265f, 0), Palette.Ink, box: new Vector2(TextWidth, 0.11f)),
+            spellNameObject = card.Label("", 0.06f, new Vector3(0, 0.265f, 0), Palette.Ink, box: new Vector2(PickupCard.TextWidth, 0.11f)),
             icon = card.SheetCutout("spells/attack", IconCell.PerSide, IconCell.PerSide, 0.33f, new Vector3(-0.14f, 0.03f, 0), shading: Shading.Unlit),
-            spellDescriptionObject = card.Label("", 0.044f, new Vector3(0, -0.245f, 0), Palette.Ink, box: new Vector2(TextWidth, 0.18f)),
+            spellDescriptionObject = card.Label("", 0.044f, new Vector3(0, -0.245f, 0), Palette.Ink, box: new Vector2(PickupCard.TextWidth, 0.18f)),
             manaCost1 = Cost(costs, "hud/charge-pip"),
             manaIconViews = [.. SpellPickup.CostColours.Select(colour => Cost(costs, $"board/{colour.ToString().ToLowerInvariant()}"))],
             animator = card.Add(new Animator()

@@ -3,11 +3,6 @@ namespace Pelko.Game;
 /// <summary>The card of a trinket on offer, the twin of a spell's. It is self-lit, so that it can be read wherever it is shown.</summary>
 public static class TrinketPickupTemplate
 {
-    private const float TextWidth = 0.66f;
-
-    private static readonly Vector2 Size = new(0.8f, 0.8f);
-    private static readonly Vector3 Middle = new(0, 0.27f, 0);
-
     /// <summary>In the order of <see cref="TrinketElement.TrinketCategory"/>.</summary>
     private static readonly (string Word, Color Colour)[] Bands =
     [
@@ -17,19 +12,15 @@ public static class TrinketPickupTemplate
 
     public static Node Build()
     {
-        var pickup = new Node("Trinket Pickup").With(new BoxCollider { Center = Middle, Size = new Vector3(Size, 0.05f) });
-
-        // Its owners turn a pickup half round to face the camera.
-        var card = pickup.Child("Card", Middle, new Vector3(0, 180, 0));
-        card.Plate("hud/notice-plate", Size, corner: 0.09f, shading: Shading.Unlit);
+        var (pickup, card) = PickupCard.Build("Trinket Pickup");
         var icon = card.SheetCutout("trinkets/stat", IconCell.PerSide, IconCell.PerSide, 0.34f, new Vector3(0, 0.03f, 0));
         var badge = card.Cutout("hud/badge", 0.16f, new Vector3(0.25f, -0.04f, 0), shading: Shading.Unlit);
         return pickup.With(new TrinketPickupView
         {
             Icon = icon.Get<MeshRenderer>(),
             CategoryBands = [.. Bands.Select(band => AddBand(card, band.Word, band.Colour))],
-            trinketName = card.Label("", 0.06f, new Vector3(0, 0.265f, 0), Palette.Ink, box: new Vector2(TextWidth, 0.11f)),
-            trinketDescription = card.Label("", 0.044f, new Vector3(0, -0.245f, 0), Palette.Ink, box: new Vector2(TextWidth, 0.18f)),
+            trinketName = card.Label("", 0.06f, new Vector3(0, 0.265f, 0), Palette.Ink, box: new Vector2(PickupCard.TextWidth, 0.11f)),
+            trinketDescription = card.Label("", 0.044f, new Vector3(0, -0.245f, 0), Palette.Ink, box: new Vector2(PickupCard.TextWidth, 0.18f)),
             trinketUsesObject = badge,
             trinketUses = badge.Label("", 0.05f, color: Palette.Cream, outline: Palette.Ink),
         });
