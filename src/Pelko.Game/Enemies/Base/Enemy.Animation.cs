@@ -108,5 +108,9 @@ public partial class Enemy
     protected void RotateRandomY(float min, float max, float duration) =>
         enemySprites.LocalRotate(new Vector3(0, Rng.Effects.Range(min, max), 0), duration).WithId(tweenID);
 
+    /// <summary>Turns the rig or one of its joints within the picture's plane.</summary>
+    protected static Tween Tilt(Node joint, float degrees, float seconds, Ease ease = Ease.InOutQuad) =>
+        joint.LocalRotate(new Vector3(0, 0, degrees), seconds, ease);
+
     protected Tween Straighten(float seconds = LeadIn) => enemySprites.LocalRotate(Vector3.Zero, seconds);
 }

@@ -74,8 +74,7 @@ public partial class Enemy
     public void MakeBullet()
     {
         app.sounds.SpitAttack();
-        var start = bulletOrigin?.Position ?? Node.Position + new Vector3(0, 0.25f, 0);
-        Bullets.Fire(start, Target.Position.Z + 0.1f, app.view.pelkoHurt.Node, RowsToCover, FlightTime);
+        LobBullet(Target);
     }
 
     public void ManaDrain()
@@ -103,6 +102,26 @@ public partial class Enemy
     {
         app.model.actionPointModifier--;
         PopUp<LoseMoveView>("Lose_Move").Appear();
+    }
+
+    protected void LobBullet(Node target)
+    {
+        var start = bulletOrigin?.Position ?? Node.Position + new Vector3(0, 0.25f, 0);
+        Bullets.Fire(start, target.Position.Z + 0.1f, app.view.pelkoHurt.Node, RowsToCover, FlightTime);
+    }
+
+    /// <summary>Spends two actions within one attack step: it primes, and strikes a moment later.</summary>
+    protected bool PrimeAndAttack()
+    {
+        Prime();
+        Tweens.After(AttackAnimTime(1), () =>
+        {
+            if (IsOutOfPlay || !Attack())
+            {
+                app.events.EndEvent();
+            }
+        });
+        return true;
     }
 
     /// <summary>Primes the enemy, with its marker at a world position, without counting an action.</summary>

@@ -36,6 +36,20 @@ public partial class Enemy
     /// <summary>Springs up thin and settles.</summary>
     protected Sequence Pop() => Steps().Append(Squash(0.5f, 2, 0.1f)).Join(Straighten(0.1f)).Append(Unsquash(0.3f));
 
+    /// <summary>The whole idle animation of a blob: it stretches and slumps, turning by up to some degrees each time.</summary>
+    protected void Bounce(Enum rising, Enum landing, float tempo, float turn)
+    {
+        var bounce = Steps()
+            .Then(Show(rising))
+            .Append(Squash(0.8f, 1.25f, 0.3f * tempo, Ease.InQuad))
+            .Append(Squash(1.125f, 0.889f, 0.2f * tempo, Ease.InQuad))
+            .Then(Show(landing))
+            .Then(() => RotateRandomY(-turn, turn, 0.25f))
+            .Append(Squash(1.25f, 0.8f, 0.2f * tempo))
+            .Append(Unsquash(0.3f * tempo, Ease.InQuad));
+        Animate().Append(Unsquash(LeadIn)).Append(bounce.Loop());
+    }
+
     /// <summary>The whole prime animation of most kinds: it rears, crouches, and throbs with impatience.</summary>
     protected Sequence Throb(Enum prime, float tempo = 1) => Animate()
         .Append(Squash(0.8f, 1.25f, LeadIn * tempo))

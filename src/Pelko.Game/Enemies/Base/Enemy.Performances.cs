@@ -71,6 +71,25 @@ public partial class Enemy
             .At(LeadIn + 0.55f * time, Show(attack));
     }
 
+    /// <summary>The whole animation of a cultist's spell: it settles, rears up in one pose, and lets fly in another.</summary>
+    protected Sequence Conjure(Sequence settle, Enum reared, Enum released, Action effect) => Perform()
+        .Append(settle)
+        .Join(Unsquash(AttackAnimTime(LeadIn)))
+        .Then(Show(reared))
+        .Append(Squash(0.67f, 1.5f, AttackAnimTime(0.25f), Ease.InOutQuad))
+        .Append(Squash(1.15f, 0.87f, AttackAnimTime(0.15f), Ease.InOutQuad))
+        .Then(Show(released))
+        .Then(effect)
+        .Append(Unsquash(AttackAnimTime(0.25f), Ease.InOutQuad))
+        .Then(ReturnToIdle);
+
+    /// <summary>The shudder before an enemy bursts. The caller appends the burst, and then the ordinary death.</summary>
+    protected Sequence Burst(Enum dying)
+    {
+        isDying = true;
+        return Perform().Then(Show(dying)).Append(Squash(1.05f, 0.95f, 0.1f)).Append(Squash(0.95f, 1.05f, 0.07f));
+    }
+
     /// <summary>Carries the rig to a world depth by way of a peak height.</summary>
     protected Sequence Hop(float depth, float peak, float landing, float dropAt = LungeArc.HalfWay) => Steps()
         .Append(enemySprites.MoveZ(depth, AttackAnimTime(0.2f), Ease.Linear))

@@ -32,16 +32,7 @@ public sealed class DipEnemy : Enemy
             Prime();
             return;
         }
-        var tempo = Tempo(0.75f, 1.25f);
-        var bounce = Steps()
-            .Then(Show(Sprite.idle1))
-            .Append(Squash(0.8f, 1.25f, 0.3f * tempo, Ease.InQuad))
-            .Append(Squash(1.125f, 0.889f, 0.2f * tempo, Ease.InQuad))
-            .Then(Show(Sprite.idle2))
-            .Then(() => RotateRandomY(-10, 10, 0.25f))
-            .Append(Squash(1.25f, 0.8f, 0.2f * tempo))
-            .Append(Unsquash(0.3f * tempo, Ease.InQuad));
-        Animate().Append(Unsquash(LeadIn)).Append(bounce.Loop());
+        Bounce(Sprite.idle1, Sprite.idle2, Tempo(0.75f, 1.25f), turn: 10);
     }
 
     public override void AnimatePrime() => Throb(Sprite.prime);

@@ -52,14 +52,14 @@ public sealed partial class EnemyRig
     public static EnemyRig Ground(Enemy enemy, string art, float width = UsualWidth) =>
         new EnemyRig(enemy, art, width, Pivot.Bottom, 0).WithShadow(0.95f);
 
-    /// <summary>A figure of the air layer, centred in its picture.</summary>
-    public static EnemyRig Flying(Enemy enemy, string art, float width = UsualWidth, float height = Enemy.HoverHeight)
+    /// <summary>A figure of the air layer, which squashes about its middle unless given another pivot.</summary>
+    public static EnemyRig Flying(Enemy enemy, string art, float width = UsualWidth, float height = Enemy.HoverHeight, Vector2? pivot = null)
     {
         enemy.enemyType = Enemy.EnemyType.Flying;
 
         // A flyer drifts while its badge stays put, so the badge keeps closer to the middle.
         enemy.healthIconOffset += new Vector3(0.13f, 0.04f, 0);
-        return new EnemyRig(enemy, art, width, Pivot.Center, height).WithShadow(0.8f);
+        return new EnemyRig(enemy, art, width, pivot ?? Pivot.Center, height).WithShadow(0.8f);
     }
 
     /// <summary>Registers a kind's template, which gets its name and its health from the kind.</summary>
@@ -152,6 +152,10 @@ public sealed partial class EnemyRig
         }
         return this;
     }
+
+    /// <summary>Makes every pose show the drawing of its own name in lower case.</summary>
+    public EnemyRig LowerCasePoses<TSprite>() where TSprite : struct, Enum =>
+        Enum.GetValues<TSprite>().Aggregate(this, (rig, pose) => rig.Pose(pose, pose.ToString().ToLowerInvariant()));
 
     /// <summary>While boogers stick, any other pose is replaced by the first of these.</summary>
     public EnemyRig WhileBoogered(params Enum[] poses)

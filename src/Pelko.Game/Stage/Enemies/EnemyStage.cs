@@ -8,6 +8,10 @@ public static class EnemyStage
         MarkerTemplates.Register();
         PopUpTemplates.Register();
 
+        ObstacleTemplates.Register();
+        ImposterTemplates.Register();
+        FloaterTemplates.Register();
+        LonerTemplates.Register();
         PestTemplates.Register();
     }
 

@@ -6,6 +6,11 @@ namespace Pelko.Game;
 /// <summary>The hit points of each kind. Above L, a champion's doubled health passes the limit that healing keeps to.</summary>
 public static class EnemyTuning
 {
+    /// <summary>What a floating cultist summons: weak kinds, since it does so every other round.</summary>
+    public static readonly EnemyName[] SummonedOnGround = [Dip, CornyDip, Imposter];
+
+    public static readonly EnemyName[] SummonedInAir = [Fly, Pooter, BoomFly];
+
     private static readonly Dictionary<Enemy.HealthType, EnemyName[]> KindsByHealth = new()
     {
         [XS] = [Dip, Fly, Hopper, Stone],

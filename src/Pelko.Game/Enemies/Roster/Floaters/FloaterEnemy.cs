@@ -1,0 +1,49 @@
+namespace Pelko.Game;
+
+/// <summary>The poses and animations of the wingless flyers, which drift and swoop.</summary>
+public abstract class FloaterEnemy : Enemy
+{
+    /// <summary>The low point of the kinds that bob instead of drifting.</summary>
+    public const float LowHeight = 0.667f;
+
+    private static readonly LungeArc Swoop = new(1.5f, 1.5f, 0.5f, 0);
+
+    public enum Sprite
+    {
+        idle,
+        attack,
+        hurt,
+        prime,
+        cringe,
+        boogered,
+    }
+
+    public override void AnimateIdle() => Drift(0.35f, Hover(new Vector3(0.2f, HoverHeight + 0.1f, -0.1f), Tempo(0.75f, 1.25f)));
+
+    public override void AnimatePrime() => Throb(Sprite.prime);
+
+    public override void AnimateHurt() => Flinch(Sprite.hurt);
+
+    public override void AnimateBoogered() => Struggle(Sprite.boogered);
+
+    public override void AnimateAttack() =>
+        PerformAttack(LungeDuring(WindUp(Sprite.cringe).At(AttackAnimTime(0.45f), Show(Sprite.attack)), Swoop));
+
+    /// <summary>The whole idle animation of a kind that stays over its cell: it puffs up and down as it rises and sinks.</summary>
+    protected void Bob(float puffTime, float riseTime) =>
+        Drift(puffTime, Steps().Append(enemySprites.MoveY(LowHeight, LeadIn)).Append(Swing(enemySprites.MoveY, 1, LowHeight, riseTime)));
+
+    /// <summary>Counts the action and plays a spell, which ends on the given face.</summary>
+    protected bool Wail(Sprite face, Action effect)
+    {
+        turnsMade++;
+        SpellSquash(Sprite.idle, Sprite.cringe, face, cue: () => { }, effect);
+        return true;
+    }
+
+    private void Drift(float puffTime, Sequence path) => Animate()
+        .Append(Unsquash(LeadIn))
+        .Then(Show(Sprite.idle))
+        .Append(Breathe(1.25f, 0.8f, puffTime, puffTime, Ease.InOutQuad))
+        .Insert(0, path);
+}

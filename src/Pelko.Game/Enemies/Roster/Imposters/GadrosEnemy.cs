@@ -1,0 +1,15 @@
+namespace Pelko.Game;
+
+/// <summary>Its death costs the hero an action point of his next turn.</summary>
+public sealed class GadrosEnemy : ImposterEnemy
+{
+    public override bool CanMove() => true;
+
+    public override void timeToDie()
+    {
+        ReduceActionPoints();
+        base.timeToDie();
+    }
+
+    protected override void AttackSound() => app.sounds.KidRoar();
+}

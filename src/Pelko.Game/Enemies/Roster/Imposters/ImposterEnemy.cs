@@ -1,0 +1,107 @@
+namespace Pelko.Game;
+
+/// <summary>A walker with a swaying head on a pair of legs, and the base of every kind that is built that way.</summary>
+public class ImposterEnemy : Enemy
+{
+    /// <summary>A kind with only one drawing of its legs walks by mirroring it.</summary>
+    public Node? mirroredLegs;
+
+    public enum Sprite
+    {
+        idle1,
+        idle2,
+        boogered,
+        hurt,
+        prime,
+        attack1,
+        attack2,
+        spell1,
+        spell2,
+    }
+
+    protected Node head => figure["head"];
+
+    /// <summary>How far the head swings as it walks, in degrees.</summary>
+    protected virtual float HeadSway => 23.3f;
+
+    /// <summary>A kind sets two actions before this, and its own name after it. Bonuses that would make three leave it with two.</summary>
+    public override void Init()
+    {
+        if (turns != 2)
+        {
+            totalTurns = 1;
+        }
+        base.Init();
+        enemyName = EnemyName.Imposter;
+        AddWalkerRules();
+    }
+
+    public override void TurnOnSprite(Enum sprite)
+    {
+        base.TurnOnSprite(sprite);
+        mirroredLegs?.LocalScale = new Vector3(sprite is Sprite.idle2 ? -1 : 1, 1, 1);
+    }
+
+    public override void AnimateIdle()
+    {
+        const float Lean = 11.1f;
+        const float Cycle = 1.133f;
+        var tempo = Tempo(1.75f, 2.25f);
+        var step = 0.25f * tempo;
+        var walk = Steps()
+            .Append(Tilt(head, -HeadSway, step, Ease.OutQuad))
+            .Join(Tilt(enemySprites, Lean, step, Ease.InQuad))
+            .Then(Show(Sprite.idle1))
+            .Append(Tilt(head, HeadSway, 0.633f * tempo))
+            .Then(Show(Sprite.idle2))
+            .Append(Tilt(head, 0, step, Ease.InQuad))
+            .Insert(0.633f * tempo, Tilt(enemySprites, -Lean, step, Ease.InQuad))
+            .Insert(0, Breathe(1.11f, 0.9f, Cycle * tempo / 4, Cycle * tempo / 4, Ease.InOutQuad).Loop(2));
+        Animate()
+            .Append(StandUp(LeadIn, -Lean))
+            .Join(Unsquash(LeadIn))
+            .Join(enemySprites.LocalMove(Vector3.Zero, LeadIn))
+            .Append(walk.Loop());
+        TurnOnSprite(Sprite.idle2);
+    }
+
+    public override void AnimatePrime() => Gnash(jolt: new Vector2(0.5f, 2), pulse: new Vector2(1.1f, 0.909f));
+
+    public override void AnimateHurt() => Flinch(Sprite.hurt, stretch: 1.25f).Insert(0, Tilt(head, 0, 0));
+
+    public override void AnimateBoogered() => Struggle(Sprite.boogered)
+        .Join(Steps().Append(Tilt(head, 5.3f, 0.533f)).Append(Tilt(head, -7.3f, 0.471f)).Loop())
+        .Insert(0, Tilt(head, -7.3f, 0.1f));
+
+    public override void AnimateAttack() => AnimateMelee();
+
+    public override void AnimateMelee() => PerformAttack(
+        BiteLunge(Sprite.prime, Sprite.attack2, Sprite.attack1, AttackSound, LungeArc.Walker with { DropAt = 0.175f }, AttackResult),
+        pauseBeforeIdle: 0.1f);
+
+    protected virtual void AttackSound() => app.sounds.TadoAttack();
+
+    /// <summary>Follows a bite that went for the hero rather than a barrier, even if he dodged it.</summary>
+    protected virtual void AttackResult() { }
+
+    /// <summary>Stops the head's sway and brings the body to a lean.</summary>
+    protected Sequence StandUp(float seconds, float lean = 0) =>
+        Steps().Append(Tilt(enemySprites, lean, seconds, Ease.InQuad)).Join(Tilt(head, 0, seconds, Ease.InQuad));
+
+    /// <summary>The whole prime animation: a jolt to one scale, then snapping jaws while it pulses to another.</summary>
+    protected void Gnash(Vector2 jolt, Vector2 pulse)
+    {
+        var tempo = Tempo(1.85f, 2.25f);
+        var snap = Steps()
+            .Then(Show(Sprite.prime))
+            .Append(Squash(pulse.X, pulse.Y, 0.2f * tempo))
+            .Then(Show(Sprite.attack1))
+            .Append(Unsquash(0.15f * tempo));
+        Animate()
+            .Then(Show(Sprite.prime))
+            .Append(Squash(jolt.X, jolt.Y, 0.1f))
+            .Join(StandUp(0.1f))
+            .Append(Unsquash(0.3f))
+            .Append(snap.Loop());
+    }
+}

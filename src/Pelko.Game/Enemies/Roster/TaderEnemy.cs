@@ -1,0 +1,96 @@
+namespace Pelko.Game;
+
+/// <summary>A walker with two actions that heals every round, and whisks the board whenever it goes for the hero.</summary>
+public sealed class TaderEnemy : Enemy
+{
+    private static readonly Stance Striding = new(Head: 17.22f, RightArm: 42, LeftArm: 14.58f, Legs: -18);
+    private static readonly Stance StridingBack = new(Head: -10.88f, RightArm: 0, LeftArm: -14, Legs: 18);
+    private static readonly Stance Braced = new(Head: 0, RightArm: 14.58f, LeftArm: -14.58f, Legs: 0);
+    private static readonly Stance Spread = new(Head: 0, RightArm: -40, LeftArm: 40, Legs: 0);
+
+    public enum Sprite
+    {
+        idle1,
+        idle2,
+        attack,
+        cringe,
+        hurt,
+        prime,
+        boogered,
+    }
+
+    public override void Init()
+    {
+        totalTurns = 2;
+        base.Init();
+        AddWalkerRules();
+    }
+
+    public override void ResetTurn()
+    {
+        if (health < initialHealth)
+        {
+            AddHealth(1);
+        }
+        base.ResetTurn();
+    }
+
+    public override void AnimateIdle()
+    {
+        const float Tiptoe = 0.025f;
+        var pace = 0.5f * Tempo(0.75f, 1.25f);
+        Animate()
+            .Append(Take(Striding, LeadIn))
+            .Join(Unsquash(LeadIn, Ease.InOutQuad))
+            .Join(Straighten())
+            .Join(enemySprites.LocalMoveY(Tiptoe, LeadIn, Ease.InOutQuad))
+            .Append(Steps().Append(Stride(Sprite.idle1, StridingBack)).Append(Stride(Sprite.idle2, Striding)).Loop());
+
+        Sequence Stride(Sprite legs, Stance stance) => Steps()
+            .Then(Show(legs))
+            .Append(enemySprites.LocalMoveY(0, pace / 2, Ease.InQuad))
+            .Append(enemySprites.LocalMoveY(Tiptoe, pace / 2))
+            .Insert(0, Take(stance, pace));
+    }
+
+    public override void AnimatePrime()
+    {
+        var tempo = Tempo(0.95f, 1.05f);
+        var pulse = Steps()
+            .Then(Show(Sprite.prime))
+            .Append(Squash(1.1f, 0.909f, 0.4f * tempo))
+            .Join(Take(Spread, 0.35f * tempo))
+            .Then(Show(Sprite.cringe))
+            .Append(Unsquash(0.35f * tempo))
+            .Join(Take(Braced, 0.35f * tempo));
+        Animate().Append(Take(Braced, LeadIn)).Join(Unsquash(LeadIn)).Join(Straighten()).Append(pulse.Loop());
+    }
+
+    public override void AnimateHurt() => Flinch(Sprite.hurt, stretch: 1.25f).Insert(0, Take(Spread, 0.1f));
+
+    public override void AnimateBoogered() => Struggle(Sprite.boogered)
+        .Join(Steps().Append(Take(Braced, 0.5f)).Append(Take(Spread, 0.3f)).Loop())
+        .Insert(0, Take(Spread, 0.1f));
+
+    public override void AnimateAttack()
+    {
+        var windUp = AttackAnimTime(0.3f);
+        Action? whisk = Barrier is null ? app.board.Shuffle : null;
+        PerformAttack(Steps()
+            .Then(Show(Sprite.prime))
+            .Append(Squash(1.25f, 0.8f, windUp))
+            .Join(Take(Spread, windUp))
+            .Join(enemySprites.LocalMove(Vector3.Zero, windUp, Ease.InOutQuad))
+            .Then(Show(Sprite.attack))
+            .Append(Lunge(LungeArc.Walker, whisk + app.sounds.Impact)));
+    }
+
+    private Sequence Take(Stance stance, float seconds) => Steps()
+        .Append(Tilt(figure["head"], stance.Head, seconds))
+        .Join(Tilt(figure["right-arm"], stance.RightArm, seconds))
+        .Join(Tilt(figure["left-arm"], stance.LeftArm, seconds))
+        .Join(Tilt(figure["legs"], stance.Legs, seconds));
+
+    /// <summary>The angle of each joint, in degrees.</summary>
+    private readonly record struct Stance(float Head, float RightArm, float LeftArm, float Legs);
+}

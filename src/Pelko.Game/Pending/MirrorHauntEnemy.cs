@@ -1,8 +1,0 @@
-namespace Pelko.Game;
-
-public class MirrorHauntEnemy : Enemy
-{
-    public int facing;
-    public MirrorHauntEnemy? pair;
-    public bool real;
-}

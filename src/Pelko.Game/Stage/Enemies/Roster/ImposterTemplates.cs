@@ -1,0 +1,82 @@
+using static Pelko.Game.ImposterEnemy;
+
+namespace Pelko.Game;
+
+/// <summary>The walkers that are a head on a pair of legs.</summary>
+public static class ImposterTemplates
+{
+    private const float Width = 1;
+
+    public static void Register()
+    {
+        EnemyRig.Register(EnemyName.Imposter, () => Striding(new ImposterEnemy(), "enemies/imposter").Markers(34, 104, "head"));
+        EnemyRig.Register(EnemyName.Horney, () => Striding(new HorneyEnemy(), "enemies/horney").Markers(54, 100, "head"));
+        EnemyRig.Register(EnemyName.WalkingCultist, () =>
+            Striding(new WalkingCultistEnemy(), "enemies/walking-cultist", primeHead: "attack1Head").Markers(50, 108, "head"));
+        EnemyRig.Register(EnemyName.MaskedImposter, () =>
+            Shuffling(new MaskedImposterEnemy(), "enemies/masked-imposter").Markers(44, 96, "head"));
+        EnemyRig.Register(EnemyName.Gadros, () => Shuffling(new GadrosEnemy(), "enemies/gadros").Markers(40, 110, "head"));
+        EnemyRig.Register(EnemyName.BlueBoney, () => Boney(new BlueBoneyEnemy(), "enemies/blue-boney"));
+        EnemyRig.Register(EnemyName.PurpleBoney, () => Boney(new PurpleBoneyEnemy(), "enemies/purple-boney"));
+        EnemyRig.Register(EnemyName.Flipper, () => Flipper(new FlipperEnemy()));
+    }
+
+    private static EnemyRig Walker(ImposterEnemy enemy, string art) => EnemyRig.Ground(enemy, art, Width).Moves().Bites().Bleeds();
+
+    /// <summary>A kind with two drawings of its legs.</summary>
+    private static EnemyRig Striding(ImposterEnemy enemy, string art, string primeHead = "primeHead") => Walker(enemy, art)
+        .Pieces("idleLegs1", "idleLegs2")
+        .Joint("head", 128, 160, [.. new[] { "idleHead", "hurtHead", primeHead, "attack1Head", "attack2Head", "booger" }.Distinct()])
+        .Pose(Sprite.idle1, "idleLegs1", "idleHead")
+        .Pose(Sprite.idle2, "idleLegs2", "idleHead")
+        .Pose(Sprite.boogered, "idleLegs1", "idleHead", "booger")
+        .Pose(Sprite.hurt, "idleLegs1", "hurtHead")
+        .Pose(Sprite.prime, "idleLegs1", primeHead)
+        .Pose(Sprite.attack1, "idleLegs1", "attack1Head")
+        .Pose(Sprite.attack2, "idleLegs1", "attack2Head");
+
+    /// <summary>A kind with one drawing of its legs, whose hurt face is also its angry one.</summary>
+    private static EnemyRig Shuffling(ImposterEnemy enemy, string art) => OnMirroredLegs(enemy, art, "idleLegs1")
+        .Joint("head", 128, 160, "idleHead", "hurtHead", "attack1Head", "booger")
+        .Faces(idle: "idleHead", hurt: "hurtHead", prime: "hurtHead", attack1: "attack1Head", attack2: "hurtHead");
+
+    private static EnemyRig Boney(ImposterEnemy enemy, string art) => OnMirroredLegs(enemy, art, "idle-legs1")
+        .Spills(HitParticleView.ParticleColor.Dust, GibsView.Type.Bones, GibsView.Type.Teeth)
+        .Joint("head", 128, 150, "idle-head", "hurt-head", "attack1-head", "attack2-head")
+        .Faces(idle: "idle-head", hurt: "hurt-head", prime: "attack2-head", attack1: "attack1-head", attack2: "attack2-head")
+        .Markers(34, 90, "head");
+
+    private static EnemyRig Flipper(FlipperEnemy flipper)
+    {
+        const float Thickness = 0.004f;
+        var rig = Walker(flipper, "enemies/flipper")
+            .Pieces("idle-legs1")
+            .Joint("head", 128, 140, "idle-head", "hurt-head", "prime-head", "attack2-head")
+            .Joint("flipParent", 128, 190, "shield-puzzle", "shield-spell")
+            .Faces(idle: "idle-head", hurt: "hurt-head", prime: "prime-head", attack1: "prime-head", attack2: "attack2-head")
+            .WhileBoogered(Sprite.boogered)
+            .Markers(30, 84, "head");
+
+        // The shield's two sides stand back to back, a little way off the belly.
+        flipper.figure["flipParent"].LocalPosition += new Vector3(0, 0, 4 * Thickness);
+        flipper.figure["shield-puzzle"].LocalPosition = new Vector3(0, 0, -Thickness);
+        flipper.figure["shield-puzzle"].LocalAngles = new Vector3(0, 180, 0);
+        return rig;
+    }
+
+    private static EnemyRig OnMirroredLegs(ImposterEnemy enemy, string art, string legs)
+    {
+        var rig = Walker(enemy, art).Pieces(legs);
+        enemy.mirroredLegs = enemy.figure[legs];
+        return rig;
+    }
+
+    private static EnemyRig Faces(this EnemyRig rig, string idle, string hurt, string prime, string attack1, string attack2) => rig
+        .Pose(Sprite.idle1, idle)
+        .Pose(Sprite.idle2, idle)
+        .Pose(Sprite.boogered, idle, "booger")
+        .Pose(Sprite.hurt, hurt)
+        .Pose(Sprite.prime, prime)
+        .Pose(Sprite.attack1, attack1)
+        .Pose(Sprite.attack2, attack2);
+}
