@@ -38,6 +38,8 @@ public sealed class Animator : Component
     public void SetFlag(string flag, bool value) => Set(flags, flag, value);
 
     /// <summary>The trigger stays set until a transition uses it.</summary>
+    public void ResetTrigger(string trigger) => Set(triggers, trigger, false);
+
     public void SetTrigger(string trigger) => Set(triggers, trigger, true);
 
     /// <summary>Leaves the present state for the named one at once.</summary>

@@ -15,4 +15,6 @@ public enum Ease
     OutExpo,
     OutBack,
     OutBounce,
+    OutElastic,
+    InOutElastic,
 }

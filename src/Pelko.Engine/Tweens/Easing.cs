@@ -17,8 +17,13 @@ public static class Easing
         Ease.OutExpo => 1 - MathF.Pow(2, -10 * t),
         Ease.OutBack => 1 + 2.70158f * MathF.Pow(t - 1, 3) + 1.70158f * (t - 1) * (t - 1),
         Ease.OutBounce => Bounce(t * 2.75f),
+        Ease.OutElastic => 1 - Ringing(t),
+        Ease.InOutElastic => t < 0.5f ? Ringing(1 - 2 * t) / 2 : 1 - Ringing(2 * t - 1) / 2,
         _ => t,
     };
+
+    /// <summary>A swing that starts at 1 and dies away.</summary>
+    private static float Ringing(float t) => t >= 1 ? 0 : MathF.Pow(2, -10 * t) * float.CosPi(t / 0.15f);
 
     private static float Bounce(float x)
     {

@@ -9,6 +9,7 @@ public static class GameScene
 
         // The room
         RoomStage.Build(scene, app);
+        GlobalStage.Build(scene, app.view);
 
         // The board
         BoardStage.Build(scene, app);

@@ -1,0 +1,81 @@
+namespace Pelko.Game.Tests;
+
+public sealed class PrototypeTests : IDisposable
+{
+    private readonly Driver driver = new();
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void TheControllerPlaysATurnOfAnAttackTheEnemiesAnswerAndAReward()
+    {
+        var (app, god) = SetUpPrototype();
+        god.changeStatus("enter room");
+        Assert.Equal(["idle", "idle"], Advance(god, 2));
+
+        god.changeStatus("cast spell");
+        app.controller.SetActionPoints(0);
+        Assert.Equal(["show attack", "hurt enemies", "start enemy turn", "reset idle", "idle"], Advance(god, 5));
+        Assert.False(god.enemyCamera.Enabled);
+
+        god.Node.Get<TileBonuses>().setBonus("poop", [1]);
+        god.changeStatus("stat bonus");
+        Assert.Equal(["poop bonus", "start enemy turn"], Advance(god, 2));
+
+        app.controller.DespawnEnemies();
+        god.changeStatus("hurt enemies");
+        Assert.Equal(["earn rewards", "earn rewards"], Advance(god, 2));
+        god.nextState(true);
+        Assert.Equal("room cleared", god.status);
+    }
+
+    [Fact]
+    public void TheTimerRunsOnlyInThePlayersTurnAndAMessageEndsThat()
+    {
+        var (_, god) = SetUpPrototype();
+        var label = god.Node.Label("", 1);
+        label.Node.Add(new TimerController { maxtime = 2 }).enableTimer();
+        god.changeStatus("idle");
+        driver.Run(0.5f);
+        Global.Send("changeStatus", "start enemy turn");
+        driver.Run(5);
+        Assert.Equal("1.5", label.Text);
+    }
+
+    [Fact]
+    public void BonusesAreServedBoogerFirstAndAStartedOneStays()
+    {
+        var bonuses = new TileBonuses();
+        bonuses.setBonus("bone", [2, 1]);
+        Assert.Equal(("bone", "bone 2"), (bonuses.bonusAttackType(), bonuses.currentAttack));
+
+        bonuses.setBonus("booger", [1]);
+        bonuses.setBonus("bone", [1]);
+        Assert.Equal("bone", bonuses.bonusAttackType());
+        bonuses.clearBonusAttack();
+        Assert.Equal("booger", bonuses.bonusAttackType());
+        bonuses.clearBonusAttack();
+        Assert.Equal(2, bonuses.bonusAttackLevel());
+    }
+
+    private static List<string> Advance(GodController god, int steps) => [.. Enumerable.Range(0, steps).Select(_ =>
+    {
+        god.nextState(false);
+        return god.status;
+    })];
+
+    private (PelkoApplication, GodController) SetUpPrototype()
+    {
+        PelkoGame.Launch(new LaunchSettings(SceneNames.Game));
+        driver.RunUntil(() => PelkoApplication.Current?.events.Is<IdleEvent>() ?? false);
+        var (app, global) = (PelkoApplication.Current!, Global.Named(Global.Name).With(new TileBonuses()));
+        return (app, global.Add(new GodController
+        {
+            mainCamera = app.view.mainCamera.cam,
+            pelkoCamera = global.Child("Hero Camera").Add(new Camera()),
+            enemyCamera = global.Child("Enemy Camera").Add(new Camera()),
+            missAndRewardCamera = global.Child("Reward Camera").Add(new Camera()),
+            attackAnimations = global.Child("Props"),
+        }));
+    }
+}
