@@ -1,0 +1,51 @@
+using static Pelko.Game.SpellName;
+
+namespace Pelko.Playtest;
+
+/// <summary>Each attack spell's prop at the moment that it lands, the column choice, and the cards of a treasure room.</summary>
+public sealed class AttacksShots : ShotScript
+{
+    /// <summary>Seconds from the start of the attack.</summary>
+    private static readonly (SpellName Spell, float Moment)[] Landings =
+    [
+        (LilRock, 0.5f), (Rock, 0.5f), (PelkoSmash, 0.8f), (BeeButt, 0.8f), (DogTooth, 0.8f), (Pliers, 0.8f), (Needle, 0.8f),
+        (FishHook, 0.85f), (Stick, 0.62f), (NailBoard, 0.7f), (RubberBat, 0.7f), (MamaFoot, 0.9f), (Lemon, 0.5f), (Brimstone, 0.7f),
+        (Flush, 1.55f), (BorfBucket, 0.68f), (BigRock, 0.68f), (RockFriends, 0.74f), (ExorcismKit, 0.35f), (AttackFly, 0.26f),
+        (MeatHook, 0.35f), (HatPin, 0.35f), (MamaShoe, 0.88f), (HairBall, 0.46f), (MegaBean, 0.3f), (Ecoli, 0.2f),
+    ];
+
+    protected override void Run()
+    {
+        var arena = new Arena(Driver);
+        var app = arena.App;
+        foreach (var (name, moment) in Landings)
+        {
+            app.controller.DespawnEnemies();
+            arena.Place(EnemyName.Dip, 1, 0).health = arena.Place(EnemyName.Dip, 1, 1).health = 20;
+            arena.Place(EnemyName.Fly, 0, 1).health = arena.Place(EnemyName.Dip, 2, 2).health = 10;
+            Driver.Run(1);
+            var spell = app.model.spellModel.currentSpell = app.model.spellModel.Make(name);
+            spell.CastSpell();
+            if (app.events.Is<SelectSpellColumn>())
+            {
+                Driver.Run(1);
+                if (name == LilRock)
+                {
+                    Shoot("aim");
+                }
+
+                app.events.SetEvent(new ChoseColumnEvent(1));
+            }
+
+            Driver.Run(moment);
+            Shoot(name.ToString().ToLowerInvariant());
+            arena.Settle();
+        }
+
+        app.room.roomType = MapRoom.RoomType.Treasure;
+        app.events.SetEvent(new MoveIntoRoomEvent(NavigationArrowView.Direction.Up));
+        Driver.RunUntil(app.events.Is<TreasureStartEvent>);
+        Driver.Run(1.5f);
+        Shoot("treasure");
+    }
+}
