@@ -8,9 +8,9 @@ public sealed class AttacksShots : ShotScript
     /// <summary>Seconds from the start of the attack.</summary>
     private static readonly (SpellName Spell, float Moment)[] Landings =
     [
-        (LilRock, 0.5f), (Rock, 0.5f), (PelkoSmash, 0.8f), (BeeButt, 0.8f), (DogTooth, 0.8f), (Pliers, 0.8f), (Needle, 0.8f),
-        (FishHook, 0.85f), (Stick, 0.62f), (NailBoard, 0.7f), (RubberBat, 0.7f), (MamaFoot, 0.9f), (Lemon, 0.5f), (Brimstone, 0.7f),
-        (Flush, 1.55f), (BorfBucket, 0.68f), (BigRock, 0.68f), (RockFriends, 0.74f), (ExorcismKit, 0.35f), (AttackFly, 0.26f),
+        (LilRock, 0.47f), (Rock, 0.47f), (PelkoSmash, 0.77f), (BeeButt, 0.77f), (DogTooth, 0.77f), (Pliers, 0.77f), (Needle, 0.77f),
+        (FishHook, 0.85f), (Stick, 0.57f), (NailBoard, 0.7f), (RubberBat, 0.7f), (MamaFoot, 0.9f), (Lemon, 0.5f), (Brimstone, 0.7f),
+        (Flush, 1.55f), (BorfBucket, 0.68f), (BigRock, 0.68f), (RockFriends, 0.74f), (ExorcismKit, 0.35f), (AttackFly, 0.22f),
         (MeatHook, 0.35f), (HatPin, 0.35f), (MamaShoe, 0.88f), (HairBall, 0.46f), (MegaBean, 0.3f), (Ecoli, 0.2f),
     ];
 

@@ -5,12 +5,13 @@ public static class CastSignStage
 {
     public static CastWhereView Build(Node parent)
     {
-        var sign = parent.Child("Cast Sign Stand").Child("Cast Sign", CastWhereView.Lowered).Hidden();
+        var sign = parent.Child("Cast Sign Stand", new Vector3(-0.0576f, 0, 0)).Child("Cast Sign", CastWhereView.Lowered).Hidden();
+        sign.LocalScale = new Vector3(0.6f);
 
         // Just behind the icons and parallel to them. Upside down, the sign's ropes are the sticks that it is held by.
-        var face = sign.Child("Face", angles: new Vector3(45, 0, 0)).Child("Middle", new Vector3(0, -0.154f, 0.01f));
-        face.Cutout("props/cast-sign", 0.75f, angles: new Vector3(0, 0, 180), pivot: new Vector2(0.5f, 0.367f), shading: Shading.Unlit);
-        face.Label("Pick A\nColumn", 0.042f, new Vector3(0.15f, 0, 0), Palette.Ink);
+        var face = sign.Child("Face", angles: new Vector3(45, 0, 0)).Child("Middle", new Vector3(0, -0.17f, 0.01f));
+        face.Cutout("props/cast-sign", 1.2f, new Vector3(0.04f, 0, 0), angles: new Vector3(0, 0, 180), pivot: new Vector2(0.5f, 0.367f), shading: Shading.Unlit);
+        face.Label("Pick A\nColumn", 0.052f, new Vector3(0.33f, 0.07f, 0), Palette.Ink);
         return sign.Add(new CastWhereView());
     }
 }

@@ -13,15 +13,15 @@ public static class SpellPropsStage
         return props.Add(new SpellAttackView
         {
             bigRock = Prop("spells/big-rock", 1.1f),
-            rockFriend = Prop("props/lil-rock", 0.5f),
+            rockFriend = Prop("props/lil-rock", 0.6f),
             bigBorf = Prop("props/borf", 1),
             borf = [.. Enumerable.Range(0, 4).Select(_ => Prop("props/borf", 0.5f))],
-            exorcismKit = Prop("spells/exorcism-kit", 0.8f),
-            ecoli = Prop("spells/ecoli", 0.8f),
-            meatHook = Prop("props/meat-hook", 0.75f, new Vector2(0.5f, 0.08f)),
+            exorcismKit = Prop("spells/exorcism-kit", 1),
+            ecoli = Prop("spells/ecoli", 1),
+            meatHook = Prop("props/meat-hook", 1, new Vector2(0.5f, 0.08f)),
             hatPin = [.. Enumerable.Range(0, 6).Select(_ => Prop("props/hat-pin", 0.33f, Pivot.Bottom))],
-            hairBall = Prop("spells/hair-ball", 0.6f, Pivot.Center).With(Roll()),
-            attackFly = Prop("props/attack-fly", 0.6f).With(Flap()),
+            hairBall = Prop("spells/hair-ball", 0.7f, Pivot.Center).With(Roll()),
+            attackFly = Prop("props/attack-fly", 0.8f).With(Flap()),
 
             // The parent is placed so that the shoe's landing point is the middle of the battlefield's floor.
             mamaShoe = props.Child("Shoe Stand", new Vector3(-0.21f, 1.27f, -1.35f)).Cutout("props/mama-shoe", 2.2f, pivot: Pivot.Bottom).Hidden(),
@@ -47,10 +47,10 @@ public static class SpellPropsStage
     // A real arc takes a second, and the hit comes after half of one.
     private static PeeParticleView Stream(Node props, string drop) => Jet(props.Child(drop), new ParticleSystem(drop)
     {
-        Rate = 60,
+        Rate = 40,
         Duration = 0.9f,
         Life = 1.05f,
-        Size = (0.1f, 0.18f),
+        Size = (0.08f, 0.14f),
         Gravity = 9.81f,
         Shape = EmitterShape.Cone(2),
         InWorldSpace = true,

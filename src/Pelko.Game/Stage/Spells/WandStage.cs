@@ -17,14 +17,14 @@ public static class WandStage
             spellWandDict = new Dictionary<SpellName, Node>
             {
                 [SpellName.None] = Held(wand, "board/wild", 0.4f),
-                [SpellName.LilRock] = Dropped(wand, "props/lil-rock", 0.5f),
-                [SpellName.Rock] = Dropped(wand, "spells/rock", 0.7f),
-                [SpellName.PelkoSmash] = Held(wand, "props/fist", 0.65f, turn: 180),
-                [SpellName.BeeButt] = Held(wand, "spells/bee-butt", 0.6f, turn: 50),
-                [SpellName.DogTooth] = Held(wand, "spells/dog-tooth", 0.55f, turn: 195),
-                [SpellName.Pliers] = Held(wand, "spells/pliers", 0.65f, turn: 30),
-                [SpellName.Needle] = Held(wand, "spells/needle", 0.7f, turn: 225),
-                [SpellName.FishHook] = Held(wand, "spells/fish-hook", 0.6f, turn: 180, ahead: 0.3f),
+                [SpellName.LilRock] = Dropped(wand, "props/lil-rock", 0.7f),
+                [SpellName.Rock] = Dropped(wand, "spells/rock", 0.95f),
+                [SpellName.PelkoSmash] = Held(wand, "props/fist", 0.8f, turn: 180),
+                [SpellName.BeeButt] = Held(wand, "spells/bee-butt", 0.8f, turn: 50),
+                [SpellName.DogTooth] = Held(wand, "spells/dog-tooth", 0.75f, turn: 195),
+                [SpellName.Pliers] = Held(wand, "spells/pliers", 0.85f, turn: 30),
+                [SpellName.Needle] = Held(wand, "spells/needle", 0.9f, turn: 225),
+                [SpellName.FishHook] = Held(wand, "spells/fish-hook", 0.8f, turn: 180, ahead: 0.3f),
                 [SpellName.RubberBat] = Held(wand, "spells/rubber-bat", 0.55f, tilt: 0, ahead: 0),
                 [SpellName.NailBoard] = Club(wand, "props/nail-board", 0.55f, grip: 0.75f),
                 [SpellName.Stick] = Club(wand, "props/stick", 0.75f, grip: 0.62f),
@@ -34,7 +34,7 @@ public static class WandStage
     }
 
     /// <summary>A prop on the rod's tip, turned to point ahead and tilted up to be seen while the wand lies level.</summary>
-    private static Node Held(Node wand, string picture, float width, float turn = 0, float tilt = 35, float ahead = -0.25f)
+    private static Node Held(Node wand, string picture, float width, float turn = 0, float tilt = 35, float ahead = -0.35f)
     {
         var held = wand.Child(picture, angles: Striking).Hidden();
         var tip = held.Child("Tip", new Vector3(0, ahead, 0));
