@@ -43,7 +43,7 @@ public sealed class AttackSpellTests : SpellFixture
     [MemberData(nameof(Patterns))]
     public void DealsItsPatternOfDamage(SpellName spell, string pattern)
     {
-        Game.sheet.itemDamage = 1;
+        Game.sheet.pelkoBaseInfo.itemDamage = 1;
         var rows = Enumerable.Range(0, 3).Select(y => Enumerable.Range(0, 3).Select(x => Walker(x, y)).ToList()).ToList();
 
         CastAt(spell, 1);
@@ -64,7 +64,7 @@ public sealed class AttackSpellTests : SpellFixture
         CastAt(spell, 2);
         Driver.Run(1);
 
-        Assert.Equal(new Vector2Int(1, 0), wide.position);
+        Assert.Equal((1, 0), (wide.position.x, wide.position.y));
         Assert.All([0, 1, 2], x => Assert.Same(wide, Game.controller.GetGroundEnemy(x, 0)));
         Assert.DoesNotContain(Game.view.spellWand.spellWandDict.Values, prop => prop.Active);
         Assert.DoesNotContain(Game.view.spellAttackView.Node.FindAllBelow<Renderer>(), prop => prop.Node.IsActiveInTree);
