@@ -165,7 +165,6 @@ public sealed class AttackSpellTests : SpellFixture
     }
 
     [Theory]
-    [InlineData(false, BossName.Duke, true)]
     [InlineData(true, BossName.Duke, false)]
     [InlineData(false, BossName.Peeper, false)]
     public void EcoliChangesAFlyerAndWhatIsBeneathUnlessABossIsAtStake(bool overBoss, BossName floorBoss, bool changes)

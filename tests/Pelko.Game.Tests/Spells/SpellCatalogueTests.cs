@@ -22,6 +22,11 @@ public sealed class SpellCatalogueTests : SpellFixture
 
         Assert.Equal((109, SpellName.LilRock), (pool.Distinct().Count(), pool[0]));
         Assert.Contains(SpellName.Pepper, Game.controller.SpellsFromCategory(SpellCategory.Defense));
+
+        var progression = ProgressionController.LoadProgression();
+        progression.Unlock(Unlocks.Number2);
+        ProgressionController.SaveProgression(progression);
+        Assert.Equal([.. pool, SpellName.ThePoop], Game.model.spellModel.validSpells);
     }
 
     [Theory]

@@ -11,7 +11,7 @@ public sealed class AttacksShots : ShotScript
         (LilRock, 0.47f), (Rock, 0.47f), (PelkoSmash, 0.77f), (BeeButt, 0.77f), (DogTooth, 0.77f), (Pliers, 0.77f), (Needle, 0.77f),
         (FishHook, 0.85f), (Stick, 0.57f), (NailBoard, 0.7f), (RubberBat, 0.7f), (MamaFoot, 0.9f), (Lemon, 0.5f), (Brimstone, 0.7f),
         (Flush, 1.55f), (BorfBucket, 0.68f), (BigRock, 0.68f), (RockFriends, 0.74f), (ExorcismKit, 0.35f), (AttackFly, 0.22f),
-        (MeatHook, 0.35f), (HatPin, 0.35f), (MamaShoe, 0.88f), (HairBall, 0.46f), (MegaBean, 0.3f), (Ecoli, 0.2f),
+        (MeatHook, 0.35f), (HatPin, 0.35f), (MamaShoe, 0.88f), (HairBall, 0.46f), (MegaBean, 0.3f),
     ];
 
     protected override void Run()
@@ -42,10 +42,18 @@ public sealed class AttacksShots : ShotScript
             arena.Settle();
         }
 
+        while (app.sheet.spells.Count < PelkoModel.SpellSlots)
+        {
+            app.controller.AddSpell(app.controller.SetSpellCost(app.model.spellModel.Make(Rock)));
+        }
+
         app.room.roomType = MapRoom.RoomType.Treasure;
         app.events.SetEvent(new MoveIntoRoomEvent(NavigationArrowView.Direction.Up));
         Driver.RunUntil(app.events.Is<TreasureStartEvent>);
         Driver.Run(1.5f);
         Shoot("treasure");
+        Driver.Click(app.view.Node.FindAllBelow<SpellPickup>()[0]);
+        Driver.Run(1.5f);
+        Shoot("replace");
     }
 }

@@ -32,7 +32,7 @@ public abstract class AttackSpell : SpellElement
     /// <summary>Told whom the wand is about to strike, when that is a single enemy.</summary>
     public virtual void EnemyToAttack(Enemy enemy) { }
 
-    /// <summary>Deals the spell's damage, in the enemy's own column unless one is given. An enemy that has left the room is spared.</summary>
+    /// <summary>Deals the spell's damage, in the enemy's own column unless one is given, if it is still in the room.</summary>
     public void Hit(Enemy enemy, int? column = null) => Hurt(enemy, Damage(), column);
 
     /// <summary>Shows the miss, and returns an animation with nothing in it.</summary>
@@ -54,8 +54,9 @@ public abstract class AttackSpell : SpellElement
     }
 
     /// <summary>The owners of a cell, each looked up only when its turn comes, since a hit on the first may remove the second.</summary>
-    protected IEnumerable<Enemy> AirThenGround(int x, int y) =>
-        new[] { Enemy.EnemyType.Flying, Enemy.EnemyType.Ground }.Select(layer => app.controller.EnemyAtPosition(x, y, layer)).OfType<Enemy>();
+    protected IEnumerable<Enemy> AirThenGround(int x, int y) => new[] { Enemy.EnemyType.Flying, Enemy.EnemyType.Ground }
+        .Select(layer => app.controller.EnemyAtPosition(x, y, layer))
+        .OfType<Enemy>();
 
     /// <summary>Makes an animation end the attack itself, without the usual pause after it.</summary>
     protected Sequence EndSoon(Sequence animation)
@@ -76,7 +77,10 @@ public abstract class AttackSpell : SpellElement
     protected Sequence DropWithSplash(Node prop, Enemy target, Func<int, Enemy, Sequence> dropOnNeighbour)
     {
         app.controller.WatchBattlefield();
-        var drop = Tweens.Sequence().Wait(PelkoController.WatchTime).Append(SpellAttackView.Fall(prop, target)).Then(() => Hit(target, Column));
+        var drop = Tweens.Sequence()
+            .Wait(PelkoController.WatchTime)
+            .Append(SpellAttackView.Fall(prop, target))
+            .Then(() => Hit(target, Column));
         var impact = drop.Duration;
         var neighbours = Neighbours(target.position.x, target.position.y);
         foreach (var (index, neighbour) in neighbours.Index())

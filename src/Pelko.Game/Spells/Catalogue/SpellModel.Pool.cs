@@ -46,7 +46,7 @@ public sealed partial class SpellModel
         {
             var progression = ProgressionController.LoadProgression();
             var unlocked = Gated.Where(gate => progression.Unlocked(gate.Unlock)).Select(gate => gate.Spell);
-            return [.. AlwaysInPool.Concat(unlocked).Where(Classes.ContainsKey)];
+            return [.. AlwaysInPool, .. unlocked];
         }
     }
 }

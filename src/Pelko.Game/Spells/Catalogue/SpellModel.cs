@@ -21,13 +21,10 @@ public sealed partial class SpellModel : PelkoElement
     public IReadOnlyDictionary<string, SpellName> spellNames => field ??= Titles.Keys.ToDictionary(name => name.ToString());
 
     /// <summary>A new object of every spell; <see cref="Make"/> builds just one.</summary>
-    public Dictionary<SpellName, SpellElement> spells => Classes.Keys.ToDictionary(name => name, Make);
-
-    private static Dictionary<SpellName, Type> Classes => classes.Value;
+    public Dictionary<SpellName, SpellElement> spells => Titles.Keys.ToDictionary(name => name, Make);
 
     /// <summary>A new spell, which has no cost until it is given one.</summary>
-    public SpellElement Make(SpellName name) =>
-        Classes.TryGetValue(name, out var type) ? (SpellElement)Activator.CreateInstance(type)! : new SpellElement { enumName = name };
+    public SpellElement Make(SpellName name) => (SpellElement)Activator.CreateInstance(classes.Value[name])!;
 
     public void ClearSpell() => (currentSpell, spellQueued) = (null, false);
 
@@ -42,8 +39,6 @@ public sealed partial class SpellModel : PelkoElement
         icon.Material.Offset = spell.iconPosition;
     }
 
-    private static Dictionary<SpellName, Type> FindClasses() => Titles.Keys
-        .Select(name => (Name: name, Class: typeof(SpellElement).Assembly.GetType($"{typeof(SpellElement).Namespace}.{name}Spell")))
-        .Where(spell => spell.Class is not null)
-        .ToDictionary(spell => spell.Name, spell => spell.Class!);
+    private static Dictionary<SpellName, Type> FindClasses() =>
+        Titles.Keys.ToDictionary(name => name, name => Type.GetType($"{typeof(SpellElement).Namespace}.{name}Spell", throwOnError: true)!);
 }

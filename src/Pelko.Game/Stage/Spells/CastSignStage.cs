@@ -10,7 +10,7 @@ public static class CastSignStage
 
         // Just behind the icons and parallel to them. Upside down, the sign's ropes are the sticks that it is held by.
         var face = sign.Child("Face", angles: new Vector3(45, 0, 0)).Child("Middle", new Vector3(0, -0.17f, 0.01f));
-        face.Cutout("props/cast-sign", 1.2f, new Vector3(0.04f, 0, 0), angles: new Vector3(0, 0, 180), pivot: new Vector2(0.5f, 0.367f), shading: Shading.Unlit);
+        face.Cutout("props/cast-sign", 1.2f, new Vector3(0.04f, 0, 0), new Vector3(0, 0, 180), new Vector2(0.5f, 0.367f), Shading.Unlit);
         face.Label("Pick A\nColumn", 0.052f, new Vector3(0.33f, 0.07f, 0), Palette.Ink);
         return sign.Add(new CastWhereView());
     }

@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>The props of the spells that bring their own animation. Each waits hidden, with its origin where it touches its target.</summary>
+/// <summary>The props of the spells with their own animation. Each waits hidden, with its origin where it touches its target.</summary>
 public static class SpellPropsStage
 {
     private static readonly Vector2 NearBottom = new(0.5f, 0.2f);
@@ -24,10 +24,11 @@ public static class SpellPropsStage
             attackFly = Prop("props/attack-fly", 0.8f).With(Flap()),
 
             // The parent is placed so that the shoe's landing point is the middle of the battlefield's floor.
-            mamaShoe = props.Child("Shoe Stand", new Vector3(-0.21f, 1.27f, -1.35f)).Cutout("props/mama-shoe", 2.2f, pivot: Pivot.Bottom).Hidden(),
+            mamaShoe = props.Child("Shoe Stand", new Vector3(-0.21f, 1.27f, -1.35f))
+                .Cutout("props/mama-shoe", 2.2f, pivot: Pivot.Bottom).Hidden(),
             peeParticle = Stream(props, "board/pee"),
             acidParticle = AcidRain(props),
-            brimstoneParticle = Flames(props),
+            brimstoneParticle = Flames(props.Child("Brimstone", new Vector3(0, 0.5f, -4.6f))),
             flush = MegaStage.BuildWaves(props.Child("Flush").Hidden(), "props/flush-wave", "props/flush-wave", _ => "board/poop"),
             flashBulbView = props.Child("Flash Bulb", new Vector3(0, 1.2f, -3.6f)).Hidden()
                 .With(new Light { Color = new Color(3, 3, 3), Range = 14 })
@@ -58,7 +59,7 @@ public static class SpellPropsStage
         Pace = 2,
     });
 
-    private static PeeParticleView Flames(Node props) => Jet(props.Child("Brimstone", new Vector3(0, 0.5f, -4.6f)), new ParticleSystem("props/flame")
+    private static PeeParticleView Flames(Node nozzle) => Jet(nozzle, new ParticleSystem("props/flame")
     {
         Rate = 70,
         Duration = 1.4f,

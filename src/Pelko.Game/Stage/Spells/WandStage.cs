@@ -25,8 +25,8 @@ public static class WandStage
                 [SpellName.Pliers] = Held(wand, "spells/pliers", 0.85f, turn: 30),
                 [SpellName.Needle] = Held(wand, "spells/needle", 0.9f, turn: 225),
                 [SpellName.FishHook] = Held(wand, "spells/fish-hook", 0.8f, turn: 180, ahead: 0.3f),
-                [SpellName.RubberBat] = Held(wand, "spells/rubber-bat", 0.55f, tilt: 0, ahead: 0),
-                [SpellName.NailBoard] = Club(wand, "props/nail-board", 0.55f, grip: 0.75f),
+                [SpellName.RubberBat] = Held(wand, "spells/rubber-bat", 0.55f, tilt: 0, ahead: 0.2f),
+                [SpellName.NailBoard] = Club(wand, "props/nail-board", 0.55f, grip: 0.55f),
                 [SpellName.Stick] = Club(wand, "props/stick", 0.75f, grip: 0.62f),
                 [SpellName.MamaFoot] = Foot(wand),
             },
@@ -55,5 +55,6 @@ public static class WandStage
     private static Node Club(Node wand, string picture, float width, float grip) =>
         wand.Cutout(picture, width, angles: Striking, pivot: new Vector2(0.5f, grip)).Hidden();
 
-    private static Node Foot(Node wand) => wand.Cutout("props/mama-foot", 1.9f, new Vector3(0, -1.225f, 0.5f), pivot: Pivot.Bottom).Hidden();
+    private static Node Foot(Node wand) =>
+        wand.Cutout("props/mama-foot", 1.9f, new Vector3(0, -1.225f, 0.5f), pivot: Pivot.Bottom).Hidden();
 }
