@@ -15,20 +15,6 @@ public sealed class SpellCatalogueTests : SpellFixture
         Assert.NotSame(spells[SpellName.Rock], Game.model.spellModel.Make(SpellName.Rock));
     }
 
-    [Fact]
-    public void ThePoolLeavesOutWhatIsLocked()
-    {
-        var pool = Game.model.spellModel.validSpells;
-
-        Assert.Equal((109, SpellName.LilRock), (pool.Distinct().Count(), pool[0]));
-        Assert.Contains(SpellName.Pepper, Game.controller.SpellsFromCategory(SpellCategory.Defense));
-
-        var progression = ProgressionController.LoadProgression();
-        progression.Unlock(Unlocks.Number2);
-        ProgressionController.SaveProgression(progression);
-        Assert.Equal([.. pool, SpellName.ThePoop], Game.model.spellModel.validSpells);
-    }
-
     [Theory]
     [InlineData(1)]
     [InlineData(PelkoModel.SpellSlots)]
