@@ -14,8 +14,10 @@ public static class SpellPickupTemplate
         {
             banner = card.SheetCutout("props/spell-banners", Categories, 1, 0.5f, new Vector3(0, 0.4f, 0), shading: Shading.Unlit),
             spellNameObject = card.Label("", 0.06f, new Vector3(0, 0.265f, 0), Palette.Ink, box: new Vector2(PickupCard.TextWidth, 0.11f)),
-            icon = card.SheetCutout("spells/attack", IconCell.PerSide, IconCell.PerSide, 0.33f, new Vector3(-0.14f, 0.03f, 0), shading: Shading.Unlit),
-            spellDescriptionObject = card.Label("", 0.044f, new Vector3(0, -0.245f, 0), Palette.Ink, box: new Vector2(PickupCard.TextWidth, 0.18f)),
+            icon = card.SheetCutout(
+                "spells/attack", IconCell.PerSide, IconCell.PerSide, 0.33f, new Vector3(-0.14f, 0.03f, 0), shading: Shading.Unlit),
+            spellDescriptionObject = card.Label(
+                "", 0.044f, new Vector3(0, -0.245f, 0), Palette.Ink, box: new Vector2(PickupCard.TextWidth, 0.18f)),
             manaCost1 = Cost(costs, "hud/charge-pip"),
             manaIconViews = [.. SpellPickup.CostColours.Select(colour => Cost(costs, $"board/{colour.ToString().ToLowerInvariant()}"))],
             animator = card.Add(new Animator()
@@ -28,7 +30,8 @@ public static class SpellPickupTemplate
     private static ManaIconView Cost(Node costs, string picture)
     {
         var cost = costs.Child(picture);
-        cost.Cutout(picture, 0.075f, new Vector3(-0.035f, 0, 0), shading: Shading.Unlit);
+        cost.Cutout("hud/badge:dark", 0.078f, new Vector3(-0.035f, 0, 0), shading: Shading.Unlit);
+        cost.Cutout(picture, 0.06f, new Vector3(-0.035f, 0, 0), shading: Shading.Unlit);
         return cost.Add(new ManaIconView { amount = cost.Label("", 0.046f, new Vector3(0.04f, 0, 0), Palette.Ink) });
     }
 }
