@@ -19,6 +19,7 @@ public static class GameScene
 
         // Enemies
         EnemyStage.Build(scene, app);
+        BossStage.Build(scene, app);
 
         // Spells
         SpellStage.Build(app);

@@ -19,6 +19,7 @@ public static class Stages
 
         // Enemies
         EnemyStage.Register();
+        BossStage.Register();
 
         // Spells
         SpellStage.Register();

@@ -22,6 +22,21 @@ public sealed class Arena
 
     public Enemy Place(EnemyName kind, int x, int y, bool primed = false) => App.controller.PlaceEnemy(kind, x, y, primed);
 
+    /// <summary>Makes this room a boss's and walks into it again, beginning with the sign.</summary>
+    public void AnnounceBoss(BossName name)
+    {
+        (App.room.roomType, App.room.cleared, App.model.bossName) = (MapRoom.RoomType.Boss, false, name);
+        App.events.SetEvent(new ShowBossSignEvent(NavigationArrowView.Direction.Up));
+    }
+
+    /// <summary>Runs up to the hero's first move against a boss.</summary>
+    public Boss MeetBoss(BossName name)
+    {
+        AnnounceBoss(name);
+        Settle();
+        return App.view.bossesDict[name];
+    }
+
     public void StartEnemiesTurn() => App.events.SetEvent(new StartMonsterTurnEvent());
 
     /// <summary>Plays the enemies' turn, up to the opening of the next round or the hero's death.</summary>

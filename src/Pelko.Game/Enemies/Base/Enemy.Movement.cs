@@ -24,9 +24,11 @@ public partial class Enemy
     /// <summary>The hit under way has knocked it back already.</summary>
     public bool knockbackHappened;
 
-    private Tween? glide;
+    protected Tween? glide;
 
     public bool PermanentKnockback { get; set; }
+
+    public bool IsWide => enemyWidth > 1;
 
     protected AIModel Field => app.model.aiModel;
     protected BattlefieldPosition Cell => Field.CellAt(position.x, position.y);
@@ -63,6 +65,11 @@ public partial class Enemy
     public void UpdatePosition(int index, float time)
     {
         var target = Field.battlefieldPositions[index];
+        if (IsWide || target.Owner(enemyType) is { IsWide: true })
+        {
+            SwapRows(position.y, target.y, time);
+            return;
+        }
         if (target.Owner(enemyType) is { } occupant && occupant != this)
         {
             occupant.setPosition(position.x, position.y, time);
@@ -115,7 +122,7 @@ public partial class Enemy
         var column = position.x;
         var line = Enumerable.Range(0, position.y + 1).Reverse().Select(y => Field.CellAt(column, y).Owner(enemyType));
         var chain = line.TakeWhile(member => member is not null).OfType<Enemy>().ToList();
-        if (chain.Count > position.y || chain.Exists(IsAnchored))
+        if (chain.Count > position.y || chain.Exists(IsAnchored) || chain.Exists(IsWedged))
         {
             return;
         }
@@ -138,6 +145,8 @@ public partial class Enemy
         {
             AnimateIdle();
         }
+
+        bool IsWedged(Enemy member) => member.IsWide && InRow(member.position.y - 1).Except(chain).Any();
     }
 
     /// <summary>Where the enemy stands in the world when it is on a cell.</summary>
@@ -147,6 +156,20 @@ public partial class Enemy
     /// <summary>A stone, or a flyer that is perched over one.</summary>
     private static bool IsAnchored(Enemy enemy) => enemy.enemyName == EnemyName.Stone
         || (enemy is { enemyType: EnemyType.Flying, movementType: MovementType.Stationary, Cell.owner_ground.enemyName: EnemyName.Stone });
+
+    private List<Enemy> InRow(int y) => [.. Field.Row(y).Select(cell => cell.Owner(enemyType)).OfType<Enemy>().Distinct()];
+
+    /// <summary>A wide enemy needs a whole row, so all in its layer of both rows change places, each keeping its column.</summary>
+    private void SwapRows(int first, int second, float time)
+    {
+        var movers = first == second ? [] : InRow(first).Concat(InRow(second)).ToList();
+        movers.ForEach(app.controller.ClearOwner);
+        foreach (var mover in movers)
+        {
+            mover.setPosition(mover.position.x, first + second - mover.position.y, time);
+            mover.ChangeOwnership(mover.position.x, mover.position.y);
+        }
+    }
 
     private bool MayEnter(BattlefieldPosition cell) => enemyType switch
     {

@@ -41,6 +41,9 @@ public sealed class AIModel : PelkoElement
 
     public BattlefieldPosition CellAt(int x, int y) => battlefieldPositions[battlefieldPositionIndex[x, y]];
 
+    /// <summary>The cells of a row from the left; none for a row off the battlefield.</summary>
+    public List<BattlefieldPosition> Row(int y) => battlefieldPositions.FindAll(cell => cell.y == y);
+
     public BattlefieldEffect EffectAt(int x, int y) => battlefieldEffects[battlefieldPositionIndex[x, y]];
 
     /// <summary>Ends the cell's effect, with any counter that it owed, and lays another.</summary>

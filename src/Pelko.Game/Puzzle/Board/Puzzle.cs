@@ -187,9 +187,9 @@ public sealed partial class Puzzle : PelkoElement
     public void PlayBoardParticles() => Array.ForEach(boardParticles, system => system.Play());
 
     /// <summary>Covers random uncovered tiles with goo.</summary>
-    public void Goo(int number_of_tiles)
+    public void Goo(int number_of_tiles, Predicate<Block>? among = null)
     {
-        var uncovered = SettledTiles().FindAll(tile => tile.status == Block.BlockStatus.Normal);
+        var uncovered = SettledTiles().FindAll(tile => tile.status == Block.BlockStatus.Normal && among?.Invoke(tile) != false);
         for (var covered = 0; covered < number_of_tiles && uncovered.Count > 0; covered++)
         {
             Rng.Take(uncovered).Goo(true, false);

@@ -20,8 +20,7 @@ public sealed partial class EnemyRig
             enemy.figure.Crown = head.Child("Crown", Place(head, box.X / 2, crownY, InFront));
             enemy.crown = BuildCrowns(enemy.figure.Crown);
         }
-        enemy.blindObject = head.Child("Blind", Place(head, box.X / 2, eyesY, InFront)).Hidden();
-        enemy.blindObject.Cutout("status/blind", width * 0.55f, angles: HalfTurn);
+        AddBlindfold(head, eyesY, width * 0.55f);
 
         var side = box.X * 0.9f;
         var spread = AuraWidth / 2 * box.X / width;
@@ -49,6 +48,12 @@ public sealed partial class EnemyRig
         return seat.Add(new CrownView { crowns = [.. crowns.Select(crown => new CrownView.CrownObject(crown.Type, Cutout(crown.Pose)))] });
 
         Node Cutout(string pose) => seat.Cutout($"status/crown:{pose}", CrownWidth, angles: HalfTurn, pivot: CrownSeat).Hidden();
+    }
+
+    private void AddBlindfold(Node head, float eyesY, float span)
+    {
+        enemy.blindObject = head.Child("Blind", Place(head, box.X / 2, eyesY, InFront)).Hidden();
+        enemy.blindObject.Cutout("status/blind", span, angles: HalfTurn);
     }
 
     private Node Aura(string name, float x, float y)

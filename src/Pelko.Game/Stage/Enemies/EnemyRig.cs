@@ -34,7 +34,7 @@ public sealed partial class EnemyRig
     public EnemyRig(Enemy enemy, string art, float width, Vector2 pivot, float height)
     {
         (this.enemy, this.art, this.width) = (enemy, art, width);
-        box = Texture.Load(art).Size / PixelsAUnit;
+        box = Texture.Load(art).Size / (art.StartsWith(BossArt, StringComparison.Ordinal) ? BossPixelsAUnit : PixelsAUnit);
         origin = box * new Vector2(pivot.X, 1 - pivot.Y);
         Root = new Node(art) { LocalAngles = HalfTurn }.With(enemy);
         enemy.figure = Root.Child("Sprites", new Vector3(0, height, 0)).Add(new Figure());

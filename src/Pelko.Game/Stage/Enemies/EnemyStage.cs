@@ -29,7 +29,7 @@ public static class EnemyStage
             enemies.AddEntry(kind.ToString(), EnemyModel.TemplateOf(kind), fresh: true);
         }
         NewPool(EnemyPools.StatusName, ["Enemy Health", "Enemy Half Health", "Enemy Low Health", "Enemy Boogered"], fresh: true);
-        NewPool(EnemyPools.BulletsName, ["Bullets Red"]);
+        NewPool(EnemyPools.BulletsName, ["Bullets Red", LoafBoss.CornBullet]);
         NewPool(EnemyPools.EffectsName, [.. PopUpTemplates.Pooled, "Fog Effect", "Blood Shield Effect", "Boom", "Dust1", "Dust2"])
             .AddEntry("Booger Counter", fresh: true);
 

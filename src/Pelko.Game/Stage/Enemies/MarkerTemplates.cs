@@ -19,7 +19,7 @@ public static class MarkerTemplates
         Templates.Register("Bullets Red", () => Holding("status/bullet:red", 0.24f));
     }
 
-    private static Node Holding(string picture, float width) => new Node(picture).Cutout(picture, width, shading: Shading.Unlit).Root;
+    public static Node Holding(string picture, float width) => new Node(picture).Cutout(picture, width, shading: Shading.Unlit).Root;
 
     private static Node HealthBadge(string pose)
     {

@@ -13,7 +13,7 @@ public static class RewardStage
         var spotlight = rewards.Lamp(BagPlace + new Vector3(0, 0.9f, -0.7f), 0x887048, range: 2.6f, intensity: 0);
         rewards.Add(new RewardsView { rewardSpotlight = spotlight });
         view.rewardBags = [.. new[] { "small", "medium", "large" }.Select(size => BuildBag(rewards, size))];
-        view.bossRewardParents = [.. TreasureRoom.Pedestals.Select(pose => scene.Add("Boss Reward", pose.position, pose.Angles))];
+        view.bossRewardParents = [BossRewardPlace(scene, side: 1), BossRewardPlace(scene, side: -1)];
 
         var coin = scene.Add("Coin").Hidden();
         view.coinTemplateView = coin.Add(new CoinView
@@ -26,6 +26,10 @@ public static class RewardStage
             models = [coin.Cutout("hud/coin", 0.3f), coin.Cutout("hud/coin", 0.26f, angles: new Vector3(25, 0, 15))],
         });
     }
+
+    /// <summary>On the floor, an arm's length from where the camera comes to rest, and turned a little towards it.</summary>
+    private static Node BossRewardPlace(Scene scene, int side) =>
+        scene.Add("Boss Reward", new Vector3(0.47f * side, 0.15f, -2.2f), new Vector3(0, 180 + 8 * side, 0));
 
     private static Node BuildBag(Node rewards, string size)
     {

@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class Boss : Enemy
-{
-    public BossName bossName;
-}

@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class ShowBossSignEvent : PelkoEvent
-{
-    public ShowBossSignEvent(NavigationArrowView.Direction direction) { }
-}

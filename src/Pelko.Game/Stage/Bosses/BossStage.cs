@@ -1,0 +1,26 @@
+namespace Pelko.Game;
+
+/// <summary>The bosses, which wait in the game scene switched off, and their sign.</summary>
+public static class BossStage
+{
+    public static void Register()
+    {
+        LoafRig.Register();
+    }
+
+    public static void Build(Scene scene, PelkoApplication app)
+    {
+        app.view.bossSignView = BossSignStage.Build(scene);
+        app.view.bosses =
+        [
+            Add(scene, BossName.Loaf, LoafRig.Build()),
+        ];
+    }
+
+    private static Boss Add(Scene scene, BossName name, EnemyRig rig)
+    {
+        var boss = scene.Add(rig.Root.Named(name.ToString()).Hidden()).Get<Boss>();
+        (boss.bossName, boss.health) = (name, BossTuning.HealthOf(name));
+        return boss;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Pelko.Game;
+
+public sealed partial class EnemyRig
+{
+    /// <summary>Any taller, and a boss in the back row would lose its head to the top of the board's view.</summary>
+    public const float BossWidth = 1.55f;
+    public const float WideBossWidth = BossWidth * 1.5f;
+
+    private const string BossArt = "bosses/";
+    private const float BossPixelsAUnit = 1.25f;
+
+    /// <summary>Lets a boss be blinded and poisoned, and makes it spill on a boss's scale. It comes after <see cref="Spills"/>.</summary>
+    public EnemyRig BossMarkers(float eyesY, float faceWidth, string? joint = null)
+    {
+        AddBlindfold(joint is null ? Sprites : enemy.figure[joint], eyesY, faceWidth * width / box.X);
+        enemy.poisonView = Aura("poison", box.X / 2 + faceWidth * 0.75f, eyesY).Add(new PoisonView { poisonMaterials = Looks("poison") });
+        enemy.poisonView.Node.LocalScale = new Vector3(1.4f);
+        (enemy.gibsHurtSize, enemy.gibsDeadSize) = (GibsView.Size.Medium, GibsView.Size.Large);
+        (enemy.gibsPosition, enemy.gibsSpread) = (new Vector3(0, 0.6f, -0.1f), new Vector3(width / 4, 0.3f, 0));
+        return this;
+    }
+}
