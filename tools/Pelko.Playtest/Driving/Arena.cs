@@ -26,6 +26,8 @@ public sealed class Arena
     public void AnnounceBoss(BossName name)
     {
         (App.room.roomType, App.room.cleared, App.model.bossName) = (MapRoom.RoomType.Boss, false, name);
+        App.controller.HideGUI();
+        driver.Run(1);
         App.events.SetEvent(new ShowBossSignEvent(NavigationArrowView.Direction.Up));
     }
 

@@ -29,7 +29,7 @@ public static class RewardStage
 
     /// <summary>On the floor, an arm's length from where the camera comes to rest, and turned a little towards it.</summary>
     private static Node BossRewardPlace(Scene scene, int side) =>
-        scene.Add("Boss Reward", new Vector3(0.47f * side, 0.15f, -2.2f), new Vector3(0, 180 + 8 * side, 0));
+        scene.Add("Boss Reward", new Vector3(0.46f * side, 0.145f, -2.32f), new Vector3(0, 180 + 8 * side, 0));
 
     private static Node BuildBag(Node rewards, string size)
     {
