@@ -27,7 +27,7 @@ public partial class Enemy
         const float Reach = 0.4f;
         var (hop, landing) = Barrier is null ? (arc.OverToHero, 0.1f) : (arc.OverToBarrier, 0);
         return Steps()
-            .Append(Hop(Target.Position.Z + Reach, hop, landing, arc.DropAt))
+            .Append(Hop(Target.Position.Z + Reach, hop, landing + arc.Clearance, arc.DropAt))
             .Then(HitPelko)
             .Then(() => afterHit?.Invoke())
             .Append(Hop(enemySprites.Position.Z, arc.OverToHome, arc.Rest, LungeArc.HalfWay));

@@ -10,4 +10,7 @@ public sealed record LungeArc(float OverToBarrier, float OverToHero, float OverT
 
     /// <summary>When the fall onto the target begins; later than half way makes a pounce.</summary>
     public float DropAt { get; init; } = HalfWay;
+
+    /// <summary>Raises the landing, for a figure that hangs below its rig.</summary>
+    public float Clearance { get; init; }
 }

@@ -112,14 +112,18 @@ public partial class PelkoController
             View.boxes.enemyRoom3x3.DarknessLight();
         }
 
+        LockRandomSpell();
+        ShowDoomed();
+        app.sounds.SpellDisabled();
+    }
+
+    public void LockRandomSpell()
+    {
         var open = View.spells.Take(Sheet.spells.Count).Where(slot => !slot.IsDisabled()).ToList();
         if (open.Count > 0)
         {
             Rng.Pick(open).DisableSpell();
         }
-
-        ShowDoomed();
-        app.sounds.SpellDisabled();
     }
 
     private void ForEachSpell(Action<int, SpellElement> draw)

@@ -10,8 +10,13 @@ public static class EnemyStage
 
         ObstacleTemplates.Register();
         ImposterTemplates.Register();
-        FloaterTemplates.Register();
+        DrifterTemplates.Register();
         LonerTemplates.Register();
+        FloaterTemplates.Register();
+        MeatGolemTemplates.Register();
+        SideStepperTemplates.Register();
+        SpitterTemplates.Register();
+        TadoTemplates.Register();
         PestTemplates.Register();
     }
 

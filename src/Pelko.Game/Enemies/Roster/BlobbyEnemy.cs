@@ -1,0 +1,81 @@
+namespace Pelko.Game;
+
+/// <summary>A slime that spits from where it stands. The first hit takes no health: it only knocks the top off.</summary>
+public abstract class BlobbyEnemy : Enemy
+{
+    private const float HalvingDelay = 0.2f;
+
+    public HealthState healthState;
+
+    public enum HealthState
+    {
+        full,
+        half,
+    }
+
+    public enum Sprite
+    {
+        idle,
+        attack,
+        hurt,
+        prime,
+        boogered,
+    }
+
+    /// <summary>What each pose of the same number becomes once the blobby is halved.</summary>
+    public enum HalfSprite
+    {
+        idleHalf,
+        attackHalf,
+        hurtHalf,
+        primeHalf,
+        boogeredHalf,
+    }
+
+    public override void Init()
+    {
+        totalTurns = 1;
+        base.Init();
+    }
+
+    public void ChangeHealthState() => healthState = HealthState.half;
+
+    public override void Hurt(float damage, AttackImmunity source, StatusEffect? statusEffects, int column)
+    {
+        if (healthState == HealthState.full && !IsOutOfPlay)
+        {
+            AnimateHurt();
+            damage = 0;
+        }
+        base.Hurt(damage, source, statusEffects, column);
+    }
+
+    public override void TurnOnSprite(Enum sprite)
+    {
+        var pose = IsBoogered ? Sprite.boogered : (Sprite)sprite;
+        figure.Show(healthState == HealthState.half ? (HalfSprite)pose : pose);
+    }
+
+    public override void AnimateIdle()
+    {
+        var tempo = Tempo(0.75f, 1);
+        Animate()
+            .Append(Unsquash(LeadIn))
+            .Then(Show(Sprite.idle))
+            .Append(Breathe(1.35f, 0.7407f, 0.677f * tempo, 0.4317f * tempo, Ease.InOutQuad));
+    }
+
+    public override void AnimatePrime() => Throb(Sprite.prime, Tempo(0.75f, 1));
+
+    public override void AnimateHurt()
+    {
+        Flinch(Sprite.hurt);
+
+        // Beside the flinch, so that boogers which cut it short leave the blobby whole.
+        Steps().Wait(HalvingDelay).Then(ChangeHealthState).WithId(tweenID);
+    }
+
+    public override void AnimateBoogered() => Struggle(Sprite.boogered);
+
+    public override void AnimateAttack() => PerformSpit(Retch(), Sprite.attack, idlesAtHit: true);
+}

@@ -1,0 +1,52 @@
+namespace Pelko.Game;
+
+/// <summary>A guard of the air with two actions: it steps and primes, or, once at its post, primes and strikes in one round.</summary>
+public sealed class HangerEnemy : Enemy
+{
+    public enum Sprite
+    {
+        idle1,
+        idle2,
+        prime,
+        hurt,
+        cringe,
+        boogered,
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        totalTurns = 2;
+        AddGuardRules();
+    }
+
+    public override bool CanAttack() => primed || conditions.HasFlag(Cause.Moving) || (turnsMade == 0 && PathFindToGuard() == position);
+
+    public override bool CanMove() => turnsMade == 0;
+
+    public override void AnimateIdle() => Animate()
+        .Append(Unsquash(LeadIn))
+        .Append(Breathe(1.05f, 0.95f, 1, 1, Ease.InOutQuad))
+        .Join(Flap(Sprite.idle1, Sprite.idle2, beat: 1))
+        .Insert(0, Hover(new Vector3(0.1f, HoverHeight + 0.1f, 0.05f), Tempo(2.75f, 3.25f)));
+
+    public override void AnimatePrime()
+    {
+        var tempo = Tempo(0.75f, 1.1f);
+        Animate()
+            .Append(Unsquash(LeadIn * tempo))
+            .Join(enemySprites.LocalMove(new Vector3(0, HoverHeight, 0), LeadIn * tempo))
+            .Append(Breathe(1.15f, 0.87f, 0.3f * tempo, 0.3f * tempo, Ease.InOutQuad))
+            .Join(Flap(Sprite.prime, Sprite.cringe, 0.3f * tempo));
+    }
+
+    public override void AnimateHurt() => Flinch(Sprite.hurt);
+
+    public override void AnimateBoogered() => Struggle(Sprite.boogered).Insert(0, Flounder());
+
+    public override void AnimateAttack()
+    {
+        app.Notify(Barrier is null ? PelkoNotification.EnemyAttack : PelkoNotification.EnemyAttackBlocked, this);
+        PerformAttack(LungeDuring(WindUp(Sprite.idle1), LungeArc.Flyer).Wait(AttackAnimTime(0.5f)));
+    }
+}

@@ -1,0 +1,74 @@
+namespace Pelko.Game;
+
+/// <summary>A boss's eye, which dodges every hit and leaves only with its boss. It steps aside before each attack.</summary>
+public sealed class PeepEyeEnemy : SideStepperEnemy
+{
+    public bool trytoattack;
+
+    public enum Sprite
+    {
+        Idle,
+        Cringe,
+        Prime,
+        Attack,
+        Booger,
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        totalTurns = 1;
+        AddStanderRules();
+        AddRule(Cause.CanMove, MoveToSide, Cause.Moving);
+    }
+
+    public override bool CanAttack() => base.CanAttack() && (trytoattack || primed);
+
+    public override bool MoveToSide()
+    {
+        trytoattack = true;
+        app.sounds.PeepersEyeMove();
+        return base.MoveToSide();
+    }
+
+    public override void Hurt(float damage, AttackImmunity source, StatusEffect? statusEffects, int column)
+    {
+        if (!IsOutOfPlay)
+        {
+            int[] sides = [position.x - 1, position.x + 1];
+            StepTo(Rng.Pick(Array.FindAll(sides, side => Field.Contains(side, position.y))));
+            Resisted();
+        }
+    }
+
+    public override void AnimateIdle()
+    {
+        AnimTimeSeed();
+        var hop = Steps()
+            .Append(Squash(1.25f, 0.8f, 0.2f * animTime, Ease.InQuad))
+            .Append(Squash(0.91f, 1.1f, 0.3f * animTime, Ease.InQuad))
+            .Insert(0.35f * animTime, enemySprites.LocalMoveY(0.25f, 0.15f * animTime, Ease.InQuad))
+            .Append(Unsquash(0.15f * animTime, Ease.InQuad))
+            .Join(enemySprites.LocalMoveY(0, 0.15f * animTime, Ease.InQuad));
+        Animate().Then(Show(Sprite.Idle)).Append(Unsquash(LeadIn)).Append(hop.Loop());
+    }
+
+    public override void AnimatePrime() => Throb(Sprite.Prime, Tempo(0.8f, 1)).Insert(0, Land());
+
+    public override void AnimateHurt() => Flinch(Sprite.Cringe);
+
+    public override void AnimateBoogered() => Struggle(Sprite.Booger).Insert(0, Land());
+
+    public override void AnimateAttack()
+    {
+        trytoattack = false;
+        PerformAttack(Steps()
+            .Then(Show(Sprite.Attack))
+            .Append(Lunge(LungeArc.Walker with { DropAt = 0.175f }, Show(Sprite.Cringe)))
+            .Join(Squash(1.25f, 0.8f, AttackAnimTime(0.3f)))
+            .At(AttackAnimTime(0.3f), Show(Sprite.Prime) + app.sounds.PeepersEyeAttack));
+    }
+
+    /// <summary>The idle loop may be stopped in mid-hop.</summary>
+    private Tween Land() => enemySprites.LocalMoveY(0, LeadIn);
+}

@@ -1,0 +1,67 @@
+namespace Pelko.Game;
+
+/// <summary>A floating flame that walks the air and darts at the hero without a wind-up.</summary>
+public abstract class WispEnemy : Enemy
+{
+    protected const float Afterglow = 0.5f;
+
+    private static readonly Vector3 Resting = new(0, HoverHeight, 0);
+
+    public enum Sprite
+    {
+        idle1,
+        idle2,
+        hurt,
+        attack,
+        prime,
+        cringe,
+        boogered,
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        totalTurns = 1;
+        AddWalkerRules();
+    }
+
+    public override void AnimateIdle()
+    {
+        var flicker = Steps()
+            .Append(Squash(1.25f, 0.8f, 0.35f, Ease.InOutQuad))
+            .Then(Show(Sprite.idle2))
+            .Append(Unsquash(0.35f, Ease.InOutQuad))
+            .Then(Show(Sprite.idle1));
+        Animate()
+            .Then(Show(Sprite.idle1))
+            .Append(Unsquash(LeadIn))
+            .Append(flicker.Loop())
+            .Insert(0, Hover(new Vector3(0.2f, HoverHeight + 0.1f, -0.1f), Tempo(0.75f, 1.25f)));
+    }
+
+    public override void AnimatePrime()
+    {
+        var tempo = Tempo(0.75f, 1.1f);
+        Animate()
+            .Append(Unsquash(LeadIn * tempo))
+            .Join(enemySprites.LocalMove(Resting, LeadIn * tempo))
+            .Then(Show(Sprite.prime))
+            .Append(Breathe(1.5f, 0.75f, 0.3f * tempo, 0.3f * tempo, Ease.InOutQuad));
+    }
+
+    public override void AnimateHurt() => Flinch(Sprite.hurt);
+
+    public override void AnimateBoogered() => Animate()
+        .Then(Show(Sprite.boogered))
+        .Append(Pop())
+        .Append(Breathe(1.25f, 0.8f, 0.4f, 0.4f, Ease.InOutQuad))
+        .Insert(0, Flounder());
+
+    public override void AnimateAttack() => AnimateMelee();
+
+    protected Sequence Dart() => Steps()
+        .Append(Lunge(LungeArc.Flyer with { DropAt = 0.175f }))
+        .Join(Unsquash(AttackAnimTime(LeadIn)))
+        .Join(enemySprites.LocalMoveX(0, AttackAnimTime(LeadIn)))
+        .At(AttackAnimTime(LeadIn), Show(Sprite.idle1));
+}

@@ -1,0 +1,68 @@
+namespace Pelko.Game;
+
+/// <summary>The wisps, and the two kinds that hang in the air.</summary>
+public static class DrifterTemplates
+{
+    private const float FlameWidth = 0.85f;
+    private const int Flames = 5;
+
+    public static void Register()
+    {
+        EnemyRig.Register(EnemyName.WillOWisp, WillOWisp);
+        EnemyRig.Register(EnemyName.ManaWisp, ManaWisp);
+        EnemyRig.Register(EnemyName.Longit, Longit);
+        EnemyRig.Register(EnemyName.Hanger, Hanger);
+    }
+
+    private static EnemyRig Wisp(WispEnemy wisp, string art) => EnemyRig.Flying(wisp, art, FlameWidth)
+        .Moves()
+        .Bites()
+        .Spills(HitParticleView.ParticleColor.Dust)
+        .WhileBoogered(WispEnemy.Sprite.boogered);
+
+    private static EnemyRig WillOWisp() => Wisp(new WilloWispEnemy(), "enemies/will-o-wisp")
+        .Poses<WispEnemy.Sprite>()
+        .Pose(WispEnemy.Sprite.boogered, "cringe", "booger")
+        .Markers(crownY: 84, eyesY: 150);
+
+    private static EnemyRig ManaWisp()
+    {
+        var wisp = new ManaWispEnemy();
+        var rig = Wisp(wisp, "enemies/mana-wisp").Pose(WispEnemy.Sprite.idle1).Pose(WispEnemy.Sprite.boogered, "booger");
+        wisp.flame = wisp.enemySprites.SheetCutout("enemies/mana-wisp-flame", Flames, 1, FlameWidth, angles: new Vector3(0, 180, 0));
+        wisp.flame.Get<MeshRenderer>().Order = -1;
+        return rig.Markers(crownY: 56, eyesY: 104);
+    }
+
+    private static EnemyRig Longit()
+    {
+        var longit = new LongitEnemy { enemyType = Enemy.EnemyType.Flying, healthIconOffset = new Vector3(0.11f, 0.33f, 0) };
+        return new EnemyRig(longit, "enemies/longit", LongitEnemy.Length, new Vector2(0.5f, 1), LongitEnemy.StandingHeight)
+            .WithShadow(0.5f)
+            .Moves()
+            .Bites()
+            .Bleeds()
+            .Pose(LongitEnemy.Sprite.Idle, "normalObject")
+            .Pose(LongitEnemy.Sprite.Scrunch, "scrunchedObject")
+            .Pose(LongitEnemy.Sprite.Boogered, "scrunchedObject", "boogeredObject")
+            .Pose(LongitEnemy.Sprite.Attack, "attackObject")
+            .Pose(LongitEnemy.Sprite.Prime, "primedObject")
+            .WhileBoogered(LongitEnemy.Sprite.Boogered)
+            .Markers(crownY: 160, eyesY: 202);
+    }
+
+    private static EnemyRig Hanger() => EnemyRig
+        .Flying(new HangerEnemy { totalTurns = 2, enemyRole = Enemy.EnemyRole.Defender }, "enemies/hanger")
+        .Moves()
+        .Bites()
+        .Bleeds()
+        .Pieces("body")
+        .Pose(HangerEnemy.Sprite.idle1, "idleHead1")
+        .Pose(HangerEnemy.Sprite.idle2, "idleHead2")
+        .Pose(HangerEnemy.Sprite.prime, "primeHead")
+        .Pose(HangerEnemy.Sprite.hurt, "hurtHead")
+        .Pose(HangerEnemy.Sprite.cringe, "cringeHead")
+        .Pose(HangerEnemy.Sprite.boogered, "cringeHead", "booger")
+        .WhileBoogered(HangerEnemy.Sprite.boogered)
+        .Markers(crownY: 62, eyesY: 104);
+}

@@ -1,0 +1,27 @@
+using static Pelko.Game.MeatGolemEnemy;
+
+namespace Pelko.Game;
+
+/// <summary>The meat golem, a puppet of jointed cuts.</summary>
+public static class MeatGolemTemplates
+{
+    public static void Register() => EnemyRig.Register(EnemyName.MeatGolem, () => EnemyRig
+        .Ground(new MeatGolemEnemy { enemyRole = Enemy.EnemyRole.Defender }, "enemies/meat-golem", width: 1.05f)
+        .Moves()
+        .Bites()
+        .Spills(HitParticleView.ParticleColor.Red, GibsView.Type.SplurtBlood, GibsView.Type.Flesh, GibsView.Type.Bones)
+        .Joint("legLeft", 100, 196)
+        .Joint("legRight", 156, 196)
+        .Joint("body", 128, 200)
+        .Joint("body/armLeft", 66, 112)
+        .Joint("body/armRight", 190, 112)
+        .Joint("body/head", 128, 112, "headIdle", "headPrime", "headAttack", "headCringe", "headHurt", "boogerHead")
+        .Pose(Sprite.idle, "headIdle")
+        .Pose(Sprite.attack, "headAttack")
+        .Pose(Sprite.hurt, "headHurt")
+        .Pose(Sprite.prime, "headPrime")
+        .Pose(Sprite.cringe, "headCringe")
+        .Pose(Sprite.boogered, "headCringe", "boogerHead", "boogerGround")
+        .WhileBoogered(Sprite.boogered)
+        .Markers(crownY: 22, eyesY: 60, "head"));
+}

@@ -1,0 +1,38 @@
+namespace Pelko.Game;
+
+/// <summary>The larry and the peep eye.</summary>
+public static class SideStepperTemplates
+{
+    public static void Register()
+    {
+        EnemyRig.Register(EnemyName.Larry, Larry);
+        EnemyRig.Register(EnemyName.PeepEye, PeepEye);
+    }
+
+    private static EnemyRig Larry() => EnemyRig.Ground(new LarryEnemy(), "enemies/larry")
+        .Moves()
+        .Shoots(128, 214)
+        .Spills(HitParticleView.ParticleColor.Green, GibsView.Type.SplurtBoogers, GibsView.Type.Flesh, GibsView.Type.Guts)
+        .Joint("butt", 128, 140)
+        .Joint("middle", 128, 190)
+        .Joint("head", 128, 256, "headIdle", "headPrime", "headAttack", "headHurt", "boogerObject")
+        .Pose(LarryEnemy.Sprite.idle, "headIdle")
+        .Pose(LarryEnemy.Sprite.hurt, "headHurt")
+        .Pose(LarryEnemy.Sprite.attack, "headAttack")
+        .Pose(LarryEnemy.Sprite.prime, "headPrime")
+        .Pose(LarryEnemy.Sprite.boogered, "headHurt", "boogerObject")
+        .WhileBoogered(LarryEnemy.Sprite.boogered)
+        .Markers(crownY: 140, eyesY: 184, "head");
+
+    private static EnemyRig PeepEye() => EnemyRig.Ground(new PeepEyeEnemy(), "enemies/peep-eye", width: 0.8f)
+        .Moves()
+        .Bites()
+        .Spills(HitParticleView.ParticleColor.Red, GibsView.Type.SplurtBlood, GibsView.Type.Eyes)
+        .Pose(PeepEyeEnemy.Sprite.Idle, "idleObject")
+        .Pose(PeepEyeEnemy.Sprite.Cringe, "cringeObject")
+        .Pose(PeepEyeEnemy.Sprite.Prime, "primedObject")
+        .Pose(PeepEyeEnemy.Sprite.Attack, "attackObject")
+        .Pose(PeepEyeEnemy.Sprite.Booger, "cringeObject", "boogerObject")
+        .WhileBoogered(PeepEyeEnemy.Sprite.Booger)
+        .Markers(crownY: 50, eyesY: 130);
+}
