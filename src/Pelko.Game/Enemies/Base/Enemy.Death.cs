@@ -6,12 +6,22 @@ public partial class Enemy
     protected bool isDying;
 
     private bool hasDied;
+    private Sequence? deathThroes;
 
     /// <summary>
     /// An ordinary death, which skips <see cref="OnDeath"/>. An override may put it off behind an animation, or act after it, when the
     /// cell is free. However often it is called, the enemy dies once.
     /// </summary>
-    public virtual void timeToDie()
+    public virtual void timeToDie() => PassAway();
+
+    /// <summary>Puts the ordinary death off behind an animation, which plays once however often it is asked for.</summary>
+    protected void DieAfter(Func<Sequence> throes)
+    {
+        isDying = true;
+        deathThroes ??= Perform().Append(throes()).Then(PassAway);
+    }
+
+    private void PassAway()
     {
         if (hasDied || !app.model.enemies.Contains(this))
         {

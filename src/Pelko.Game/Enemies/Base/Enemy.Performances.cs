@@ -83,12 +83,9 @@ public partial class Enemy
         .Append(Unsquash(AttackAnimTime(0.25f), Ease.InOutQuad))
         .Then(ReturnToIdle);
 
-    /// <summary>The shudder before an enemy bursts. The caller appends the burst, and then the ordinary death.</summary>
-    protected Sequence Burst(Enum dying)
-    {
-        isDying = true;
-        return Perform().Then(Show(dying)).Append(Squash(1.05f, 0.95f, 0.1f)).Append(Squash(0.95f, 1.05f, 0.07f));
-    }
+    /// <summary>The shudder before an enemy bursts.</summary>
+    protected Sequence Burst(Enum dying) =>
+        Steps().Then(Show(dying)).Append(Squash(1.05f, 0.95f, 0.1f)).Append(Squash(0.95f, 1.05f, 0.07f));
 
     /// <summary>Carries the rig to a world depth by way of a peak height.</summary>
     protected Sequence Hop(float depth, float peak, float landing, float dropAt = LungeArc.HalfWay) => Steps()

@@ -71,7 +71,7 @@ public sealed class BoomFlyEnemy : Enemy
     // They fly with the explosion instead.
     public override void DeathGibs() { }
 
-    public override void timeToDie() => Burst(Sprite.dead).Then(Explode).Then(base.timeToDie);
+    public override void timeToDie() => DieAfter(() => Burst(Sprite.dead).Then(Explode));
 
     public override void AnimateIdle() => Animate()
         .Then(Show(Sprite.idle))

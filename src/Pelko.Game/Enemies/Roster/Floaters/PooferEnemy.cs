@@ -15,7 +15,7 @@ public class PooferEnemy : FloaterEnemy
 
     public override bool CanAttack() => InFrontRow();
 
-    public override void timeToDie() => Poof(reachesHero: InFrontRow()).Then(base.timeToDie);
+    public override void timeToDie() => DieAfter(Bursts);
 
     public override void AnimateIdle()
     {
@@ -25,11 +25,13 @@ public class PooferEnemy : FloaterEnemy
 
     protected virtual float healAmount() => 1;
 
+    protected virtual Sequence Bursts() => Poof(reachesHero: InFrontRow());
+
     /// <summary>One burst. It cannot be dodged, and a barrier stops it only if it was standing when the burst began.</summary>
     protected Sequence Poof(bool reachesHero)
     {
-        var barrier = Barrier;
-        return Burst(Sprite.hurt).Then(() =>
+        ShitController? barrier = null;
+        return Steps().Then(() => barrier = Barrier).Append(Burst(Sprite.hurt)).Then(() =>
         {
             app.view.gibsView.Gibs(Node.Position, gibsDeadSize, gibsDeadTypes);
             TakeBoom().Explode(0, shake: false);

@@ -7,7 +7,10 @@ public sealed class GadrosEnemy : ImposterEnemy
 
     public override void timeToDie()
     {
-        ReduceActionPoints();
+        if (app.model.enemies.Contains(this))
+        {
+            ReduceActionPoints();
+        }
         base.timeToDie();
     }
 

@@ -1,0 +1,61 @@
+namespace Pelko.Game.Tests;
+
+/// <summary>Random rooms of every kind under splashing, poisoning and shoving hits. A stall runs into the driver's time limit.</summary>
+public sealed class BrawlTests : EnemyTest
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void NothingStallsAndEachDeathPaysOnce(int seed)
+    {
+        var dice = Rng.Game = new RandomSource(seed);
+        var brawler = new Brawler(Game);
+        Game.sheet.trinkets.Add(brawler);
+        var kinds = EnemyModel.Kinds.Where(EnemyModel.HasTemplate).Except([EnemyName.PeepEye, EnemyName.Tutorial]).ToList();
+        var cells = Game.model.aiModel.battlefieldPositions;
+        var anchor = Place(EnemyName.Stony, 0, 0, health: 999);
+
+        for (var round = 0; round < 25; round++)
+        {
+            while (cells.FindAll(cell => (cell.owner_ground ?? cell.owner_air) is null) is { Count: > 3 } free)
+            {
+                var cell = Rng.Pick(free);
+                Place(Rng.Pick(kinds), cell.x, cell.y);
+            }
+            Game.sheet.hitPoints = 99;
+            for (var hit = 0; hit < 3; hit++)
+            {
+                Rng.Pick(Game.model.enemies).Hurt(dice.Range(1, 3), (Enemy.AttackImmunity)dice.Range(1, 4));
+            }
+            Rng.Pick(Game.model.enemies).Booger(1);
+            Driver.Run(1);
+            Game.sheet.hitPoints = 99;
+            PlayRound();
+
+            Assert.All(Game.model.enemies, enemy => Assert.Same(enemy, enemy.battlefield_position.Owner(enemy.enemyType)));
+        }
+        Assert.Contains(anchor, Game.model.enemies);
+        Assert.InRange(brawler.Kills, 1, brawler.Met.Count(enemy => !Game.model.enemies.Contains(enemy)));
+    }
+
+    private sealed class Brawler(PelkoApplication game) : TrinketElement
+    {
+        /// <summary>Everyone who was in the room when a kill was paid, which includes each victim.</summary>
+        public HashSet<Enemy> Met { get; } = [];
+
+        public int Kills { get; private set; }
+
+        public override float Splash() => 0.5f;
+
+        public override float ChanceOfPoison() => 0.3f;
+
+        public override float ChanceToKnockback() => 0.3f;
+
+        public override void OnKill()
+        {
+            Met.UnionWith(game.model.enemies);
+            Kills++;
+        }
+    }
+}
