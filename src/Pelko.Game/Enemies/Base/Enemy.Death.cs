@@ -18,7 +18,16 @@ public partial class Enemy
     protected void DieAfter(Func<Sequence> throes)
     {
         isDying = true;
-        deathThroes ??= Perform().Append(throes()).Then(PassAway);
+        deathThroes ??= Perform().Append(throes()).Then(PassAway).Then(EndRoomIfWon);
+    }
+
+    // The hero's turn looks for a win only as it begins, when this enemy was still there.
+    private void EndRoomIfWon()
+    {
+        if (app.events.IsHerosTurn && !app.room.cleared)
+        {
+            app.model.pelkoEvent?.RoomEnd();
+        }
     }
 
     private void PassAway()

@@ -46,10 +46,10 @@ public sealed class BurstTests : EnemyTest
     [Theory]
     [InlineData(BoomFly)]
     [InlineData(MegaPoofer)]
-    public void TheRoomEndsWhenItsLastEnemyBurstsInTheEnemiesTurn(EnemyName kind)
+    public void TheRoomEndsWhenItsLastEnemyBurstsAfterTheHerosTurnHasResumed(EnemyName kind)
     {
-        Place(kind, 1, 1, health: 1).Poison(1);
-        PlayRound();
+        Place(kind, 1, 1).Kill();
+        Game.events.SetEvent(new IdleEvent());
         Driver.RunUntil(() => Game.room.cleared, 10);
     }
 

@@ -19,9 +19,8 @@ public sealed class FloaterTrickTests : EnemyTest
     {
         Game.model.mana[0] = 5;
         Place(kind, 1, 2, primed);
-        Arena.StartEnemiesTurn();
-        Driver.RunUntil(Game.events.Is<NewRoundEvent>, 30);
-        Assert.Equal((curses, actionPoints, mana), (Curses, Game.model.actionPointModifier, Game.model.mana[0]));
+        PlayRound();
+        Assert.Equal((curses, actionPoints, mana), (Curses, Game.model.actionPoints - Game.sheet.getDex(), Game.model.mana[0]));
     }
 
     [Fact]

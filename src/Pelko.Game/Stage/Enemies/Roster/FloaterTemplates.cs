@@ -5,14 +5,17 @@ namespace Pelko.Game;
 /// <summary>The poofers, the ghosts and the other flyers that cast.</summary>
 public static class FloaterTemplates
 {
+    /// <summary>Any wider, and one in the front row hides the back row from the board.</summary>
+    private const float Width = 0.8f;
+
     /// <summary>The kinds that bob low are held near their bottom, which keeps them clear of whoever stands below.</summary>
-    private static readonly Vector2 LowPivot = new(0.5f, 0.2f);
+    private static readonly Vector2 LowPivot = new(0.5f, 0.25f);
 
     public static void Register()
     {
         EnemyRig.Register(EnemyName.Poofer, () => Poofer(new PooferEnemy(), "enemies/poofer").Markers(50, 126));
         EnemyRig.Register(EnemyName.MegaPoofer, () => Poofer(new MegaPooferEnemy(), "enemies/mega-poofer").Markers(44, 122));
-        EnemyRig.Register(EnemyName.Curser, () => Bobbing(new CurserEnemy(), "enemies/curser").Shoots(128, 170).Markers(62, 118));
+        EnemyRig.Register(EnemyName.Curser, () => Bobbing(new CurserEnemy(), "enemies/curser").Shoots(128, 170).Markers(62, 108));
         EnemyRig.Register(EnemyName.Screecher, () => Wailer(new ScreecherEnemy(), "enemies/screecher").Markers(70, 116));
         EnemyRig.Register(EnemyName.Sucker, () => Wailer(new SuckerEnemy(), "enemies/sucker").Markers(40, 116));
         EnemyRig.Register(EnemyName.Spookie, () => Ghost(new SpookieEnemy(), "enemies/spookie").Markers(56, 112));
@@ -24,7 +27,8 @@ public static class FloaterTemplates
 
     private static EnemyRig Floater(EnemyRig rig) => rig.Bleeds().Poses<Sprite>().WhileBoogered(Sprite.boogered);
 
-    private static EnemyRig Bobbing(FloaterEnemy enemy, string art) => Floater(EnemyRig.Flying(enemy, art, height: 1, pivot: LowPivot));
+    private static EnemyRig Bobbing(FloaterEnemy enemy, string art) =>
+        Floater(EnemyRig.Flying(enemy, art, Width, height: 1, pivot: LowPivot));
 
     private static EnemyRig Poofer(PooferEnemy poofer, string art)
     {
@@ -32,15 +36,17 @@ public static class FloaterTemplates
         return Bobbing(poofer, art).Moves().Bites();
     }
 
-    private static EnemyRig Wailer(WailerEnemy wailer, string art) => Floater(EnemyRig.Flying(wailer, art)).Pose(Sprite.prime, "cringe");
+    private static EnemyRig Wailer(WailerEnemy wailer, string art) =>
+        Floater(EnemyRig.Flying(wailer, art, Width)).Pose(Sprite.prime, "cringe");
 
-    private static EnemyRig Ghost(FloaterEnemy ghost, string art) =>
-        Floater(EnemyRig.Flying(ghost, art)).Bites().Spills(HitParticleView.ParticleColor.Dust, GibsView.Type.Teeth, GibsView.Type.Eyes);
+    private static EnemyRig Ghost(FloaterEnemy ghost, string art) => Floater(EnemyRig.Flying(ghost, art, Width))
+        .Bites()
+        .Spills(HitParticleView.ParticleColor.Dust, GibsView.Type.Teeth, GibsView.Type.Eyes);
 
     private static EnemyRig Haunt(MirrorHauntEnemy.Direction facing, string art) =>
         Ghost(new MirrorHauntEnemy { facing = facing }, art).Markers(40, 100);
 
-    private static EnemyRig Cultist(FloatingCultistEnemy cultist, string art) => EnemyRig.Flying(cultist, art, width: 1.05f)
+    private static EnemyRig Cultist(FloatingCultistEnemy cultist, string art) => EnemyRig.Flying(cultist, art, width: 0.9f)
         .Bleeds()
         .Poses<FloatingCultistEnemy.Sprite>()
         .WhileBoogered(FloatingCultistEnemy.Sprite.boogered)

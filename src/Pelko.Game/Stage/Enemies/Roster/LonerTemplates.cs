@@ -28,7 +28,7 @@ public static class LonerTemplates
         .Bites()
         .LowerCasePoses<BlibEnemy.Sprite>()
         .WhileBoogered(BlibEnemy.Sprite.Boogered)
-        .Markers(60, 118);
+        .Markers(60, 138);
 
     private static EnemyRig Tader() => EnemyRig.Ground(new TaderEnemy(), "enemies/tader", width: 1)
         .Moves()
