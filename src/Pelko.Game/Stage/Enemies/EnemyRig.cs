@@ -53,7 +53,8 @@ public sealed partial class EnemyRig
         new EnemyRig(enemy, art, width, Pivot.Bottom, 0).WithShadow(0.95f);
 
     /// <summary>A figure of the air layer, which squashes about its middle unless given another pivot.</summary>
-    public static EnemyRig Flying(Enemy enemy, string art, float width = UsualWidth, float height = Enemy.HoverHeight, Vector2? pivot = null)
+    public static EnemyRig Flying(
+        Enemy enemy, string art, float width = UsualWidth, float height = Enemy.HoverHeight, Vector2? pivot = null)
     {
         enemy.enemyType = Enemy.EnemyType.Flying;
 
