@@ -1,20 +1,8 @@
 namespace Pelko.Game;
 
-// The animations of the kinds that are one soft lump: two ways to idle, and their way of spitting.
+// The animations of the kinds that are one soft lump: how they breathe and how they spit.
 public partial class Enemy
 {
-    /// <summary>An idle loop that stretches up in one pose and slumps in another.</summary>
-    protected Sequence Bounce(Enum rising, Enum slumping, float tempo) => Animate()
-        .Append(Unsquash(LeadIn))
-        .Append(Steps()
-            .Then(Show(rising))
-            .Append(Squash(0.8f, 1.25f, 0.3f * tempo, Ease.InQuad))
-            .Append(Squash(1.125f, 0.889f, 0.2f * tempo, Ease.InQuad))
-            .Then(Show(slumping))
-            .Append(Squash(1.25f, 0.8f, 0.2f * tempo))
-            .Append(Unsquash(0.3f * tempo, Ease.InQuad))
-            .Loop());
-
     /// <summary>An idle loop of slow, deep breaths.</summary>
     protected Sequence Heave(Enum idle)
     {

@@ -37,7 +37,7 @@ public partial class Enemy
     protected Sequence Pop() => Steps().Append(Squash(0.5f, 2, 0.1f)).Join(Straighten(0.1f)).Append(Unsquash(0.3f));
 
     /// <summary>The whole idle animation of a blob: it stretches and slumps, turning by up to some degrees each time.</summary>
-    protected void Bounce(Enum rising, Enum landing, float tempo, float turn)
+    protected void Bounce(Enum rising, Enum landing, float tempo, float turn = 0)
     {
         var bounce = Steps()
             .Then(Show(rising))

@@ -21,9 +21,6 @@ public class ImposterEnemy : Enemy
 
     protected Node head => figure["head"];
 
-    /// <summary>How far the head swings as it walks, in degrees.</summary>
-    protected virtual float HeadSway => 23.3f;
-
     /// <summary>A kind sets two actions before this, and its own name after it. Bonuses that would make three leave it with two.</summary>
     public override void Init()
     {
@@ -44,24 +41,11 @@ public class ImposterEnemy : Enemy
 
     public override void AnimateIdle()
     {
-        const float Lean = 11.1f;
-        const float Cycle = 1.133f;
-        var tempo = Tempo(1.75f, 2.25f);
-        var step = 0.25f * tempo;
-        var walk = Steps()
-            .Append(Tilt(head, -HeadSway, step, Ease.OutQuad))
-            .Join(Tilt(enemySprites, Lean, step, Ease.InQuad))
-            .Then(Show(Sprite.idle1))
-            .Append(Tilt(head, HeadSway, 0.633f * tempo))
-            .Then(Show(Sprite.idle2))
-            .Append(Tilt(head, 0, step, Ease.InQuad))
-            .Insert(0.633f * tempo, Tilt(enemySprites, -Lean, step, Ease.InQuad))
-            .Insert(0, Breathe(1.11f, 0.9f, Cycle * tempo / 4, Cycle * tempo / 4, Ease.InOutQuad).Loop(2));
         Animate()
-            .Append(StandUp(LeadIn, -Lean))
+            .Append(StandUp(LeadIn, -WaddleLean))
             .Join(Unsquash(LeadIn))
             .Join(enemySprites.LocalMove(Vector3.Zero, LeadIn))
-            .Append(walk.Loop());
+            .Append(Waddle(enemySprites, head, Sprite.idle1, Sprite.idle2));
         TurnOnSprite(Sprite.idle2);
     }
 
@@ -70,7 +54,7 @@ public class ImposterEnemy : Enemy
     public override void AnimateHurt() => Flinch(Sprite.hurt, stretch: 1.25f).Insert(0, Tilt(head, 0, 0));
 
     public override void AnimateBoogered() => Struggle(Sprite.boogered)
-        .Join(Steps().Append(Tilt(head, 5.3f, 0.533f)).Append(Tilt(head, -7.3f, 0.471f)).Loop())
+        .Join(Loll(head))
         .Insert(0, Tilt(head, -7.3f, 0.1f));
 
     public override void AnimateAttack() => AnimateMelee();

@@ -96,6 +96,7 @@ public sealed class DigDigEnemy : Enemy
         if (IsBoogered || sprite is Sprite.Boogered)
         {
             figure.Show(passthrough ? Sprite.BoogeredHiding : Sprite.Boogered);
+            figure["boogerObject"].LocalScale = new Vector3(1, passthrough ? 0.55f : 1, 1);
         }
         else
         {
