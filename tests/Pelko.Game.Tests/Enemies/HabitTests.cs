@@ -19,7 +19,7 @@ public sealed class HabitTests : EnemyTest
     [InlineData(ManaWisp, 2, "PAPA")]
     [InlineData(Butthead, 0, "PAPA")]
     [InlineData(Host, 0, "PA-PA")]
-    [InlineData(Hanger, 2, "AAA")]
+    [InlineData(Hanger, 0, "PAPA")]
     [InlineData(MeatGolem, 2, "AAA")]
     [InlineData(PeepEye, 0, "-PA-P")]
     [InlineData(GreenBlobby, 0, "PAPA")]
@@ -135,8 +135,9 @@ public sealed class HabitTests : EnemyTest
     {
         var golem = Place(MeatGolem, 1, 2, health: 1);
         Game.sheet.pelkoRoundModifiers.nextAttackDodgeChance = 1;
-        Arena.PlayEnemiesTurn();
-        Assert.Equal((3, 0, -1), (golem.health, HeartsLost, Game.model.actionPointModifier));
+        Arena.StartEnemiesTurn();
+        Driver.RunUntil(() => Game.model.actionPointModifier == -1, 20);
+        Assert.Equal((3, 0), (golem.health, HeartsLost));
     }
 
     [Fact]

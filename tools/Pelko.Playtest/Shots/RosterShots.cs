@@ -39,7 +39,8 @@ public sealed class RosterShots : ShotScript
             var cell = sheet.Child(caption, new Vector3(column * Pitch, -row * RowHeight, 0));
             cell.Label(caption, 0.1f, new Vector3(0, -0.12f, 0), Palette.Cream, box: new Vector2(Pitch, 0.2f));
             var enemy = cell.Attach(Templates.Build(EnemyModel.TemplateOf(kind))).Get<Enemy>();
-            enemy.enemySprites.LocalPosition = new Vector3(0, Math.Min(enemy.enemySprites.LocalPosition.Y, 0.5f), 0);
+            var height = enemy is LongitEnemy ? LongitEnemy.Length : Math.Min(enemy.enemySprites.LocalPosition.Y, 0.5f);
+            enemy.enemySprites.LocalPosition = new Vector3(0, height, 0);
             enemy.Node.FindAllBelow<ContactShadow>().ForEach(shadow => shadow.Enabled = false);
             return enemy;
         }

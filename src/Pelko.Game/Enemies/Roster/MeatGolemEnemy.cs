@@ -90,15 +90,10 @@ public sealed class MeatGolemEnemy : Enemy
     private Sequence Rest(float seconds) => Limbs(seconds, lean: 0, arms: 0).Join(Unsquash(seconds, Ease.InOutQuad));
 
     /// <summary>Turns the joints; the lean and the arms' swing are shares of their full reach.</summary>
-    private Sequence Limbs(float seconds, float lean, float arms)
-    {
-        return Steps()
-            .Append(Turn("head", HeadTilt, 18 * lean))
-            .Join(Turn("body", 12 * lean))
-            .Join(Turn("legLeft", 18 * lean))
-            .Join(Turn("armLeft", 18 * arms))
-            .Join(Turn("armRight", 38 * arms));
-
-        Tween Turn(string joint, float roll, float yaw = 0) => figure[joint].LocalRotate(new Vector3(0, yaw, roll), seconds, Ease.InOutQuad);
-    }
+    private Sequence Limbs(float seconds, float lean, float arms) => Steps()
+        .Append(Tilt(figure["head"], HeadTilt - 18 * lean, seconds))
+        .Join(Tilt(figure["body"], 12 * lean, seconds))
+        .Join(Tilt(figure["legLeft"], 18 * lean, seconds))
+        .Join(Tilt(figure["armLeft"], 18 * arms, seconds))
+        .Join(Tilt(figure["armRight"], 38 * arms, seconds));
 }

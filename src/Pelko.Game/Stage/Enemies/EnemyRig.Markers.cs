@@ -29,6 +29,20 @@ public sealed partial class EnemyRig
         return this;
     }
 
+    /// <summary>Moves the crown to another height during the poses that begin with one of these pieces.</summary>
+    public EnemyRig CrownAt(float y, params string[] pieces)
+    {
+        if (enemy.figure.Crown is { Parent: { } head } crown)
+        {
+            foreach (var piece in pivots.Keys.Select(node => enemy.figure.Find(node.Name)).OfType<Enemy.EnemySprite>())
+            {
+                var isMoved = pieces.Contains(piece.spriteObject.Name);
+                piece.crownLocalPosition = isMoved ? Place(head, box.X / 2, y, InFront) : crown.LocalPosition;
+            }
+        }
+        return this;
+    }
+
     private static Material[] Looks(string aura) => [Material.Unlit($"status/{aura}:1"), Material.Unlit($"status/{aura}:2")];
 
     private static CrownView BuildCrowns(Node seat)

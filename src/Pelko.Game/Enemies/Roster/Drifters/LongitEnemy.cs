@@ -3,15 +3,15 @@ namespace Pelko.Game;
 /// <summary>A walker that hangs from above and scrunches up when hit: attacks then pass it by, and those that reach it are halved.</summary>
 public sealed class LongitEnemy : Enemy
 {
-    /// <summary>The height of what it hangs from.</summary>
-    public const float StandingHeight = 2.193f;
+    /// <summary>The height of what it hangs from: any higher, and it would scrunch up out of the picture.</summary>
+    public const float StandingHeight = 1.7f;
 
     /// <summary>How far its figure reaches down from there.</summary>
-    public const float Length = 1.35f;
+    public const float Length = 1;
 
-    private const float ScrunchedHeight = 2.5f;
+    private const float ScrunchedHeight = 1.72f;
 
-    private static readonly LungeArc Swoop = new(ScrunchedHeight, ScrunchedHeight, ScrunchedHeight, StandingHeight) { Clearance = Length };
+    private static readonly LungeArc Swoop = new(2, 2, 2, StandingHeight) { Clearance = Length };
 
     public enum Sprite
     {

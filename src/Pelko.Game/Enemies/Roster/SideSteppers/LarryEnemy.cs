@@ -6,8 +6,8 @@ public sealed class LarryEnemy : SideStepperEnemy
     private const float PrimeChance = 0.33f;
     private const int FogTurns = 2;
 
-    private static readonly Segment[] Segments = [new("head", 0.116f, 0.407f, 0.3833f), new("middle", 0.128f, 0.353f, 0.3731f),
-        new("butt", 0.255f, 0.387f, 0.4173f)];
+    private static readonly Segment[] Segments =
+        [new("head", 0.116f, 0.407f, 0.3833f), new("middle", 0.128f, 0.353f, 0.3731f), new("butt", 0.255f, 0.387f, 0.4173f)];
 
     public enum Sprite
     {
@@ -35,7 +35,16 @@ public sealed class LarryEnemy : SideStepperEnemy
 
     public override void AnimatePrime() => Wriggle(Sprite.prime, swayTime: 0.5f, lag: 0.233f, pulse: 1.2f);
 
-    public override void AnimateHurt() => Flinch(Sprite.hurt).At(0.2f, () => AddStatus(EnemyStatusView.EnemyStatus.GreenFog, FogTurns));
+    public override void AnimateHurt()
+    {
+        Flinch(Sprite.hurt).At(0.2f, BreakWind);
+
+        // Its death cuts the flinch short.
+        if (isDying)
+        {
+            BreakWind();
+        }
+    }
 
     public override void AnimateBoogered() => Animate()
         .Then(Show(Sprite.boogered))
@@ -51,6 +60,8 @@ public sealed class LarryEnemy : SideStepperEnemy
         .Append(Shot())
         .Join(Unsquash(AttackAnimTime(0.33f)))
         .Wait(AttackAnimTime(0.5f)));
+
+    private void BreakWind() => AddStatus(EnemyStatusView.EnemyStatus.GreenFog, FogTurns);
 
     private Sequence LineUp(float seconds) => Segments.Select(segment => figure[segment.Name]).Aggregate(
         Steps().Append(Unsquash(seconds, Ease.InOutQuad)),

@@ -36,8 +36,8 @@ public static class DrifterTemplates
 
     private static EnemyRig Longit()
     {
-        var longit = new LongitEnemy { enemyType = Enemy.EnemyType.Flying, healthIconOffset = new Vector3(0.11f, 0.33f, 0) };
-        return new EnemyRig(longit, "enemies/longit", LongitEnemy.Length, new Vector2(0.5f, 1), LongitEnemy.StandingHeight)
+        var longit = new LongitEnemy { enemyType = Enemy.EnemyType.Flying, healthIconOffset = new Vector3(0.05f, 0.1f, 0) };
+        var rig = new EnemyRig(longit, "enemies/longit", LongitEnemy.Length, new Vector2(0.5f, 1), LongitEnemy.StandingHeight)
             .WithShadow(0.5f)
             .Moves()
             .Bites()
@@ -48,7 +48,13 @@ public static class DrifterTemplates
             .Pose(LongitEnemy.Sprite.Attack, "attackObject")
             .Pose(LongitEnemy.Sprite.Prime, "primedObject")
             .WhileBoogered(LongitEnemy.Sprite.Boogered)
-            .Markers(crownY: 160, eyesY: 202);
+            .Markers(crownY: 160, eyesY: 202)
+            .CrownAt(96, "scrunchedObject");
+        rig.Root.Get<Lean>().Share = 0.45f;
+
+        // These are drawn scrunched already, so they take only a little of the rig's squash.
+        longit.figure["scrunchedObject"].LocalScale = longit.figure["boogeredObject"].LocalScale = new Vector3(0.65f, 1.5f, 1);
+        return rig;
     }
 
     private static EnemyRig Hanger() => EnemyRig

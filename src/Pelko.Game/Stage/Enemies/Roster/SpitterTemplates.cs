@@ -35,7 +35,8 @@ public static class SpitterTemplates
         .Poses<HostEnemy.Sprite>()
         .Pose(HostEnemy.Sprite.boogered, "cringe", "booger")
         .Pose(HostEnemy.Sprite.boogeredOpen, "hurt", "booger")
-        .Markers(crownY: 96, eyesY: 160);
+        .Markers(crownY: 96, eyesY: 160)
+        .CrownAt(44, "attack1", "attack2", "hurt");
 
     private static EnemyRig Arsemouth() => EnemyRig.Ground(new ArsemouthEnemy(), "enemies/arsemouth")
         .Spills(ParticleColor.Poop, GibsView.Type.SplurtPoop, GibsView.Type.Poop, GibsView.Type.Flesh)
@@ -56,7 +57,8 @@ public static class SpitterTemplates
         .Pose(DigDigEnemy.Sprite.Prime, "primedObject")
         .Pose(DigDigEnemy.Sprite.Boogered, "cringeObject", "boogerObject")
         .Pose(DigDigEnemy.Sprite.BoogeredHiding, "hidingObject", "boogerObject")
-        .Markers(crownY: 62, eyesY: 130);
+        .Markers(crownY: 62, eyesY: 130)
+        .CrownAt(150, "hidingObject", "hiding2Object");
 
     private static EnemyRig Burfer() => EnemyRig.Ground(new BurferEnemy(), "enemies/burfer")
         .Shoots(128, 170)
@@ -73,5 +75,6 @@ public static class SpitterTemplates
         .Pose(HalfSprite.hurtHalf, "primeHalf")
         .Pose(Sprite.boogered, "idle", "booger")
         .Pose(HalfSprite.boogeredHalf, "idleHalf", "booger")
-        .Markers(crownY: 60, eyesY: 166);
+        .Markers(crownY: 60, eyesY: 166)
+        .CrownAt(112, "idleHalf", "primeHalf", "attackHalf");
 }
