@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>A guard with two actions that mends itself with each. A blow aimed at the hero costs him an action point, even if it misses.</summary>
+/// <summary>A guard with two actions that mends itself with each. Its blow costs the hero an action point even if he dodges.</summary>
 public sealed class MeatGolemEnemy : Enemy
 {
     private const float HeadTilt = -2.786f;

@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>A walker that hangs from above and scrunches up when hit: attacks then pass it by, and those that reach it are halved.</summary>
+/// <summary>A hanging walker that scrunches up when hit: attacks then pass it by, and those that reach it are halved.</summary>
 public sealed class LongitEnemy : Enemy
 {
     /// <summary>The height of what it hangs from: any higher, and it would scrunch up out of the picture.</summary>

@@ -54,5 +54,6 @@ public sealed class BlackBlobbyEnemy : BlobbyEnemy
         PerformSpit(Retch(), Sprite.attack);
     }
 
-    private void Light(EnemyRoomView.RoomLightScheme scheme) => app.view.boxes.enemyRoom3x3.ChangeLight(scheme, AttackAnimTime(0.125f), true);
+    private void Light(EnemyRoomView.RoomLightScheme scheme) =>
+        app.view.boxes.enemyRoom3x3.ChangeLight(scheme, AttackAnimTime(0.125f), true);
 }

@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>A walker that leaves a hopper when it is squashed. It has no template, and needs an attack animation before it gets one.</summary>
+/// <summary>A walker that leaves a hopper when squashed. It needs an attack animation before it can be given a template.</summary>
 public sealed class ZombieEnemy : Enemy
 {
     public override void Init()
