@@ -101,7 +101,12 @@ public sealed partial class AutoRun
         {
             EnterFight(app);
         }
-        if (FloorPlayer.IsAsked(app))
+        if (app.model.paused)
+        {
+            driver.Run(0.5f);
+            floorPlayer.Tap(app.view.menuView.Subtree().Find(node => node.Name == "Continue"));
+        }
+        else if (FloorPlayer.IsAsked(app))
         {
             floorPlayer.Answer(app);
         }
@@ -144,6 +149,12 @@ public sealed partial class AutoRun
     private void Meddle()
     {
         driver.FrameSeconds = policy.OneIn(10) ? dice.Range(0.05f, 0.25f) : dice.Range(0.004f, 0.05f);
+
+        // Left to itself in the pause menu, it would end most runs there.
+        if (PelkoApplication.Current is { model.paused: true })
+        {
+            return;
+        }
         if (policy.OneIn(12))
         {
             driver.Click(AnyPoint());

@@ -23,11 +23,6 @@ public sealed class FloorPlayer(Driver driver, RandomPolicy policy)
         {
             return;
         }
-        if (app.model.paused)
-        {
-            Tap(app.view.menuView.Subtree().Find(node => node.Name == "Continue"));
-            return;
-        }
 
         switch (asked)
         {

@@ -16,7 +16,7 @@ public sealed class EnemiesActEvent : EnemiesEvent
             return;
         }
         app.model.enemyTurnsGoneUnused = 0;
-        Tweens.After(0, () => actor.Act()).Wait(app.model.actTimeOverride * Pace).Then(End);
+        Tweens.After(0, () => ActOrForfeit(actor)).Wait(app.model.actTimeOverride * Pace).Then(End);
     }
 
     public override PelkoEvent NextEvent() => Field.actingEnemies.Count > 1 ? new EnemiesActEvent() : new EnemiesAttackEvent();

@@ -19,7 +19,7 @@ public sealed class EnemiesAttackEvent : EnemiesEvent
         FaceColumn(attacker.AttackedColumn, SwingTime * Pace).Then(() =>
         {
             // Another's slow death can take the attacker with it while the camera swings.
-            if (attacker.IsOutOfPlay || !attacker.Act())
+            if (attacker.IsOutOfPlay || !ActOrForfeit(attacker))
             {
                 End();
             }

@@ -77,4 +77,16 @@ public abstract class EnemiesEvent : PelkoEvent
         ReturnToRest(Pace).OnComplete(() => app.events.SetEvent(onceAtRest));
         return new PelkoEvent();
     }
+
+    /// <summary>A failed action is spent all the same, or the step would pick it again for ever.</summary>
+    protected static bool ActOrForfeit(Enemy enemy)
+    {
+        var made = enemy.turnsMade;
+        var acted = enemy.Act();
+        if (!acted && enemy.turnsMade == made)
+        {
+            enemy.turnsMade++;
+        }
+        return acted;
+    }
 }
