@@ -76,7 +76,7 @@ public sealed partial class TrinketController : PelkoElement
         {
             case PelkoNotification.CastSpell when target is SpellView slot:
                 (app.model.iAmSpelling, app.model.spellViewUsed) = (true, slot);
-                if (slot.spell is { immediate: true })
+                if (slot.spell is { immediate: true } && !app.model.spellModel.spellQueued)
                 {
                     app.controller.SpellAfterEffects();
                 }

@@ -115,6 +115,7 @@ public sealed class TrinketRuleTests : TrinketFixture
         Rng.Game = new FixedDraws(chance + Margin);
         Assert.False(chance < 1 && acts(this));
         Game.controller.DespawnEnemies();
+        Game.room.cleared = false;
         Foe = Place(EnemyName.Dip, 1, 1, health: Sturdy);
         Rng.Game = new FixedDraws(chance - Margin);
         Assert.True(acts(this));

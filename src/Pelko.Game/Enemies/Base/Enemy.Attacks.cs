@@ -135,7 +135,7 @@ public partial class Enemy
     }
 
     /// <summary>The moment of impact: dodged, taken by a barrier, or taken by the hero.</summary>
-    protected void HitPelko()
+    public void HitPelko()
     {
         if (IsOutOfPlay || !EnemyStrikes.ReachesPelko(app, AttackedColumn, PelkoDodge()))
         {

@@ -49,6 +49,7 @@ public partial class PelkoController
         {
             var isTheDeadsFly = slot == 0 && spell.enumName == SpellName.AttackFly && Sheet.pelkoType == CharacterSheet.PelkoType.TheDead;
             SetSpell(slot, isTheDeadsFly ? SetSpellCostForTheDeadsAttackFly(spell) : SetSpellCost(spell));
+            SetActiveSpells(false, false);
         }
 
         app.trinkets.RechargeOnSpell();

@@ -26,7 +26,7 @@ public partial class PelkoController
     public void PullToFront(Enemy target)
     {
         var column = target.position.x;
-        var layer = target.enemyType == Enemy.EnemyType.Flying ? Enemy.EnemyType.Flying : Enemy.EnemyType.Ground;
+        var layer = target.enemyType;
         var moving = new List<Enemy> { target };
         for (var row = FrontRow; row > 0 && EnemyAtPosition(column, row, layer) is { } other && other != target; row--)
         {

@@ -27,6 +27,7 @@ public sealed class TreasureSpellReplaceEvent : PelkoEvent
             leave.Hide();
         }
 
+        Tweens.Kill(app.view.mainCameraView);
         CameraPose.Glide(app.view.mainCameraView, 0.25f, Ease.InOutQuad);
         app.controller.GUINotification("Pick A Spell To Replace", GUINotificationView.NotifyType.Spell, null, false);
     }

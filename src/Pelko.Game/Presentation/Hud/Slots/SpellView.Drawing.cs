@@ -48,6 +48,7 @@ public sealed partial class SpellView
     public void Empty()
     {
         spell = null;
+        EnableSpell();
         spellContainer.Material.Offset = EmptyFrame;
         spellIcon.Node.Active = spellName.Node.Active = spellMana1.Active = false;
         attackPower.Text = "";
