@@ -28,7 +28,7 @@ public sealed class TrinketRuleTests : TrinketFixture
         [CurvedHorn] = (0.33f, true, t => Change(() => t.Game.sheet.getItemDamage(), t.NewRound) == 1),
         [AAABattery] = (0.1f, false, t => Change(() => t.Moves, t.NewRound) == 1),
         [WetDiaper] = (0.25f, true, t => Change(() => t.Moves, () => t.Game.controller.ModifyActionPoint(1)) == 2),
-        [RatHeart] = (0.25f, false, t => Change(() => t.Souls, t.Game.controller.StartRoom) == 0.5f),
+        [RatHeart] = (0.25f, false, t => Change(() => t.Souls, t.Game.controller.StartRoomWithTrinkets) == 0.5f),
         [Magnet] = (0.3333f, true, t => t.Game.controller.CalculateReward() == 5),
         [BagOSucking] = (0.5f, false, t => Change(() => t.AllMana, t.HitWithSpell) >= 3),
         [NineVolt] = (0.25f, true, t => t.HoldEmptyItem() is var item && Change(() => item.charge, t.Game.trinkets.RechargeOnSpell) == 1),
@@ -115,7 +115,6 @@ public sealed class TrinketRuleTests : TrinketFixture
         Rng.Game = new FixedDraws(chance + Margin);
         Assert.False(chance < 1 && acts(this));
         Game.controller.DespawnEnemies();
-        Game.room.cleared = false;
         Foe = Place(EnemyName.Dip, 1, 1, health: Sturdy);
         Rng.Game = new FixedDraws(chance - Margin);
         Assert.True(acts(this));
