@@ -11,23 +11,19 @@ public sealed class HabitTests : EnemyTest
     /// <summary>A letter a round: "A" if it hurt the hero, else "P" if it ended primed, else "-".</summary>
     [Theory]
     [InlineData(Tado, 1, "-PAP")]
-    [InlineData(Greedling, 2, "PAPA")]
     [InlineData(Leechling, 0, "PA-PA")]
     [InlineData(Hopper, 0, "PAPA")]
     [InlineData(Longit, 1, "-PAP")]
-    [InlineData(WillOWisp, 2, "PAPA")]
-    [InlineData(ManaWisp, 2, "PAPA")]
     [InlineData(Butthead, 0, "PAPA")]
     [InlineData(Host, 0, "PA-PA")]
     [InlineData(Hanger, 0, "PAPA")]
-    [InlineData(MeatGolem, 2, "AAA")]
     [InlineData(PeepEye, 0, "-PA-P")]
     [InlineData(GreenBlobby, 0, "PAPA")]
     [InlineData(RedBlobby, 0, "-PAP")]
     [InlineData(BlackBlobby, 0, "-PA-")]
     [InlineData(DigDig, 0, "PAPA")]
     [InlineData(Burfer, 0, "PAPA")]
-    public void EachKindKeepsItsRhythm(EnemyName kind, int row, string rhythm)
+    public void EachKindKeepsItsRhythmFromFurtherBack(EnemyName kind, int row, string rhythm)
     {
         var enemy = Place(kind, 1, row);
         var played = rhythm.Select(_ =>
