@@ -3,6 +3,8 @@ namespace Pelko.Game;
 /// <summary>An enemy that waits in the scene, switched off, until its room is entered. Beaten, it stays until its death is played.</summary>
 public class Boss : Enemy
 {
+    protected const float ReelAngle = 32.6f;
+
     public BossName bossName;
 
     public Boss() => boss = true;
@@ -29,7 +31,7 @@ public class Boss : Enemy
     }
 
     /// <summary>The hurt animation of a heavy figure: it leans back by an angle, and recovers slowly.</summary>
-    protected Sequence Reel(Enum hurt, Enum idle, float lean = 32.6f)
+    protected Sequence Reel(Enum hurt, Enum idle, float lean = ReelAngle)
     {
         var tempo = Tempo(0.95f, 1.15f);
         var animation = Animate();

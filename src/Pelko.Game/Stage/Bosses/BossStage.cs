@@ -14,6 +14,10 @@ public static class BossStage
         app.view.bosses =
         [
             Add(scene, BossName.Loaf, LoafRig.Build()),
+            Add(scene, BossName.Duke, DukeRig.Build()),
+            Add(scene, BossName.Peeper, PeeperRig.Build()),
+            Add(scene, BossName.Dusk, DuskRig.Build()),
+            Add(scene, BossName.Gibs, GibsRig.Build()),
         ];
     }
 

@@ -1,0 +1,40 @@
+using static Pelko.Game.DuskBoss;
+
+namespace Pelko.Game;
+
+/// <summary>A setting sun with the moon for a jaw, in a robe of night.</summary>
+public static class DuskRig
+{
+    private const float Box = 512;
+
+    public static EnemyRig Build()
+    {
+        var rig = EnemyRig.Ground(new DuskBoss(), "bosses/dusk", EnemyRig.BossWidth)
+            .Moves()
+            .Bites()
+            .Spills(HitParticleView.ParticleColor.Red, GibsView.Type.SplurtBlood, GibsView.Type.Teeth, GibsView.Type.Flesh)
+            .Pieces("body")
+            .Joint("leftUpperArm", 178, 270)
+            .Joint("rightUpperArm", Box - 178, 270)
+            .Joint(Head, 256, 230, "headIdle", "headCringe", "headPrime", "headAttack", "headHurt")
+            .Joint($"{Head}/{Jaw}", 256, 230);
+        AddForearm(rig, "left", x => x);
+        AddForearm(rig, "right", x => Box - x);
+        return rig
+            .Pose(Sprite.idle, "headIdle")
+            .Pose(Sprite.cringe, "headCringe")
+            .Pose(Sprite.prime, "headPrime")
+            .Pose(Sprite.attack, "headAttack")
+            .Pose(Sprite.hurt, "headHurt")
+            .Pose(Sprite.boogered, "headCringe", "boogerHead", "boogerBody")
+            .WhileBoogered(Sprite.boogered)
+            .BossMarkers(eyesY: 150, faceWidth: 270, Head);
+    }
+
+    private static void AddForearm(EnemyRig rig, string side, Func<float, float> across) => rig
+        .Joint($"{side}UpperArm/{side}LowerArm", across(92), 322)
+        .Joint($"{side}LowerArm/{side}Finger1", across(62), 422)
+        .Joint($"{side}LowerArm/{side}Finger2", across(85), 430)
+        .Joint($"{side}LowerArm/{side}Finger3", across(106), 422)
+        .Joint($"{side}LowerArm/{side}Wrist", across(84), 410);
+}
