@@ -6,6 +6,7 @@ public partial class Enemy
     protected const float HalfHeart = 0.5f;
 
     private const float BlindMissChance = 0.6f;
+    private const float WideMarkerScale = 1.5f;
     private const float PrimeFadeTime = 0.32f;
 
     public bool primed;
@@ -34,7 +35,7 @@ public partial class Enemy
     public virtual bool Prime()
     {
         turnsMade++;
-        MarkPrimed(Beside(-MarkerSide, IsGrounded ? 0.65f : 1.3f));
+        MarkPrimed(Beside(-MarkerSide * enemyWidth, IsGrounded ? 0.65f : 1.3f));
         return true;
     }
 
@@ -131,6 +132,7 @@ public partial class Enemy
         primed = true;
         primeObject = Templates.Instantiate("Prime", Node);
         (primeObject.Position, primeObject.Rotation) = (markerPlace, PopUpRotation);
+        primeObject.LocalScale *= IsWide ? WideMarkerScale : 1;
         AnimatePrime();
     }
 

@@ -7,9 +7,12 @@ public static class DuskRig
 {
     private const float Box = 512;
 
+    /// <summary>A little under the usual, since it rises off the floor as it idles.</summary>
+    private const float Width = 1.45f;
+
     public static EnemyRig Build()
     {
-        var rig = EnemyRig.Ground(new DuskBoss(), "bosses/dusk", EnemyRig.BossWidth)
+        var rig = EnemyRig.Ground(new DuskBoss(), "bosses/dusk", Width)
             .Moves()
             .Bites()
             .Spills(HitParticleView.ParticleColor.Red, GibsView.Type.SplurtBlood, GibsView.Type.Teeth, GibsView.Type.Flesh)

@@ -12,8 +12,8 @@ public sealed class BossFightTests : BossTest
         player = new FloorPlayer(Driver, new GreedyPolicy(new RandomSource(1)));
     }
 
-    public static TheoryData<BossName, bool> Fights =>
-        new(Enum.GetValues<BossName>().Except([BossName.Count]).SelectMany(name => new[] { (name, false), (name, true) }));
+    public static IEnumerable<object[]> Fights =>
+        Enum.GetValues<BossName>().Except([BossName.Count]).SelectMany(name => new object[][] { [name, false], [name, true] });
 
     [Theory]
     [MemberData(nameof(Fights))]
@@ -24,7 +24,11 @@ public sealed class BossFightTests : BossTest
             return;
         }
         Arena.MeetBoss(name);
-        Game.sheet.pelkoRoomModifiers.poisonOnHit = fightsDirty;
+        Game.sheet.addPuzzleDamage(1);
+        if (fightsDirty)
+        {
+            (Game.sheet.pelkoRoomModifiers.poisonOnHit, Game.sheet.pelkoRoomModifiers.counterDamage) = (true, 1);
+        }
         for (var answer = 0; answer < MostAnswers && !Game.events.Is<BossDyingEvent>(); answer++)
         {
             Game.sheet.hitPoints = FullHearts;
