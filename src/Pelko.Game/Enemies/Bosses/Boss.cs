@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>An enemy that waits in the scene, switched off, until its room is entered. Beaten, it stays until its death is played.</summary>
+/// <summary>Waits in the scene, switched off, until its room is entered. Beaten, it stays until its death is played.</summary>
 public class Boss : Enemy
 {
     protected const float ReelAngle = 32.6f;
@@ -11,7 +11,7 @@ public class Boss : Enemy
 
     public override void Despawn() => BossDespawn();
 
-    /// <summary>Kills everything in the room that is no boss, and whatever that leaves behind. A slow death is asked for only once.</summary>
+    /// <summary>Kills all that is no boss, and whatever that leaves behind. A slow death is asked for only once.</summary>
     public static void KillMinions(PelkoModel model)
     {
         var asked = new HashSet<Enemy>();
@@ -46,7 +46,7 @@ public class Boss : Enemy
             .Then(DoneHurting);
     }
 
-    /// <summary>Turns a joint in the picture's plane, from where it is drawn. A positive angle lifts what is on the screen's left.</summary>
+    /// <summary>Turns a joint in the picture's plane, from where it is drawn. A positive angle lifts the screen's left.</summary>
     protected Tween Bend(string joint, float degrees, float seconds, Ease ease = Ease.InOutQuad) =>
         figure[joint].LocalRotate(new Vector3(0, 0, degrees), seconds, ease);
 

@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>Floats at the back, calling flies, spitting and puffing himself up by turns. His size blunts hits, and every hit shrinks him.</summary>
+/// <summary>Calls flies, spits and puffs himself up by turns. His size blunts hits, and every hit shrinks him.</summary>
 public sealed partial class DukeBoss : Boss
 {
     private const int MiddleRow = 1;

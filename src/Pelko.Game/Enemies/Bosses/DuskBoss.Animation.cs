@@ -86,11 +86,11 @@ public sealed partial class DuskBoss
             .Join(enemySprites.LocalMove(Vector3.Zero, seconds, Ease.InOutQuad))
             .Join(Squash(width, height, seconds, Ease.InOutQuad));
 
-    private Sequence Loom(float jaw, float seconds) =>
-        Posture(new Vector3(13, 0, 0), jaw, Raised, Raised, seconds).Join(enemySprites.LocalMove(new Vector3(0, 0.2f, 0), seconds, Ease.InOutQuad));
+    private Sequence Loom(float jaw, float seconds) => Posture(new Vector3(13, 0, 0), jaw, Raised, Raised, seconds)
+        .Join(enemySprites.LocalMove(new Vector3(0, 0.2f, 0), seconds, Ease.InOutQuad));
 
-    private Sequence SwingBack(float seconds) =>
-        Posture(new Vector3(-22, 0, 10), JawGaping, SwungBack, Guarding, seconds).Join(enemySprites.LocalMoveY(0.6f, seconds, Ease.InOutQuad));
+    private Sequence SwingBack(float seconds) => Posture(new Vector3(-22, 0, 10), JawGaping, SwungBack, Guarding, seconds)
+        .Join(enemySprites.LocalMoveY(0.6f, seconds, Ease.InOutQuad));
 
     // A flat figure that turned any further into the blow would be seen edge on.
     private Sequence Slash(float seconds) => Posture(new Vector3(3, -30, -3), JawGaping, Slashing, FlungOut, seconds)

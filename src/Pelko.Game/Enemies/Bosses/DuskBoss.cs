@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>A fast brawler. Heavy damage within one turn sends it to the back row, from where its scream locks one of the hero's spells.</summary>
+/// <summary>A fast brawler. Heavy damage within one turn sends it to the back row, where its scream locks a spell.</summary>
 public sealed partial class DuskBoss : Boss
 {
     private const int DamageEndured = 3;
@@ -43,7 +43,7 @@ public sealed partial class DuskBoss : Boss
         Scream();
     }
 
-    /// <summary>A blow of three half hearts, without animation. It breaks the column's barrier, which takes its own health off the blow.</summary>
+    /// <summary>A blow of three half hearts, without animation. A barrier breaks under it, and takes its own health off it.</summary>
     public void FullAttack()
     {
         const int Halves = 3;

@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>Fills a row and stomps forward over whatever is in its way. Every hit knocks it back and leaves dips for it to tread on.</summary>
+/// <summary>Fills a row and stomps over whatever is in its way. Every hit knocks it back and leaves dips to tread on.</summary>
 public sealed partial class LoafBoss : Boss
 {
     public const string CornBullet = "Corn_Bullet";
@@ -120,7 +120,8 @@ public sealed partial class LoafBoss : Boss
     public void BulletsConnect(IEnumerable<int> columns)
     {
         var (damage, hasStruck) = (0f, false);
-        foreach (var barrier in columns.Select(column => EnemyStrikes.BarrierAt(app, column)).Where(barrier => barrier is not null || !IsDodged()))
+        var barriers = columns.Select(column => EnemyStrikes.BarrierAt(app, column));
+        foreach (var barrier in barriers.Where(barrier => barrier is not null || !IsDodged()))
         {
             barrier?.shieldDamage(1);
             damage += barrier is null ? HalfHeart : 0;
@@ -160,5 +161,6 @@ public sealed partial class LoafBoss : Boss
     }
 
     /// <summary>Only trinkets help against the Loaf.</summary>
-    private bool IsDodged() => app.controller.SlotTrinkets().Sum(trinket => trinket.AddToDodge()) is > 0 and var chance && Rng.Value <= chance;
+    private bool IsDodged() =>
+        app.controller.SlotTrinkets().Sum(trinket => trinket.AddToDodge()) is > 0 and var chance && Rng.Value <= chance;
 }

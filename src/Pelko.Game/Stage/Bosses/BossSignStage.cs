@@ -24,7 +24,9 @@ public static class BossSignStage
             .Hidden();
         var sign = camera.Child("Boss Sign");
 
-        Node[] floors = [.. Enumerable.Range(1, PelkoController.LastFloor).Select(floor => Picture($"bosses/sign-floor{floor}", 1120, 640, 350))];
+        var floors = Enumerable.Range(1, PelkoController.LastFloor)
+            .Select(floor => Picture($"bosses/sign-floor{floor}", 1120, 640, 350))
+            .ToArray();
         Node[] heroes = [.. HeroLooks.All.Select(hero => Picture(HeroLooks.Front(hero, "anticipate"), 280, 310, Ground, Pivot.Bottom))];
         Picture("bosses/sign-board", Board.X, 640, 360);
         Picture("bosses/sign-versus", 170, 520, 330);

@@ -13,7 +13,10 @@ public static class DukeRig
     public static EnemyRig Build()
     {
         var duke = new DukeBoss { enemyWidth = 3, enemyType = Enemy.EnemyType.Flying, healthIconOffset = new Vector3(0.3f, 0, 0) };
-        var rig = new EnemyRig(duke, "bosses/duke", EnemyRig.WideBossWidth, Hook, Enemy.HoverHeight).WithShadow(0.6f).Shoots(384, 322).Bleeds();
+        var rig = new EnemyRig(duke, "bosses/duke", EnemyRig.WideBossWidth, Hook, Enemy.HoverHeight)
+            .WithShadow(0.6f)
+            .Shoots(384, 322)
+            .Bleeds();
         foreach (var size in Enum.GetNames<DukeSize>())
         {
             rig.Joint(size, 384, 280, $"size{size}", $"idle{size}", $"inhale{size}", $"exhale{size}", $"cringe{size}", $"booger{size}");

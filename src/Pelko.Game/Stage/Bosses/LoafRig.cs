@@ -16,7 +16,8 @@ public static class LoafRig
             .Spills(HitParticleView.ParticleColor.Poop, GibsView.Type.SplurtPoop, GibsView.Type.Poop)
             .Pieces("legsIdle", "legsWalk", "body")
             .Joint(Arms, 384, 270, "armsIdle", "armsCelebrate", "armsAttack1", "armsAttack2")
-            .Joint(Heads, 384, 290, "headIdle1", "headIdle2", "headSmile", "headStrain1", "headStrain2", "headGag1", "headGag2", "headBooger")
+            .Joint(Heads, 384, 290,
+                "headIdle1", "headIdle2", "headSmile", "headStrain1", "headStrain2", "headGag1", "headGag2", "headBooger")
             .Pieces("legsBooger")
             .Joint(BigGooObject, 384, 256)
             .Pose(Sprite.idle, "headIdle2", "armsIdle", "legsIdle")

@@ -74,7 +74,8 @@ public sealed class BossFightTests : BossTest
         Game.model.progression.Unlock(Unlocks.PelkoTheNimble);
         Beat(Arena.MeetBoss(BossName.Loaf));
         Game.sheet.trinkets.Clear();
-        Game.sheet.trinkets.AddRange(Game.model.trinketModel.validTrinkets.Take(PelkoModel.TrinketSlots).Select(Game.model.trinketModel.Make));
+        var catalogue = Game.model.trinketModel;
+        Game.sheet.trinkets.AddRange(catalogue.validTrinkets.Take(PelkoModel.TrinketSlots).Select(catalogue.Make));
         Game.controller.UpdateTrinkets();
         player.Answer(Game);
         Assert.True(Game.events.Is<TrinketReplaceEvent>());

@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>A jelly across the back row that heals, shoots and buds by turns, and sheds a blib when hit. Nearly beaten, it turns red and speeds up.</summary>
+/// <summary>A jelly that heals, shoots and buds by turns, and sheds a blib when hit. Nearly beaten, it turns red and speeds up.</summary>
 public sealed partial class GibsBoss : Boss
 {
     private const int SuperAtHealth = 4;
@@ -18,7 +18,8 @@ public sealed partial class GibsBoss : Boss
         Spawn,
     }
 
-    private List<BattlefieldPosition> FreeCorners => Field.Row(FrontRow).FindAll(cell => cell.x != MiddleColumn && cell.owner_ground is null);
+    private List<BattlefieldPosition> FreeCorners =>
+        Field.Row(FrontRow).FindAll(cell => cell.x != MiddleColumn && cell.owner_ground is null);
 
     public override void Init()
     {

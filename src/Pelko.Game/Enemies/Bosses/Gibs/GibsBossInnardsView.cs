@@ -11,8 +11,12 @@ public sealed class GibsBossInnardsView : Component
     public required float floatVariance { get; init; }
     public required float floatDistance { get; init; }
 
-    protected override void OnStart() =>
-        (origin, direction, velocity) = (Node.LocalPosition, Rng.Effects.Range(0, MathF.Tau), Rng.Effects.Range(-floatVariance, floatVariance));
+    protected override void OnStart()
+    {
+        origin = Node.LocalPosition;
+        direction = Rng.Effects.Range(0, MathF.Tau);
+        velocity = Rng.Effects.Range(-floatVariance, floatVariance);
+    }
 
     protected override void OnUpdate()
     {
