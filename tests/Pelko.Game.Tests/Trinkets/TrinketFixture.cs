@@ -8,7 +8,7 @@ public abstract class TrinketFixture : SpellFixture
     protected TrinketFixture()
     {
         Game.sheet.hiddenTrinket = new TrinketElement();
-        (Game.sheet.pelkoBaseInfo.hitPoints, Game.sheet.hitPoints) = (5, 3);
+        Game.sheet.hitPoints = 3;
         Foe = Place(EnemyName.Dip, 1, 1, health: Sturdy);
         Driver.Run(1);
     }

@@ -28,7 +28,7 @@ public sealed class TrinketRuleTests : TrinketFixture
         [CurvedHorn] = (0.33f, true, t => Change(() => t.Game.sheet.getItemDamage(), t.NewRound) == 1),
         [AAABattery] = (0.1f, false, t => Change(() => t.Moves, t.NewRound) == 1),
         [WetDiaper] = (0.25f, true, t => Change(() => t.Moves, () => t.Game.controller.ModifyActionPoint(1)) == 2),
-        [RatHeart] = (0.25f, false, t => Change(() => t.Souls, t.Game.controller.StartRoomWithTrinkets) == 0.5f),
+        [RatHeart] = (0.25f, false, t => t.SoulsOfAFrailHero(t.Game.controller.StartRoom) == 0.5f),
         [Magnet] = (0.3333f, true, t => t.Game.controller.CalculateReward() == 5),
         [BagOSucking] = (0.5f, false, t => Change(() => t.AllMana, t.HitWithSpell) >= 3),
         [NineVolt] = (0.25f, true, t => t.HoldEmptyItem() is var item && Change(() => item.charge, t.Game.trinkets.RechargeOnSpell) == 1),
@@ -88,7 +88,7 @@ public sealed class TrinketRuleTests : TrinketFixture
         [Boom] = (6, 6, t => t.Used(() => t.Wounds)),
         [TheDevil] = (1, 1, t => t.Used(() => t.Game.sheet.getPuzzleDamage())),
         [Dinner] = (3, 3, t => t.Used(() => t.Hearts)),
-        [Hierophant] = (2, 2, t => t.SoulsOfAFrailHero()),
+        [Hierophant] = (2, 2, t => t.SoulsOfAFrailHero(() => t.TapTrinket())),
         [Experimental] = (2, 2, t => t.Used(() => t.Game.sheet.getLuck() + t.Tiles(BlockType.Curse))),
         [ModelingClay] = (0, 1, t => t.Used(() => t.Game.trinkets.EffectMultiplier())),
         [Thermos] = (1, 1, t => t.HoldEmptyItem() is var item ? t.Used(() => item.IsReady() ? 1 : 0) : 0),
@@ -201,10 +201,10 @@ public sealed class TrinketRuleTests : TrinketFixture
 
     private float FreeSpellsAtHalfAHeart() => Change(() => Game.sheet.spells.Count(spell => spell.IsReady()), () => Game.controller.TakeDamage(-2.5f));
 
-    private float SoulsOfAFrailHero()
+    private float SoulsOfAFrailHero(Action by)
     {
         Game.sheet.pelkoBaseInfo.hitPoints = 3;
-        return Used(() => Souls);
+        return Change(() => Souls, by);
     }
 
     private bool CostChangesByCasting()
