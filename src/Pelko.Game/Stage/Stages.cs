@@ -28,6 +28,9 @@ public static class Stages
         // Trinkets
         Templates.Register(TrinketPickupView.Template, TrinketPickupTemplate.Build);
 
+        // The gambling hall
+        HallScene.Register();
+
         // Start-up and the front end
         Scenes.Register(Initialization.FrameworkSceneName, scene => scene.Add(FrameworkStage.Build()));
         Templates.Register(LoadingController.TemplatePath, LoadingStage.Build);

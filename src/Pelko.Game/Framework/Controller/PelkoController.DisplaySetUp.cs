@@ -4,6 +4,25 @@ public partial class PelkoController
 {
     public HealthController Hearts => View.hearts.Node.Get<HealthController>();
 
+    /// <summary>Gives the gambling hall a display of its own: no moves, and a side panel that only comes out, unfolded, for a choice.</summary>
+    public void SetUpHallDisplay()
+    {
+        WireDisplay();
+        (Model.sideGUIPosition_Showing, Model.isGUIOnScreen) = (View.sideGUI_RT.AnchoredPosition.X, false);
+        Node?[] unused =
+        [
+            View.actionPoints.Node, View.IOSActionPoints.Node.Parent, View.smallManaPanel, View.sideGUIIOSReturn.Node, View.boardBlocker,
+            View.pulloutCollider_Showing, View.pulloutCollider_Hiding, View.guiSide.IOSMenuButtonView.Node,
+        ];
+        Array.ForEach(unused, node => node?.Hidden());
+        ResetSpells();
+        ForEachSpell(SetSpell);
+        Hearts.Init();
+        UpdateCoins();
+        UpdateTrinkets();
+        HideGUI(true);
+    }
+
     /// <summary>Publishes the parts of the heads-up display in the view, making the display first if the scene has none.</summary>
     private void WireDisplay()
     {

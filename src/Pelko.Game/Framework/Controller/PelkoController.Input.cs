@@ -56,7 +56,7 @@ public partial class PelkoController
             restartTime = 0;
             app.Notify(PelkoNotification.GameOverRetry, this);
         }
-        if (Input.WasPressed(Key.Escape) && app.events.IsHerosTurn && !Model.paused)
+        if (Input.WasPressed(Key.Escape) && (app.events.IsHerosTurn || app.events.Is<GamblingEvent>()) && !Model.paused)
         {
             PauseMenu(true);
         }

@@ -3,21 +3,23 @@ namespace Pelko.Game;
 /// <summary>The gambling hall's lights go down while the player has a choice to make. Each fade stops the one before it.</summary>
 public static class HallLights
 {
-    public static Sequence Dim(PelkoApplication app) => Fade(app, house: 0.2f, result: 1, seconds: 0.5f);
+    private const float DimmedHouse = 0.2f;
 
-    public static Sequence Restore(PelkoApplication app) => Fade(app, house: 1, result: 0, seconds: 0.25f);
+    public static Sequence Dim(PelkoApplication app) => Fade(HallOf(app), dim: true, seconds: 0.5f);
 
-    private static Sequence Fade(PelkoApplication app, float house, float result, float seconds)
+    public static Sequence Restore(PelkoApplication app) => Fade(HallOf(app), dim: false, seconds: 0.25f);
+
+    public static Sequence Fade(GamblingElement hall, bool dim, float seconds, float delay = 0)
     {
-        if (app is not { view.gamblingView: { } hall, model.gamblingModel: { } model })
-        {
-            throw new InvalidOperationException("The gambling hall is not loaded.");
-        }
-
-        model.lightAnimation?.Kill();
-        return model.lightAnimation = Tweens.Sequence()
-            .Append(hall.fillLight.IntensityTo(house, seconds, Ease.InOutQuad))
-            .Join(hall.keyLight.IntensityTo(house, seconds, Ease.InOutQuad))
-            .Join(hall.resultLight.IntensityTo(result, seconds, Ease.InOutQuad));
+        var house = dim ? DimmedHouse : 1;
+        hall.model.lightAnimation?.Kill();
+        return hall.model.lightAnimation = Tweens.Sequence()
+            .Wait(delay)
+            .Append(hall.view.fillLight.IntensityTo(house, seconds, Ease.InOutQuad))
+            .Join(hall.view.keyLight.IntensityTo(house, seconds, Ease.InOutQuad))
+            .Join(hall.view.resultLight.IntensityTo(dim ? 1 : 0, seconds, Ease.InOutQuad));
     }
+
+    private static GamblingController HallOf(PelkoApplication app) =>
+        app.controller.gamblingController ?? throw new InvalidOperationException("The gambling hall is not loaded.");
 }

@@ -1,7 +1,7 @@
 namespace Pelko.Game;
 
 /// <summary>A trinket on offer: as a boss's reward, on a treasure pedestal, in the hall's shop or as the cup game's prize.</summary>
-public sealed class TrinketPickupView : PelkoElement, IPickup
+public sealed class TrinketPickupView : PelkoElement, IPickup, IShopItem
 {
     public const string Template = "Pickups/Trinket Pickup";
 
@@ -27,8 +27,7 @@ public sealed class TrinketPickupView : PelkoElement, IPickup
     /// <summary>The ribbon and word for each category, indexed by <see cref="TrinketElement.TrinketCategory"/>.</summary>
     public required IReadOnlyList<Node> CategoryBands { get; init; }
 
-    /// <summary>What is charged and what the tag shows. No sale makes a priced thing free.</summary>
-    public int EffectivePrice => price > 0 ? Math.Max(price - discount, 1) : price - discount;
+    public int EffectivePrice => IShopItem.Discounted(price, discount);
 
     /// <summary>A prick needs no slot.</summary>
     public bool FitsInSlots => app.sheet.trinkets.Count < PelkoModel.TrinketSlots || trinket is PrickTrinket;

@@ -1,7 +1,0 @@
-namespace Pelko.Game;
-
-public class GamblingCameraView : Component
-{
-    public void HideArrows() { }
-    public void ShowArrows() { }
-}

@@ -1,5 +1,0 @@
-namespace Pelko.Game;
-
-public class GamblingEvent : PelkoEvent
-{
-}

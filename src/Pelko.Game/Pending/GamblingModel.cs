@@ -1,7 +1,0 @@
-namespace Pelko.Game;
-
-public class GamblingModel : PelkoElement
-{
-    public PrickTrinket? prick;
-    public Sequence? lightAnimation;
-}

@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class Shop : PelkoElement
-{
-    public void Init() { }
-}

@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class ShopClerkView : Component
-{
-    public void TipHat() { }
-}
