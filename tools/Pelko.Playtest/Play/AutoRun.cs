@@ -18,7 +18,8 @@ public sealed partial class AutoRun
     private readonly RandomSource dice;
     private readonly RandomPolicy policy;
     private readonly FloorPlayer floorPlayer;
-    private (PelkoEvent? Event, string Scene, double At) lastProgress;
+    private readonly HallPlayer hallPlayer;
+    private (PelkoEvent? Event, string Scene, int? Coins, double At) lastProgress;
     private MapRoom? room;
     private string roomName = "";
     private int eventsInRoom;
@@ -29,6 +30,7 @@ public sealed partial class AutoRun
         (this.driver, this.settings, dice) = (driver, settings, new RandomSource(settings.Seed * 31 + 7));
         policy = settings.Policy == RunSettings.PolicyName.Greedy ? new GreedyPolicy(dice) : new RandomPolicy(dice);
         floorPlayer = new FloorPlayer(driver, policy);
+        hallPlayer = new HallPlayer(driver, policy, floorPlayer);
         driver.FrameSeconds = 1f / 30;
     }
 
@@ -65,9 +67,12 @@ public sealed partial class AutoRun
     private Ending? Outcome()
     {
         var current = PelkoApplication.Current?.model.pelkoEvent;
-        if ((current, Scenes.Current) != (lastProgress.Event, lastProgress.Scene))
+
+        // The wheel sets no event, so in the hall it is spending that moves play on.
+        var coins = PelkoApplication.Current?.model.gamblingModel?.characterSheet.coins;
+        if ((current, Scenes.Current, coins) != (lastProgress.Event, lastProgress.Scene, lastProgress.Coins))
         {
-            lastProgress = (current, Scenes.Current, Time.Elapsed);
+            lastProgress = (current, Scenes.Current, coins, Time.Elapsed);
             eventsInRoom++;
         }
         if (current is GameOverEvent)
@@ -109,6 +114,10 @@ public sealed partial class AutoRun
         else if (FloorPlayer.IsAsked(app))
         {
             floorPlayer.Answer(app);
+        }
+        else if (app.view.gamblingView is { } hall)
+        {
+            hallPlayer.Act(app, hall);
         }
         else
         {
