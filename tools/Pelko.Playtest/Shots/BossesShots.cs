@@ -37,7 +37,8 @@ public sealed class BossesShots : ShotScript
         }
 
         arena.MeetBoss(BossName.Loaf).Hurt(Plenty, Enemy.AttackImmunity.SuperAttack);
-        new PelkoEvent().RoomEnd();
+        app.view.shitView.availableShit[1].dropDown(ShitController.MostHealth);
+        app.model.pelkoEvent.RoomEnd();
         Driver.RunUntil(app.events.Is<BossDyingEvent>, 10);
         foreach (var (name, seconds) in new[] { ("death", 3.1f), ("burst", 1.2f), ("coins", 0.6f), ("reward", 3.5f) })
         {

@@ -35,7 +35,7 @@ public partial class Enemy
     public virtual bool Prime()
     {
         turnsMade++;
-        MarkPrimed(Beside(-MarkerSide * enemyWidth, IsGrounded ? 0.65f : 1.3f));
+        MarkPrimed(Beside(-MarkerSide * enemyWidth, IsGrounded || IsWide ? 0.65f : 1.3f));
         return true;
     }
 

@@ -74,6 +74,12 @@ public sealed class BossDyingEvent : PelkoEvent
             End();
             return;
         }
+
+        // The camera comes to rest right behind the barriers, which would hide the cards.
+        foreach (var barrier in app.view.shitView.availableShit)
+        {
+            barrier.Reset();
+        }
         app.controller.CreateBossRewards();
         var place = app.model.isFullProjection ? RewardCameraMove4x3 : RewardCameraMove;
         new TransformProperties(place, RewardCameraAngles).Glide(app.view.mainCameraView, RewardGlideTime);
