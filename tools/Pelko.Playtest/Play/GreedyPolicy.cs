@@ -96,7 +96,8 @@ public sealed class GreedyPolicy(RandomSource dice) : RandomPolicy(dice)
 
     private static bool IsWorthCasting(PelkoApplication app, SpellElement spell) => !Risky.Contains(spell.enumName) && spell.category switch
     {
-        SpellCategory.Attack => true,
+        // The exorcism kit heals a boss, and can keep one alive for ever.
+        SpellCategory.Attack => spell.enumName != SpellName.ExorcismKit || app.room.roomType != MapRoom.RoomType.Boss,
         SpellCategory.Defense =>
             app.model.actionPoints == 0 && !spell.usedInRound && app.model.enemies.Exists(enemy => enemy.primed || enemy.boss),
         SpellCategory.Puzzle => app.model.actionPoints == 0 && !spell.usedInRound,
