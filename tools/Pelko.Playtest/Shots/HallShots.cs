@@ -41,7 +41,7 @@ public sealed class HallShots : ShotScript
         app.model.mapModel.Neighbour(app.room, app.room.exitDirection).roomType = MapRoom.RoomType.Shop;
         app.events.SetEvent(new RoomEndEvent());
         Driver.RunUntil(app.events.Is<ShopStartEvent>);
-        ShootAfter(1.5f, "shop-room");
+        ShootAfter(4, "shop-room");
     }
 
     private void ShootAfter(float seconds, string name)

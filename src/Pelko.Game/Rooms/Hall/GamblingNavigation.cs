@@ -71,9 +71,7 @@ public sealed class GamblingNavigation : GamblingElement
 
     public void Hide() => Fold(shown: false, Folded).OnComplete(() => Node.Active = false);
 
-    protected override void OnStart() => ShowExits();
-
-    protected override void OnPointerDown()
+    public void Tap()
     {
         if (!TakesTaps)
         {
@@ -101,6 +99,10 @@ public sealed class GamblingNavigation : GamblingElement
         camera.ShowExits();
         Stations[model.cameraAt].Glide(camera.Node, TurnTime).OnComplete(() => camera.ArrowsActive(true));
     }
+
+    protected override void OnStart() => ShowExits();
+
+    protected override void OnPointerDown() => Tap();
 
     private Sequence Fold(bool shown, Vector3 endScale)
     {

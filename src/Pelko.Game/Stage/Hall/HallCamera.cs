@@ -2,7 +2,7 @@ using static Pelko.Game.HudParts;
 
 namespace Pelko.Game;
 
-/// <summary>The hall's camera, with an arrow at either edge of its picture.</summary>
+/// <summary>The hall's camera, with an arrow at either lower corner of its picture.</summary>
 public static class HallCamera
 {
     private const float ArrowDepth = 0.5f;
@@ -25,19 +25,18 @@ public static class HallCamera
 
     private static GamblingNavigation BuildArrow(Node glass, int direction, string[] captions)
     {
-        // On a narrow screen the stalls reach the edges, so the arrows go below them and clear of the menu button.
-        var isNarrow = AdjustFor4x3.Is4x3();
-        var place = isNarrow ? At(direction * (ScreenWidth / 2 - 150), 272) : At(direction * (ScreenWidth / 2 - 86), 90);
-        var arrow = glass.Child("Arrow", place).Pressable(150, 140, y: 16);
+        // Below the stalls and clear of the menu button.
+        var arrow = glass.Child("Arrow", At(direction * (ScreenWidth / 2 - 150), 266)).Pressable(150, 140, y: 16);
         arrow.Picture("hall/arrow", 100).LocalScale = new Vector3(direction, 1, 1);
         var plate = arrow.Patch("hud/button-plate:cream", 152, 40, y: 64, corner: 13);
-        var exit = isNarrow ? arrow.Picture("hall/exit-sign", 120, -direction * 116) : arrow.Picture("hall/exit-sign", 130, y: -80);
-        arrow.Pressable(130, 64, exit.LocalPosition.X / Pixel, -exit.LocalPosition.Y / Pixel);
-        return arrow.Add(new GamblingNavigation
+        var exit = arrow.Picture("hall/exit-sign", 120, -direction * 116).Pressable(120, 60);
+        var navigation = arrow.Add(new GamblingNavigation
         {
             direction = direction,
             exit = exit.Hidden(),
             Captions = [.. captions.Select(caption => plate.InkText(caption, 15, y: -2).Node)],
         });
+        exit.Add(new ExitSignView { Arrow = navigation });
+        return navigation;
     }
 }

@@ -5,17 +5,17 @@ public sealed class ShopStall
 {
     private const float StandScale = 0.9f;
     private const float StandHeight = 0.6f;
-    private static readonly float[] StandPlaces = [-0.82f, -0.13f, 0.56f, 1.08f];
+    private static readonly float[] StandPlaces = [-0.5f, 0.2f, 0.9f, -1.03f];
 
     public ShopStall(Node station)
     {
-        station.Prop("hall/booth:shop", 2.7f, new Vector3(0.1f, 0, 2.45f));
-        station.Cutout("hall/sign:shop", 1.1f, new Vector3(0.1f, 2.12f, 2.4f));
-        station.Cutout("hall/shelf", 2.1f, new Vector3(0.1f, 0.3f, 2.42f), pivot: Pivot.Bottom);
-        var clerk = station.Child("Clerk", new Vector3(0.1f, 0.95f, 2.1f));
-        Clerk = clerk.Add(new ShopClerkView { Frames = clerk.Frames<ShopClerkView.SpriteType>("hall/shop-clerk", 0.95f) });
-        station.Cutout("hall/counter:shop", 2.2f, new Vector3(0.1f, 1.02f, 2.05f), pivot: Pivot.Top);
-        Till = station.Register(new Vector3(-1.55f, 0, 2));
+        station.Prop("hall/booth:shop", 2.7f, new Vector3(0.2f, 0, 2.45f)).LocalScale = new Vector3(1, 1.2f, 1);
+        station.Cutout("hall/sign:shop", 0.95f, new Vector3(-0.68f, 1.95f, 2.35f));
+        station.Cutout("hall/shelf", 2.1f, new Vector3(0.2f, 0.55f, 2.42f), pivot: Pivot.Bottom);
+        var clerk = station.Child("Clerk", new Vector3(0.2f, 1.2f, 2.1f));
+        Clerk = clerk.Add(new ShopClerkView { Frames = clerk.Frames<ShopClerkView.SpriteType>("hall/shop-clerk", 0.85f) });
+        station.Cutout("hall/counter:shop", 2.2f, new Vector3(0.1f, 1.26f, 2.05f), pivot: Pivot.Top);
+        Till = station.Register(new Vector3(1.85f, 0, 2.1f));
         Shop = BuildCounter(station.Child("Counter", new Vector3(0, 0, 1.52f)));
     }
 
@@ -32,7 +32,7 @@ public sealed class ShopStall
 
     public static Shop BuildCounter(Node counter)
     {
-        counter.Prop("hall/counter:shop", 2.6f, new Vector3(0.08f, 0, 0.22f)).LocalScale = new Vector3(1, 0.68f, 1);
+        counter.Prop("hall/counter:shop", 2.8f, new Vector3(0, 0, 0.22f)).LocalScale = new Vector3(1, 0.63f, 1);
         Node[] stands = [.. StandPlaces.Select(x => BuildStand(counter, x))];
         return counter.Add(new Shop { Stands = stands, PriceTags = [.. stands.Select(BuildTag)] });
     }
@@ -56,6 +56,7 @@ public sealed class ShopStall
     {
         var heart = new Node("Heart Pickup").With(new BoxCollider { Size = new Vector3(0.38f, 0.75f, 0.1f) });
         var (anchor, face) = heart.StoodUp("Anchor", new Vector3(0, -0.12f, 0));
+        heart.Label("Heal", 0.06f, new Vector3(0, 0.32f, 0), Palette.Cream, Palette.Ink);
         return heart.With(new HeartPickupView
         {
             anchor = anchor,
