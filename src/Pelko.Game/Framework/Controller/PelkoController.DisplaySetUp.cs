@@ -17,9 +17,6 @@ public partial class PelkoController
         Array.ForEach(unused, node => node?.Hidden());
         ResetSpells();
         ForEachSpell(SetSpell);
-
-        // Nothing is cast here, and a grey spell would look as if no prick could be used on it.
-        ForEachSpell((slot, spell) => View.spells[slot].DrawReadiness(spell, true));
         Hearts.Init();
         UpdateCoins();
         UpdateTrinkets();

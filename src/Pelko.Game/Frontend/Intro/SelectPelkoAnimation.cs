@@ -11,7 +11,8 @@ public sealed class SelectPelkoAnimation : Component
     public void Uppercut() => (pelkoSelect.Active, pelkoUppercut.Active, pelkoBackside.Active) = (false, true, false);
 
     /// <summary>Both sides at once, for while he turns round.</summary>
-    public void Backside() => (pelkoSelect.Active, pelkoDuck.Active, pelkoUppercut.Active, pelkoBackside.Active) = (false, false, true, true);
+    public void Backside() =>
+        (pelkoSelect.Active, pelkoDuck.Active, pelkoUppercut.Active, pelkoBackside.Active) = (false, false, true, true);
 
     public void JustTheBack()
     {

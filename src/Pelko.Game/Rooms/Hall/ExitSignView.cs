@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>The exit sign beside an arrow. It looks like a button, so it does what its arrow does.</summary>
+/// <summary>An exit sign or a door. It looks as if it could be tapped, so it does what the arrow on its side does.</summary>
 public sealed class ExitSignView : Component
 {
     public required GamblingNavigation Arrow { get; init; }

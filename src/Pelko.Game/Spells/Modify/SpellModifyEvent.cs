@@ -7,6 +7,8 @@ public sealed class SpellModifyEvent : PelkoEvent
     {
         for (var slot = 0; slot < app.sheet.spells.Count; slot++)
         {
+            // A spell greyed for want of mana would look as if it could not be chosen.
+            app.view.spells[slot].DrawReadiness(app.sheet.spells[slot], true);
             app.model.gamblingModel?.prick?.QualifySpell(slot);
         }
 

@@ -28,10 +28,12 @@ public sealed class CupStall
 
         var (bang, bangFace) = station.StoodUp("Bang", new Vector3(0, 0.42f, 1.3f));
         bangFace.Cutout("hall/bang", 1.05f, shading: Shading.Unlit);
-        Bang = bang.Hidden().Add(new GamblingBangView { textObject = bangFace.Label("", 0.06f, color: Palette.Ink, box: new(0.66f, 0.2f)) });
+        var notice = bangFace.Label("", 0.06f, color: Palette.Ink, box: new Vector2(0.66f, 0.2f));
+        Bang = bang.Hidden().Add(new GamblingBangView { textObject = notice });
 
         var promptPlace = new Vector3(0, 0.33f, 1.76f);
-        var table = station.Child("Table").With(new BoxCollider { Center = new Vector3(0, 0.55f, 1.5f), Size = new Vector3(1.5f, 1, 0.1f) });
+        var table = station.Child("Table")
+            .With(new BoxCollider { Center = new Vector3(0, 0.55f, 1.5f), Size = new Vector3(1.5f, 1, 0.1f) });
         var pickPrompt = table.Plate("hud/notice-plate", new Vector2(0.85f, 0.22f), promptPlace, shading: Shading.Unlit);
         pickPrompt.Label("Pick a cup!", 0.08f, color: Palette.Ink);
         Table = table.With(new CupGamePenniesView()).Add(new CupGamble
@@ -56,7 +58,8 @@ public sealed class CupStall
         {
             var cup = row.Child("Cup", MiddleCup + new Vector3((CupGamble.Middle - position) * CupPitch, 0, 0), About);
             cup.Cutout("hall/cup", 0.26f, new Vector3(0, -0.1f, 0.02f), pivot: Pivot.Bottom);
-            return cup.With(new BoxCollider { Center = new Vector3(0, 0.05f, 0), Size = new Vector3(0.3f, 0.34f, 0.05f) }).Add(new SkullCup());
+            cup.Add(new BoxCollider { Center = new Vector3(0, 0.05f, 0), Size = new Vector3(0.3f, 0.34f, 0.05f) });
+            return cup.Add(new SkullCup());
         })];
     }
 

@@ -2,10 +2,13 @@ using static Pelko.Game.HudParts;
 
 namespace Pelko.Game;
 
-/// <summary>The hall's camera, with an arrow at either lower corner of its picture.</summary>
+/// <summary>The hall's camera, with an arrow at either side of its picture.</summary>
 public static class HallCamera
 {
     private const float ArrowDepth = 0.5f;
+
+    /// <summary>Makes up for the vignette, which darkens the edges of the picture.</summary>
+    private const float EdgeBoost = 1.15f;
 
     public static GamblingCameraView Build(Scene scene)
     {
@@ -25,16 +28,20 @@ public static class HallCamera
 
     private static GamblingNavigation BuildArrow(Node glass, int direction, string[] captions)
     {
-        // Below the stalls and clear of the menu button.
-        var arrow = glass.Child("Arrow", At(direction * (ScreenWidth / 2 - 150), 266)).Pressable(150, 140, y: 16);
-        arrow.Picture("hall/arrow", 100).LocalScale = new Vector3(direction, 1, 1);
-        var plate = arrow.Patch("hud/button-plate:cream", 152, 40, y: 64, corner: 13);
-        var exit = arrow.Picture("hall/exit-sign", 120, -direction * 116).Pressable(120, 60);
+        // On a narrow screen the stalls reach the edges, so the arrows go below them and clear of the menu button.
+        var isNarrow = AdjustFor4x3.Is4x3();
+        var place = isNarrow ? At(direction * (ScreenWidth / 2 - 140), 288) : At(direction * (ScreenWidth / 2 - 86), 130);
+        var arrow = glass.Child("Arrow", place).Pressable(150, 126);
+        var plate = arrow.Patch("hud/notice-plate", 150, 126, corner: 20);
+        plate.Material.Color = Color.Grey(EdgeBoost);
+        plate.Picture("hall/arrow", 82, y: -16).LocalScale = new Vector3(direction, 1, 1);
+        var exit = arrow.Picture("hall/exit-sign", 136, isNarrow ? -direction * 146 : 0, isNarrow ? 0 : -96).Pressable(136, 64);
+        exit.Material.Color = Color.Grey(EdgeBoost);
         var navigation = arrow.Add(new GamblingNavigation
         {
             direction = direction,
             exit = exit.Hidden(),
-            Captions = [.. captions.Select(caption => plate.InkText(caption, 15, y: -2).Node)],
+            Captions = [.. captions.Select(caption => plate.InkText(caption, 15, y: 37).Node)],
         });
         exit.Add(new ExitSignView { Arrow = navigation });
         return navigation;

@@ -18,11 +18,11 @@ public static class HallScene
     {
         var root = scene.Add("Gambling Hall").With(new GamblingApplication()).With(new GamblingModel());
         var music = MusicPlayers.BuildLevelMusic(root);
-        (music.Source.Clip, music.Source.Loop, music.Source.PlayOnEnable) = (AudioClip.Load("Music/Title"), true, true);
+        (music.Source.Clip, music.Source.Loop, music.Source.PlayOnEnable) = (AudioClip.Load("Music/Hall"), true, true);
         music.Source.Volume = Options.musicVolume;
         var controller = root.Add(new GamblingController { levelMusicView = music });
         var camera = HallCamera.Build(scene);
-        var tent = BuildTent(scene);
+        var tent = BuildTent(scene, camera);
         var cups = new CupStall(Station(tent, GamblingModel.CupStation));
         var wheel = new WheelStall(tent.Child("Wheel Stall"));
         var shop = new ShopStall(Station(tent, GamblingModel.ShopStation));
@@ -62,7 +62,7 @@ public static class HallScene
         return tent.Child($"Station {station}", pose.position with { Y = 0 }, pose.rotation);
     }
 
-    private static Node BuildTent(Scene scene)
+    private static Node BuildTent(Scene scene, GamblingCameraView camera)
     {
         var tent = scene.Add("Tent").With(new AmbientLight { Color = new Color(0.42f, 0.38f, 0.46f) });
         tent.Tiled("hall/ground", new Vector2(2 * HalfWidth, Back - Front), new Vector3(0, 0, Front), Cutouts.Flat);
@@ -71,7 +71,9 @@ public static class HallScene
         {
             var wall = tent.Child("Side", new Vector3(HalfWidth * side, 0, (Back + Front) / 2), new Vector3(0, 90 * side, 0));
             Drape(wall, Back - Front);
-            wall.Cutout("hall/door", 1.4f, new Vector3(0.3f * side, 0, -0.01f), pivot: Pivot.Bottom);
+            wall.Cutout("hall/door", 1.4f, new Vector3(0.3f * side, 0, -0.01f), pivot: Pivot.Bottom)
+                .With(new BoxCollider { Center = Vector3.UnitY, Size = new Vector3(1.4f, 2, 0.05f) })
+                .With(new ExitSignView { Arrow = side < 0 ? camera.leftArrow : camera.rightArrow });
         }
 
         return tent;

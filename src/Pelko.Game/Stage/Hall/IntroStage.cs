@@ -49,12 +49,13 @@ public static class IntroStage
         model.LocalRotation = Euler.ToRotation(About) * IntrosView.WalkingAway;
         var upright = model.Child("Upright");
         upright.LocalRotation = Quaternion.Conjugate(IntrosView.WalkingAway);
+        var back = upright.Cutout(HeroLooks.Back(hero, "whole"), HeroWidth, new Vector3(0, 0, 0.004f), About, Pivot.Bottom);
         return model.Add(new SelectPelkoAnimation
         {
             pelkoSelect = Front("idle"),
             pelkoDuck = Front("anticipate").Hidden(),
             pelkoUppercut = Front("happy").Hidden(),
-            pelkoBackside = upright.Cutout(HeroLooks.Back(hero, "whole"), HeroWidth, new Vector3(0, 0, 0.004f), About, Pivot.Bottom).Hidden(),
+            pelkoBackside = back.Hidden(),
         });
 
         Node Front(string pose) => upright.Cutout(HeroLooks.Front(hero, pose), HeroWidth, pivot: Pivot.Bottom);

@@ -15,7 +15,7 @@ public sealed class ShopStall
         var clerk = station.Child("Clerk", new Vector3(0.2f, 1.2f, 2.1f));
         Clerk = clerk.Add(new ShopClerkView { Frames = clerk.Frames<ShopClerkView.SpriteType>("hall/shop-clerk", 0.85f) });
         station.Cutout("hall/counter:shop", 2.2f, new Vector3(0.1f, 1.26f, 2.05f), pivot: Pivot.Top);
-        Till = station.Register(new Vector3(1.85f, 0, 2.1f));
+        Till = station.Register(new Vector3(1.7f, 0, 2.1f));
         Shop = BuildCounter(station.Child("Counter", new Vector3(0, 0, 1.52f)));
     }
 

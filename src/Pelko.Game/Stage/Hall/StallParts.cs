@@ -15,7 +15,8 @@ public static class StallParts
         /// <summary>A picture for each value of an enum, in the pose of that name; the first is shown.</summary>
         public Node[] Frames<TFrame>(string picture, float width) where TFrame : struct, Enum
         {
-            Node[] frames = [.. Enum.GetNames<TFrame>().Select(pose => node.Cutout($"{picture}:{pose.ToLowerInvariant()}", width, pivot: Pivot.Bottom))];
+            var poses = Enum.GetNames<TFrame>().Select(name => name.ToLowerInvariant());
+            Node[] frames = [.. poses.Select(pose => node.Cutout($"{picture}:{pose}", width, pivot: Pivot.Bottom))];
             frames.ShowOnly(0);
             return frames;
         }
@@ -32,7 +33,8 @@ public static class StallParts
         public Node PlayPlate(string verb, int price, float width, Vector3 at)
         {
             var plate = node.Cutout("hall/play-plate", width, at, shading: Shading.Unlit);
-            plate.Label($"{verb} {price}", width * 0.1f, new Vector3(-0.085f * width, 0, 0), Palette.Ink, box: new Vector2(0.53f, 0.2f) * width);
+            var blank = new Vector2(0.53f, 0.2f) * width;
+            plate.Label($"{verb} {price}", width * 0.1f, new Vector3(-0.085f * width, 0, 0), Palette.Ink, box: blank);
             return plate;
         }
     }

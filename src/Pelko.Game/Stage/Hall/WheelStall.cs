@@ -11,7 +11,8 @@ public sealed class WheelStall
     private static readonly Vector3 Axle = new(0.29f, 1.1f, -3.4f);
 
     /// <summary>In the order of <see cref="WheelSpin.WheelResult"/>.</summary>
-    private static readonly string[] ResultIcons = ["stat-puzzle-damage", "stat-dexterity", "coin", "heart:full", "stat-item-damage", "stat-luck"];
+    private static readonly string[] ResultIcons =
+        ["stat-puzzle-damage", "stat-dexterity", "coin", "heart:full", "stat-item-damage", "stat-luck"];
 
     public WheelStall(Node stall)
     {

@@ -17,6 +17,8 @@ public static class GameOverStage
         view.deadPelkoPicView = angel.Add(new DeadPelkoPicView
         {
             Portraits = [.. HeroLooks.All.Select(hero => angel.Cutout(HeroLooks.Front(hero, "dead"), 1.8f))],
+            paper = angel.Cutout("title/portrait-paper:1", 2.2f, new Vector3(0, 0.1f, 0.1f)).Get<MeshRenderer>(),
+            paperBg = [.. Enumerable.Range(1, PelkoController.LastFloor).Select(floor => Material.Lit($"title/portrait-paper:{floor}"))],
         });
 
         var card = heaven.Child("Card", new Vector3(1.3f, 0.1f, 0)).With(new GameoverController { StartHeight = -4 });

@@ -60,8 +60,9 @@ public sealed class HallGameTests : HallTest
         var now = Sheet.pelkoBaseInfo;
         Assert.Equal(Purse - 15 + coins, Sheet.coins);
         Assert.Equal(
-            (before.dexterity + moves, before.puzzleDamage + puzzle, before.luck + luck, before.itemDamage + item, before.hitPoints + hearts),
-            (now.dexterity, now.puzzleDamage, now.luck, now.itemDamage, now.hitPoints));
+            (before.dexterity + moves, before.puzzleDamage + puzzle, before.luck + luck, before.itemDamage + item),
+            (now.dexterity, now.puzzleDamage, now.luck, now.itemDamage));
+        Assert.Equal(before.hitPoints + hearts, now.hitPoints);
         Assert.Equal(hearts > 0 ? now.hitPoints : 1, Sheet.hitPoints);
         Assert.Equal(slice, Hall.wheelView.statSlices.Index().MaxBy(spoke => spoke.Item.Up.Y).Index);
     }

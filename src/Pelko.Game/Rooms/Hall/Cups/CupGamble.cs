@@ -21,7 +21,7 @@ public sealed class CupGamble : GamblingElement
     /// <summary>Shown while a cup can be lifted.</summary>
     public required Node PickPrompt { get; init; }
 
-    /// <summary>The first cup changes places with the middle one and then with the last, all within <paramref name="_speed"/> seconds.</summary>
+    /// <summary>The first cup swaps with the middle one and then with the last, within <paramref name="_speed"/> seconds.</summary>
     public void Shuffle(float _speed)
     {
         ResetCups();

@@ -95,6 +95,9 @@ public sealed class WheelView : GamblingElement
         Tween Sway(float by, float seconds) => wheelObject.LocalRotate(new Vector3(0, yaw + by, 0), seconds, Ease.InOutQuad);
     }
 
+    /// <summary>The wheel of a visit is fixed, so this only sets it idling.</summary>
+    public void ReplaceSlice(WheelSpin.WheelResult _slice, int _level) => Idle();
+
     protected override void OnStart() => Idle();
 
     /// <summary>Forgets the whole turns made so far, and returns the wheel's angle.</summary>
