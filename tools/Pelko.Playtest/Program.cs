@@ -6,7 +6,7 @@ const string Usage = """
       play [--runs N] [--seed S] [--hero NAME] [--policy greedy|random|monkey] [--unlocks none|normal|all] [--kit random]
                                                    let the automatic player play whole runs
       shots FOLDER [--size WxH] [--only NAME,...]  write screenshots through the real renderer
-      bench [--size WxH]                           measure stepping and drawing
+      bench [--size WxH]                           measure launching, stepping, drawing and memory
     """;
 
 try

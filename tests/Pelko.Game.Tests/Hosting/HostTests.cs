@@ -20,10 +20,19 @@ public sealed class HostTests
     public void ABadOptionIsRefused(string line) => Assert.Throws<HostException>(() => LaunchOptions.Parse(line.Split(' ')));
 
     [Fact]
-    public void TheDriverClicksEachTileUnderAnOffCentreCameraButNoneThatIsCovered()
+    public void TheDriverClicksEachTileButNoneThatIsCovered()
     {
         using var driver = new Driver(size: (1024, 768));
-        driver.Show(TrialStage.Build);
+        driver.Show(scene =>
+        {
+            var camera = scene.Add("Camera").Add(new Camera());
+            (camera.Node.Position, camera.Node.Rotation) = (new Vector3(0, 3, -2), Euler.ToRotation(new Vector3(55, 0, 0)));
+            var board = scene.Add("Board");
+            for (var x = -2; x <= 2; x++)
+            {
+                board.Child("Tile", new Vector3(x * 0.3f, 0, 0)).Add(new BoxCollider { Size = new Vector3(0.25f, 0.05f, 0.25f) });
+            }
+        });
         var tiles = World.FindAll<BoxCollider>().ConvertAll(box => box.Node.Add(new ClickCounter()));
 
         tiles.ForEach(driver.Click);

@@ -1,91 +1,105 @@
 using System.Diagnostics;
 using Pelko.Desktop;
+using static Pelko.Game.EnemyName;
 
 namespace Pelko.Playtest;
 
-/// <summary>Measures stepping and drawing. The figures only mean something in Release.</summary>
+/// <summary>Measures launching, stepping, drawing and memory in the real game. The figures only mean something in Release.</summary>
 internal static class BenchCommand
 {
-    private const int Nodes = 3000;
-    private const int NodesATween = 10;
-    private const int MeasuredSteps = 2000;
-    private const int MeasuredFrames = 200;
+    private const float BattleSeconds = 120;
+    private const float IdleSeconds = 20;
+    private const int SturdyHealth = 500;
+    private const int RunsForMemory = 10;
 
-    /// <summary>Long enough for the runtime to have optimised what is measured.</summary>
-    private static readonly TimeSpan warmUp = TimeSpan.FromSeconds(1);
+    /// <summary>Fills the battlefield row by row from the back.</summary>
+    private static readonly EnemyName[] Crowd = [Pooter, Burfer, Larry, Longit, Host, Fly, Hopper, MeatGolem, Butthead];
 
     public static int Run(Arguments arguments)
     {
         var size = arguments.TakeSize();
         arguments.ExpectNoMore();
 
+        using var window = MeasureLaunch(size);
+        MeasureDrawnRun(size, window);
+        MeasureBusiestBattle(size, window);
+        MeasureWindowlessRuns();
+        Console.WriteLine($"peak memory: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
+        return 0;
+    }
+
+    private static GameWindow MeasureLaunch((int Width, int Height) size)
+    {
+        var window = new GameWindow(size.Width, size.Height, hidden: true);
         using var driver = new Driver(size: size);
-        using var window = new GameWindow(size.Width, size.Height, hidden: true);
-        driver.Show(TrialStage.Build);
+        PelkoGame.Launch(new LaunchSettings());
+        driver.Step();
         window.Present();
         Console.WriteLine($"launch to first frame: {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
 
-        driver.Show(BuildBusyTree);
-        Measure($"step, {Nodes} nodes, {Tweens.Count} tweens", MeasuredSteps, () => driver.Step());
-        MeasureDrawing("stage", TrialStage.Build, driver, window);
-        MeasureDrawing($"stage with {TrialStage.CrowdedCutouts} cut-outs", TrialStage.BuildCrowded, driver, window);
-        MeasureDrawing("the same, tangled", TrialStage.BuildTangled, driver, window);
-        Console.WriteLine($"peak memory: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
-        return driver.Errors.Count == 0 ? 0 : 1;
+        var clock = Stopwatch.StartNew();
+        var load = Scenes.Load(SceneNames.Game);
+        driver.RunUntil(() => load.IsDone);
+        Console.WriteLine($"game scene built in {clock.ElapsedMilliseconds} ms");
+        return window;
     }
 
-    private static void BuildBusyTree(Scene scene)
+    /// <summary>Comes before anything has warmed the runtime up, as a player's first run does.</summary>
+    private static void MeasureDrawnRun((int, int) size, GameWindow window)
     {
-        for (var i = 0; i < Nodes / NodesATween; i++)
+        var settings = GreedyRun(seed: 1);
+        using var driver = new Driver(settings.Seed, size);
+        using var meter = new FrameMeter(driver, window.Present);
+        var result = new AutoRun(driver, settings).Play();
+        meter.Report($"a run to floor {result.Floor}, drawn");
+    }
+
+    private static void MeasureBusiestBattle((int, int) size, GameWindow window)
+    {
+        using var driver = new Driver(size: size);
+        var arena = new Arena(driver);
+        var app = arena.App;
+        foreach (var (kind, cell) in Crowd.Zip(app.model.aiModel.battlefieldPositions))
         {
-            var branch = scene.Add("Branch");
-            for (var leaf = 1; leaf < NodesATween; leaf++)
+            arena.Place(kind, cell.x, cell.y).health = SturdyHealth;
+        }
+        var player = new FloorPlayer(driver, new GreedyPolicy(new RandomSource(1)));
+
+        Measure("full room, idle", null, () => driver.Run(IdleSeconds));
+        Measure("full room, step", null, Fight);
+        Measure("full room, drawn", window.Present, Fight);
+
+        void Measure(string name, Action? draw, Action play)
+        {
+            using var meter = new FrameMeter(driver, draw);
+            play();
+            meter.Report(name);
+        }
+
+        void Fight()
+        {
+            for (var end = Time.Elapsed + BattleSeconds; Time.Elapsed < end; driver.Step())
             {
-                branch.Child("Leaf");
+                app.sheet.soulHearts = CharacterSheet.MostHearts;
+                if (FloorPlayer.IsAsked(app))
+                {
+                    player.Answer(app);
+                }
             }
-            Tweens.Sequence(branch).Append(branch.MoveY(1, 0.5f)).Append(branch.MoveY(0, 0.5f)).Loop();
         }
     }
 
-    private static void MeasureDrawing(string name, Action<Scene> build, Driver driver, GameWindow window)
+    private static void MeasureWindowlessRuns()
     {
-        Console.WriteLine($"{name}: built in {Milliseconds(() => driver.Show(build)):F1} ms");
-        var list = new DrawList();
-        var camera = Camera.InDrawOrder()[0];
-        Measure("  draw list", MeasuredFrames, () => list.Fill(camera));
-        Console.WriteLine($"  {list.Vertices.Length / 4} quads in {list.Batches.Length} batches");
-        Measure("  whole frame", MeasuredFrames, () =>
+        var (clock, played, heaps) = (Stopwatch.StartNew(), 0.0, new List<long>());
+        for (var seed = 1; seed <= RunsForMemory; seed++)
         {
-            driver.Step();
-            window.Present();
-        });
+            played += AutoRun.Play(GreedyRun(seed)).Seconds;
+            heaps.Add(GC.GetTotalMemory(forceFullCollection: true) >> 20);
+        }
+        Console.WriteLine($"windowless: {played / clock.Elapsed.TotalSeconds:F0} times real time; heap after each run: {string.Join(' ', heaps)} MB");
     }
 
-    private static void Measure(string name, int count, Action frame)
-    {
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < warmUp;)
-        {
-            frame();
-        }
-        var times = new double[count];
-        var cpuBefore = Environment.CpuUsage.TotalTime;
-        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < count; i++)
-        {
-            times[i] = Milliseconds(frame);
-        }
-        var bytes = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / (double)count;
-        var cpu = (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / count;
-        Array.Sort(times);
-        Console.WriteLine(
-            $"{name}: median {times[count / 2]:F3} ms, 99th percentile {times[count * 99 / 100]:F3} ms, "
-            + $"{1000 / times.Average():F0} a second, {cpu:F2} ms on all cores, {bytes:F0} bytes allocated");
-    }
-
-    private static double Milliseconds(Action work)
-    {
-        var start = Stopwatch.GetTimestamp();
-        work();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
+    private static RunSettings GreedyRun(int seed) =>
+        new(seed, CharacterSheet.PelkoType.TheBrave, RunSettings.PolicyName.Greedy, RunSettings.UnlockSet.Normal);
 }

@@ -33,6 +33,9 @@ public sealed partial class Driver : IDisposable
         Log.Written += Record;
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -46,6 +49,7 @@ public sealed partial class Driver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             World.Step(FrameSeconds);
             Stepped?.Invoke();
         }
