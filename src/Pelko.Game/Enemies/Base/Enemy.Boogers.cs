@@ -65,6 +65,13 @@ public partial class Enemy
         return true;
     }
 
+    /// <summary>Loses all its boogers at once, and leaves its animation to the caller.</summary>
+    protected void DropBoogers()
+    {
+        boogerCounter = 0;
+        RemoveBoogerCounter();
+    }
+
     /// <summary>A large burst of goo at a height above the enemy's feet.</summary>
     protected void BoogerGibs(float height = 0.5f, float depth = 0) => app.view.gibsView.Gibs(
         Node.Position + new Vector3(0, height, depth), GibsView.Size.Large, [GibsView.Type.Boogers, GibsView.Type.SplurtBoogers]);

@@ -30,6 +30,26 @@ public class Boss : Enemy
         BaseInit();
     }
 
+    /// <summary>The cells of a row that have room for a flyer.</summary>
+    protected List<BattlefieldPosition> FreeAir(int row) => Field.Row(row).FindAll(cell => cell.owner_air is null);
+
+    /// <summary>Spends an action on one step straight ahead, changing places with whoever stands there.</summary>
+    protected void StepForward()
+    {
+        UpdatePosition(Field.battlefieldPositionIndex[position.x, position.y + 1]);
+        turnsMade++;
+    }
+
+    /// <summary>Lobs a bullet without the spitting sound, and lands the hit when it arrives.</summary>
+    protected Sequence Lob() => Steps().Then(() => LobBullet(Target)).Wait(FlightTime).Then(HitPelko);
+
+    /// <summary>An even squash within an action, so its time follows the enemies' animation speed.</summary>
+    protected Tween Sway(float width, float height, float time) => Squash(width, height, AttackAnimTime(time), Ease.InOutQuad);
+
+    /// <summary>Scales a joint in the picture's plane.</summary>
+    protected Tween Stretch(string joint, float width, float height, float seconds, Ease ease = Ease.InOutQuad) =>
+        figure[joint].Scale(new Vector3(width, height, 1), seconds, ease);
+
     /// <summary>The hurt animation of a heavy figure: it leans back by an angle, and recovers slowly.</summary>
     protected Sequence Reel(Enum hurt, Enum idle, float lean = ReelAngle)
     {

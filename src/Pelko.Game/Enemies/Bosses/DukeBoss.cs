@@ -103,6 +103,4 @@ public sealed partial class DukeBoss : Boss
         }
         return true;
     }
-
-    private List<BattlefieldPosition> FreeAir(int row) => Field.Row(row).FindAll(cell => cell.owner_air is null);
 }

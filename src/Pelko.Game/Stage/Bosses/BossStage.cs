@@ -6,11 +6,13 @@ public static class BossStage
     public static void Register()
     {
         LoafRig.Register();
+        ShyGalRig.Register();
     }
 
     public static void Build(Scene scene, PelkoApplication app)
     {
         app.view.bossSignView = BossSignStage.Build(scene);
+        var ghost = scene.Add(BygoneGhostRig.Build().Root.Named("Bygone Ghost").Hidden()).Get<Boss>();
         app.view.bosses =
         [
             Add(scene, BossName.Loaf, LoafRig.Build()),
@@ -18,6 +20,11 @@ public static class BossStage
             Add(scene, BossName.Peeper, PeeperRig.Build()),
             Add(scene, BossName.Dusk, DuskRig.Build()),
             Add(scene, BossName.Gibs, GibsRig.Build()),
+            Add(scene, BossName.ShyGal, ShyGalRig.Build()),
+            Add(scene, BossName.Sangre, SangreRig.Build()),
+            Add(scene, BossName.Pyre, PyreRig.Build()),
+            Add(scene, BossName.Gizzarda, GizzardaRig.Build()),
+            Add(scene, BossName.Bygone, BygoneRig.Build(ghost)),
         ];
     }
 

@@ -19,4 +19,11 @@ public sealed partial class EnemyRig
         (enemy.gibsPosition, enemy.gibsSpread) = (new Vector3(0, 0.6f, -0.1f), new Vector3(width / 4, 0.3f, 0));
         return this;
     }
+
+    /// <summary>Lets a boss show, at a place in its picture, that it has gone berserk.</summary>
+    public EnemyRig BerserkMarker(float x, float y)
+    {
+        enemy.berserkView = Aura("berserk", x, y).Add(new BerserkView { berserkMaterials = Looks("berserk") });
+        return this;
+    }
 }

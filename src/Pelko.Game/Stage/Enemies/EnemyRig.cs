@@ -122,11 +122,7 @@ public sealed partial class EnemyRig
     /// </summary>
     public EnemyRig Joint(string path, float x, float y, params string[] pieces)
     {
-        var names = path.Split('/');
-        var parent = names is [.., var above, _] ? enemy.figure[above] : Sprites;
-        var joint = parent.Child(names[^1], Place(parent, x, y));
-        pivots[joint] = new Vector2(x, y);
-        enemy.figure.AddPiece(joint.Name, joint);
+        var joint = AddJoint(path, x, y);
         if (pieces.Length == 0)
         {
             Draw(joint, joint.Name);
@@ -168,6 +164,16 @@ public sealed partial class EnemyRig
     /// <summary>A place in the picture, seen from the rig or one of its joints, and how far in front of the figure.</summary>
     private Vector3 Place(Node parent, float x, float y, float forward = 0) =>
         new((pivots[parent] - new Vector2(x, y)) * width / box.X, forward);
+
+    private Node AddJoint(string path, float x, float y)
+    {
+        var names = path.Split('/');
+        var parent = names is [.., var above, _] ? enemy.figure[above] : Sprites;
+        var joint = parent.Child(names[^1], Place(parent, x, y));
+        pivots[joint] = new Vector2(x, y);
+        enemy.figure.AddPiece(joint.Name, joint);
+        return joint;
+    }
 
     private void AddPiece(Node parent, string name)
     {

@@ -28,7 +28,7 @@ public static class EnemyStage
         app.view.stolenManaView = PopUpTemplates.BuildStolenMana(scene);
 
         // An enemy and whatever hangs on it are never handed out twice, so nothing of one life reaches the next.
-        var enemies = NewPool(EnemyPools.EnemiesName, []);
+        var enemies = NewPool(EnemyPools.EnemiesName, [ShyGalBoss.MimicTemplate], fresh: true);
         foreach (var kind in EnemyModel.Kinds.Where(EnemyModel.HasTemplate))
         {
             enemies.AddEntry(kind.ToString(), EnemyModel.TemplateOf(kind), fresh: true);
