@@ -13,7 +13,7 @@ public sealed class Pool : Component
 
     private Pool() { }
 
-    public IEnumerable<string> EntryNames => entries.Keys;
+    public IEnumerable<string> EntryTemplates => entries.Values.Select(entry => entry.Template);
 
     /// <summary>Makes a pool, on a new root node unless one is given, in place of any older pool of that name.</summary>
     public static Pool Create(string name, Node? home = null) => pools[name] = (home ?? new Node(name).Spawn()).Add(new Pool());
