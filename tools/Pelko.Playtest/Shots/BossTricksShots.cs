@@ -15,12 +15,14 @@ public sealed class BossTricksShots : ShotScript
         ShootAfter(1.5f, "unmasked");
 
         var sangre = arena.MeetBoss(BossName.Sangre);
+        ShootAfter(2, "chest-open");
         Wound(sangre, "chest-shut");
         arena.PlayEnemiesTurn();
         arena.Settle();
         ShootAfter(2, "sangre-in-front");
 
         var pyre = (PyreBoss)arena.MeetBoss(BossName.Pyre);
+        ShootAfter(2, "burning");
         pyre.MadeCombo(pyre.fireType);
         ShootAfter(2, "fire-out");
         arena.PlayEnemiesTurn();
@@ -28,7 +30,9 @@ public sealed class BossTricksShots : ShotScript
         pyre.Prime();
         ShootAfter(2, "relit");
 
-        Wound(arena.MeetBoss(BossName.Gizzarda), "flipped");
+        var gizzarda = (GizzardaBoss)arena.MeetBoss(BossName.Gizzarda);
+        gizzarda.SpawnFly();
+        Wound(gizzarda, "flipped");
         ShootGhost(arena);
     }
 
@@ -37,6 +41,8 @@ public sealed class BossTricksShots : ShotScript
         var app = arena.App;
         app.sheet.addHitPoints(6);
         var bygone = (BygoneBoss)arena.MeetBoss(BossName.Bygone);
+        bygone.NowSpawn(3);
+        ShootAfter(2, "flies");
         bygone.health = 1;
         Wound(bygone, "ghost");
         var ghost = bygone.BygoneGhost;

@@ -56,8 +56,8 @@ public partial class Enemy
     protected T PopUp<T>(string template, Vector3? offset = null) where T : Component => EnemyPools.Effects
         .Spawn(template, Node.Position + (offset ?? new Vector3(0, IsGrounded ? 0.5f : 1.25f, -0.3f)), PopUpRotation).Get<T>();
 
-    /// <summary>A marker's place: to one side, at a world height, just in front of the figure.</summary>
-    private Vector3 Beside(float side, float height) => Node.Position with { Y = height } + new Vector3(side, 0, -0.1f);
+    /// <summary>A marker's place: to one side, at a height, just in front of the figure.</summary>
+    private Vector3 Beside(float side, float height) => Node.Position + new Vector3(side, height, -0.1f);
 
     private void ShowDamage(bool isCritical, int dealt)
     {

@@ -5,6 +5,8 @@ public class Boss : Enemy
 {
     protected const float ReelAngle = 32.6f;
 
+    private const float MinionDip = 0.6f;
+
     public BossName bossName;
 
     public Boss() => boss = true;
@@ -32,6 +34,9 @@ public class Boss : Enemy
 
     /// <summary>The cells of a row that have room for a flyer.</summary>
     protected List<BattlefieldPosition> FreeAir(int row) => Field.Row(row).FindAll(cell => cell.owner_air is null);
+
+    /// <summary>Calls a flyer that keeps near the floor. At the usual height it would hide the boss's face.</summary>
+    protected void SpawnLow(EnemyName flyer, int x, int y) => Spawn(flyer, x, y).Node.Position -= new Vector3(0, MinionDip, 0);
 
     /// <summary>Spends an action on one step straight ahead, changing places with whoever stands there.</summary>
     protected void StepForward()

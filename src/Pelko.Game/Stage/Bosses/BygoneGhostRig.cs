@@ -5,8 +5,6 @@ namespace Pelko.Game;
 /// <summary>The alarm clock that goes off when the Bygone stops.</summary>
 public static class BygoneGhostRig
 {
-    private const string Head = "ghostHead";
-
     /// <summary>It hovers so near the camera that any wider it would hide the corpse.</summary>
     private const float Width = 1.25f;
 
@@ -19,14 +17,14 @@ public static class BygoneGhostRig
             .Spills(HitParticleView.ParticleColor.Dust, GibsView.Type.Teeth, GibsView.Type.Bones)
             .Joint(Tail, 256, 330)
             .Pieces("ghostObject")
-            .Pose(Sprite.idle, $"{Head}Idle1")
-            .Pose(Sprite.idle2, $"{Head}Idle2")
-            .Pose(Sprite.hurt, $"{Head}Hurt")
-            .Pose(Sprite.scream, $"{Head}Scream")
-            .Pose(Sprite.cringe, $"{Head}Cringe")
-            .Pose(Sprite.attack1, $"{Head}Attack1")
-            .Pose(Sprite.attack2, $"{Head}Attack2")
-            .Pose(Sprite.boogered, $"{Head}Hurt", "boogerHead", "boogerBody")
+            .Pose(Sprite.idle, "ghostHeadIdle1")
+            .Pose(Sprite.idle2, "ghostHeadIdle2")
+            .Pose(Sprite.hurt, "ghostHeadHurt")
+            .Pose(Sprite.scream, "ghostHeadScream")
+            .Pose(Sprite.cringe, "ghostHeadCringe")
+            .Pose(Sprite.attack1, "ghostHeadAttack1")
+            .Pose(Sprite.attack2, "ghostHeadAttack2")
+            .Pose(Sprite.boogered, "ghostHeadHurt", "boogerHead", "boogerBody")
             .WhileBoogered(Sprite.boogered)
             .BossMarkers(eyesY: 150, faceWidth: 230)
             .BerserkMarker(80, 130);

@@ -5,7 +5,10 @@ namespace Pelko.Game;
 /// <summary>A skeleton with a stopped clock for a head, in its armchair.</summary>
 public static class BygoneRig
 {
-    public static EnemyRig Build(Enemy ghost) => EnemyRig.Ground(new BygoneBoss { BygoneGhost = ghost }, "bosses/bygone", EnemyRig.BossWidth)
+    /// <summary>The last boss takes all the height that the back row has.</summary>
+    private const float Width = 1.65f;
+
+    public static EnemyRig Build(Enemy ghost) => EnemyRig.Ground(new BygoneBoss { BygoneGhost = ghost }, "bosses/bygone", Width)
         .Shoots(256, 246)
         .Spills(HitParticleView.ParticleColor.Dust, GibsView.Type.Bones, GibsView.Type.Teeth, GibsView.Type.Eyes)
         .Pieces("body")

@@ -50,7 +50,7 @@ public sealed partial class BygoneBoss : Boss
         GooSpell(GooWithFlies);
         for (var placed = 0; placed < amount && free.Count > 0; placed++)
         {
-            Spawn(EnemyName.Fly, Rng.Take(free).x, MiddleRow);
+            SpawnLow(EnemyName.Fly, Rng.Take(free).x, MiddleRow);
         }
     }
 

@@ -5,7 +5,7 @@ public sealed partial class BygoneGhostBoss
     public const string Tail = "ghostTail";
 
     /// <summary>The height of its middle.</summary>
-    public const float RestHeight = 0.75f;
+    public const float RestHeight = 0.7f;
 
     private const float PounceHeight = 1.5f;
     private const float StrikeHeight = 0.6f;

@@ -55,6 +55,8 @@ public sealed partial class BygoneGhostBoss : Boss
     public override void BossTimeToDie()
     {
         app.sounds.BygoneGhostDie();
+        RemoveStatuses();
+        berserkView?.Node.Active = false;
         AnimateDefeat();
     }
 

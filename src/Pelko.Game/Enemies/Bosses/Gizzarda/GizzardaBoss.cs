@@ -67,7 +67,7 @@ public sealed partial class GizzardaBoss : Boss
         turnsMade++;
         if (Field.CellAt(FlyColumn, FrontRow).owner_air is null && !IsOutOfPlay)
         {
-            Spawn(EnemyName.Fly, FlyColumn, FrontRow);
+            SpawnLow(EnemyName.Fly, FlyColumn, FrontRow);
         }
         return true;
     }

@@ -29,6 +29,13 @@ public sealed partial class PyreBoss : Boss
 
     public override bool CanSpell() => !onFire;
 
+    public override bool Prime()
+    {
+        turnsMade++;
+        MarkPrimed(Node.Position + new Vector3(-0.35f, 1.3f, -0.2f));
+        return true;
+    }
+
     public override void Hurt(float damage, AttackImmunity source, StatusEffect? statusEffects, int column)
     {
         if (IsOutOfPlay)
@@ -93,7 +100,7 @@ public sealed partial class PyreBoss : Boss
     {
         if (FreeAir(FrontRow) is { Count: > 0 } free)
         {
-            Spawn(EnemyName.ManaWisp, Rng.Pick(free).x, FrontRow);
+            SpawnLow(EnemyName.ManaWisp, Rng.Pick(free).x, FrontRow);
         }
     }
 }
