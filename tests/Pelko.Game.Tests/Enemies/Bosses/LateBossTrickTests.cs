@@ -88,7 +88,8 @@ public sealed class LateBossTrickTests : BossTest
 
         RemoveMinions();
         Attack(ReducePuzzleDamage);
-        Assert.Equal((ReducePuzzleDamage, true, 0.5f), (gizzarda.attackImmunity, gizzarda.figure[GizzardaBoss.PuzzleHead].Active, HeartsLost));
+        Assert.Equal((ReducePuzzleDamage, 0.5f), (gizzarda.attackImmunity, HeartsLost));
+        Assert.True(gizzarda.figure[GizzardaBoss.PuzzleHead].Active);
         PlayRound();
         Assert.Equal((2, 0.5f), (Cursed, HeartsLost));
 

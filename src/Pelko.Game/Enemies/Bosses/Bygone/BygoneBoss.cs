@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>The last boss's first form, which breeds flies and goos the board. Beaten, it stays as a corpse and its ghost fights on.</summary>
+/// <summary>The last boss, which breeds flies and goos the board. Beaten, it stays as a corpse and its ghost fights on.</summary>
 public sealed partial class BygoneBoss : Boss
 {
     private const int MiddleRow = 1;

@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>The last enemy of a run. Every hit deals it exactly 1 and curses a tile; at half health it goes berserk and screams too.</summary>
+/// <summary>Ends a run. Every hit deals it exactly 1 and curses a tile; at half health it goes berserk and screams too.</summary>
 public sealed partial class BygoneGhostBoss : Boss
 {
     private const int HomeColumn = 1;

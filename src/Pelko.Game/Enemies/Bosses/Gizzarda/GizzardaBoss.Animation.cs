@@ -21,7 +21,7 @@ public sealed partial class GizzardaBoss
         boogered,
     }
 
-    /// <summary>Shows the side that she is on. A flinch does so while she is edge on; whatever may cut a flinch short does it first.</summary>
+    /// <summary>Shows the side that she is on. A flinch does so edge on; whatever may cut a flinch short does it first.</summary>
     public void SetRotation()
     {
         figure[ItemBody].Active = figure[ItemHead].Active = !IsOnPuzzleSide;

@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>Has a side that shrugs off spells and one that shrugs off tiles. Every wound turns her round, and every hit is answered.</summary>
+/// <summary>One side of her shrugs off spells, the other tiles. Every wound turns her round, and every hit is answered.</summary>
 public sealed partial class GizzardaBoss : Boss
 {
     private const int Curses = 2;

@@ -94,7 +94,7 @@ public sealed partial class ShyGalBoss : Boss
 
     public bool ResetBoss() => ResetBoss(make_dust: true);
 
-    /// <summary>Deals out one cell in each column and the numbers of actions. All three then act in full, even in the round under way.</summary>
+    /// <summary>Deals out a cell in each column and the numbers of actions. All three then act in full, even mid-round.</summary>
     public bool ResetBoss(bool make_dust)
     {
         DropBoogers();
