@@ -19,10 +19,6 @@ public sealed class BossFightTests : BossTest
     [MemberData(nameof(Fights))]
     public void TheAutomaticPlayerBeatsTheBoss(BossName name, bool fightsDirty)
     {
-        if (!Game.view.bossesDict.ContainsKey(name))
-        {
-            return;
-        }
         Arena.MeetBoss(name);
         Game.sheet.addPuzzleDamage(1);
         if (fightsDirty)
