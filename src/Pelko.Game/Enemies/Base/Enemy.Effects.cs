@@ -48,7 +48,7 @@ public partial class Enemy
 
     public void Dust(float x, float y, float z)
     {
-        var place = Node.Position with { Y = IsGrounded ? 0 : 1 } + new Vector3(x, y, z - 0.2f);
+        var place = Node.Position + new Vector3(x, y + (IsGrounded ? 0 : 1), z - 0.2f);
         EnemyPools.Effects.Spawn(Rng.Effects.Value < 0.5f ? "Dust2" : "Dust1", place, Quaternion.Identity).Get<DustView>().Float();
     }
 

@@ -85,9 +85,9 @@ public partial class Enemy : PelkoElement
     }
 
     /// <summary>Brings another enemy onto a cell that the caller knows to be free.</summary>
-    public Enemy Spawn(EnemyName kind, int x, int y, bool prime = false)
+    public Enemy Spawn(EnemyName kind, int x, int y, bool prime = false, float altitude = 0)
     {
-        var enemy = app.controller.PlaceEnemy(kind, x, y, prime);
+        var enemy = app.controller.PlaceEnemy(kind, x, y, prime, altitude);
         app.sounds.EnemySpawned();
         return enemy;
     }

@@ -36,7 +36,7 @@ public class Boss : Enemy
     protected List<BattlefieldPosition> FreeAir(int row) => Field.Row(row).FindAll(cell => cell.owner_air is null);
 
     /// <summary>Calls a flyer that keeps near the floor. At the usual height it would hide the boss's face.</summary>
-    protected void SpawnLow(EnemyName flyer, int x, int y) => Spawn(flyer, x, y).Node.Position -= new Vector3(0, MinionDip, 0);
+    protected void SpawnLow(EnemyName flyer, int x, int y) => Spawn(flyer, x, y, altitude: -MinionDip);
 
     /// <summary>Spends an action on one step straight ahead, changing places with whoever stands there.</summary>
     protected void StepForward()

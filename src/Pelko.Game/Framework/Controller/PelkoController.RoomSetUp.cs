@@ -37,9 +37,9 @@ public partial class PelkoController
     }
 
     /// <summary>Brings an enemy of a kind onto a cell, which the caller knows to be free.</summary>
-    public Enemy PlaceEnemy(EnemyName kind, int x, int y, bool primed = false)
+    public Enemy PlaceEnemy(EnemyName kind, int x, int y, bool primed = false, float altitude = 0)
     {
-        var enemy = Pool.Named("Enemies").Spawn(kind.ToString(), Vector3.Zero, Euler.ToRotation(0, 180, 0)).Get<Enemy>();
+        var enemy = Pool.Named("Enemies").Spawn(kind.ToString(), altitude * Vector3.UnitY, Euler.ToRotation(0, 180, 0)).Get<Enemy>();
         Model.enemies.Add(enemy);
         enemy.enemyName = kind;
         enemy.startPrimed |= primed;

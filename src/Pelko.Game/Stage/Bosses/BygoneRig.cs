@@ -6,7 +6,7 @@ namespace Pelko.Game;
 public static class BygoneRig
 {
     /// <summary>The last boss takes all the height that the back row has.</summary>
-    private const float Width = 1.65f;
+    private const float Width = 1.6f;
 
     public static EnemyRig Build(Enemy ghost) => EnemyRig.Ground(new BygoneBoss { BygoneGhost = ghost }, "bosses/bygone", Width)
         .Shoots(256, 246)
