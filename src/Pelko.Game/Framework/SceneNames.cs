@@ -13,4 +13,8 @@ public static class SceneNames
     public const string WeirdEnding = "cutscene_ending_weird_unlock";
     public const string BasementEnding = "cutscene_ending_basement";
     public const string MiniCredits = "cutscene_mini_credits";
+    public const string Intro = "intro_cutscene";
+    public const string AltIntro = "intro_alt_cutscene";
+    public const string Unlock = "cutscene_unlock";
+    public const string Credits = "cutscene_credits_roll";
 }

@@ -31,6 +31,9 @@ public static class Stages
         // The gambling hall
         HallScene.Register();
 
+        // Cut-scenes
+        CutsceneStage.Register();
+
         // Start-up and the front end
         Scenes.Register(Initialization.FrameworkSceneName, scene => scene.Add(FrameworkStage.Build()));
         Templates.Register(LoadingController.TemplatePath, LoadingStage.Build);

@@ -24,6 +24,7 @@ public sealed partial class AutoRun
     private string roomName = "";
     private int eventsInRoom;
     private int floor;
+    private bool reachedEnding;
 
     public AutoRun(Driver driver, RunSettings settings)
     {
@@ -79,10 +80,11 @@ public sealed partial class AutoRun
         {
             return Ending.Lost;
         }
-        if (floor > 0 && Scenes.Current is not (SceneNames.Game or SceneNames.Hall))
+        reachedEnding |= floor > 0 && CutscenePlayer.IsEndingShown;
+        if (floor > 0 && Scenes.Current == SceneNames.Title)
         {
             // The monkey finds the pause menu's way back to the title now and then.
-            return Scenes.Current == SceneNames.Title ? Ending.Lost : Ending.Won;
+            return reachedEnding ? Ending.Won : Ending.Lost;
         }
         if (App.ExitCode == 0)
         {
@@ -97,6 +99,12 @@ public sealed partial class AutoRun
         {
             Meddle();
         }
+        if (CutscenePlayer.IsEndingShown)
+        {
+            CutscenePlayer.TapOn(driver);
+            return;
+        }
+
         if (PelkoApplication.Current is not { } app || Scenes.IsLoading || app.view.GUICamera.IsDestroyed)
         {
             driver.Step();
