@@ -36,7 +36,7 @@ public sealed class PelkoIntroController : IntroControllerBase
     private static readonly Stance Struck = new(new(0.29f, 2.01f, 1.76f), new(-21.334f, -0.873f, -2.152f));
     private static readonly Stance Steady = new(new(0.06f, 2.11f, 1.98f), new(-11.814f, -2.599f, -4.138f));
 
-    private static readonly (Stance To, float Rest)[] Punches =
+    private static readonly (Stance To, float Hold)[] Punches =
     [
         (Struck with { Angles = new(-12.432f, -15.621f, -1.392f) }, 0.35f),
         (Struck with { Angles = new(-12.432f, -18.6f, -6.61f) }, 0.35f),
@@ -131,9 +131,9 @@ public sealed class PelkoIntroController : IntroControllerBase
     private void Punch()
     {
         var shot = NewShot();
-        foreach (var (stance, rest) in Punches)
+        foreach (var (stance, hold) in Punches)
         {
-            shot.Append(Glide(stance, PunchSeconds)).Wait(rest);
+            shot.Append(Glide(stance, PunchSeconds)).Wait(hold);
         }
 
         shot.Append(Move(new(0.1f, 1.91f, 1.03f), PunchSeconds));

@@ -51,7 +51,7 @@ public sealed class CareerTests : LaunchTest
         }
 
         Assert.True(ProgressionController.LoadProgression().AllUnlocked);
-        Assert.Equal(earned.Select(Achievement.Of).OfType<string>(), reported);
+        Assert.Equal(earned.Select(Progression.GetAchievementFromUnlock).OfType<string>(), reported);
         WinFloor(TheBrave, 4, GoodEnding);
         Assert.Equal(SceneNames.FinalEnding, Scenes.Current);
         Assert.Empty(TapThroughToTitle());
