@@ -35,7 +35,7 @@ public sealed class Attic
         room.Tiled("title/boards", new Vector2(Width, 6.5f), new Vector3(0, 0, -6), Cutouts.Flat);
         foreach (var side in new[] { -1, 1 })
         {
-            room.Prop("plays/trash", 1.5f * side, new Vector3(3.3f * side, 0, -0.1f));
+            room.Prop("plays/trash", 1.5f, new Vector3(3.3f * side, 0, -0.1f), yaw: side < 0 ? 180 : 0);
             room.Cutout("sets/footlight", 0.3f, new Vector3(0.7f * side, 0, -0.2f), pivot: Pivot.Bottom);
             room.Cutout("sets/footlight", 0.3f, new Vector3(2 * side, 0, -0.2f), pivot: Pivot.Bottom);
         }
@@ -59,7 +59,7 @@ public sealed class Attic
 
         var canvas = Canvas.Create("Captions");
         root.Attach(canvas.Node);
-        var strip = canvas.Child("Strip", new(0, 78), new(1400, 112), Pivot.Bottom);
+        var strip = canvas.Child("Strip", new(0, 70), new(1400, 112), Pivot.Bottom);
         strip.Image("plays/caption-strip").Node.Add(new IntroShakeView { amount = 4 });
         var paper = sheet.Add(new IntroPaperView
         {

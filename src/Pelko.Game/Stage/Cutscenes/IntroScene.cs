@@ -9,13 +9,16 @@ public static class IntroScene
     {
         var root = scene.Add("Intro");
 
+        // Sunk a little, so that the captions never cover the foot of the sheet.
+        var tripod = root.Child("Tripod", new Vector3(0, -0.22f, 0));
+
         // The regular intro's camera sets off from further back; the prologue's stays where it is.
         var camera = controller is PelkoIntroController
-            ? root.Child("Camera", new Vector3(0, 1.9f, 0.2f), new Vector3(-8, 0, 0))
-            : root.Child("Camera", new Vector3(0, 2.3f, 1.45f), new Vector3(-2, 0, 0));
+            ? tripod.Child("Camera", new Vector3(0, 2.1f, 0.2f), new Vector3(-8, 0, 0))
+            : tripod.Child("Camera", new Vector3(0, 2.52f, 1.45f), new Vector3(-2, 0, 0));
         var attic = Attic.Furnished(root, camera, bill);
 
-        var hero = root.Child("Pelko", new Vector3(0, -1.2f, 3.2f));
+        var hero = tripod.Child("Pelko", new Vector3(0, -1.2f, 3.2f));
         var stick = new MeshRenderer(Mesh.Quad(new Vector2(0.06f, 1.6f), new Vector2(0.5f, 0.8f)), new Material { Color = Palette.Poop });
         hero.With(stick).Cutout("heroes/brave:happy", HeroWidth, pivot: Pivot.Bottom);
 

@@ -6,9 +6,10 @@ namespace Pelko.Game;
 /// </summary>
 public static class MomScene
 {
+    private const string Fabrics = "sets/floor0";
     private const float BackZ = 7;
     private const float LeftX = -12.5f;
-    private const float RightX = 11;
+    private const float RightX = -LeftX;
     private const float Depth = 18;
     private const float Height = 12;
 
@@ -27,8 +28,8 @@ public static class MomScene
         view.unlockImageView.Node.Hidden();
 
         var diorama = root.Child("Diorama");
-        var mother = diorama.Child("Mother", new Vector3(7.3f, 0, -4.2f));
-        var figure = mother.Prop("plays/mother:cross", 4.2f, default, yaw: 45);
+        var mother = diorama.Child("Mother", new Vector3(10, 0, -2.7f));
+        var figure = mother.Prop("plays/mother:cross", 5.6f, default, yaw: 45);
         var (cradle, snore) = Nursery(diorama);
         root.Add(new MomView
         {
@@ -56,37 +57,37 @@ public static class MomScene
     private static Node SewingBox(Node diorama)
     {
         const float Width = 5.12f;
-        var box = diorama.Child("Sewing Box", new Vector3(4.6f, 0, -0.7f), new Vector3(0, 25, 0));
-        var glow = new Material { Color = Palette.Pee, Shading = Shading.Unlit };
-        box.Child("Glow", new Vector3(0, 0, 0.05f)).Add(new MeshRenderer(Mesh.Quad(new Vector2(2.6f, 3.2f), Pivot.Bottom), glow));
+        var box = diorama.Child("Sewing Box", new Vector3(5, 0, -1.2f), new Vector3(0, 52, 0));
+        box.Tiled($"{Fabrics}/wall", new Vector2(2.6f, 3.2f));
+        box.Cutout("plays/cradle", 1.5f, new Vector3(0, 0.1f, 0), pivot: Pivot.Bottom);
         box.Cutout("plays/box-side:doorway", Width, pivot: Pivot.Bottom);
-        box.Lamp(new Vector3(1.5f, 4, -5), 0xA09078, range: 13);
+        box.Lamp(new Vector3(2.5f, 4, -4), 0xA09078, range: 16);
         var hinge = box.Child("Hinge", new Vector3(-1.2f, 0, -0.05f), new Vector3(-90, 0, 0));
         hinge.Cutout("plays/box-door", 2.4f, angles: new Vector3(90, 0, 0), pivot: Pivot.BottomLeft);
+        hinge.Cutout("plays/box-door", 2.4f, new Vector3(0, -0.02f, 0), new Vector3(-90, 0, 180), Pivot.BottomRight);
         return hinge;
     }
 
     private static (Node Cradle, Node Snore) Nursery(Node diorama)
     {
-        const string Fabrics = "sets/floor0";
         const float Width = 11;
         var left = diorama.Child("Left Wall", new Vector3(LeftX, 0, BackZ - Depth / 2), new Vector3(0, -90, 0));
         var back = diorama.Child("Back Wall", new Vector3(LeftX + Width / 2, 0, BackZ - 0.05f));
         diorama.Tiled($"{Fabrics}/ground", new Vector2(Width, Depth), new Vector3(LeftX + Width / 2, 0.01f, BackZ - Depth), Cutouts.Flat, 2);
-        foreach (var (wall, length) in new[] { (left, Depth), (back, Width) })
+        foreach (var (wall, length, count) in new[] { (left, Depth, 4), (back, Width, 3) })
         {
             wall.Tiled($"{Fabrics}/wall", new Vector2(length, Height), zoom: 2);
-            wall.Strip($"{Fabrics}/skirting", length, zoom: 2);
-            for (var i = 0; i < 4; i++)
+            wall.Strip($"{Fabrics}/skirting", length, new Vector3(0, 0, -0.03f), zoom: 2);
+            for (var i = 0; i < count; i++)
             {
-                var along = length / 2 - 1.5f - 3 * i;
-                wall.Cutout($"{Fabrics}/hanging-{i % 3 + 1}", 1.3f, new Vector3(along, 2.6f, 0));
+                var along = wall == left ? length / 2 - 2 - 3 * i : 2.6f * i - 3.2f;
+                wall.Cutout($"{Fabrics}/hanging-{i % 3 + 1}", 1.3f, new Vector3(along, 2.6f, -0.03f));
                 wall.Prop($"{Fabrics}/prop-{(i + 1) % 3 + 1}", 1.4f, new Vector3(along - 1, 0, -0.7f));
             }
         }
 
-        diorama.Lamp(new Vector3(-6, 3, -1), 0xC0B0A0, range: 15);
-        var cradle = diorama.Child("Cradle", new Vector3(-8.9f, 0, 1.3f), new Vector3(0, -50, 0)).With(new ContactShadow { Size = new(3, 1) });
+        diorama.Lamp(new Vector3(-6, 3, -1), 0xE0CCB0, range: 19);
+        var cradle = diorama.Child("Cradle", new Vector3(-8.9f, 0, 1.9f), new Vector3(0, -50, 0)).With(new ContactShadow { Size = new(3, 1) });
         cradle.Cutout("enemies/gadros:idle", 1.7f, new Vector3(0, 1.75f, 0));
         cradle.Cutout("plays/cradle", 2.9f, pivot: Pivot.Bottom);
         return (cradle, cradle.Cutout("status/sleep", 0.8f, new Vector3(1, 2.8f, 0)));
@@ -94,9 +95,10 @@ public static class MomScene
 
     private static Light CoinOnItsCushion(Node diorama)
     {
-        var stand = diorama.Child("Stand", new Vector3(-2.6f, 0, 5.6f));
-        stand.Prop("rooms/pedestal", 2.4f, default);
-        stand.Cutout("hud/coin", 1.1f, new Vector3(0, 2.4f, 0));
-        return stand.Lamp(new Vector3(0.5f, 3, -2.5f), 0xA08C60, range: 8, intensity: 0);
+        var stand = diorama.Child("Stand", new Vector3(-2.4f, 0, 5.6f));
+        stand.Prop("plays/box-side:plain", 2.2f, default);
+        stand.Cutout("rooms/pedestal", 1.7f, new Vector3(0, 1.55f, 0), pivot: Pivot.Bottom);
+        stand.Cutout("hud/coin", 0.9f, new Vector3(0, 2.95f, 0));
+        return stand.Lamp(new Vector3(0.5f, 3, -2.5f), 0x605030, range: 8, intensity: 0);
     }
 }

@@ -4,13 +4,13 @@ namespace Pelko.Game;
 public static class UnlockPaper
 {
     private const int Pages = 4;
-    private const float Width = 1.36f;
-    private const float Distance = 1.7f;
+    private const float Width = 1;
+    private const float Distance = 1.22f;
 
     /// <summary>One unit of the paper's drawing, which is 400 by 520.</summary>
     private const float Unit = Width / 400;
 
-    private static readonly Vector3 ArrowPlace = new(1.05f, -0.45f, 0);
+    private static readonly Vector3 ArrowPlace = new(0.77f, -0.33f, 0);
 
     /// <summary>Hangs it on the camera's track, so that it comes to rest before the lens.</summary>
     public static UnlockImageView Hang(Attic attic, out Node cursor)
@@ -23,15 +23,15 @@ public static class UnlockPaper
 
         Material[] pages = [.. Enumerable.Range(1, Pages).Select(page => Material.Lit($"unlocks/page-{page}"))];
         var cell = Mesh.Quad(new Vector2(256 * Unit), uv: new Rect(0, 0, 1f / UnlockImageView.CellsARow, 1f / UnlockImageView.CellsARow));
-        var arrow = paper.Child("Arrow", ArrowPlace).Hidden().With(new BoxCollider { Size = new(0.7f, 0.7f, 0.1f) });
-        arrow.With(new UnlockArrowView()).Cutout("title/arrow", 0.45f, shading: Shading.Unlit);
+        var arrow = paper.Child("Arrow", ArrowPlace).Hidden().With(new BoxCollider { Size = new(0.55f, 0.7f, 0.1f) });
+        arrow.With(new UnlockArrowView()).Cutout("title/arrow", 0.33f, shading: Shading.Unlit);
 
         cursor = hook.Child("Hint", ArrowPlace + new Vector3(0, UnlockImageView.RestY, -0.02f)).Hidden();
-        cursor.Cutout("hud/pointer", 0.24f, new Vector3(0.14f, -0.26f, 0), shading: Shading.Unlit);
+        cursor.Cutout("hud/pointer", 0.18f, new Vector3(0, 0.27f, 0), shading: Shading.Unlit);
         return paper.Add(new UnlockImageView
         {
             unlockMaterials = pages,
-            unlockLight = track.Lamp(eye + new Vector3(0, 0, -0.5f), 0xA09880, range: 4.8f, intensity: 0),
+            unlockLight = track.Lamp(eye + new Vector3(0, 0, -1), 0xA09880, range: 4.8f, intensity: 0),
             cutsceneLights = [attic.KeyLight, attic.FillLight],
             arrowObject = arrow,
             paperRenderer = paper.Child("Picture", Down(216)).Add(new MeshRenderer(cell, pages[0])),

@@ -62,13 +62,16 @@ public static class EndingPlays
 
         play.At(32, "There was a tiny room, with a tiny bed.");
 
-        play.At(36.5f, "And in it, Mother's newest bit of sewing.");
+        play.At(35.5f, "And in it, Mother's newest bit of sewing.");
 
-        play.At(41, "'Gadro is asleep,' she hissed. 'Do NOT wake him.'");
+        play.At(38.8f, "'Gadro is asleep,' she hissed. 'Do NOT wake him.'");
 
-        play.At(46, "The coin went back on its cushion.");
+        play.At(44, "The coin went back on its cushion.");
 
-        play.At(51, "Pelko began, very quietly, to make a plan.");
+        play.At(50.5f, "Pelko began, very quietly, to make a plan.");
+
+        play.At(53);
+        pelko.Pose("dodge").Move(-10, -1.2f, 3.5f);
     }
 
     private static void PlayGood(PuppetPlay play)
@@ -146,13 +149,13 @@ public static class EndingPlays
         play.At(19, "He came out clean, warm and one size smaller.");
         play.Cut("plays/yard:dawn");
         var voice = play.Put("plays/voice", -5.5f, 2.1f, 3.4f);
-        play.Put("plays/thief", 5.5f, 2, 2.4f);
+        play.Put("plays/thief", 3.4f, 1.5f, 2.4f);
         play.Put("heroes/dead:happy", -6.2f, -1.5f, 2.4f);
         play.Put("heroes/stout:happy", -3.9f, -1.5f, 2.4f);
         play.Put("heroes/nimble:happy", 3, -1.5f, 2.4f);
         play.Put("heroes/weird:happy", 4.9f, -1.5f, 2.4f);
         play.Put("heroes/eden:happy", 6.8f, -1.5f, 2.4f);
-        pelko = play.Put("heroes/brave:happy", -0.4f, -1.2f, 3);
+        pelko = play.Put("heroes/brave:happy", -0.4f, -1.6f, 2);
 
         play.At(22.5f, "'TOLD YOU,' said the voice from above.");
         play.Voice("Gurgle 1");
@@ -165,7 +168,7 @@ public static class EndingPlays
 
         play.At(26.6f);
         pelko.Off();
-        play.Put("heroes/brave:happy", -0.4f, 0.5f, 2.4f).Hop(-0.4f, 1.2f, 0.5f);
+        play.Put("heroes/brave:happy", -0.4f, 0.3f, 2).Hop(-0.4f, 1, 0.5f);
     }
 
     private static (Puppet Pelko, Puppet Voice, Puppet Parcel) BringPresent(PuppetPlay play)

@@ -11,7 +11,7 @@ public static class IntroPlays
         play.At(0, "Behind the last fence in town lived Pelko.");
         play.Cut("plays/yard:night");
         var trash = play.Put("plays/trash", -4, -0.8f, 5.4f);
-        play.Put("plays/drain:open", 5, -2.3f, 3.4f);
+        play.Put("plays/drain:open", 4, -2, 3.4f);
         var pelko = play.Put("heroes/brave", -10, -1.2f, 3);
 
         play.At(1);
@@ -58,12 +58,12 @@ public static class IntroPlays
         voice.Move(-2.8f, 7.5f, 1);
 
         play.At(27.67f, "She slipped away down the drain.");
-        magpie.Hop(5, -1, 1.2f);
+        magpie.Hop(4, -0.8f, 1.2f);
 
         play.At(28.9f);
         play.Sound("Pop");
         magpie.Off();
-        var dust = play.Put("status/dust", 5, -1.5f, 2);
+        var dust = play.Put("status/dust", 4, -1.2f, 2);
 
         play.At(29.4f, "A wise sock would have let it go.");
         dust.Off();
@@ -71,7 +71,7 @@ public static class IntroPlays
 
         play.At(32.29f, "Hup!");
         play.Voice("PelkoThrow 1");
-        pelko.Hop(5, -1.4f, 0.9f).Spin(0.9f);
+        pelko.Hop(4, -1.2f, 0.9f).Spin(0.9f);
 
         play.At(33.29f, "Pelko fell.");
         play.Cut("plays/shaft", fallSeconds: 11);
