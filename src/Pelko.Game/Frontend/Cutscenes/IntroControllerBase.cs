@@ -8,7 +8,8 @@ public abstract class IntroControllerBase : PelkoIntroElement
 
     public bool videoEnd => exit.IsTaken;
 
-    protected static string SceneAfterIntros => ProgressionController.LoadProgression().completedTutorial ? SceneNames.Title : SceneNames.Game;
+    protected static string SceneAfterIntros =>
+        ProgressionController.LoadProgression().completedTutorial ? SceneNames.Title : SceneNames.Game;
 
     protected IntroPaperView Paper => app.view.introPaperView;
 

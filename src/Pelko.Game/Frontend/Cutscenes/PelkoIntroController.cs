@@ -101,7 +101,10 @@ public sealed class PelkoIntroController : IntroControllerBase
                 Camera.LocalMove(new(0.12f, 2.13f, 1.43f), 8);
                 break;
             case IntroShot.PelkoHaveTrash:
-                NewShot().Append(Turn(new(-10.207f, -8.739f, 1.389f), 0.75f)).Wait(0.5f).Append(Turn(new(-10.207f, 12.941f, 1.389f), 0.65f));
+                NewShot()
+                    .Append(Turn(new(-10.207f, -8.739f, 1.389f), 0.75f))
+                    .Wait(0.5f)
+                    .Append(Turn(new(-10.207f, 12.941f, 1.389f), 0.65f));
                 break;
             case IntroShot.PelkoJumpsIn:
                 NewShot().Append(Turn(new(-34.4f, -18.929f, 23.35f), 0.4f)).Append(Turn(Glides[IntroShot.ThiefSlipsAway].To.Angles, 0.4f));

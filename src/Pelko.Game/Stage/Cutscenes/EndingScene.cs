@@ -47,7 +47,7 @@ public static class EndingScene
         soundsView = SoundBank.Build(root),
     });
 
-    /// <summary>The views run the camera to fixed places on its track, so the track is laid to end where the sheet fills the screen.</summary>
+    /// <summary>The views run the camera to fixed places on its track, which is laid so that the sheet then fills the screen.</summary>
     private static Node Dolly(Node root, float trackZ, float startZ) =>
         root.Child("Track", new Vector3(0, 0, trackZ)).Child("Camera", new Vector3(0, EyeHeight, startZ));
 }

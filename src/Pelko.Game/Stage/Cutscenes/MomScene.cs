@@ -18,7 +18,8 @@ public static class MomScene
         var root = scene.Add("Ending");
         root.Tiled("title/boards", new Vector2(2 * -LeftX, Depth), new Vector3(0, 0, BackZ - Depth), Cutouts.Flat, zoom: 2);
         root.Tiled("plays/attic-wall", new Vector2(2 * -LeftX, Height), new Vector3(0, 0, BackZ), zoom: 2);
-        root.Tiled("plays/attic-wall", new Vector2(Depth, Height), new Vector3(RightX, 0, BackZ - Depth / 2), new Vector3(0, 90, 0), zoom: 2);
+        root.Child("Right Wall", new Vector3(RightX, 0, BackZ - Depth / 2), new Vector3(0, 90, 0))
+            .Tiled("plays/attic-wall", new Vector2(Depth, Height), zoom: 2);
 
         // Hinged at its right, so that the anchor's one turn swings the sheet to face the end of the tour.
         var anchor = root.Child("Anchor", new Vector3(3.5f, 3.8f, 3.5f));
@@ -73,7 +74,7 @@ public static class MomScene
         const float Width = 11;
         var left = diorama.Child("Left Wall", new Vector3(LeftX, 0, BackZ - Depth / 2), new Vector3(0, -90, 0));
         var back = diorama.Child("Back Wall", new Vector3(LeftX + Width / 2, 0, BackZ - 0.05f));
-        diorama.Tiled($"{Fabrics}/ground", new Vector2(Width, Depth), new Vector3(LeftX + Width / 2, 0.01f, BackZ - Depth), Cutouts.Flat, 2);
+        back.Tiled($"{Fabrics}/ground", new Vector2(Width, Depth), new Vector3(0, 0.01f, -Depth), Cutouts.Flat, zoom: 2);
         foreach (var (wall, length, count) in new[] { (left, Depth, 4), (back, Width, 3) })
         {
             wall.Tiled($"{Fabrics}/wall", new Vector2(length, Height), zoom: 2);
@@ -87,7 +88,8 @@ public static class MomScene
         }
 
         diorama.Lamp(new Vector3(-6, 3, -1), 0xE0CCB0, range: 19);
-        var cradle = diorama.Child("Cradle", new Vector3(-8.9f, 0, 1.9f), new Vector3(0, -50, 0)).With(new ContactShadow { Size = new(3, 1) });
+        var cradle = diorama.Child("Cradle", new Vector3(-8.9f, 0, 1.9f), new Vector3(0, -50, 0));
+        cradle.Add(new ContactShadow { Size = new(3, 1) });
         cradle.Cutout("enemies/gadros:idle", 1.7f, new Vector3(0, 1.75f, 0));
         cradle.Cutout("plays/cradle", 2.9f, pivot: Pivot.Bottom);
         return (cradle, cradle.Cutout("status/sleep", 0.8f, new Vector3(1, 2.8f, 0)));
