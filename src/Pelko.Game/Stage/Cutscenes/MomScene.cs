@@ -11,7 +11,7 @@ public static class MomScene
     private const float LeftX = -12.5f;
     private const float RightX = -LeftX;
     private const float Depth = 18;
-    private const float Height = 12;
+    private const float Height = 20;
 
     public static void Build(Scene scene)
     {
