@@ -7,7 +7,7 @@ namespace Pelko.Playtest;
 /// <summary>Plays a batch of runs, one for each seed from the first up, and tells how they ended.</summary>
 internal static class PlayCommand
 {
-    private const int DeathsListed = 6;
+    private const int DeathsListed = 8;
 
     public static int Run(Arguments arguments)
     {

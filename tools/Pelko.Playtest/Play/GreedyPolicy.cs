@@ -66,16 +66,21 @@ public sealed class GreedyPolicy(RandomSource dice) : RandomPolicy(dice)
 
     public override float Rate(TrinketElement trinket) => trinket.category == TrinketElement.TrinketCategory.Use ? 1 : 2;
 
-    private static float Threat(Enemy enemy) => !enemy.alive && !enemy.boss ? 0 : 1 + enemy.position.y + (enemy.primed ? 4 : 0);
+    private static bool IsInert(Enemy enemy) => enemy is { alive: false, boss: false } or BygoneBoss { dead: true };
+
+    private static bool IsShutAway(Enemy enemy) => enemy is PyreBoss { onFire: true } or CaddyBoss { chestOpen: false };
+
+    private static float Threat(Enemy enemy) => IsInert(enemy) ? 0 : 1 + enemy.position.y + (enemy.primed ? 4 : 0);
 
     private static float WorthHitting(PelkoApplication app, Enemy enemy)
     {
-        if (!enemy.alive && !enemy.boss)
+        if (IsInert(enemy))
         {
             return enemy.isPoop ? 0.1f : -0.5f;
         }
         var isUntouchable = enemy.max_health == Enemy.HealthType.INVINCIBLE && enemy.enemyName != EnemyName.DigDig;
-        return isUntouchable ? 0 : Threat(enemy) + (enemy.boss ? 3 : 0) + (enemy.getHealth() <= app.sheet.getPuzzleDamage() ? 3 : 0);
+        return isUntouchable || IsShutAway(enemy) ? 0
+            : Threat(enemy) + (enemy.boss ? 3 : 0) + (enemy.getHealth() <= app.sheet.getPuzzleDamage() ? 3 : 0);
     }
 
     private static float WorthOf(Block.BlockType type, PelkoApplication app)
@@ -83,7 +88,8 @@ public sealed class GreedyPolicy(RandomSource dice) : RandomPolicy(dice)
         var danger = app.model.enemies.Count(enemy => enemy.primed && enemy.boogerCounter == 0);
         var spellsPaid = app.sheet.spells.Count(spell =>
             spell.category == SpellCategory.Attack && spell.cost.ElementAtOrDefault((int)type) > app.model.mana.ElementAtOrDefault((int)type));
-        return spellsPaid * 3 + type switch
+        var quenches = app.model.enemies.Exists(enemy => enemy is PyreBoss { onFire: true } pyre && pyre.fireType == type);
+        return spellsPaid * 3 + (quenches ? 15 : 0) + type switch
         {
             Block.BlockType.Bone or Block.BlockType.Tooth => 8,
             Block.BlockType.Booger or Block.BlockType.Poop => 4 + 3 * Math.Min(danger, 2),

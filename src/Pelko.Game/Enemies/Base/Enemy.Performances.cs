@@ -65,7 +65,7 @@ public partial class Enemy
             .Then(effect)
             .Append(Unsquash(0.3f * time, Ease.InQuad))
             .Then(Show(idle))
-            .Wait(0.5f * time)
+            .Wait(0.25f * time)
             .Then(ReturnToIdle)
             .At(LeadIn + 0.2f * time, Show(prime))
             .At(LeadIn + 0.55f * time, Show(attack));

@@ -79,7 +79,7 @@ public sealed partial class DukeBoss
             .Append(enemySprites.LocalMove(new Vector3(0, HoverHeight, 0), AttackAnimTime(0.15f)))
             .Then(Show(Sprite.Exhale))
             .Append(Squash(0.8f, 1.25f, AttackAnimTime(0.25f)))
-            .Append(Shot())
+            .Append(Lob())
             .Join(Unsquash(0.15f))
             .Then(ReturnToIdle)
             .Wait(AttackAnimTime(0.5f)));

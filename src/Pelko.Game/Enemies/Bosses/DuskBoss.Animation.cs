@@ -58,7 +58,8 @@ public sealed partial class DuskBoss
         .Append(ResetAnimation(1, 1, LeadIn))
         .Append(Steps().Append(Loom(JawOpen, 2.33f)).Append(ResetAnimation(1, 1, 2.173f)).Loop());
 
-    public override void AnimateHurt() => Reel(Sprite.hurt, Sprite.idle, position.y == 0 ? ReelAngle : 0);
+    public override void AnimateHurt() => Reel(Sprite.hurt, Sprite.idle, position.y == 0 ? ReelAngle : 0)
+        .Insert(0, enemySprites.LocalMove(Vector3.Zero, LeadIn));
 
     public override void AnimatePrime() => Struggle(Sprite.prime);
 

@@ -63,7 +63,7 @@ public sealed partial class GibsBoss
             .Append(Squash(1.5f, 0.6667f, AttackAnimTime(0.15f)))
             .Then(Show(Sprite.attack))
             .Append(Squash(0.6667f, 1.5f, AttackAnimTime(0.15f)))
-            .Append(Shot())
+            .Append(Lob())
             .Wait(AttackAnimTime(0.1f));
         PerformAttack(attack, pauseBeforeIdle: 0.1f);
     }

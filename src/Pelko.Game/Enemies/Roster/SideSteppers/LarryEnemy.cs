@@ -37,13 +37,15 @@ public sealed class LarryEnemy : SideStepperEnemy
 
     public override void AnimateHurt()
     {
-        Flinch(Sprite.hurt).At(0.2f, BreakWind);
-
-        // Its death cuts the flinch short.
+        Flinch(Sprite.hurt);
         if (isDying)
         {
             BreakWind();
+            return;
         }
+
+        // Beside the flinch, which boogers may cut short.
+        Tweens.Sequence(Node).Wait(0.2f).Then(BreakWind);
     }
 
     public override void AnimateBoogered() => Animate()
