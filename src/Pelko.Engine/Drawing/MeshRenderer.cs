@@ -23,6 +23,8 @@ public sealed class MeshRenderer : Renderer
 
     public IReadOnlyList<Material> Materials => materials;
 
+    public void SwapMaterials(int first, int second) => (materials[first], materials[second]) = (materials[second], materials[first]);
+
     public MeshRenderer AddSlot(Mesh mesh, Material material)
     {
         meshes.Add(mesh);

@@ -19,6 +19,7 @@ public sealed class PelkoView : PelkoElement
     public PuzzlePlacementView puzzlePlacement { get => Wired(field); set; }
     public Node blockPool { get => Wired(field); set; }
     public ManaDebrisView manaDebrisView { get => Wired(field); set; }
+    public Node comboGunkView { get => Wired(field); set; }
     public SignView signView { get => Wired(field); set; }
     public Node healthFlashView { get => Wired(field); set; }
     public Node movesFlashView { get => Wired(field); set; }

@@ -13,7 +13,7 @@ public abstract class EffectSpell : SpellElement
 
     protected EffectSpell(SpellName id, SpellCategory category, string description, ManaSize size, Vector2 icon, bool immediate)
     {
-        (enumName, name, manaSize, iconPosition) = (id, description, size, icon);
+        (enumName, name, manaSize, IconPosition) = (id, description, size, icon);
         (this.category, this.immediate) = (category, immediate);
     }
 

@@ -13,9 +13,6 @@ public class SpellElement
     /// <summary>The line that describes the spell; its title is in the catalogue.</summary>
     public string name = "";
 
-    /// <summary>See <see cref="IconCell.At"/>.</summary>
-    public Vector2 iconPosition;
-
     public ManaSize manaSize;
     public int charge;
     public int requiredCharge;
@@ -89,6 +86,9 @@ public class SpellElement
     }
 
     public PelkoApplication app => PelkoApplication.Resolve(ref pelkoApp);
+
+    /// <summary>See <see cref="IconCell.At"/>.</summary>
+    public Vector2 IconPosition { get; protected init; }
 
     /// <summary>What a cast takes of each colour; a discount can make it negative.</summary>
     public int[] Price => Mana.Each(colour => cost[colour] + costModifier[colour]);

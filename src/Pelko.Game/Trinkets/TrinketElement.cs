@@ -5,16 +5,14 @@ namespace Pelko.Game;
 /// <see cref="TrinketController"/>; a plain one answers nothing to all of them.
 /// </summary>
 public partial class TrinketElement(
-    TrinketName id = TrinketName.None, string description = "", Vector2 icon = default, TrinketElement.TrinketCategory kind = default, int page = 0)
+    TrinketName id = TrinketName.None, string description = "", Vector2 iconPosition = default,
+    TrinketElement.TrinketCategory kind = default, int page = 0)
 {
     public readonly TrinketName enumName = id;
     public readonly TrinketCategory category = kind;
 
     /// <summary>The line that describes the trinket; its title is in the catalogue.</summary>
     public readonly string name = description;
-
-    /// <summary>See <see cref="IconCell.At"/>.</summary>
-    public readonly Vector2 iconPosition = icon;
 
     public readonly int texturePage = page;
     public int uses;
@@ -33,6 +31,9 @@ public partial class TrinketElement(
     }
 
     public PelkoApplication app => PelkoApplication.Resolve(ref pelkoApp);
+
+    /// <summary>See <see cref="IconCell.At"/>.</summary>
+    public Vector2 IconPosition { get; } = iconPosition;
 
     // Moments
     public virtual void Use(int slot) { }

@@ -37,4 +37,24 @@ public sealed class SpellCatalogueTests : SpellFixture
         Assert.Equal(Math.Min(held + 1, PelkoModel.SpellSlots), Game.sheet.spells.Count);
         Assert.Same(offers[0].spell, Game.sheet.spells[^1]);
     }
+
+    [Fact]
+    public void AResizedSpellStaysResized()
+    {
+        Game.controller.UpdateSpellInfo(nameof(SpellName.Rock), ManaSize.XS);
+
+        Assert.Equal(1, Game.controller.SetSpellCost(Game.model.spellModel.Make(SpellName.Rock)).cost.Sum());
+    }
+
+    [Fact]
+    public void ACostFittedToTheHerosHistoryNeverAsksForHearts()
+    {
+        var pickup = Templates.Instantiate(SpellPickup.Template, Game.view.Node).Get<SpellPickup>();
+        pickup.SetSpell(SpellName.Rock, Mana.None(), Game.model.spellModel);
+        Game.sheet.pelkoBaseInfo.UpdateTileHistory([0, 9, 5, 0, 4, 3]);
+
+        pickup.setManaByTheBest();
+
+        Assert.Equal([false, false, true, false, true, true], pickup.spell.cost.Select(amount => amount > 0));
+    }
 }

@@ -92,6 +92,15 @@ public partial class PelkoController
         }
     }
 
+    /// <summary>Lays the shortest curse shape at the left of the third row.</summary>
+    public void MakeCurseMatch()
+    {
+        foreach (var tile in app.board.SettledTiles().Where(tile => tile.position is { y: 2, x: < ShapeFinder.ShortestRun }))
+        {
+            app.board.Replace(tile, Block.BlockType.Curse, animate: true);
+        }
+    }
+
     public float DodgeChance() => Sheet.pelkoModifierObjects.Sum(modifier => modifier.dodgeChance);
 
     private void SufferSideEffects(Enemy? attacker)

@@ -59,6 +59,12 @@ public partial class PelkoController
         World.FindAll<TrinketPickupView>().ForEach(pickup => pickup.HopAndDisappear());
     }
 
+    public void RemoveRewards(List<Node> rewards)
+    {
+        rewards.ForEach(reward => Pool.Named("Pool").Despawn(reward));
+        rewards.Clear();
+    }
+
     public void RemoveMapCoin(int index) => app.room.coins[index] = false;
 
     public void HideRewardBag() => View.rewardBags.ForEach(bag => bag.Active = false);

@@ -4,9 +4,31 @@ public sealed partial class ClearShapeEvent
 {
     private const float animationSpeed = 0.75f;
 
-    private static readonly Vector3 HorizontalSquash = new(1.16f, 1, 0.5f);
-    private static readonly Vector3 VerticalSquash = new(0.5f, 1, 1.16f);
     private static readonly Color Flash = new(2, 2, 2);
+
+    /// <summary>A wobble that ends squashed along the shape's length.</summary>
+    private static readonly Vector3[] scaleKeysHorizontal =
+        [new(0.98f, 1, 0.75f), new(0.889f, 1, 0.998f), new(1.094f, 1, 0.66f), new(1.045f, 1, 0.75f), new(1.16f, 1, 0.5f)];
+
+    private static readonly Vector3[] scaleKeysVertical = [.. scaleKeysHorizontal.Select(key => new Vector3(key.Z, key.Y, key.X))];
+
+    /// <summary>Lays the gunk under a clearing shape. The standard clear does without it.</summary>
+    public void ParentGunk(Node clearShapeParent)
+    {
+        var gunk = app.view.comboGunkView;
+        gunk.SetParent(clearShapeParent);
+        (gunk.Position, gunk.Active) = (clearShapeParent.Position, true);
+    }
+
+    /// <summary>Wobbles the gunk and puts it away, which must be over before its parent is destroyed.</summary>
+    public Sequence AnimateGunk(PuzzleShape shape, float seconds)
+    {
+        var (gunk, keys) = (app.view.comboGunkView, ScaleKeys(shape));
+        return keys.Aggregate(Tweens.Sequence(), (pulses, key) => pulses.Append(gunk.Scale(key, seconds / keys.Length, Ease.InOutQuad)))
+            .Then(() => gunk.Hidden().SetParent(app.view.Node));
+    }
+
+    private static Vector3[] ScaleKeys(PuzzleShape shape) => shape.IsVertical ? scaleKeysVertical : scaleKeysHorizontal;
 
     private void Animate(PuzzleShape shape)
     {
@@ -23,11 +45,20 @@ public sealed partial class ClearShapeEvent
 
         var timeline = Tweens.Sequence()
             .At(0.15f * beat, () => PlayCue(shape.type))
-            .Insert(0.2f * beat, clearShapeParent.Scale(shape.IsVertical ? VerticalSquash : HorizontalSquash, 0.2f * beat, Ease.InQuad))
+            .Insert(0.2f * beat, clearShapeParent.Scale(ScaleKeys(shape)[^1], 0.2f * beat, Ease.InQuad))
             .At(0.4f * beat, () => Burst(shape, centre, curseIsHarmless))
             .At(0.4f * beat, clearShapeParent.Destroy)
             .At(1.55f * beat, End);
 
+        ChangeTileColors(timeline, shape, beat);
+        if (shape.IsStraight)
+        {
+            AddLines(timeline, shape, centre, beat);
+        }
+    }
+
+    private static void ChangeTileColors(Sequence timeline, PuzzleShape shape, float beat)
+    {
         var coloured = shape.tiles.Where(tile => tile.block_type != Block.BlockType.Wild);
         foreach (var face in coloured.Select(tile => tile.blockObject).OfType<Node>())
         {
@@ -35,10 +66,6 @@ public sealed partial class ClearShapeEvent
             timeline
                 .Insert(0.15f * beat, face.Material.ColorTo(Flash, 0.05f * beat))
                 .Insert(0.2f * beat, face.Material.ColorTo(Color.White, 0.05f * beat, Ease.InQuad));
-        }
-        if (shape.IsStraight)
-        {
-            AddLines(timeline, shape, centre, beat);
         }
     }
 

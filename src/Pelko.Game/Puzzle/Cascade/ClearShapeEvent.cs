@@ -154,13 +154,21 @@ public sealed partial class ClearShapeEvent : PelkoEvent
                 tile.wildUses--;
                 app.board.Seat(tile);
             }
-            else
+            else if (tile.Node.Active)
             {
+                ResetTile(tile);
                 tile.Despawn();
             }
         }
         Waiting.Remove(shape);
         app.model.showTileParticles = true;
+    }
+
+    private static void ResetTile(Block tile)
+    {
+        tile.Node.SetParent(null);
+        (tile.Node.LocalScale, tile.wildUses) = (Vector3.One, 0);
+        tile.SetBlockActive(true);
     }
 
     /// <summary>The second shape of a move gets a cheer; the third, or any mega shape, a bigger one.</summary>

@@ -11,7 +11,7 @@ public sealed class AttackFlySpell : AttackSpell
     {
         enumName = SpellName.AttackFly;
         name = "Fly Damage Over Time";
-        iconPosition = IconCell.At(4, 4);
+        IconPosition = IconCell.At(4, 4);
         manaSize = ManaSize.L;
         hasAnimation = true;
     }
@@ -59,14 +59,16 @@ public sealed class AttackFlySpell : AttackSpell
         var raid = Tweens.Sequence();
         foreach (var victim in victims)
         {
-            var sting = SpellAttackView.InFrontOf(victim);
-            raid.Then(() => SpellAttackView.Show(fly, sting with { Z = OffStage }))
+            raid.Then(() => ResetFly(fly, victim))
                 .Wait(0.1f)
-                .Append(fly.MoveZ(sting.Z, 0.25f, Ease.InQuad))
+                .Append(fly.MoveZ(SpellAttackView.InFrontOf(victim).Z, 0.25f, Ease.InQuad))
                 .Then(() => Graze(victim))
                 .Append(fly.MoveZ(OffStage, 0.5f));
         }
 
         raid.Then(() => fly.Active = false).OnComplete(base.EndOfMonsterRound);
     }
+
+    private static void ResetFly(Node fly, Enemy enemy) =>
+        SpellAttackView.Show(fly, SpellAttackView.InFrontOf(enemy) with { Z = OffStage });
 }

@@ -7,7 +7,7 @@ public sealed class BeeButtSpell : AttackSpell
     {
         enumName = SpellName.BeeButt;
         name = "Poison Attack";
-        iconPosition = IconCell.At(3, 0);
+        IconPosition = IconCell.At(3, 0);
         manaSize = ManaSize.M;
         animationType = AttackAnimationType.Poke;
         statusEffects = new StatusEffect(poison: true);

@@ -7,7 +7,7 @@ public sealed class BigRockSpell : AttackSpell
     {
         enumName = SpellName.BigRock;
         name = "Hits the Furthest Enemy + Splash";
-        iconPosition = IconCell.At(2, 0);
+        IconPosition = IconCell.At(2, 0);
         manaSize = ManaSize.XL;
         targetType = TargetType.LastInSelectedColumn;
         hasAnimation = true;

@@ -7,7 +7,7 @@ public sealed class BorfBucketSpell : AttackSpell
     {
         enumName = SpellName.BorfBucket;
         name = "Splash Damage Attack";
-        iconPosition = IconCell.At(2, 2);
+        IconPosition = IconCell.At(2, 2);
         manaSize = ManaSize.L;
         hasAnimation = true;
         statusEffects = new StatusEffect(splash: 0.25f);

@@ -7,7 +7,7 @@ public sealed class BrimstoneSpell : AttackSpell
     {
         enumName = SpellName.Brimstone;
         name = "Penetrative Attack";
-        iconPosition = IconCell.At(0, 5);
+        IconPosition = IconCell.At(0, 5);
         manaSize = ManaSize.L;
         targetType = TargetType.FullSelectedColumn;
         hasAnimation = true;

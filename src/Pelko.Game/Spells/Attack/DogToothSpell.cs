@@ -7,7 +7,7 @@ public sealed class DogToothSpell : AttackSpell
     {
         enumName = SpellName.DogTooth;
         name = "Attack that Heals You on Kills";
-        iconPosition = IconCell.At(5, 1);
+        IconPosition = IconCell.At(5, 1);
         manaSize = ManaSize.XL;
         animationType = AttackAnimationType.Poke;
     }

@@ -7,7 +7,7 @@ public sealed class EcoliSpell : AttackSpell
     {
         enumName = SpellName.Ecoli;
         name = "Poopymorph Attack";
-        iconPosition = IconCell.At(3, 4);
+        IconPosition = IconCell.At(3, 4);
         manaSize = ManaSize.L;
         hasAnimation = true;
     }

@@ -9,7 +9,7 @@ public sealed class ExorcismKitSpell : AttackSpell
     {
         enumName = SpellName.ExorcismKit;
         name = "Kill One Enemy, but Heal Others";
-        iconPosition = IconCell.At(1, 4);
+        IconPosition = IconCell.At(1, 4);
         manaSize = ManaSize.L;
         targetType = TargetType.All;
         hasAnimation = true;

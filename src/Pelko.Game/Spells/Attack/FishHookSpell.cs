@@ -7,7 +7,7 @@ public sealed class FishHookSpell : AttackSpell
     {
         enumName = SpellName.FishHook;
         name = "Mana Gaining Attack";
-        iconPosition = IconCell.At(0, 3);
+        IconPosition = IconCell.At(0, 3);
         manaSize = ManaSize.S;
         animationType = AttackAnimationType.Swipe;
     }

@@ -9,7 +9,7 @@ public sealed class FlushSpell : AttackSpell
     {
         enumName = SpellName.Flush;
         name = "Hits All Enemies";
-        iconPosition = IconCell.At(2, 4);
+        IconPosition = IconCell.At(2, 4);
         manaSize = ManaSize.L;
         targetType = TargetType.All;
         hasAnimation = true;

@@ -7,7 +7,7 @@ public sealed class HairBallSpell : AttackSpell
     {
         enumName = SpellName.HairBall;
         name = "Splash Back Attack";
-        iconPosition = IconCell.At(5, 4);
+        IconPosition = IconCell.At(5, 4);
         manaSize = ManaSize.L;
         hasAnimation = true;
     }

@@ -9,7 +9,7 @@ public sealed class HatPinSpell : AttackSpell
     {
         enumName = SpellName.HatPin;
         name = "Attack a Row";
-        iconPosition = IconCell.At(1, 5);
+        IconPosition = IconCell.At(1, 5);
         manaSize = ManaSize.L;
         hasAnimation = true;
     }

@@ -7,7 +7,7 @@ public sealed class LemonSpell : AttackSpell
     {
         enumName = SpellName.Lemon;
         name = "Blinding Attack";
-        iconPosition = IconCell.At(3, 1);
+        IconPosition = IconCell.At(3, 1);
         manaSize = ManaSize.M;
         hasAnimation = true;
         statusEffects = new StatusEffect(blind: true);

@@ -7,7 +7,7 @@ public sealed class LilRockSpell : AttackSpell
     {
         enumName = SpellName.LilRock;
         name = "Hits the Furthest Enemy";
-        iconPosition = IconCell.At(0, 0);
+        IconPosition = IconCell.At(0, 0);
         manaSize = ManaSize.S;
         targetType = TargetType.LastInSelectedColumn;
         animationType = AttackAnimationType.DropOnOne;

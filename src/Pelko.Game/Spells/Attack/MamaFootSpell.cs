@@ -7,7 +7,7 @@ public sealed class MamaFootSpell : AttackSpell
     {
         enumName = SpellName.MamaFoot;
         name = "Hurts Everyone! Including You";
-        iconPosition = IconCell.At(5, 0);
+        IconPosition = IconCell.At(5, 0);
         manaSize = ManaSize.XXL;
         targetType = TargetType.All;
         animationType = AttackAnimationType.MomStomp;

@@ -13,7 +13,7 @@ public sealed class MamaShoeSpell : AttackSpell
     {
         enumName = SpellName.MamaShoe;
         name = "Hits All Non-Flying Enemies";
-        iconPosition = IconCell.At(0, 1);
+        IconPosition = IconCell.At(0, 1);
         manaSize = ManaSize.L;
         targetType = TargetType.Ground;
         hasAnimation = true;

@@ -10,7 +10,7 @@ public sealed class MeatHookSpell : AttackSpell
     {
         enumName = SpellName.MeatHook;
         name = "Attack that Pulls an Enemy";
-        iconPosition = IconCell.At(2, 3);
+        IconPosition = IconCell.At(2, 3);
         manaSize = ManaSize.M;
         targetType = TargetType.LastInSelectedColumn;
         hasAnimation = true;

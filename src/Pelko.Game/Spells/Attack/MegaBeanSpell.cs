@@ -7,7 +7,7 @@ public sealed class MegaBeanSpell : AttackSpell
     {
         enumName = SpellName.MegaBean;
         name = "Knocks back Front Row";
-        iconPosition = IconCell.At(4, 3);
+        IconPosition = IconCell.At(4, 3);
         manaSize = ManaSize.L;
         targetType = TargetType.FirstRow;
         hasAnimation = true;

@@ -7,7 +7,7 @@ public sealed class MomsPadSpell : AttackSpell
     {
         enumName = SpellName.MomsPad;
         name = "Blinds 1 Enemy!";
-        iconPosition = IconCell.At(5, 3);
+        IconPosition = IconCell.At(5, 3);
         manaSize = ManaSize.M;
         hasAnimation = true;
         category = SpellCategory.Defense;

@@ -7,7 +7,7 @@ public sealed class NailBoardSpell : AttackSpell
     {
         enumName = SpellName.NailBoard;
         name = "Hits All Front Row Enemies";
-        iconPosition = IconCell.At(4, 0);
+        IconPosition = IconCell.At(4, 0);
         manaSize = ManaSize.L;
         targetType = TargetType.FirstRow;
         animationType = AttackAnimationType.Swipe;

@@ -7,7 +7,7 @@ public sealed class NeedleSpell : AttackSpell
     {
         enumName = SpellName.Needle;
         name = "Damage Goes Up With Each Hit";
-        iconPosition = IconCell.At(2, 1);
+        IconPosition = IconCell.At(2, 1);
         manaSize = ManaSize.M;
         animationType = AttackAnimationType.Poke;
         baseDamage = 1;

@@ -7,7 +7,7 @@ public sealed class Number1Spell : AttackSpell
     {
         enumName = SpellName.Number1;
         name = "Movement Gaining Attack";
-        iconPosition = IconCell.At(1, 2);
+        IconPosition = IconCell.At(1, 2);
         manaSize = ManaSize.XL;
         hasAnimation = true;
     }

@@ -7,7 +7,7 @@ public sealed class PelkoSmashSpell : AttackSpell
     {
         enumName = SpellName.PelkoSmash;
         name = "Pel-ko Smash!";
-        iconPosition = IconCell.At(4, 2);
+        IconPosition = IconCell.At(4, 2);
         manaSize = ManaSize.M;
         animationType = AttackAnimationType.Poke;
     }

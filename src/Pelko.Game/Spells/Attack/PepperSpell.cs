@@ -7,7 +7,7 @@ public sealed class PepperSpell : AttackSpell
     {
         enumName = SpellName.Pepper;
         name = "Booger and Knock Back!";
-        iconPosition = IconCell.At(3, 3);
+        IconPosition = IconCell.At(3, 3);
         manaSize = ManaSize.M;
         hasAnimation = true;
         category = SpellCategory.Defense;

@@ -7,7 +7,7 @@ public sealed class PliersSpell : AttackSpell
     {
         enumName = SpellName.Pliers;
         name = "Attack + Adds Tooth Tile & Mana";
-        iconPosition = IconCell.At(0, 2);
+        IconPosition = IconCell.At(0, 2);
         manaSize = ManaSize.M;
         animationType = AttackAnimationType.Poke;
     }

@@ -9,7 +9,7 @@ public sealed class RockFriendsSpell : AttackSpell
     {
         enumName = SpellName.RockFriends;
         name = "Hits 3 Random Enemies";
-        iconPosition = IconCell.At(3, 2);
+        IconPosition = IconCell.At(3, 2);
         manaSize = ManaSize.L;
         targetType = TargetType.RandomTargets;
         hasAnimation = true;

@@ -7,7 +7,7 @@ public sealed class RockSpell : AttackSpell
     {
         enumName = SpellName.Rock;
         name = "Hits the Furthest Enemy + Push";
-        iconPosition = IconCell.At(1, 0);
+        IconPosition = IconCell.At(1, 0);
         manaSize = ManaSize.M;
         targetType = TargetType.LastInSelectedColumn;
         animationType = AttackAnimationType.DropOnOne;

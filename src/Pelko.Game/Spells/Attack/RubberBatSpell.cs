@@ -7,7 +7,7 @@ public sealed class RubberBatSpell : AttackSpell
     {
         enumName = SpellName.RubberBat;
         name = "Hits Front Row Enemies + Push";
-        iconPosition = IconCell.At(4, 1);
+        IconPosition = IconCell.At(4, 1);
         manaSize = ManaSize.M;
         targetType = TargetType.FirstRow;
         animationType = AttackAnimationType.Swipe;

@@ -7,7 +7,7 @@ public sealed class StickSpell : AttackSpell
     {
         enumName = SpellName.Stick;
         name = "Wack Away!";
-        iconPosition = IconCell.At(5, 2);
+        IconPosition = IconCell.At(5, 2);
         manaSize = ManaSize.M;
         animationType = AttackAnimationType.Thwack;
         statusEffects = new StatusEffect(knockback: 1);

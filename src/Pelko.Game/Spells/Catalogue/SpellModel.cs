@@ -7,6 +7,8 @@ public sealed partial class SpellModel : PelkoElement
 {
     private static readonly Lazy<Dictionary<SpellName, Type>> classes = new(FindClasses);
 
+    public readonly Dictionary<SpellName, ManaSize> resizedSpells = [];
+
     public SpellElement? currentSpell;
 
     /// <summary>True from the payment until the spell is resolved or cancelled.</summary>
@@ -24,7 +26,12 @@ public sealed partial class SpellModel : PelkoElement
     public Dictionary<SpellName, SpellElement> spells => Titles.Keys.ToDictionary(name => name, Make);
 
     /// <summary>A new spell, which has no cost until it is given one.</summary>
-    public SpellElement Make(SpellName name) => (SpellElement)Activator.CreateInstance(classes.Value[name])!;
+    public SpellElement Make(SpellName name)
+    {
+        var spell = (SpellElement)Activator.CreateInstance(classes.Value[name])!;
+        spell.manaSize = resizedSpells.GetValueOrDefault(name, spell.manaSize);
+        return spell;
+    }
 
     public void ClearSpell() => (currentSpell, spellQueued) = (null, false);
 
@@ -36,7 +43,7 @@ public sealed partial class SpellModel : PelkoElement
     public void ShowIcon(Node icon, SpellElement spell)
     {
         icon.Material.Texture = Icon(spell.category, active: true)?.Texture;
-        icon.Material.Offset = spell.iconPosition;
+        icon.Material.Offset = spell.IconPosition;
     }
 
     private static Dictionary<SpellName, Type> FindClasses() =>

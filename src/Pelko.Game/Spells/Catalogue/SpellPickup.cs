@@ -3,7 +3,7 @@ using static Pelko.Game.SpellElement;
 namespace Pelko.Game;
 
 /// <summary>A spell on offer: a card with its title, description, icon, category and cost, taken by a press.</summary>
-public sealed class SpellPickup : PelkoElement, IPickup
+public sealed partial class SpellPickup : PelkoElement, IPickup
 {
     public const string Template = "Pickups/Spell Pickup";
     public const string PoolName = "Spells";
@@ -30,6 +30,7 @@ public sealed class SpellPickup : PelkoElement, IPickup
     public required ManaIconView[] manaIconViews { get; init; }
     public required Animator animator { get; init; }
 
+    private bool IsItem => spell.category == SpellCategory.Use;
     private bool HasFreeSlot => app.sheet.spells.Count < PelkoModel.SpellSlots;
 
     public void SetClickable(bool clickable) => this.clickable = clickable;
@@ -133,12 +134,16 @@ public sealed class SpellPickup : PelkoElement, IPickup
         banner.Material.Offset = new Vector2((spell.category - SpellCategory.Attack) * BannerStep, 0);
     }
 
+    private void SetCharge()
+    {
+        manaCost1.Node.Active = IsItem;
+        manaCost1.SetMana(spell.requiredCharge);
+    }
+
     private void SetMana()
     {
-        var isItem = spell.category == SpellCategory.Use;
-        manaCost1.Node.Active = isItem;
-        manaCost1.SetMana(spell.requiredCharge);
-        var shown = Array.FindAll(CostColours, colour => !isItem && spell.cost[(int)colour] > 0);
+        SetCharge();
+        var shown = Array.FindAll(CostColours, colour => !IsItem && spell.cost[(int)colour] > 0);
         var spacing = shown.Length == 2 ? 0.09f : 0.07f;
         foreach (var (colour, view) in CostColours.Zip(manaIconViews))
         {

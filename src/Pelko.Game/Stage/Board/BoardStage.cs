@@ -41,6 +41,7 @@ public static class BoardStage
         view.puzzle = BuildBoard(view.Node);
         view.puzzlePlacement = BuildMarker(scene);
         view.manaDebrisView = ClearEffectsStage.BuildConfetti(view.Node);
+        view.comboGunkView = ClearEffectsStage.BuildGunk(view.Node);
         view.shitView = BarrierStage.Build(scene);
         ColumnStage.Build(scene, view);
         ComboSignStage.Build(scene, view);
@@ -79,7 +80,12 @@ public static class BoardStage
         ParticleSystem Shimmer(string picture, Color color) => board.Emitter(
             new ParticleSystem(picture)
             {
-                Rate = 40, Duration = 1.25f, Shape = area, Life = (0.4f, 0.8f), Speed = (0.3f, 0.7f), Size = (0.06f, 0.12f),
+                Rate = 40,
+                Duration = 1.25f,
+                Shape = area,
+                Life = (0.4f, 0.8f),
+                Speed = (0.3f, 0.7f),
+                Size = (0.06f, 0.12f),
                 StartColor = color,
             },
             new Vector3(0, 0.1f, 0), Emitters.Upward);

@@ -19,6 +19,14 @@ public static class ClearEffectsStage
             Material.Unlit("board/lines") with { WritesDepth = false }));
     }
 
+    public static Node BuildGunk(Node parent)
+    {
+        var gunk = parent.Child("Combo Gunk").Hidden();
+        var span = ShapeFinder.ShortestRun * BoardStage.Pitch;
+        gunk.Cutout("board/goo", span, new Vector3(0, -0.01f, 0), Cutouts.Flat, shading: Shading.Unlit);
+        return gunk;
+    }
+
     public static ManaDebrisView BuildConfetti(Node parent)
     {
         var root = parent.Child("Mana Debris");

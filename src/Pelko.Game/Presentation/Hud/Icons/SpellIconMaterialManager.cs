@@ -22,7 +22,7 @@ public sealed class SpellIconMaterialManager : IconMaterialManager<SpellIconMate
 
     /// <summary>An unlit material that is set to the spell's cell.</summary>
     public static Material IconOf(SpellElement spell, bool active) =>
-        GetIconMaterialForSpell(spell, active, lit: false) with { Offset = spell.iconPosition };
+        GetIconMaterialForSpell(spell, active, lit: false) with { Offset = spell.IconPosition };
 
     public sealed record SpellIconMaterialGroup(Material activeLit, Material activeUnlit, Material inactiveLit, Material inactiveUnlit)
     {

@@ -29,7 +29,7 @@ public sealed class TrinketIconMaterialManager : IconMaterialManager<TrinketIcon
 
     /// <summary>An unlit material that is set to the trinket's cell.</summary>
     public static Material IconOf(TrinketElement trinket) =>
-        GetIconMaterialForTrinket(trinket, lit: false) with { Offset = trinket.iconPosition };
+        GetIconMaterialForTrinket(trinket, lit: false) with { Offset = trinket.IconPosition };
 
     public sealed record TrinketIconMaterialGroup(Material litMaterial, Material unlitMaterial)
     {

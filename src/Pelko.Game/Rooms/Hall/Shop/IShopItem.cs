@@ -8,6 +8,8 @@ public interface IShopItem
 
     void ReducePrice(int sale);
 
+    void UpdatePriceTag(ItemPriceView priceTag) => priceTag.SetPrice(EffectivePrice);
+
     /// <summary>No sale makes a priced thing free.</summary>
     static int Discounted(int price, int discount) => price > 0 ? Math.Max(price - discount, 1) : price - discount;
 }

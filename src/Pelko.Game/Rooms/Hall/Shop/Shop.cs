@@ -76,7 +76,7 @@ public sealed class Shop : PelkoElement
             if (pickup?.Get<IShopItem>() is { } item)
             {
                 item.ReducePrice(discount);
-                PriceTags[stand].SetPrice(item.EffectivePrice);
+                item.UpdatePriceTag(PriceTags[stand]);
             }
         }
 
