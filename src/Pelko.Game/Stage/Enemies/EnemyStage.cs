@@ -18,6 +18,7 @@ public static class EnemyStage
         SpitterTemplates.Register();
         TadoTemplates.Register();
         PestTemplates.Register();
+        TutorialTemplate.Register();
     }
 
     public static void Build(Scene scene, PelkoApplication app)

@@ -1,0 +1,34 @@
+namespace Pelko.Game;
+
+/// <summary>Two hits win the second room; pee gives the move that makes it possible in one turn.</summary>
+public sealed class TutorialLesson6 : TutorialLesson
+{
+    public const int Points = 2;
+
+    private const int HitsToWin = 2;
+
+    private int currentStep;
+    private int enemyStep;
+
+    public override void Notify(string notification)
+    {
+        switch (notification)
+        {
+            case PelkoNotification.EnemyHurt when ++currentStep == HitsToWin:
+                WinRoom(TutorialBoards.FourHearts);
+                Tutorial.ChangeLesson(new TutorialLesson7());
+                break;
+            case PelkoNotification.MissAttack:
+                enemyStep++;
+                Tutorial.SetActionPoints(Points);
+                break;
+
+            // The last lesson's arrow is what lays this one's board.
+            case PelkoNotification.ResetCamera when enemyStep >= 1:
+                Tell("you missed me! try throwing your attack right at me next time!");
+                Tutorial.noAction = true;
+                Tutorial.ChangeLesson(new TutorialLesson5());
+                break;
+        }
+    }
+}

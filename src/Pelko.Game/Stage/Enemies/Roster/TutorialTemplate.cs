@@ -1,0 +1,69 @@
+namespace Pelko.Game;
+
+/// <summary>The tutorial's enemy and its speech bubble.</summary>
+public static class TutorialTemplate
+{
+    private const float Width = 0.9f;
+
+    /// <summary>The bubble stands square to the camera that looks at the board, so that its lettering is not skewed.</summary>
+    private const float CameraPitch = 41;
+
+    private const float BubbleHeight = 1.43f;
+    private const float CapHeight = 0.075f;
+
+    private static readonly Vector2 BubbleSize = new(2.66f, 0.62f);
+
+    /// <summary>The picture floats by as much as its animations let it sink.</summary>
+    private static readonly Vector2 BelowFoot = new(0.5f, -0.11f);
+
+    public static void Register() => EnemyRig.Register(EnemyName.Tutorial, Build);
+
+    private static EnemyRig Build()
+    {
+        var mount = new Node("Speech") { LocalPosition = new Vector3(0, BubbleHeight, 0), LocalAngles = new Vector3(CameraPitch, 180, 0) };
+        mount.Add(new Lean { Pivot = mount, Share = 0 });
+
+        // The controller folds the bubble along its z axis, so that axis has to run up the picture.
+        var bubble = mount.Child("Bubble", angles: new Vector3(-90, 0, 0));
+        var face = bubble.Child("Face", angles: new Vector3(90, 0, 0));
+        face.Plate("hud/notice-plate", BubbleSize, corner: 0.16f, shading: Shading.Unlit);
+        face.Cutout("hud/speech-tail", 0.26f, new Vector3(0.42f, -BubbleSize.Y / 2 - 0.043f, 0), shading: Shading.Unlit);
+
+        var teacher = new TutorialEnemy
+        {
+            dialogBubble = bubble,
+            dialogText = face.Label("", CapHeight, new Vector3(0, 0.01f, 0), Palette.Ink, box: BubbleSize - new Vector2(0.22f, 0.13f)),
+            arrow = NextArrow(face),
+            healthIconOffset = new Vector3(-0.25f, -0.6f, 0),
+            gibsPosition = new Vector3(0, 0.5f, 0),
+        };
+        var rig = EnemyRig.Flying(teacher, "enemies/tutorial", Width, height: 0, BelowFoot)
+            .Bites()
+            .Bleeds()
+            .Pieces("body")
+            .Pose(TutorialEnemy.Sprite.idle1, "idle-head1")
+            .Pose(TutorialEnemy.Sprite.idle2, "idle-head2")
+            .Pose(TutorialEnemy.Sprite.prime, "prime-head")
+            .Pose(TutorialEnemy.Sprite.hurt, "hurt-head")
+            .Pose(TutorialEnemy.Sprite.cringe, "cringe-head")
+            .Pose(TutorialEnemy.Sprite.boogered, "cringe-head", "booger")
+            .WhileBoogered(TutorialEnemy.Sprite.boogered);
+        rig.Root.Attach(mount);
+        return rig;
+    }
+
+    /// <summary>It nudges to be noticed, and a press anywhere on the bubble counts as one on it.</summary>
+    private static Node NextArrow(Node face)
+    {
+        const float Size = 0.36f;
+        const float Nudge = 0.05f;
+        var arrow = face.Child("Next Arrow").Hidden();
+        var place = new Vector3(BubbleSize.X / 2 - Size * 0.6f, -BubbleSize.Y / 2 - Size * 0.3f, -0.01f);
+        var picture = arrow.Cutout("hud/pointer", Size, place, new Vector3(0, 0, 90), shading: Shading.Unlit);
+        return arrow
+            .With(new BoxCollider { Center = new Vector3(0, -Size / 2, 0), Size = new Vector3(BubbleSize + new Vector2(0.1f, Size), 0.02f) })
+            .With(new Animator().State(
+                "Nudge", 1, (_, t) => picture.LocalPosition = place + Vector3.UnitX * Nudge * MathF.Sin(t * MathF.Tau), loops: true))
+            .With(new TutorialNextArrowView());
+    }
+}
