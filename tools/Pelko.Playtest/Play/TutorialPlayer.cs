@@ -5,7 +5,7 @@ public sealed class TutorialPlayer(Driver driver)
 {
     public const int EnemyColumn = 1;
 
-    private const int MostSteps = 100;
+    private const int MostSteps = 300;
 
     /// <summary>Long enough for the bubble to come back.</summary>
     private const float ReadingTime = 1.7f;

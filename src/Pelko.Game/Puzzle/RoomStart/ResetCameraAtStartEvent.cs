@@ -11,6 +11,11 @@ public sealed class ResetCameraAtStartEvent : PelkoEvent
         {
             app.view.mainCamera.transitionToPerspective(CameraView.PerspectiveType.Offset, GlideTime);
         }
+        else
+        {
+            // The last room's winning throw left the view narrowed.
+            app.view.mainCamera.TransitionFOVBuffer(GlideTime, toBase: false);
+        }
         app.model.cameraPuzzlePosition.Glide(app.view.mainCameraView, GlideTime).OnComplete(End);
     }
 

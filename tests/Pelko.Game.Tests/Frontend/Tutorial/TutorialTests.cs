@@ -85,7 +85,8 @@ public sealed class TutorialTests : IDisposable
         driver.Run(5);
 
         var lost = Floor;
-        driver.Click(World.FindAll<GameOverButtonView>().Single(button => button.path == PelkoNotification.GameOverRetry));
+        var buttons = World.FindAll<GameOverButtonView>();
+        driver.Click(buttons.Single(button => button.type == GameOverButtonView.GameOverButtonType.Retry));
         driver.RunUntil(() => !IsOver && Floor != lost);
         pupil.Await();
         Assert.Equal(0, Floor.sheet.currentFloor);
@@ -93,38 +94,23 @@ public sealed class TutorialTests : IDisposable
         pupil.Finish();
     }
 
-    [Fact]
-    public void PressingTheBubbleAtAnyMomentBreaksNothing()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void WildPressesDragsAndPausesBreakNothing(int seed)
     {
+        var dice = new RandomSource(seed);
         pupil.Launch();
-        var bubble = new Vector2(0.38f, 0.9f) * Screen.Size;
-        for (var presses = 0; !IsOver; presses++)
+        pupil.PlayUntil(() =>
         {
-            Assert.True(presses < 20_000, Lesson.GetType().Name);
-            driver.Click(bubble);
-            if (presses % 60 == 59 && !IsOver)
+            if (!IsOver && Lesson is not TutorialLesson9 && dice.Value < 0.3f)
             {
-                pupil.Await();
-                ActInHaste();
+                Floor.sheet.hitPoints = Floor.sheet.getHitPoints();
+                Meddle(dice);
             }
-        }
-
-        void ActInHaste()
-        {
-            if (IsAiming)
-            {
-                driver.PressColumn(Floor, EnemyColumn);
-                driver.PressColumn(Floor, EnemyColumn);
-            }
-            else if (Floor.controller.SpellsAvailable())
-            {
-                pupil.Cast();
-            }
-            else
-            {
-                BestSlide(Floor.board.Types()).Play(driver, Floor.board);
-            }
-        }
+            return IsOver;
+        });
     }
 
     private static void AssertTeacherIsHeard()
@@ -140,5 +126,27 @@ public sealed class TutorialTests : IDisposable
         {
             pupil.Aim(EmptyColumn);
         }
+    }
+
+    /// <summary>Keeps clear of the side panel, where the tutorial can be skipped.</summary>
+    private void Meddle(RandomSource dice)
+    {
+        if (!IsAiming)
+        {
+            BestSlide(Floor.board.Types()).Play(driver, Floor.board);
+        }
+        for (var presses = 0; presses < 40 && Lesson is not TutorialLesson9; presses++)
+        {
+            driver.Drag(AnyPoint(), AnyPoint(), seconds: dice.Value < 0.1f ? 0.2f : 0);
+        }
+        driver.Press(Key.Escape);
+        if (Floor.model.paused)
+        {
+            driver.Run(0.5f);
+            driver.Click(Floor.view.menuView.Subtree().Single(node => node.Name == "Continue"));
+        }
+        pupil.Await();
+
+        Vector2 AnyPoint() => new Vector2(0.75f * dice.Value, dice.Value) * Screen.Size;
     }
 }

@@ -8,7 +8,7 @@ public static class TutorialTemplate
     /// <summary>The bubble stands square to the camera that looks at the board, so that its lettering is not skewed.</summary>
     private const float CameraPitch = 41;
 
-    private const float BubbleHeight = 1.43f;
+    private const float BubbleHeight = 1.39f;
     private const float CapHeight = 0.075f;
 
     private static readonly Vector2 BubbleSize = new(2.66f, 0.62f);
@@ -27,7 +27,7 @@ public static class TutorialTemplate
         var bubble = mount.Child("Bubble", angles: new Vector3(-90, 0, 0));
         var face = bubble.Child("Face", angles: new Vector3(90, 0, 0));
         face.Plate("hud/notice-plate", BubbleSize, corner: 0.16f, shading: Shading.Unlit);
-        face.Cutout("hud/speech-tail", 0.26f, new Vector3(0.42f, -BubbleSize.Y / 2 - 0.043f, 0), shading: Shading.Unlit);
+        face.Cutout("hud/speech-tail", 0.26f, new Vector3(0.36f, -BubbleSize.Y / 2 - 0.043f, 0), shading: Shading.Unlit);
 
         var teacher = new TutorialEnemy
         {
