@@ -11,7 +11,7 @@ public static class PelkoGame
         Stages.Register();
         if (StartupStage.Prepare(Content.PathOf(SaveKeys.ShippedFile)))
         {
-            Scenes.Load(settings.Scene ?? SceneNames.Game);
+            Scenes.Load(settings.Scene ?? StartupStage.SceneName);
         }
     }
 }

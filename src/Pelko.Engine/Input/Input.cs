@@ -29,6 +29,9 @@ public static class Input
     /// <summary>Whether the host has queued something that no frame has seen yet.</summary>
     public static bool HasQueued => queued.Count > 0;
 
+    public static bool AnyKeyHeld => held.Count > 0;
+    public static bool AnyKeyPressed => pressed.Count > 0;
+
     public static bool IsHeld(Key key) => held.Contains(key);
 
     public static bool WasPressed(Key key) => pressed.Contains(key);

@@ -23,5 +23,7 @@ internal static class FrontendState
         iOSInitialization.ResetStatics();
         AssetBundleInitialize.ResetStatics();
         ProfileMonitor.ResetStatics();
+        MoveIntroScreenView.ResetStatics();
+        ChooseYourPelko.ResetStatics();
     }
 }

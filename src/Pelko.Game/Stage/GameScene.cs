@@ -10,6 +10,7 @@ public static class GameScene
         // The room
         RoomStage.Build(scene, app);
         GlobalStage.Build(scene, app.view);
+        app.view.timerView = DemoStage.BuildTimer(scene);
 
         // The board
         BoardStage.Build(scene, app);

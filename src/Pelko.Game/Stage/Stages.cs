@@ -37,5 +37,7 @@ public static class Stages
         // Start-up and the front end
         Scenes.Register(Initialization.FrameworkSceneName, scene => scene.Add(FrameworkStage.Build()));
         Templates.Register(LoadingController.TemplatePath, LoadingStage.Build);
+        FrontendStage.Register();
+        PendingCutscenes.Register();
     }
 }

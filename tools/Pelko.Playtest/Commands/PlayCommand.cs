@@ -17,6 +17,10 @@ internal static class PlayCommand
         var unlocks = Choice<RunSettings.UnlockSet>(arguments, "--unlocks") ?? RunSettings.UnlockSet.Normal;
         var loaded = arguments.Take("--kit") == "random";
         arguments.ExpectNoMore();
+        if (unlocks == RunSettings.UnlockSet.None && (hero ??= CharacterSheet.PelkoType.TheBrave) != CharacterSheet.PelkoType.TheBrave)
+        {
+            throw new HostException("With no unlocks, only the Brave can be chosen.");
+        }
 
         var (results, clock, heroes) = (new List<RunResult>(), Stopwatch.StartNew(), Enum.GetValues<CharacterSheet.PelkoType>());
         foreach (var seed in Enumerable.Range(firstSeed, runs))

@@ -21,6 +21,12 @@ public abstract class ShotScript
 
     protected abstract void Run();
 
+    protected void ShootAfter(float seconds, string name)
+    {
+        Driver.Run(seconds);
+        Shoot(name);
+    }
+
     protected void Shoot(string name)
     {
         var path = Path.Combine(folder, $"{Name}-{name}.png");

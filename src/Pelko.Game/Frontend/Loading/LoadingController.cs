@@ -10,7 +10,7 @@ public sealed class LoadingController : PelkoElement
 
     private const float LeadInSeconds = 0.2f;
 
-    private static readonly string[] videoScenes = ["intro_cutscene", "intro_alt_cutscene"];
+    private static readonly string[] videoScenes = [SceneNames.Intro, SceneNames.AltIntro];
 
     public string scene = "";
     public Node[] loadingImages = [];

@@ -6,8 +6,9 @@ public static class LoadingStage
     private const int AboveEverything = 1000;
     private const int CurtainPanels = 4;
     private const float PlateCorner = 40;
+    private const float SpinTime = 1.5f;
 
-    private static readonly string[] Pictures = ["heroes/brave:idle", "heroes/brave:happy", "heroes/brave:anticipate"];
+    private static readonly string[] Pictures = ["loading/sewing", "loading/yarn", "loading/washing", "loading/tea", "loading/nap"];
 
     private static readonly string[] Tips =
     [
@@ -17,17 +18,25 @@ public static class LoadingStage
         "Matches give mana of their own colour. Spend it on spells.",
         "Pee tiles give action points, and heart tiles heal.",
         "Poop matches raise a barrier in the column that you pick.",
+        "Bones and teeth are thrown up a column. Bigger matches hit harder.",
+        "A booger sticks a monster to the spot, and it loses its turn.",
+        "A red exclamation mark means that a monster is about to attack.",
+        "Match seven or more tiles at once for a mega combo.",
+        "Soul hearts are lost before red ones, and healing does not bring them back.",
+        "Save your coins for the gambling hall between the chapters.",
     ];
 
     public static Node Build()
     {
-        var canvas = Canvas.Create("Loading", AboveEverything, new CanvasScaler { Match = 1 });
+        var canvas = Canvas.Create("Loading", AboveEverything, MenuParts.NewScaler());
         canvas.Node.Tag = LoadingController.Tag;
         HangCurtain(canvas);
 
         var patch = canvas.Child("Patch", new(0, 60), new(720, 630));
         patch.Image("hud/menu-panel:dark");
         patch.Child("Heading", new(0, 45), new(500, 90), Pivot.Bottom).Text("Loading...", 44, Palette.Cream);
+        patch.Child("Spinner", new(-225, 90), new(76), Pivot.Bottom, Pivot.Center).Image("loading/spinner").Node.Add(
+            new Animator().State("Spin", SpinTime, (node, time) => node.LocalAngles = new(0, 0, -360 * time), loops: true));
         var plate = canvas.Child("Tip plate", new(0, -355), new(1560, 130));
         plate.Plate("hud/notice-plate", PlateCorner);
 
@@ -41,7 +50,7 @@ public static class LoadingStage
 
     private static Node Picture(CanvasRect patch, string picture)
     {
-        var image = patch.Child("Picture", new(0, 55), new(440, 440)).Image(picture);
+        var image = patch.Child("Picture", new(0, 55), new(560, 420)).Image(picture);
         image.KeepsAspect = true;
         return image.Node;
     }

@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class TimerView : PelkoElement
-{
-    public bool active;
-}
