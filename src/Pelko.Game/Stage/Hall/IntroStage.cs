@@ -7,7 +7,7 @@ public static class IntroStage
     private const float Depth = 8.2f;
     private const float Length = 26;
     private const float WallHeight = 16;
-    private const float HeroWidth = 0.5f;
+    public const float HeroWidth = 0.5f;
 
     /// <summary>The share of the backdrop's height that is its own painted ground.</summary>
     private const float PaintedGround = 150f / 720;
