@@ -85,10 +85,4 @@ public sealed class BoardShots : ShotScript
         }
         Driver.Run(1.2f);
     }
-
-    private void ShootAfter(float seconds, string name)
-    {
-        Driver.Run(seconds);
-        Shoot(name);
-    }
 }

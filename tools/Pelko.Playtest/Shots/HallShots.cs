@@ -43,10 +43,4 @@ public sealed class HallShots : ShotScript
         Driver.RunUntil(app.events.Is<ShopStartEvent>);
         ShootAfter(4, "shop-room");
     }
-
-    private void ShootAfter(float seconds, string name)
-    {
-        Driver.Run(seconds);
-        Shoot(name);
-    }
 }

@@ -70,10 +70,4 @@ public sealed class HudShots : ShotScript
         side.bossHeartView.Node.Active = true;
         side.bossHeartView.SetHealth(48);
     }
-
-    private void ShootAfter(float seconds, string name)
-    {
-        Driver.Run(seconds);
-        Shoot(name);
-    }
 }

@@ -93,6 +93,9 @@ public sealed class ChoosePelko : PelkoElement
         introsView.TurnOnFloor(FirstFloor);
         introsView.pelko = hero.pelkoSelect;
         Preferences.SetInt(CharacterSheet.HeroPreference, (int)hero.pelkoType);
+
+        // He steps off the carousel, which leaves with the set.
+        hero.Node.SetParent(Node);
         SendOff(hero);
     }
 

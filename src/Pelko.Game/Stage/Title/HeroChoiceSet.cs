@@ -86,7 +86,7 @@ public sealed class HeroChoiceSet
     {
         var templates = root.Child("Hero Templates");
         var heroes = new CarouselHero(sheet, SpellCatalogueStage.Build(templates), templates.Add(new TrinketModel()));
-        return root.Child("Carousel", new Vector3(0, FeetY, -0.12f)).Add(new SelectCharacterView
+        return scenery.Child("Carousel", new Vector3(0, FeetY, -0.12f)).Add(new SelectCharacterView
         {
             HeroTemplates = [.. HeroLooks.All.Select(hero => heroes.Build(templates, hero))],
             charDescView = BuildDescription(scenery),

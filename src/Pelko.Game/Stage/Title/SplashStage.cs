@@ -16,8 +16,8 @@ public static class SplashStage
         var view = canvas.Child("View", -Sky);
         view.Child("Night", new(290, -50), new(3400, 1912)).Image("title/backdrop", Color.Grey(0.62f));
         var firstLogo = view.Child("First logo", Sky + new Vector2(0, 60), LogoSize).Image("title/splash-corvandine");
-        view.Child("Sleeper", new(-170, -560), new(520, 390)).Image("loading/nap");
-        view.Child("Tea party", new(350, -600), new(400, 300)).Image("loading/tea");
+        view.Child("Sleeper", new(-170, -600), new(520, 390)).Image("loading/nap");
+        view.Child("Tea party", new(350, -630), new(400, 300)).Image("loading/tea");
         var secondLogo = view.Child("Second logo", new(585, 146), LogoSize).Image("title/splash-studio", Color.Clear);
         view.Node.Add(new MoveIntroScreenView
         {
