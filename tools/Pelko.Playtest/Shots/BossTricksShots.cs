@@ -70,10 +70,4 @@ public sealed class BossTricksShots : ShotScript
         boss.Hurt(1, Enemy.AttackImmunity.SuperAttack);
         ShootAfter(seconds, name);
     }
-
-    private void ShootAfter(float seconds, string name)
-    {
-        Driver.Run(seconds);
-        Shoot(name);
-    }
 }

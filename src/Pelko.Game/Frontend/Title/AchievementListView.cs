@@ -27,9 +27,9 @@ public sealed class AchievementListView : Component
 
     private void OnRetrieved(Profiles.Profile player, AchievementRecord? record)
     {
-        if (record is { completed: true } && Rows.Keys.FirstOrDefault(id => Rows[id].ServiceId == record.id) is { } earned)
+        if (record is { completed: true } && Rows.ContainsKey(record.id))
         {
-            Mark(earned, earned: true);
+            Mark(record.id, earned: true);
         }
     }
 
@@ -39,5 +39,5 @@ public sealed class AchievementListView : Component
         Tally.Text = $"{Earned.Count()} of {Rows.Count}";
     }
 
-    public sealed record Row(string ServiceId, Graphic Picture, Node Tick);
+    public sealed record Row(Graphic Picture, Node Tick);
 }

@@ -18,8 +18,7 @@ public static class FrameworkStage
         .With(new ShadowsDetailToggle())
         .With(new ResolutionDetailToggle());
 
-    /// <summary>The service keeps what was earned under these ids, so the way they are derived must not change.</summary>
-    public static string ServiceIdOf(string id) => string.Concat(id.Where(char.IsLetterOrDigit)).ToLowerInvariant();
-
-    private static AchievementData Describe(string id) => new(id, id, androidID: ServiceIdOf(id));
+    // The service keeps what was earned under these ids, so the way they are derived must not change.
+    private static AchievementData Describe(string id) =>
+        new(id, id, androidID: string.Concat(id.Where(char.IsLetterOrDigit)).ToLowerInvariant());
 }

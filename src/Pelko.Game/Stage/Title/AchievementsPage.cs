@@ -71,6 +71,6 @@ public static class AchievementsPage
         row.Child("Name", new Vector2(112, 27), new Vector2(350, 40), Pivot.Left).Text(id, 22, Palette.Ink, align: Pivot.Left);
         row.Child("How", new Vector2(112, -18), new Vector2(350, 60), Pivot.Left).Text(Entries[id].How, 18, Palette.Poop, align: Pivot.Left);
         var tick = row.Child("Tick", new Vector2(-8), new Vector2(44), Pivot.TopRight).Image("hud/check-box:on").Node;
-        return new AchievementListView.Row(FrameworkStage.ServiceIdOf(id), picture, tick.Hidden());
+        return new AchievementListView.Row(picture, tick.Hidden());
     }
 }

@@ -85,7 +85,7 @@ public sealed class CarouselHero(CharacterSheet sheet, SpellModel spellModel, Tr
 
     private static Body BuildInvitation(Node parent)
     {
-        var sign = parent.Child("Invitation", new Vector3(0, 0.1f, 0));
+        var sign = parent.Child("Invitation", new Vector3(0, -0.1f, 0));
         sign.Plate("hud/button-plate:red", new Vector2(1.9f, 0.62f), corner: 0.2f, shading: Shading.Unlit);
         sign.Label("Play!", 0.27f, new Vector3(0, 0.04f, 0), Palette.Cream);
         return sign.Add(new Body());
@@ -101,7 +101,7 @@ public sealed class CarouselHero(CharacterSheet sheet, SpellModel spellModel, Tr
             ("hud/stat-dexterity", "Moves", record.dexterity),
             ("hud/stat-luck", "Luck", record.luck),
         ];
-        var sign = parent.Child("Statistics", new Vector3(-2.42f, 1.45f, 0));
+        var sign = parent.Child("Statistics", new Vector3(-2.42f, 1.35f, 0));
         sign.Plate("hud/notice-plate", new Vector2(2.05f, 2.65f), corner: 0.22f, shading: Shading.Unlit);
         foreach (var (index, (picture, name, value)) in rows.Index())
         {
@@ -117,7 +117,7 @@ public sealed class CarouselHero(CharacterSheet sheet, SpellModel spellModel, Tr
     private Node BuildCards(Node parent, PelkoType hero)
     {
         var record = sheet.pelkoList[(int)hero];
-        var (cards, face) = HeroChoiceSet.Hang(parent, "Spells", new Vector3(0, -2.66f, 0), rest: 0, gearing: 4);
+        var (cards, face) = HeroChoiceSet.Hang(parent, "Spells", new Vector3(0, -2.78f, 0), rest: 0, gearing: 4);
         List<Component> views =
         [
             .. record.startingSpells.Select((_, index) =>

@@ -7,7 +7,7 @@ public static class HeroBills
 {
     public static Bill Of(PelkoType hero) => hero switch
     {
-        PelkoType.TheBrave => new("Pelko the Brave", "Never backs down: the fewer red hearts he has left, the harder he hits.", ""),
+        PelkoType.TheBrave => new("Pelko the Brave", "The fewer red hearts he has left, the harder he hits.", ""),
         PelkoType.TheStout => new(
             "Pelko the Stout",
             "Big matches pay him extra mana, but he eats whatever is left when his turn ends.",
@@ -18,7 +18,7 @@ public static class HeroBills
             "Finish chapter 1."),
         PelkoType.TheWeird => new(
             "Pelko the Weird",
-            "Thrives on mayhem: every monster he kills gives him another move.",
+            "Every monster that he kills gives him another move.",
             "Finish chapter 3 as Pelko the Stout."),
         PelkoType.TheDead => new(
             "Pelko the Dead",

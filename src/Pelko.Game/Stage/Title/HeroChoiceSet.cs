@@ -33,7 +33,7 @@ public sealed class HeroChoiceSet
 
         var scenery = BuildScenery(root, camera);
         var carousel = BuildCarousel(root, scenery, sheet);
-        var back = Control(scenery, "title/back-button", new Vector2(-7.2f, 3.75f), 1.15f);
+        var back = Control(scenery, "title/back-button", new Vector2(-5.6f, 3.88f), 1.05f);
         Chooser = root.Child("Chooser", new Vector3(0, 0.1f, Front)).With(new BoxCollider { Size = new Vector3(3, 3.4f, 0.05f) }).Add(new ChoosePelko
         {
             selectCharacterView = carousel,
@@ -86,7 +86,7 @@ public sealed class HeroChoiceSet
     {
         var templates = root.Child("Hero Templates");
         var heroes = new CarouselHero(sheet, SpellCatalogueStage.Build(templates), templates.Add(new TrinketModel()));
-        return scenery.Child("Carousel", new Vector3(0, FeetY, -0.12f)).Add(new SelectCharacterView
+        return scenery.Child("Carousel", new Vector3(0, FeetY + 0.12f, -0.12f)).Add(new SelectCharacterView
         {
             HeroTemplates = [.. HeroLooks.All.Select(hero => heroes.Build(templates, hero))],
             charDescView = BuildDescription(scenery),
@@ -102,7 +102,7 @@ public sealed class HeroChoiceSet
     {
         var (banner, face) = Hang(scenery, "Banner", new Vector3(0, 3.85f, Front - 0.02f), rest: 1.35f, gearing: 3);
         face.Cutout("title/banner", 6.2f, shading: Shading.Unlit);
-        face.Label("Choose Your Pel-ko", 0.33f, new Vector3(0, 0.1f, 0), Palette.Cream);
+        face.Label("Choose Your Pel-ko", 0.28f, new Vector3(0, 0.1f, 0), Palette.Cream);
         return banner;
     }
 
