@@ -9,7 +9,7 @@ public sealed class TitleTests : IDisposable
 
     public TitleTests() => usher = new Usher(driver);
 
-    private static SelectCharacterView Carousel => Usher.Title.selectCharacterView;
+    private static SelectCharacterView Carousel => Usher.Chooser.selectCharacterView;
 
     public void Dispose() => driver.Dispose();
 
