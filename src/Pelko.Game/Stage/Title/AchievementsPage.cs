@@ -53,7 +53,8 @@ public static class AchievementsPage
 
     public static AchievementListView Fill(CanvasRect page)
     {
-        var rows = page.Child("List", new Vector2(0, 5), new Vector2(1500, 660)).ScrollList(MenuParts.Felt, Cell, columns: 3, gap: 8).Content;
+        var rows = page.Child("List", new Vector2(0, 5), new Vector2(1500, 660))
+            .ScrollList(MenuParts.Felt, Cell, columns: 3, gap: 8).Content;
         page.Child("Hint", new Vector2(-500, -395), new Vector2(460, 60)).Text("Drag or scroll for more", 22, Palette.Tooth);
         return page.Node.Add(new AchievementListView
         {
@@ -69,7 +70,8 @@ public static class AchievementsPage
         var picture = row.Child("Picture", new Vector2(14, 0), new Vector2(88), Pivot.Left).Image(Entries[id].Picture);
         picture.KeepsAspect = true;
         row.Child("Name", new Vector2(112, 27), new Vector2(350, 40), Pivot.Left).Text(id, 22, Palette.Ink, align: Pivot.Left);
-        row.Child("How", new Vector2(112, -18), new Vector2(350, 60), Pivot.Left).Text(Entries[id].How, 18, Palette.Poop, align: Pivot.Left);
+        row.Child("How", new Vector2(112, -18), new Vector2(350, 60), Pivot.Left)
+            .Text(Entries[id].How, 18, Palette.Poop, align: Pivot.Left);
         var tick = row.Child("Tick", new Vector2(-8), new Vector2(44), Pivot.TopRight).Image("hud/check-box:on").Node;
         return new AchievementListView.Row(picture, tick.Hidden());
     }

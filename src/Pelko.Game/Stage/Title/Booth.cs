@@ -55,7 +55,8 @@ public static class Booth
     {
         var (side, edge) = (Width / 2 - Overlap, Height / 2 - Overlap);
         var panel = new Vector2(CurtainPanel, 2 * Reach);
-        Rect[] drapes = [new(-Reach, -edge, Reach - side, 2 * edge), new(side, -edge, Reach - side, 2 * edge), new(-Reach, edge, 2 * Reach, 16)];
+        Rect[] drapes =
+            [new(-Reach, -edge, Reach - side, 2 * edge), new(side, -edge, Reach - side, 2 * edge), new(-Reach, edge, 2 * Reach, 16)];
         foreach (var area in drapes)
         {
             Cover(booth, "sets/curtain", area, panel, 0.01f, Shading.Unlit).Color = Color.Grey(0.5f);

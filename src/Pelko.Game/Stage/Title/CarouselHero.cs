@@ -128,7 +128,8 @@ public sealed class CarouselHero(CharacterSheet sheet, SpellModel spellModel, Tr
         foreach (var (index, view) in views.Index())
         {
             // The hero's +x is the audience's left.
-            face.Child("Card", new Vector3(((views.Count - 1) / 2f - index) * CardStep, 0, 0)).With(view).LocalScale = new Vector3(CardScale);
+            var x = ((views.Count - 1) / 2f - index) * CardStep;
+            face.Child("Card", new Vector3(x, 0, 0)).With(view).LocalScale = new Vector3(CardScale);
         }
 
         return cards;

@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>What a show-floor demo and a trailer need. A player's game builds the timer, switched off, and reaches nothing else here.</summary>
+/// <summary>What a show-floor demo and a trailer need. A player's game has only the timer, switched off.</summary>
 public static class DemoStage
 {
     public static TimerView BuildTimer(Scene scene) => scene.Add(TimerView.NodeName).Add(new TimerView { active = false });

@@ -15,7 +15,10 @@ public sealed class HeroChoiceSet
     private static readonly Vector3 BoothPlace = new(0, 0.4f, 3.5f);
 
     private static readonly string[] UnlockStickers =
-        ["brimstone", "blood-bag", "prayer-card", "bag-o-sucking", "krampus-cross", "soul-bag", "d20", "bag-o-juice", "libra", "bag-o-trash"];
+    [
+        "brimstone", "blood-bag", "prayer-card", "bag-o-sucking", "krampus-cross",
+        "soul-bag", "d20", "bag-o-juice", "libra", "bag-o-trash",
+    ];
 
     public HeroChoiceSet(Scene scene, SoundsView sounds, LevelMusicView music)
     {
@@ -24,7 +27,8 @@ public sealed class HeroChoiceSet
         root.LocalScale = new Vector3(Scale);
 
         // The mount cancels the pitch at which the camera comes to rest, so that it ends up square to the booth.
-        Viewer = root.Child("Mount", Booth.Viewpoint, new Vector3(9.2f, 0, 0)).Child("Choose Camera", angles: new Vector3(-24, 0, 0)).Hidden();
+        var mount = root.Child("Mount", Booth.Viewpoint, new Vector3(9.2f, 0, 0));
+        Viewer = mount.Child("Choose Camera", angles: new Vector3(-24, 0, 0)).Hidden();
         var camera = Booth.AddCamera(Viewer.With(new AmbientLight { Color = Color.White }));
 
         var sheet = scene.Add(Templates.Build(CharacterSheet.Template)).Get<CharacterSheet>();
@@ -33,8 +37,10 @@ public sealed class HeroChoiceSet
 
         var scenery = BuildScenery(root, camera);
         var carousel = BuildCarousel(root, scenery, sheet);
-        var back = Control(scenery, "title/back-button", new Vector2(-5.6f, 3.88f), 1.05f);
-        Chooser = root.Child("Chooser", new Vector3(0, 0.1f, Front)).With(new BoxCollider { Size = new Vector3(3, 3.4f, 0.05f) }).Add(new ChoosePelko
+        var back = Control(scenery, "title/back-button", new Vector2(-5.6f, 3.8f), 1.05f);
+        back.Node.Cutout("loading/spinner", 1.25f, new Vector3(0, 0, 0.01f), shading: Shading.Unlit).Named("Rim");
+        var front = root.Child("Chooser", new Vector3(0, 0.1f, Front)).With(new BoxCollider { Size = new Vector3(3, 3.4f, 0.05f) });
+        Chooser = front.Add(new ChoosePelko
         {
             selectCharacterView = carousel,
             charDescView = carousel.charDescView,
@@ -148,7 +154,8 @@ public sealed class HeroChoiceSet
 
     private static Body Control(Node scenery, string picture, Vector2 at, float size)
     {
-        var control = scenery.Child(picture, new Vector3(at, Front)).With(new BoxCollider { Size = new Vector3(size * 1.2f, size * 1.2f, 0.05f) });
+        var control = scenery.Child(picture, new Vector3(at, Front));
+        control.Add(new BoxCollider { Size = new Vector3(size * 1.2f, size * 1.2f, 0.05f) });
         control.Cutout(picture, size, shading: Shading.Unlit);
         return control.Add(new Body());
     }

@@ -14,7 +14,8 @@ public sealed class TitleSet
         Booth.LayBoards(Booth.Build(Root, Shading.Lit), -2.5f, Shading.Lit);
         Viewer = Root.Child("Title Camera", Booth.Viewpoint).With(new AmbientLight { Color = new Color(0.7f, 0.68f, 0.76f) });
         Booth.AddCamera(Viewer);
-        KeyLight = Root.Child("Key Light", new Vector3(0, 1, -5)).Add(new Light { Color = Color.Hex(0xFFE6B8), Intensity = 0.4f, Range = 16 });
+        KeyLight = Root.Child("Key Light", new Vector3(0, 1, -5))
+            .Add(new Light { Color = Color.Hex(0xFFE6B8), Intensity = 0.4f, Range = 16 });
         FillLight = Root.Child("Fill Light", new Vector3(0, -4, -8)).Add(new Light { Intensity = 0.15f, Range = 30 });
 
         Logo = Root.Child("Logo", new Vector3(0, 1.25f, PropDepth));
