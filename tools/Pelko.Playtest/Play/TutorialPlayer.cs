@@ -107,7 +107,10 @@ public sealed class TutorialPlayer(Driver driver)
     {
         var moved = first.AppliedTo(types);
         var best = Slide.AllOn(moved).Max(second => Promise(second.AppliedTo(moved)));
-        return (ShapeFinder.Find(moved).Count, best, Promise(moved));
+
+        // Tiles that share a row can only close up once one has been lifted out of it.
+        var lifts = !first.IsRow && !moved.Cast<Block.BlockType>().SequenceEqual(types.Cast<Block.BlockType>());
+        return (ShapeFinder.Find(moved).Count, best, Promise(moved), lifts);
     });
 
     /// <summary>The most tiles of one type in any stretch that is as long as a match.</summary>
