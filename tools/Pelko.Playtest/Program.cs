@@ -3,7 +3,7 @@ using Pelko.Playtest;
 
 const string Usage = """
     Usage: Pelko.Playtest COMMAND
-      play [--runs N] [--seed S] [--hero NAME] [--policy greedy|random|monkey] [--unlocks none|normal|all] [--kit random]
+      play [--runs N] [--seed S] [--hero NAME] [--policy greedy|random|monkey] [--unlocks fresh|none|normal|all] [--kit random]
                                                    let the automatic player play whole runs
       shots FOLDER [--size WxH] [--only NAME,...]  write screenshots through the real renderer
       bench [--size WxH]                           measure launching, stepping, drawing and memory

@@ -17,7 +17,8 @@ internal static class PlayCommand
         var unlocks = Choice<RunSettings.UnlockSet>(arguments, "--unlocks") ?? RunSettings.UnlockSet.Normal;
         var loaded = arguments.Take("--kit") == "random";
         arguments.ExpectNoMore();
-        if (unlocks == RunSettings.UnlockSet.None && (hero ??= CharacterSheet.PelkoType.TheBrave) != CharacterSheet.PelkoType.TheBrave)
+        if (unlocks is RunSettings.UnlockSet.None or RunSettings.UnlockSet.Fresh
+            && (hero ??= CharacterSheet.PelkoType.TheBrave) != CharacterSheet.PelkoType.TheBrave)
         {
             throw new HostException("With no unlocks, only the Brave can be chosen.");
         }

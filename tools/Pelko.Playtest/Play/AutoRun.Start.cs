@@ -5,7 +5,16 @@ public sealed partial class AutoRun
     private void Start()
     {
         var usher = new Usher(driver);
-        usher.Launch(Career());
+        if (settings.Unlocks == RunSettings.UnlockSet.Fresh)
+        {
+            usher.Launch();
+            usher.SkipTo(SceneNames.Game);
+            new TutorialPlayer(driver).Finish();
+        }
+        else
+        {
+            usher.Launch(Career());
+        }
         usher.StartRun(settings.Hero);
     }
 

@@ -19,6 +19,9 @@ public sealed record RunSettings(int Seed, CharacterSheet.PelkoType Hero, RunSet
         /// <summary>Everything but the harder mode.</summary>
         Normal,
         All,
+
+        /// <summary>No save at all, so the way to the run leads through the tutorial.</summary>
+        Fresh,
     }
 
     /// <summary>Hands the hero random spells and trinkets at the start of every fight, to try rare ones.</summary>

@@ -1,6 +1,6 @@
 namespace Pelko.Playtest;
 
-/// <summary>A pupil who takes the tutorial by pointer: he reads on when the arrow shows, and otherwise does what the board invites.</summary>
+/// <summary>A pupil who takes the tutorial by pointer: he presses the arrow when it shows, and otherwise plays the board.</summary>
 public sealed class TutorialPlayer(Driver driver)
 {
     public const int EnemyColumn = 1;
@@ -25,7 +25,11 @@ public sealed class TutorialPlayer(Driver driver)
         Await();
     }
 
-    public void Finish() => PlayUntil(() => IsOver);
+    public void Finish()
+    {
+        Await();
+        PlayUntil(() => IsOver);
+    }
 
     public void PlayUntil(Func<bool> isDone)
     {

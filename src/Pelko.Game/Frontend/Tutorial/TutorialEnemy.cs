@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>The teacher: a talking dummy, a flyer that keeps to the ground. It only reports its hits, and dies when a lesson says so.</summary>
+/// <summary>The teacher, a flyer that keeps to the ground. It only reports its hits, and dies when a lesson says so.</summary>
 public sealed class TutorialEnemy : Enemy
 {
     private const float Sway = 0.1f;

@@ -17,6 +17,43 @@ public sealed class TutorialTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Fact]
+    public void AFirstLaunchLeadsThroughAllNineLessonsToFloorOne()
+    {
+        var (usher, taken) = (new Usher(driver), new List<string>());
+        usher.Launch();
+        usher.SkipTo(SceneNames.Game);
+        pupil.Await();
+        while (!IsOver)
+        {
+            var lesson = Lesson;
+            taken.Add(lesson.GetType().Name);
+            pupil.PlayUntil(() => IsOver || Lesson != lesson);
+        }
+        usher.StartRun(CharacterSheet.PelkoType.TheBrave);
+        driver.RunUntil(() => Floor.events.IsHerosTurn);
+
+        Assert.Equal(Enumerable.Range(1, 9).Select(number => $"TutorialLesson{number}"), taken);
+        Assert.True(ProgressionController.LoadProgression().completedTutorial);
+        Assert.Equal((1, 0), (Floor.sheet.currentFloor, Floor.sheet.coins));
+        Assert.Single(World.FindAll<GUISide>());
+    }
+
+    [Fact]
+    public void SkippingCountsAsDoneHoweverOftenItIsPressed()
+    {
+        var usher = new Usher(driver);
+        usher.Launch();
+        usher.SkipTo(SceneNames.Game);
+        pupil.Await();
+        var exit = Driver.PointOn(Floor.view.spells.Single(slot => slot.exit).Node);
+        driver.Click(exit);
+        driver.Click(exit);
+
+        usher.OpenMenu();
+        Assert.True(ProgressionController.LoadProgression().completedTutorial);
+    }
+
+    [Fact]
     public void WastedMovesAndMissesLeaveEveryLessonWinnable()
     {
         pupil.Launch();

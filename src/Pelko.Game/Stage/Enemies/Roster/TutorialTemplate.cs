@@ -60,8 +60,9 @@ public static class TutorialTemplate
         var arrow = face.Child("Next Arrow").Hidden();
         var place = new Vector3(BubbleSize.X / 2 - Size * 0.6f, -BubbleSize.Y / 2 - Size * 0.3f, -0.01f);
         var picture = arrow.Cutout("hud/pointer", Size, place, new Vector3(0, 0, 90), shading: Shading.Unlit);
+        var reach = BubbleSize + new Vector2(0.1f, Size);
         return arrow
-            .With(new BoxCollider { Center = new Vector3(0, -Size / 2, 0), Size = new Vector3(BubbleSize + new Vector2(0.1f, Size), 0.02f) })
+            .With(new BoxCollider { Center = new Vector3(0, -Size / 2, 0), Size = new Vector3(reach, 0.02f) })
             .With(new Animator().State(
                 "Nudge", 1, (_, t) => picture.LocalPosition = place + Vector3.UnitX * Nudge * MathF.Sin(t * MathF.Tau), loops: true))
             .With(new TutorialNextArrowView());
