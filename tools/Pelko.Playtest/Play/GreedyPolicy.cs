@@ -32,7 +32,7 @@ public sealed class GreedyPolicy(RandomSource dice) : RandomPolicy(dice)
     }
 
     public override SpellElement? ChooseSpell(PelkoApplication app, List<SpellElement> ready) =>
-        ready.Where(spell => IsWorthCasting(app, spell)).MaxBy(Rate);
+        ready.Where(spell => IsWorthCasting(app, spell) && (spell.category == SpellCategory.Defense || CanWound(app))).MaxBy(Rate);
 
     public override bool UsesTrinket(PelkoApplication app, TrinketElement trinket) => trinket.enumName switch
     {
@@ -50,7 +50,7 @@ public sealed class GreedyPolicy(RandomSource dice) : RandomPolicy(dice)
         return Enumerable.Range(0, 3).MaxBy(column => type switch
         {
             Block.BlockType.Poop => app.controller.EnemyColumn(column).Sum(Threat),
-            Block.BlockType.Booger => app.controller.ClosestEnemy(column) is { } enemy ? Threat(enemy) / (1 + 3 * enemy.boogerCounter) : -1,
+            Block.BlockType.Booger => app.controller.ClosestEnemy(column) is { } enemy ? WorthSticking(enemy) : -1,
             _ => app.controller.ClosestEnemy(column) is { } enemy ? WorthHitting(app, enemy) : -1,
         } + Dice.Value / 100);
     }
@@ -68,9 +68,15 @@ public sealed class GreedyPolicy(RandomSource dice) : RandomPolicy(dice)
 
     private static bool IsInert(Enemy enemy) => enemy is { alive: false, boss: false } or BygoneBoss { dead: true };
 
-    private static bool IsShutAway(Enemy enemy) => enemy is PyreBoss { onFire: true } or CaddyBoss { chestOpen: false };
+    private static bool IsShutAway(Enemy enemy) =>
+        enemy is PyreBoss { onFire: true } or CaddyBoss { chestOpen: false } or HostEnemy { closed: true };
+
+    private static bool CanWound(PelkoApplication app) => app.model.enemies.Exists(enemy => !IsInert(enemy) && !IsShutAway(enemy));
 
     private static float Threat(Enemy enemy) => IsInert(enemy) ? 0 : 1 + enemy.position.y + (enemy.primed ? 4 : 0);
+
+    /// <summary>One that is stuck while shut away never opens, and the fight would have no end.</summary>
+    private static float WorthSticking(Enemy enemy) => IsShutAway(enemy) ? -2 : Threat(enemy) / (1 + 3 * enemy.boogerCounter);
 
     private static float WorthHitting(PelkoApplication app, Enemy enemy)
     {

@@ -28,7 +28,7 @@ public partial class Enemy
         {
             Hurt(damage, AttackImmunity.ReducePuzzleDamage);
         }
-        if (IsOutOfPlay)
+        if (IsOutOfPlay || !alive)
         {
             return;
         }

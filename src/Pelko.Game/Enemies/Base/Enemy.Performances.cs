@@ -30,7 +30,7 @@ public partial class Enemy
             .Append(Hop(Target.Position.Z + Reach, hop, landing + arc.Clearance, arc.DropAt))
             .Then(HitPelko)
             .Then(() => afterHit?.Invoke())
-            .Append(Hop(enemySprites.Position.Z, arc.OverToHome, arc.Rest, LungeArc.HalfWay));
+            .Append(Hop(enemySprites.Position.Z, arc.OverToHome, Node.Position.Y + arc.Rest, LungeArc.HalfWay));
     }
 
     /// <summary>A lunge that sets off while its wind-up is still playing.</summary>

@@ -12,7 +12,7 @@ public static class HeroTuning
         {
             pelkoType = PelkoType.TheBrave,
             hiddenTrinket = TrinketName.BraveHiddenTrinket,
-            hitPoints = 4, puzzleDamage = 1, itemDamage = 2, dexterity = 2,
+            hitPoints = 3, puzzleDamage = 1, itemDamage = 2, dexterity = 2,
             startingSpells = [new(Rock, toothCost: 4), new(OldPillow, poopCost: 2, boogerCost: 2), new(BuzzDown, peeCost: 1)],
         },
         new()
@@ -35,7 +35,7 @@ public static class HeroTuning
         {
             pelkoType = PelkoType.TheWeird,
             hiddenTrinket = TrinketName.WeirdHiddenTrinket,
-            hitPoints = 2, soulHearts = 1, puzzleDamage = 1, itemDamage = 1, dexterity = 2, luck = 2,
+            hitPoints = 2, puzzleDamage = 1, itemDamage = 1, dexterity = 2, luck = 2,
             startingSpells = [new(LilRock, toothCost: 2), new(BorfBucket, boogerCost: 3, poopCost: 3), new(RainbowFinger, peeCost: 4)],
             startingTrinkets = [TrinketName.NegaCrown],
         },

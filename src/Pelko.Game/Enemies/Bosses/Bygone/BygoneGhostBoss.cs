@@ -55,6 +55,7 @@ public sealed partial class BygoneGhostBoss : Boss
     public override void BossTimeToDie()
     {
         app.sounds.BygoneGhostDie();
+        DropBoogers();
         RemoveStatuses();
         berserkView?.Node.Active = false;
         AnimateDefeat();

@@ -51,7 +51,7 @@ public sealed partial class PyreBoss
             .Append(Stretch(FireObject, 1.2f, 0.83f, AttackAnimTime(0.25f)))
             .Append(Stretch(FireObject, 1, 1, AttackAnimTime(0.125f)))
             .Insert(0, TweenFireIntensity(FlaringIntensity, AttackAnimTime(0.625f), Ease.OutQuad))
-            .Insert(AttackAnimTime(0.625f), TweenFireIntensity(BurningIntensity, AttackAnimTime(0.25f), Ease.InOutQuad));
+            .Insert(0.625f, TweenFireIntensity(BurningIntensity, AttackAnimTime(0.25f), Ease.InOutQuad));
     }
 
     /// <summary>The fire has a timeline of its own, so that a flinch never leaves it half lit.</summary>
