@@ -63,7 +63,12 @@ public sealed partial class AutoRun
     }
 
     private RunResult Result(Ending ending, string problem) =>
-        new(ending, floor, roomName, Time.Elapsed, problem == "" ? "" : $"{problem}\n{string.Join('\n', driver.LastLines)}");
+        new(ending, floor, roomName, Time.Elapsed, problem == "" ? "" : $"{problem}\n{Situation()}\n{string.Join('\n', driver.LastLines)}");
+
+    private static string Situation() => PelkoApplication.Current is not { } app ? $"In {Scenes.Current}." :
+        $"Spells: {string.Join(", ", app.sheet.spells.Select(spell => spell.enumName))}. "
+        + $"Trinkets: {string.Join(", ", app.sheet.trinkets.Select(trinket => trinket.enumName))}. "
+        + $"Enemies: {string.Join(", ", app.model.enemies.Select(foe => $"{foe.Node.Name} ({foe.position.x}, {foe.position.y}) {foe.health}"))}.";
 
     private Ending? Outcome()
     {
