@@ -32,7 +32,7 @@ public sealed class GreedyPolicy(RandomSource dice) : RandomPolicy(dice)
     }
 
     public override SpellElement? ChooseSpell(PelkoApplication app, List<SpellElement> ready) =>
-        ready.Where(spell => IsWorthCasting(app, spell) && (spell.category == SpellCategory.Defense || CanWound(app))).MaxBy(Rate);
+        ready.Where(spell => IsWorthCasting(app, spell) && (spell is DefenseSpell || CanWound(app))).MaxBy(Rate);
 
     public override bool UsesTrinket(PelkoApplication app, TrinketElement trinket) => trinket.enumName switch
     {

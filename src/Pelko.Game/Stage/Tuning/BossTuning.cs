@@ -7,16 +7,16 @@ public static class BossTuning
 
     private static readonly Dictionary<BossName, int> Health = new()
     {
-        [BossName.Loaf] = 18,
-        [BossName.Duke] = 18,
-        [BossName.Peeper] = 16,
-        [BossName.Dusk] = 26,
-        [BossName.Gibs] = 14,
-        [BossName.ShyGal] = 10,
-        [BossName.Sangre] = 12,
+        [BossName.Loaf] = 20,
+        [BossName.Duke] = 20,
+        [BossName.Peeper] = 14,
+        [BossName.Dusk] = 30,
+        [BossName.Gibs] = 16,
+        [BossName.ShyGal] = 13,
+        [BossName.Sangre] = 15,
         [BossName.Pyre] = 12,
         [BossName.Gizzarda] = 18,
-        [BossName.Bygone] = 14,
+        [BossName.Bygone] = 15,
     };
 
     public static int HealthOf(BossName boss) => Health[boss];

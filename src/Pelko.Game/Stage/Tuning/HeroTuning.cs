@@ -27,9 +27,9 @@ public static class HeroTuning
         {
             pelkoType = PelkoType.TheNimble,
             hiddenTrinket = TrinketName.NimbleHiddenTrinket,
-            hitPoints = 3, puzzleDamage = 1, itemDamage = 1, dexterity = 3, luck = 1,
+            hitPoints = 2, puzzleDamage = 1, itemDamage = 1, dexterity = 3,
             startingSpells =
-                [new(RockFriends, boneCost: 2, boogerCost: 2, toothCost: 2), new(Pepper, poopCost: 2, peeCost: 2), new(Flip, toothCost: 1)],
+                [new(RockFriends, boneCost: 4, boogerCost: 3, toothCost: 3), new(Pepper, poopCost: 4, peeCost: 3), new(Flip, toothCost: 3)],
         },
         new()
         {
@@ -43,7 +43,7 @@ public static class HeroTuning
         {
             pelkoType = PelkoType.TheDead,
             hiddenTrinket = TrinketName.DeadHiddenTrinket,
-            hitPoints = 1, soulHearts = 3, puzzleDamage = 1, itemDamage = 1, dexterity = 3,
+            hitPoints = 1, soulHearts = 2, puzzleDamage = 1, itemDamage = 1, dexterity = 3,
 
             // His hidden ability expects the fly in the first slot.
             startingSpells = [new(AttackFly, boogerCost: 4), new(BeeButt, boneCost: 2, toothCost: 2), new(Magic8Ball, peeCost: 2)],
