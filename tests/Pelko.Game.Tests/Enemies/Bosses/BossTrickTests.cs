@@ -74,6 +74,7 @@ public sealed class BossTrickTests : BossTest
     public void TheDukesSizeBluntsHitsAndHePuffsHimselfUpAgain()
     {
         var duke = (DukeBoss)Arena.MeetBoss(BossName.Duke);
+        duke.health = 12;
         foreach (var (health, size) in new[] { (11, "Medium"), (9, "Small"), (6, "Small") })
         {
             Hit(duke, 3);

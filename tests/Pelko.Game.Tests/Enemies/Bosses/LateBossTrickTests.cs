@@ -147,6 +147,7 @@ public sealed class LateBossTrickTests : BossTest
         PlayRound();
         Assert.Equal((0.5f, 1, slump), (HeartsLost, Cursed, bygone.enemySprites.LocalScale));
         var actionPoints = Game.model.actionPoints;
+        ghost.health = ghost.initialHealth = 8;
         Array.ForEach([0.5f, 9, 9, 9], damage => Hit(ghost, damage));
         Assert.Equal((4, true), (ghost.health, ghost.berserk));
 

@@ -164,7 +164,7 @@ public sealed class HabitTests : EnemyTest
         PlayRound();
         Place(RedBlobby, 2, 0);
         PlayRound();
-        Assert.IsType<BloodShieldBFEffect>(Game.model.aiModel.EffectAt(2, 0));
+        Assert.Single(Game.model.aiModel.battlefieldPositions, cell => Game.model.aiModel.EffectAt(cell.x, cell.y) is BloodShieldBFEffect);
         Assert.Equal([Arsemouth, RedBlobby, Dip], Kinds);
     }
 

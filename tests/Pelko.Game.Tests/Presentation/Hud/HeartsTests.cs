@@ -12,7 +12,7 @@ public sealed class HeartsTests : HudTest
     public void Health_changes_keep_their_limits_and_show_in_the_row(float red, float soul, float change, float soulChange, string row)
     {
         Start();
-        (Game.sheet.hitPoints, Game.sheet.soulHearts) = (red, soul);
+        (Game.sheet.pelkoBaseInfo.hitPoints, Game.sheet.hitPoints, Game.sheet.soulHearts) = (4, red, soul);
 
         Hero.Hearts.modifyHealth(change, soulChange);
         Driver.Run(3);
