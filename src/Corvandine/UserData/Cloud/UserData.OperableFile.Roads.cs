@@ -224,7 +224,7 @@ public static partial class UserData
             const string Listing = "Delete_Platform";
             const string Road = nameof(ExecuteDelete_Platform);
             Report(VerbosityLevel.Hyper, Listing);
-            Running.AddResult(DeleteLocal());
+            Delete_Default();
             if (!TakesCloudRoad)
             {
                 return;

@@ -26,6 +26,8 @@ public static partial class UserData
             }
         }
 
+        private void Delete_Default() => Running.AddResult(DeleteLocal());
+
         private void ReadMetadata_Default()
         {
             if (Stored.Exists)

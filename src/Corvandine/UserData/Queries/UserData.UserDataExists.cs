@@ -36,10 +36,12 @@ public static partial class UserData
             {
                 operation.AddResult(listed?.Contains(name) == true ? Result.None : Result.FileNotFound);
             }
-            else if (!new StoredFile(FolderOf(profile), name).Exists)
+            else if (!ExistsLocal(profile, name))
             {
                 throw Failed(operation, Result.FileNotFound);
             }
         }
+
+        private static bool ExistsLocal(Profiles.Profile? profile, string name) => new StoredFile(FolderOf(profile), name).Exists;
     }
 }

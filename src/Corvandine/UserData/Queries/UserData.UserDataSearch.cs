@@ -45,14 +45,17 @@ public static partial class UserData
             {
                 operation.AddResult(Result.FileNotFound);
             }
-            else if (new DirectoryInfo(FolderOf(profile)) is { Exists: true } folder)
+            else
             {
-                found.AddRange(folder.EnumerateFiles(query).Select(file => Found(file.Name, file.LastWriteTimeUtc)));
+                found.AddRange(SearchLocal(profile, query).Select(file => Found(file.Name, file.LastWriteTimeUtc)));
             }
 
             question.results = found.Count > 0 ? found : null;
 
             SearchResult Found(string name, DateTime written) => new(FileDefinition.CopyNamed(definition, name), written);
         }
+
+        private static IEnumerable<FileInfo> SearchLocal(Profiles.Profile? profile, string query) =>
+            new DirectoryInfo(FolderOf(profile)) is { Exists: true } folder ? folder.EnumerateFiles(query) : [];
     }
 }

@@ -101,8 +101,12 @@ public sealed partial class DuskBoss
     private Sequence Posture(Vector3 angles, float jaw, ArmPose left, ArmPose right, float seconds) => Steps()
         .Append(enemySprites.LocalRotate(angles, seconds, Ease.InOutQuad))
         .Join(Lift(Jaw, -jaw, seconds))
-        .Join(MoveParts("left", 1, left, seconds))
-        .Join(MoveParts("right", -1, right, seconds));
+        .Join(MoveLeftParts(left, seconds))
+        .Join(MoveRightParts(right, seconds));
+
+    private Sequence MoveLeftParts(ArmPose pose, float seconds) => MoveParts("left", 1, pose, seconds);
+
+    private Sequence MoveRightParts(ArmPose pose, float seconds) => MoveParts("right", -1, pose, seconds);
 
     private Sequence MoveParts(string side, int mirror, ArmPose pose, float seconds) => Steps()
         .Append(Bend($"{side}UpperArm", mirror * pose.Upper, seconds))

@@ -11,23 +11,33 @@ public sealed class SceneCameraAspectModifier : Component
     public required Framing FullProjection { get; init; }
     public float fullProjection_XPosition { get; init; }
 
+    public void SetXPosition(float x) => Node.LocalPosition = Node.LocalPosition with { X = x };
+
+    public void SetZPosition(float z) => Node.LocalPosition = Node.LocalPosition with { Z = z };
+
+    public void SetXRotation(float degrees) => Node.LocalAngles = Node.LocalAngles with { X = degrees };
+
+    public void SetFOVBuffer(float fovBuffer) => cameraView.fovBuffer_Target = fovBuffer;
+
     protected override void OnCreate()
     {
         var framing = FullProjection;
-        var position = Node.LocalPosition with { X = fullProjection_XPosition };
         if (Screen.Aspect > minAspectRatio)
         {
             framing = AtMinAspect.Towards(AtMaxAspect, Maths.InverseLerp(minAspectRatio, maxAspectRatio, Screen.Aspect));
-            position = Node.LocalPosition;
         }
-        Node.LocalPosition = position with { Z = framing.ZPosition };
-        Node.LocalAngles = Node.LocalAngles with { X = framing.XRotation };
-        cameraView.fovBuffer_Target = framing.FOVBuffer;
+        else
+        {
+            SetXPosition(fullProjection_XPosition);
+        }
+        SetZPosition(framing.ZPosition);
+        SetXRotation(framing.XRotation);
+        SetFOVBuffer(framing.FOVBuffer);
     }
 
     public readonly record struct Framing(float XRotation, float ZPosition, float FOVBuffer)
     {
-        public Framing Towards(Framing other, float t) =>
-            new(float.Lerp(XRotation, other.XRotation, t), float.Lerp(ZPosition, other.ZPosition, t), float.Lerp(FOVBuffer, other.FOVBuffer, t));
+        public Framing Towards(Framing other, float t) => new(
+            float.Lerp(XRotation, other.XRotation, t), float.Lerp(ZPosition, other.ZPosition, t), float.Lerp(FOVBuffer, other.FOVBuffer, t));
     }
 }

@@ -3,7 +3,7 @@ using static Pelko.Game.MapRoom;
 namespace Pelko.Game;
 
 /// <summary>Builds a floor's map. Every floor is the same chain of six rooms; the tutorial's is a row of three.</summary>
-public sealed class MapCreationController : PelkoElement
+public sealed partial class MapCreationController : PelkoElement
 {
     private static readonly string[] Difficulties = ["easy", "normal", "hard"];
 
@@ -35,7 +35,8 @@ public sealed class MapCreationController : PelkoElement
         foreach (var link in chain)
         {
             var room = Map.rooms[link.X, link.Y];
-            (room.roomType, room.exitDirection, room.difficulty, room.treasureNo) = (link.Type, link.Exit, link.Difficulty, link.TreasureNo);
+            (room.roomType, room.exitDirection) = (link.Type, link.Exit);
+            (room.difficulty, room.treasureNo) = (link.Difficulty, link.TreasureNo);
             room.treasureRoomType = (link.TreasureNo, floor) switch
             {
                 (1, 1) => TreasureRoomType.Spell,

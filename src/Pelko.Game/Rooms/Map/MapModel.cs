@@ -14,6 +14,14 @@ public sealed class MapModel : PelkoElement
 
     public required Vector2Int mapSize { get; init; }
 
+    public bool HasNeighbour(MapRoom room, MapRoom.Direction side) => side switch
+    {
+        MapRoom.Direction.N => room.y < mapSize.y - 1,
+        MapRoom.Direction.E => room.x < mapSize.x - 1,
+        MapRoom.Direction.S => room.y > 0,
+        _ => room.x > 0,
+    };
+
     /// <summary>The room on one side of another. Every door leads to a cell of the grid.</summary>
     public MapRoom Neighbour(MapRoom room, MapRoom.Direction side) => side switch
     {

@@ -31,6 +31,12 @@ public sealed class MapRoom(int column, int row)
     /// <summary>Which of the room's loose coins still lie there.</summary>
     public bool[] coins = [];
 
+    /// <summary>A blocked cell, which a random floor goes round.</summary>
+    public bool avoid;
+
+    /// <summary>Rooms walked from the start of a random floor, or -1.</summary>
+    public int distance = -1;
+
     public enum RoomType
     {
         Default,

@@ -11,6 +11,8 @@ public sealed class MoveIntoRoomEvent(Direction direction) : PelkoEvent
     private const float CloseUpTime = 1;
     private const float CloseUpDelay = 0.5f;
 
+    private static readonly Vector3 HopInFront = new(0, 4.5f, -4);
+    private static readonly Vector3 HopInBack = new(0, 4.5f, 6);
     private static readonly Vector3 TreasureRoomNormalCameraMove = new(0, 1, -4.29f);
     private static readonly Vector3 TreasureRoomNormalCameraMove4x3 = new(-0.05f, 1, -4.55f);
     private static readonly Vector3 TreasureRoomCancelCameraMove = new(0.216f, 1, -4.499f);
@@ -37,8 +39,8 @@ public sealed class MoveIntoRoomEvent(Direction direction) : PelkoEvent
         {
             Rig.Position = direction switch
             {
-                Direction.Up => Rest.position + new Vector3(0, 4.5f, -4),
-                Direction.Down => Rest.position + new Vector3(0, 4.5f, 6),
+                Direction.Up => Rest.position + HopInFront,
+                Direction.Down => Rest.position + HopInBack,
                 _ => Rig.Position with { X = -Rig.Position.X },
             };
             GlideIn();

@@ -6,10 +6,16 @@ public sealed class CupGamble : GamblingElement
     public const int Price = 5;
     public const int Middle = 1;
 
+    private const float shuffleStartingTime = 0.5f;
+    private const float shuffleRatio = 0.8f;
+
     private Vector3[] cupPositions = [];
     private Sequence? shuffle;
 
     public bool readyToPlay { get; private set; } = true;
+
+    /// <summary>A pace for <see cref="Shuffle"/> that quickens with each <see cref="ReduceTime"/>. The hall's game sets its own.</summary>
+    public float shuffleTime { get; private set; } = shuffleStartingTime;
 
     /// <summary>By the position that each cup stands at now.</summary>
     public required SkullCup[] cups { get; set; }
@@ -49,9 +55,19 @@ public sealed class CupGamble : GamblingElement
 
     public void OrderCups(SkullCup[] _new_order) => cups = _new_order;
 
-    public void MakeSkullsClickable() => SetSkullsClickable(true);
+    public void ReduceTime() => shuffleTime *= shuffleRatio;
 
-    public void MakeSkullsUnclickable() => SetSkullsClickable(false);
+    public void MakeSkullsClickable()
+    {
+        PickPrompt.Active = true;
+        Array.ForEach(cups, cup => cup.MakeClickable());
+    }
+
+    public void MakeSkullsUnclickable()
+    {
+        PickPrompt.Active = false;
+        Array.ForEach(cups, cup => cup.MakeUnclickable());
+    }
 
     public void PutDownCups() => Array.ForEach(cups, cup => cup.PutDownCup());
 
@@ -101,12 +117,6 @@ public sealed class CupGamble : GamblingElement
     }
 
     private void SetReady(bool ready) => readyToPlay = PlayPrompt.Active = Node.Get<BoxCollider>().Enabled = ready;
-
-    private void SetSkullsClickable(bool clickable)
-    {
-        PickPrompt.Active = clickable;
-        Array.ForEach(cups, cup => cup.clickable = clickable);
-    }
 
     private void RainBeforeCamera(Node prize)
     {

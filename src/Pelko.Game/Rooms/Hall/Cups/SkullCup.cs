@@ -20,11 +20,11 @@ public sealed class SkullCup : GamblingElement
     private Vector3 returnRotation;
     private bool up;
 
-    public bool clickable
-    {
-        get => Node.Get<BoxCollider>().Enabled;
-        set => Node.Get<BoxCollider>().Enabled = value;
-    }
+    public bool clickable => Node.Get<BoxCollider>().Enabled;
+
+    public void MakeClickable() => Node.Get<BoxCollider>().Enabled = true;
+
+    public void MakeUnclickable() => Node.Get<BoxCollider>().Enabled = false;
 
     public Sequence LiftCup()
     {

@@ -16,15 +16,14 @@ public sealed class Shop : PelkoElement
 
     private static readonly Vector3[] OffsetsFor4x3 = [new(0.062f, 0, 0), new(-0.011f, 0, 0.17f), Vector3.Zero];
 
-    /// <summary>Each prick with its price, and the hero to whom it is offered.</summary>
-    private static readonly (TrinketName Name, int Price, Predicate<CharacterSheet> IsOffered)[] Pricks =
+    private static readonly Prick[] Pricks =
     [
-        (TrinketName.ManaPrick, 8,
+        new(TrinketName.ManaPrick, 8,
             hero => hero.pelkoType != CharacterSheet.PelkoType.TheDead && hero.spells.Exists(spell => spell.cost.Any(cost => cost > 2))),
-        (TrinketName.DamagePrick, 5, hero => hero.spells.Exists(spell => spell.category == SpellCategory.Attack)),
-        (TrinketName.ChargePrick, 8, hero => hero.spells.Exists(spell => spell is { category: SpellCategory.Use, requiredCharge: > 0 })),
-        (TrinketName.RandomPrick, 5, _ => true),
-        (TrinketName.ShufflePrick, 2, hero => hero.spells.Exists(spell => spell.category != SpellCategory.Use)),
+        new(TrinketName.DamagePrick, 5, hero => hero.spells.Exists(spell => spell.category == SpellCategory.Attack)),
+        new(TrinketName.ChargePrick, 8, hero => hero.spells.Exists(spell => spell is { category: SpellCategory.Use, requiredCharge: > 0 })),
+        new(TrinketName.RandomPrick, 5, _ => true),
+        new(TrinketName.ShufflePrick, 2, hero => hero.spells.Exists(spell => spell.category != SpellCategory.Use)),
     ];
 
     private readonly Node?[] pickups = new Node?[HeartStand + 1];
@@ -47,8 +46,7 @@ public sealed class Shop : PelkoElement
             }
             else if (needles.Count > 0)
             {
-                var needle = Rng.Take(needles);
-                AddTrinket(stand, needle.Name, needle.Price);
+                AddNeedle(stand, Rng.Take(needles));
             }
         }
 
@@ -83,6 +81,8 @@ public sealed class Shop : PelkoElement
         app.controller.gamblingController?.SaveShopState();
     }
 
+    private void AddNeedle(int stand, Prick needle) => AddTrinket(stand, needle.Name, needle.Price);
+
     private void AddTrinket(int stand, TrinketName name, int price)
     {
         var pickup = Stock(stand, TrinketPickupView.Template).Get<TrinketPickupView>();
@@ -105,4 +105,6 @@ public sealed class Shop : PelkoElement
         SetPickup(pickup, stand);
         return pickup;
     }
+
+    private sealed record Prick(TrinketName Name, int Price, Predicate<CharacterSheet> IsOffered);
 }
