@@ -107,6 +107,14 @@ public sealed class PelkoView : PelkoElement
     public Dictionary<BossName, Boss> bossesDict { get; set; } = [];
     public BossSignView bossSignView { get => Wired(field); set; }
 
+    // The debug menu, which only a launch with the developer tools has
+    public Node menuDebugView { get => Wired(field); set; }
+    public DebugRoomCanvasView roomDebugView { get => Wired(field); set; }
+    public DebugAddSpellCanvasView addSpellDebugView { get => Wired(field); set; }
+    public DebugAddTrinketCanvasView addTrinketDebugView { get => Wired(field); set; }
+    public DebugLoadRoomCanvasView loadRoomDebugView { get => Wired(field); set; }
+    public ChooseBossDebugCanvasView chooseBossDebugCanvasView { get => Wired(field); set; }
+
     // Effects and sound
     public SoundsView soundsView { get => Wired(field); set; }
     public LevelMusicView levelMusicView { get => Wired(field); set; }

@@ -32,6 +32,11 @@ public static class GameScene
         app.view.soundsView = SoundBank.Build(app.Node);
         app.view.levelMusicView = MusicPlayers.BuildLevelMusic(app.Node);
 
+        if (PelkoGame.Settings.Debug)
+        {
+            DevToolsStage.Build(scene, app);
+        }
+
         // Last, because its creation starts the floor.
         app.controller.eventsController = app.controller.Node.Add(new EventsController());
     }

@@ -56,10 +56,14 @@ public partial class PelkoController
     public void MakeAChampion()
     {
         var factor = 1 - SlotTrinkets().Sum(trinket => trinket.ChampionChance());
-        if (app.room.roomType == MapRoom.RoomType.Boss || Rng.Value >= factor * ChampionChanceByFloor[Sheet.currentFloor])
+        if (app.room.roomType != MapRoom.RoomType.Boss && Rng.Value < factor * ChampionChanceByFloor[Sheet.currentFloor])
         {
-            return;
+            CrownRandomEnemy();
         }
+    }
+
+    public void CrownRandomEnemy()
+    {
         var candidates = Model.enemies.FindAll(enemy => enemy is { alive: true, championType: Enemy.ChampionType.NotAChampion });
         if (candidates.Count > 0)
         {

@@ -18,7 +18,7 @@ public sealed partial class EventsController
 
         switch (path)
         {
-            case var _ when Is<TreasureStartEvent>():
+            case var _ when Is<TreasureStartEvent>() && !DebugController.IsMenuPath(path):
             case PelkoNotification.EndTurn:
             case PelkoNotification.AcquireSpell when Is<BossDyingEvent>():
                 EndEvent();

@@ -10,7 +10,7 @@ public static class HudControls
     {
         var button = frame.Mount("Menu Button", Pivot.BottomRight, -31, -46, depth: 0.9f).Child("Button").Pressable(52, 56);
         var backing = button.Patch("hud/count-tab", 100, 58, 20).Add(new IOSMenuButtonView());
-        button.With(new MenuButtonView()).Picture("hud/menu-button", 48);
+        button.With(new MenuButtonView { CheatsEnabled = PelkoGame.Settings.Debug }).Picture("hud/menu-button", 48);
         return backing;
     }
 

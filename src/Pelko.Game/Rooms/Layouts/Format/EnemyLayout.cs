@@ -18,6 +18,10 @@ public sealed class EnemyLayout
     /// <summary>A file can hold anything, missing lists and unknown numbers too.</summary>
     public bool IsWellFormed => IsGrid(groundEnemies) && IsGrid(airEnemies);
 
+    public EnemyLayout Copy() => new() { groundEnemies = Copy(groundEnemies), airEnemies = Copy(airEnemies), difficulty = difficulty };
+
+    private static List<List<EnemyName>> Copy(List<List<EnemyName>> grid) => grid.ConvertAll(row => row.ToList());
+
     private static List<List<EnemyName>> EmptyGrid() => [.. Enumerable.Range(0, Side).Select(_ => new EnemyName[Side].ToList())];
 
     private static bool IsGrid(List<List<EnemyName>>? grid) =>

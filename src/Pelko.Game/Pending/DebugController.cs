@@ -1,6 +1,0 @@
-namespace Pelko.Game;
-
-public class DebugController : PelkoElement
-{
-    public bool turnOnDebug;
-}
