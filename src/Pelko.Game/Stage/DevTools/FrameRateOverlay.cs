@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>The frame-rate readout in the bottom left corner, over everything.</summary>
+/// <summary>The frame-rate readout at the top edge, over everything.</summary>
 public static class FrameRateOverlay
 {
     private const int SortOrder = 1000;
@@ -9,7 +9,7 @@ public static class FrameRateOverlay
     public static Node Build()
     {
         var canvas = Canvas.Create("Frame Rate", SortOrder);
-        var strip = canvas.Child("Background", size: new Vector2(270, 34), anchor: Pivot.BottomLeft);
+        var strip = canvas.Child("Background", size: new Vector2(270, 34), anchor: Pivot.Top);
         return canvas.Node.With(new FrameRateMonitor
         {
             background = strip.Image(),
