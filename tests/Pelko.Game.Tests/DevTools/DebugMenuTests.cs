@@ -107,7 +107,7 @@ public sealed class DebugMenuTests : DebugTest
             AssertPlayable();
             Assert.Equal([boss], Game.view.bosses.Where(Game.model.enemies.Contains).Select(met => met.bossName).Distinct());
 
-            Game.sheet.addHitPoints(6);
+            Menu.Command("Heart combo");
             Game.events.SetEvent(new StartMonsterTurnEvent());
             Menu.Await<IdleEvent>();
         }

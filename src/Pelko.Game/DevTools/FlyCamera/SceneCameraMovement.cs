@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>Flies its node with W, A, S and D (faster with Shift) and turns it with the second button; C switches the post-process.</summary>
+/// <summary>W, A, S and D fly the node (Shift is faster), the second button turns it, and C switches the post-process.</summary>
 public sealed class SceneCameraMovement : Component
 {
     private const float ShiftFactor = 5;
@@ -47,7 +47,8 @@ public sealed class SceneCameraMovement : Component
 
     private static int Axis(Key more, Key less) => (Input.IsHeld(more) ? 1 : 0) - (Input.IsHeld(less) ? 1 : 0);
 
-    private static float Wrap(float degrees) => degrees < -FullTurn ? degrees + FullTurn : degrees > FullTurn ? degrees - FullTurn : degrees;
+    private static float Wrap(float degrees) =>
+        degrees < -FullTurn ? degrees + FullTurn : degrees > FullTurn ? degrees - FullTurn : degrees;
 
     private void Face(float pitch, float heading)
     {

@@ -37,7 +37,8 @@ public sealed partial class DebugController
         var list = View.loadRoomDebugView;
         Relist(list.roomDetails, list.roomDetailsTemplate, list.roomList, Map.roomData.Index(), Show);
 
-        void Show(DebugRoomDetailsView row, (int Index, EnemyLayout Layout) room) => row.Show(room.Index, room.Layout, app.sheet.currentFloor);
+        void Show(DebugRoomDetailsView row, (int Index, EnemyLayout Layout) room) =>
+            row.Show(room.Index, room.Layout, app.sheet.currentFloor);
     }
 
     private void LoadAndEditRoom(int index)

@@ -155,7 +155,8 @@ public sealed partial class DebugController : PelkoElement
         DebugShop when WaitsOnFloor => Closing(GoToShop),
         DebugBoneGame when WaitsOnFloor => Closing(GoToBoneGame),
         DebugCasino when WaitsOnFloor => Closing(() => app.events.SetEvent(new GrabBossRewardEvent())),
-        PelkoNotification.DebugChangeFloor when IsHeroAlive && target is DebugChangeFloor button => Closing(() => ChangeFloor(button.floor)),
+        PelkoNotification.DebugChangeFloor when IsHeroAlive && target is DebugChangeFloor button =>
+            Closing(() => ChangeFloor(button.floor)),
 
         DebugEditRoom when WaitsInLayout => OpenRoomDebug,
         DebugLoadRoom when WaitsInLayout => OpenRoomLoadDebug,

@@ -73,8 +73,10 @@ public sealed class DebugPage
 
     public DebugButtonView ExitButton() => FooterButton("Exit", Drastic, 0, button => button.Exit());
 
-    public DebugEditButtons EditButtons() =>
-        new(FooterButton("Done", Plain, 1, button => button.Done()), FooterButton("Apply", Plain, 1, button => button.Apply()), ExitButton());
+    public DebugEditButtons EditButtons() => new(
+        FooterButton("Done", Plain, 1, button => button.Done()),
+        FooterButton("Apply", Plain, 1, button => button.Apply()),
+        ExitButton());
 
     private DebugButtonView FooterButton(string caption, Skin skin, int placeFromRight, Action<DebugButtonView> operation)
     {

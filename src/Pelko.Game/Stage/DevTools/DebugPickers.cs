@@ -59,7 +59,8 @@ public static class DebugPickers
     }
 
     private static string Hint(string item) =>
-        $"Pick a {item}, then click one of the slots on top. With nothing picked, a click empties a slot.\nApply gives the slots to the hero.";
+        $"Pick a {item}, then click one of the slots on top. With nothing picked, a click empties a slot.\n"
+        + "Apply gives the slots to the hero.";
 
     private static T[] Slots<T>(DebugPage page, int count, Func<CanvasRect, T> view) where T : Component
     {

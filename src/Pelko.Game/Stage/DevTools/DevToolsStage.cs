@@ -20,7 +20,8 @@ public static class DevToolsStage
 
         // Under the root, so that they go with it into the gambling hall.
         var canvases = view.Node.Child("Debug");
-        var mouse = DebugPage.NewCanvas(canvases, "Debug Pointer", DebugPage.SortOrder + 1).Child("Follower").Node.Add(new DebugMouseView());
+        var overlay = DebugPage.NewCanvas(canvases, "Debug Pointer", DebugPage.SortOrder + 1);
+        var mouse = overlay.Child("Follower").Node.Add(new DebugMouseView());
         view.menuDebugView = DebugMenu.Build(canvases, controller, flyCamera);
         view.roomDebugView = LayoutEditor.Build(canvases, mouse);
         view.loadRoomDebugView = LayoutEditor.BuildList(canvases);
