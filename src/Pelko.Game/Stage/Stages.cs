@@ -38,6 +38,5 @@ public static class Stages
         Scenes.Register(Initialization.FrameworkSceneName, scene => scene.Add(FrameworkStage.Build()));
         Templates.Register(LoadingController.TemplatePath, LoadingStage.Build);
         FrontendStage.Register();
-        PendingCutscenes.Register();
     }
 }

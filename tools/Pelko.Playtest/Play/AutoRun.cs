@@ -126,6 +126,10 @@ public sealed partial class AutoRun
         }
         else if (FloorPlayer.IsAsked(app))
         {
+            if (settings.Loaded)
+            {
+                NurseHero(app);
+            }
             floorPlayer.Answer(app);
         }
         else if (app.view.gamblingView is { } hall)
@@ -147,25 +151,6 @@ public sealed partial class AutoRun
         {
             HandOutRandomKit(app);
         }
-    }
-
-    private void HandOutRandomKit(PelkoApplication app)
-    {
-        app.sheet.spells.Clear();
-        for (var slot = 0; slot < PelkoModel.SpellSlots; slot++)
-        {
-            var spell = app.model.spellModel.Make(policy.Any(app.model.spellModel.validSpells));
-            app.controller.SetSpellCost(spell);
-            spell.FullCharge();
-            app.sheet.spells.Add(spell);
-            app.controller.SetSpell(slot, spell);
-        }
-        app.sheet.trinkets.Clear();
-        app.sheet.trinkets.AddRange(
-            Enumerable.Range(0, PelkoModel.TrinketSlots).Select(_ => app.model.trinketModel.Make(policy.Any(app.model.trinketModel.validTrinkets))));
-        app.controller.PrestartRoom();
-        app.controller.Hearts.modifyHealth(CharacterSheet.MostHearts, 1);
-        app.controller.UpdateMana(Mana.Each(_ => Mana.Limit), updateSpells: true);
     }
 
     private void Meddle()

@@ -24,7 +24,7 @@ public sealed record RunSettings(int Seed, CharacterSheet.PelkoType Hero, RunSet
         Fresh,
     }
 
-    /// <summary>Hands the hero random spells and trinkets at the start of every fight, to try rare ones.</summary>
+    /// <summary>Hands the hero random spells and trinkets at the start of every fight, and keeps him in hearts and mana.</summary>
     public bool Loaded { get; init; }
 
     public override string ToString() =>

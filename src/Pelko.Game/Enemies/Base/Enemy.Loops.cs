@@ -22,10 +22,10 @@ public partial class Enemy
         Steps().Append(step(first, seconds, Ease.InOutQuad)).Append(step(second, seconds, Ease.InOutQuad)).Loop();
 
     /// <summary>A flyer's idle drift: it settles at a point, then wanders across, bobs and sways, mirroring that point.</summary>
-    protected Sequence Hover(Vector3 point, float tempo) => Steps()
+    protected Sequence Hover(Vector3 point, float tempo, int bobs = 6) => Steps()
         .Append(enemySprites.LocalMove(point, LeadIn))
         .Append(Swing(enemySprites.LocalMoveX, -point.X, point.X, 4 * tempo))
-        .Join(Swing(enemySprites.LocalMoveY, HoverHeight, point.Y, 0.667f * tempo))
+        .Join(Swing(enemySprites.LocalMoveY, HoverHeight, point.Y, 4 * tempo / bobs))
         .Join(Swing(enemySprites.LocalMoveZ, -point.Z, point.Z, 2 * tempo));
 
     /// <summary>A boogered flyer's quick, heavy bob.</summary>
@@ -37,14 +37,14 @@ public partial class Enemy
     protected Sequence Pop() => Steps().Append(Squash(0.5f, 2, 0.1f)).Join(Straighten(0.1f)).Append(Unsquash(0.3f));
 
     /// <summary>The whole idle animation of a blob: it stretches and slumps, turning by up to some degrees each time.</summary>
-    protected void Bounce(Enum rising, Enum landing, float tempo, float turn = 0)
+    protected void Bounce(Enum rising, Enum landing, float tempo, float turn = 0, float turnTime = 0.25f)
     {
         var bounce = Steps()
             .Then(Show(rising))
             .Append(Squash(0.8f, 1.25f, 0.3f * tempo, Ease.InQuad))
             .Append(Squash(1.125f, 0.889f, 0.2f * tempo, Ease.InQuad))
             .Then(Show(landing))
-            .Then(() => RotateRandomY(-turn, turn, 0.25f))
+            .Then(() => RotateRandomY(-turn, turn, turnTime))
             .Append(Squash(1.25f, 0.8f, 0.2f * tempo))
             .Append(Unsquash(0.3f * tempo, Ease.InQuad));
         Animate().Append(Unsquash(LeadIn)).Append(bounce.Loop());

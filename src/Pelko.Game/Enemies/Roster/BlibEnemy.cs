@@ -27,7 +27,7 @@ public sealed class BlibEnemy : Enemy
     /// <summary>False only in the plan that follows straight on an attack.</summary>
     public override bool CanAttack() => !conditions.HasFlag(Cause.Attacking);
 
-    public override void AnimateIdle() => Bounce(Sprite.Idle1, Sprite.Idle2, Tempo(1.25f, 1.5f), turn: 5);
+    public override void AnimateIdle() => Bounce(Sprite.Idle1, Sprite.Idle2, Tempo(1.25f, 1.5f), turn: 5, turnTime: 0.15f);
 
     public override void AnimatePrime() => Throb(Sprite.Prime, Tempo(0.75f, 1));
 

@@ -76,7 +76,7 @@ public sealed class BoomFlyEnemy : Enemy
     public override void AnimateIdle() => Animate()
         .Then(Show(Sprite.idle))
         .Append(Unsquash(LeadIn))
-        .Join(Hover(new Vector3(0.1f, HoverHeight + 0.1f, -0.1f), Tempo(1.75f, 2.25f)));
+        .Join(Hover(new Vector3(0.1f, HoverHeight + 0.1f, -0.1f), Tempo(1.75f, 2.25f), bobs: 9));
 
     public override void AnimatePrime()
     {

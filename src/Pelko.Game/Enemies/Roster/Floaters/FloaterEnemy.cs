@@ -27,7 +27,7 @@ public abstract class FloaterEnemy : Enemy
     public override void AnimateBoogered() => Struggle(Sprite.boogered);
 
     public override void AnimateAttack() =>
-        PerformAttack(LungeDuring(WindUp(Sprite.cringe).At(AttackAnimTime(0.45f), Show(Sprite.attack)), Swoop));
+        PerformAttack(LungeDuring(WindUp(Sprite.cringe).At(AttackAnimTime(0.45f), Show(Sprite.attack)), Swoop, Show(Sprite.idle)));
 
     /// <summary>The whole idle animation of a kind that stays over its cell: it puffs up and down as it rises and sinks.</summary>
     protected void Bob(float puffTime, float riseTime) =>
