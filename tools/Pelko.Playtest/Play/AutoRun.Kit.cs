@@ -5,6 +5,9 @@ public sealed partial class AutoRun
 {
     private const int KitDamage = 3;
 
+    /// <summary>Some kits cannot win some fights, and those have to end too.</summary>
+    private const int MostEventsNursed = 1500;
+
     private void HandOutRandomKit(PelkoApplication app)
     {
         app.sheet.spells.Clear();
@@ -26,7 +29,7 @@ public sealed partial class AutoRun
 
     private void NurseHero(PelkoApplication app)
     {
-        if (app.events.Is<IdleEvent>() && policy.OneIn(2))
+        if (eventsInRoom < MostEventsNursed && app.events.Is<IdleEvent>() && policy.OneIn(2))
         {
             app.controller.Hearts.modifyHealth(CharacterSheet.MostHearts, CharacterSheet.MostHearts);
             app.controller.UpdateMana(Mana.Each(_ => 2), updateSpells: true);

@@ -29,7 +29,9 @@ public sealed partial class AutoRun
     public AutoRun(Driver driver, RunSettings settings)
     {
         (this.driver, this.settings, dice) = (driver, settings, new RandomSource(settings.Seed * 31 + 7));
-        policy = settings.Policy == RunSettings.PolicyName.Greedy ? new GreedyPolicy(dice) : new RandomPolicy(dice);
+        policy = settings.Policy == RunSettings.PolicyName.Greedy ? new GreedyPolicy(dice)
+            : settings.Loaded ? new RecklessPolicy(dice)
+            : new RandomPolicy(dice);
         floorPlayer = new FloorPlayer(driver, policy);
         hallPlayer = new HallPlayer(driver, policy, floorPlayer);
         driver.FrameSeconds = 1f / 30;
