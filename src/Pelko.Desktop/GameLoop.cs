@@ -29,7 +29,8 @@ public sealed unsafe class GameLoop(GameWindow window)
         {
             var now = Stopwatch.GetTimestamp();
             EventPump.Pump(window);
-            World.Step(MathF.Min((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds, LongestStep));
+            var seconds = (float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds;
+            World.Step(MathF.Min(seconds, LongestStep), seconds);
             previous = now;
             ApplyScreenWishes();
             if (!window.IsMinimised)

@@ -10,6 +10,9 @@ public static class Time
     /// <summary>The length of this frame, or <see cref="FixedDelta"/> inside a fixed step.</summary>
     public static float Delta { get; internal set; }
 
+    /// <summary>How long the frame really took, for display only: after a hitch <see cref="Delta"/> is cut short.</summary>
+    public static float RealDelta { get; internal set; }
+
     public static double Elapsed { get; private set; }
     public static float SinceStart => (float)Elapsed;
     public static float SinceSceneLoad => (float)(Elapsed - sceneLoadedAt);

@@ -22,9 +22,10 @@ public static class World
     internal static NodeIndex Index { get; private set; } = new();
     internal static Hooks Hooks { get; private set; } = new();
 
-    public static void Step(float seconds)
+    public static void Step(float seconds, float? realSeconds = null)
     {
         Time.Advance(seconds);
+        Time.RealDelta = realSeconds ?? seconds;
         Scenes.FinishLoads();
         Input.BeginFrame();
         Picker.Dispatch();

@@ -63,17 +63,17 @@ public sealed class FrameRateMonitor : Component
         display?.SetVisibility(enabled, showLabel);
     }
 
-    private void UpdateCurrentFrameRate() => Show(currentDisplay, 1 / Time.Delta);
+    private void UpdateCurrentFrameRate() => Show(currentDisplay, 1 / Time.RealDelta);
 
     private void UpdateAverageFrameRate()
     {
         if (nextDeltaTimeIndex < deltaTimeHistory.Count)
         {
-            deltaTimeHistory[nextDeltaTimeIndex] = Time.Delta;
+            deltaTimeHistory[nextDeltaTimeIndex] = Time.RealDelta;
         }
         else
         {
-            deltaTimeHistory.Add(Time.Delta);
+            deltaTimeHistory.Add(Time.RealDelta);
         }
         nextDeltaTimeIndex = nextDeltaTimeIndex + 1 < averageFrameCount ? nextDeltaTimeIndex + 1 : 0;
         Show(averageDisplay, deltaTimeHistory.Count / deltaTimeHistory.Sum());

@@ -40,6 +40,9 @@ public sealed partial class DebugController : PelkoElement
     public bool WaitsOnFloor =>
         app.sheet.currentFloor > 0 && (app.events.IsHerosTurn || app.events.Is<TreasureStartEvent>() || app.events.Is<NavigationEvent>());
 
+    /// <summary>The news of a hit would end the treasure room's wait.</summary>
+    public bool MayBeHurt => WaitsOnFloor && !app.events.Is<TreasureStartEvent>();
+
     public bool WaitsAnywhere => WaitsInFight || WaitsOnFloor || app.events.Is<GamblingEvent>();
 
     /// <summary>Only battle rooms have a layout of their own; elsewhere the current one is left over from an earlier room.</summary>
@@ -139,7 +142,7 @@ public sealed partial class DebugController : PelkoElement
         DebugMaxCoin when WaitsAnywhere => Closing(MaxCoins),
         DebugEditCurrentSpells when WaitsAnywhere => OpenSpellsDebug,
         DebugEditCurrentTrinkets when WaitsAnywhere => OpenTrinketsDebug,
-        DebugSuicide when WaitsOnFloor => Closing(() => Hero.TakeDamage(-SuicideDamage)),
+        DebugSuicide when MayBeHurt => Closing(() => Hero.TakeDamage(-SuicideDamage)),
 
         DebugMakeAChampion when WaitsInFight => Closing(Hero.CrownRandomEnemy),
         DebugClearRoom when WaitsInFight => Closing(ClearRoom),

@@ -115,6 +115,10 @@ public sealed class RoomStartEvent : PelkoEvent
             case MapRoom.RoomType.Coin:
                 Rng.Pick(looseCoins).Active = true;
                 break;
+            case MapRoom.RoomType.Start or MapRoom.RoomType.EnemyEncounter:
+                // The layout editor works on the current layout, which would otherwise be that of the last fight.
+                app.model.mapModel.currentRoomEnemyLayout = app.model.mapModel.roomData.ElementAtOrDefault(app.room.enemyLayout);
+                return;
             default:
                 return;
         }

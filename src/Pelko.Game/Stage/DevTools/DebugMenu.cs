@@ -41,7 +41,7 @@ public sealed class DebugMenu
         menu.Command("Random stat", Waits, button => button.AddRandomStat());
         menu.Command("Full mana", Waits, button => button.MaxOutMana());
         menu.Command("999 coins", Waits, button => button.MaxOutCoins());
-        menu.Command("Take 10 damage", () => debug.WaitsOnFloor, button => button.CommitSuicide(), DebugPage.Drastic);
+        menu.Command("Take 10 damage", () => debug.MayBeHurt, button => button.CommitSuicide(), DebugPage.Drastic);
     }
 
     private static void Fight(DebugMenu menu, DebugController debug)

@@ -19,9 +19,9 @@ public static class LoadingStage
         "Pee tiles give action points, and heart tiles heal.",
         "Poop matches raise a barrier in the column that you pick.",
         "Bones and teeth are thrown up a column. Bigger matches hit harder.",
-        "A booger sticks a monster to the spot, and it loses its turn.",
+        "Each booger costs a monster one action. Bosses often have more.",
         "A red exclamation mark means that a monster is about to attack.",
-        "Match seven or more tiles at once for a mega combo.",
+        "Join seven or more like tiles in one shape for a mega combo.",
         "Soul hearts are lost before red ones, and healing does not bring them back.",
         "Save your coins for the gambling hall between the chapters.",
     ];

@@ -10,7 +10,7 @@ public static class HeroBills
         PelkoType.TheBrave => new("Pelko the Brave", "The fewer red hearts he has left, the harder he hits.", ""),
         PelkoType.TheStout => new(
             "Pelko the Stout",
-            "Big matches pay him extra mana, but he eats whatever is left when his turn ends.",
+            "Matches pay him nearly double mana, but he eats whatever is left when his turn ends.",
             "Finish chapter 2 as Pelko the Nimble."),
         PelkoType.TheNimble => new(
             "Pelko the Nimble",
@@ -18,7 +18,7 @@ public static class HeroBills
             "Finish chapter 1."),
         PelkoType.TheWeird => new(
             "Pelko the Weird",
-            "Every monster that he kills gives him another move.",
+            "Every monster that he kills gives him another move, but heart tiles are rarer.",
             "Finish chapter 3 as Pelko the Stout."),
         PelkoType.TheDead => new(
             "Pelko the Dead",

@@ -78,9 +78,11 @@ public sealed class TitleMenus
     private OptionsPage BuildOptions(AudioSource music)
     {
         var page = canvas.Page("Options", new Vector2(1000, 900));
-        Add(page.Choice("Delete Progress...", "cream", new Vector2(0, -220), new Vector2(520, 84)), title => title.OpenProgressMenu());
-        Add(page.Choice("Save", "teal", new Vector2(-180, -335), HalfButton), title => title.SaveOptionsMenu());
-        Add(page.Choice("Cancel", "red", new Vector2(180, -335), HalfButton), title => title.CancelOptionsMenu());
+
+        // Save and Cancel lie clear of the main menu's Credits and Quit, which a double click would otherwise press.
+        Add(page.Choice("Delete Progress...", "cream", new Vector2(0, -335), new Vector2(520, 84)), title => title.OpenProgressMenu());
+        Add(page.Choice("Save", "teal", new Vector2(-180, -220), HalfButton), title => title.SaveOptionsMenu());
+        Add(page.Choice("Cancel", "red", new Vector2(180, -220), HalfButton), title => title.CancelOptionsMenu());
         return new OptionsPage(page, music, sounds);
     }
 

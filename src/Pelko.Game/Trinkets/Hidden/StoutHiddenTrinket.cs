@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>Mana does not keep past his turn. In return the board pays him more for large shapes.</summary>
+/// <summary>Mana does not keep past his turn. In return the board pays him nearly double for every shape.</summary>
 public sealed class StoutHiddenTrinket() : StatTrinket(TrinketName.StoutHiddenTrinket, "Bag Of Feast And Famine", IconCell.At(4, 5))
 {
     public override int ManaMultiplier() => 1;
