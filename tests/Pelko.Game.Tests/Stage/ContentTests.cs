@@ -33,7 +33,9 @@ public sealed class ContentTests : IDisposable
     [Fact]
     public void EveryTemplateAndPoolEntryBuildsAndTheGameSceneIsWired()
     {
-        var app = new Arena(driver).App;
+        PelkoGame.Launch(new LaunchSettings(SceneNames.Game, Debug: true));
+        driver.RunUntil(() => PelkoApplication.Current is not null);
+        var app = PelkoApplication.Current!;
 
         Assert.All(Templates.Paths.ToList(), path => Templates.Build(path));
         Assert.All(World.FindAll<Pool>(), pool => Assert.All(pool.EntryTemplates, path => Assert.True(Templates.Exists(path), path)));
