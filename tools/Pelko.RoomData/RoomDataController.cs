@@ -8,7 +8,8 @@ namespace Pelko.RoomData;
 public sealed class RoomDataController(RoomDataModel model)
 {
     public static string EnemyKey() =>
-        "Enemy Key: ,\nEnum Number: ,Name :,\n" + string.Concat(Enum.GetValues<EnemyName>()[..^1].Select(enemy => $"{(int)enemy},{enemy},\n"));
+        "Enemy Key: ,\nEnum Number: ,Name :,\n"
+        + string.Concat(Enum.GetValues<EnemyName>()[..^1].Select(enemy => $"{(int)enemy},{enemy},\n"));
 
     public (bool Succeeded, string Message) Run()
     {
@@ -21,7 +22,8 @@ public sealed class RoomDataController(RoomDataModel model)
             AtomicFile.Write(model.exportFileName, MakeOutput());
             return (true, $"\"{Path.GetFullPath(model.exportFileName)}\" Updated.");
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or FormatException or SerializationException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or FormatException or SerializationException)
         {
             return (false, $"Error: {model.importFileName}: {exception.Message}");
         }

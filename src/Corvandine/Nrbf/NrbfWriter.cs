@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Runtime.Serialization;
 
 namespace Corvandine.Framework20;
@@ -8,7 +7,6 @@ internal sealed class NrbfWriter(NrbfTypes types)
 {
     private const int RootId = 1;
     private const int LibraryId = 2;
-    private const float TableLoadFactor = 0.72f;
 
     private readonly BinaryWriter output = new(new MemoryStream());
     private readonly Dictionary<object, int> ids = new(ReferenceEqualityComparer.Instance);
@@ -46,8 +44,6 @@ internal sealed class NrbfWriter(NrbfTypes types)
         PrimitiveArray,
     }
 
-    private readonly record struct Member(string Name, Type Type, object? Value);
-
     public byte[] Write(object root)
     {
         const int NoHeaders = -1;
@@ -78,37 +74,6 @@ internal sealed class NrbfWriter(NrbfTypes types)
         return ((MemoryStream)output.BaseStream).ToArray();
     }
 
-    private static Member[] MembersOf(object value) => value switch
-    {
-        Enum => [new("value__", typeof(int), Convert.ToInt32(value))],
-        Hashtable table => MembersOf(table),
-        IList list when NrbfTypes.IsList(list.GetType()) => MembersOf(list),
-        _ => [.. NrbfTypes.Fields(value.GetType()).Select(field => new Member(field.Name, field.FieldType, field.GetValue(value)))],
-    };
-
-    // A table's own order changes from process to process, so the keys are sorted.
-    private static Member[] MembersOf(Hashtable table)
-    {
-        object[] keys = [.. table.Keys.Cast<string>().Order(StringComparer.Ordinal)];
-        return
-        [
-            new("LoadFactor", typeof(float), TableLoadFactor),
-            new("Version", typeof(int), keys.Length),
-            new("Comparer", typeof(object), null),
-            new("HashCodeProvider", typeof(object), null),
-            new("HashSize", typeof(int), keys.Length * 2 + 3),
-            new("Keys", typeof(object[]), keys),
-            new("Values", typeof(object[]), keys.Select(key => table[key]).ToArray()),
-        ];
-    }
-
-    private static Member[] MembersOf(IList list)
-    {
-        var items = Array.CreateInstance(list.GetType().GenericTypeArguments[0], list.Count);
-        list.CopyTo(items, 0);
-        return [new("_items", items.GetType(), items), new("_size", typeof(int), list.Count), new("_version", typeof(int), 0)];
-    }
-
     private static Slot SlotOf(Type type) => type switch
     {
         _ when NrbfTypes.IsPrimitive(type) => Slot.Primitive,
@@ -130,7 +95,7 @@ internal sealed class NrbfWriter(NrbfTypes types)
     {
         var type = value.GetType();
         var name = types.Name(type);
-        var members = MembersOf(value);
+        var members = NrbfMember.AllOf(value);
         if (describedBy.TryAdd(type, id))
         {
             Begin(NrbfTypes.IsCore(type) ? Record.SystemClass : Record.Class, id);

@@ -8,7 +8,9 @@ public class RandomSource(int seed)
     /// <summary>A value in [0, 1].</summary>
     public virtual float Value => (Next() >> 40) / (float)((1 << 24) - 1);
 
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="end"/>; an empty range gives min.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but not including <paramref name="end"/>; an empty range gives min.
+    /// </summary>
     public virtual int Range(int min, int end) => end <= min ? min : (int)(min + (long)(Next() % (ulong)((long)end - min)));
 
     public float Range(float min, float max) => min + (max - min) * Value;

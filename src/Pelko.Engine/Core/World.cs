@@ -40,7 +40,9 @@ public static class World
         FinishDestruction();
     }
 
-    /// <summary>Forgets every node, tween and registration without running a hook, and starts the clock and the random streams anew.</summary>
+    /// <summary>
+    /// Forgets every node, tween and registration without running a hook, and starts the clock and the random streams anew.
+    /// </summary>
     public static void Reset(int seed = 0)
     {
         Resetting?.Invoke();

@@ -1,6 +1,8 @@
 namespace Pelko.Engine;
 
-/// <summary>The look of one renderer slot. Assigning a material to a renderer copies it, so a change never reaches another renderer.</summary>
+/// <summary>
+/// The look of one renderer slot. Assigning a material to a renderer copies it, so a change never reaches another renderer.
+/// </summary>
 public sealed record Material : IOwnedData
 {
     /// <summary>Used unless the mesh has a picture of its own; with neither, the surface is plain white.</summary>

@@ -1,6 +1,8 @@
 namespace Pelko.Engine;
 
-/// <summary>Flat two-sided quads, four corners each, and perhaps a picture that wins over the material's. Never changed once made.</summary>
+/// <summary>
+/// Flat two-sided quads, four corners each, and perhaps a picture that wins over the material's. Never changed once made.
+/// </summary>
 public sealed class Mesh(Vertex[] corners, Texture? picture = null)
 {
     public ReadOnlySpan<Vertex> Corners => corners;

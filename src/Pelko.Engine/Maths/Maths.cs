@@ -14,8 +14,6 @@ public static class Maths
     /// <summary>The nearest whole number; a half goes to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
-    public static int FloorToInt(float value) => (int)MathF.Floor(value);
-
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
     /// <summary>The unit vector, or zero for a vector with no direction.</summary>

@@ -42,8 +42,6 @@ public sealed class Pool : Component
 
     public bool Has(string name) => entries.ContainsKey(name);
 
-    public bool IsSpawned(Node instance) => spawned.ContainsKey(instance);
-
     public Node Spawn(string name) => Spawn(name, Vector3.Zero, Quaternion.Identity);
 
     /// <summary>An active instance at a world pose, under the pool's node unless a parent is given.</summary>
@@ -78,8 +76,6 @@ public sealed class Pool : Component
         }
         entry.Idle.Enqueue(instance);
     }
-
-    public void DespawnAll() => spawned.Keys.ToList().ForEach(instance => Despawn(instance));
 
     internal static void Reset() => pools.Clear();
 

@@ -123,6 +123,9 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>Puts the node at its parent's origin, unturned. Its scale stays.</summary>
+    public void ResetPose() => (LocalPosition, LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>An axis that is scaled to nothing comes out as 0.</summary>

@@ -87,14 +87,6 @@ public sealed partial class Node(string name = "Node") : IDestructible
         FollowParentsLife();
     }
 
-    public void SetSiblingIndex(int index)
-    {
-        if (Siblings is { } siblings && siblings.Remove(this))
-        {
-            siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
-        }
-    }
-
     /// <summary>Whether this is <paramref name="ancestor"/> or one of its descendants.</summary>
     public bool IsUnder(Node ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);
 

@@ -36,8 +36,6 @@ public static class NodeTweens
 
         public Tween ScaleY(float to, float seconds, Ease ease = Ease.OutQuad) => node.ScaleAxis(Y, to, seconds, ease);
 
-        public Tween ScaleZ(float to, float seconds, Ease ease = Ease.OutQuad) => node.ScaleAxis(Z, to, seconds, ease);
-
         public Tween Rotate(Vector3 angles, float seconds, Ease ease = Ease.OutQuad, Turn turn = Turn.Shortest) => turn == Turn.Added
             ? new Step<Quaternion>(
                 node, seconds, ease, () => node.Rotation, (start, t) => node.Rotation = Euler.ToRotation(angles * t) * start)

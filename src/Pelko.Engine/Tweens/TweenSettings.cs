@@ -5,7 +5,9 @@ public static class TweenSettings
 {
     extension<T>(T tween) where T : Tween
     {
-        /// <summary>Sets the completion callback, in place of any earlier one. Unlike a last callback it also fires on <see cref="Tween.Complete"/>.</summary>
+        /// <summary>
+        /// Sets the completion callback, in place of any earlier one. Unlike a last callback it also fires on <see cref="Tween.Complete"/>.
+        /// </summary>
         public T OnComplete(Action callback)
         {
             tween.Completion = callback;

@@ -35,8 +35,6 @@ public static class Tweens
     /// <summary>Completes the tweens with this id, target or owner. Steps inside a sequence are spared.</summary>
     public static void Complete(object? idOrTarget) => Matching(idOrTarget).ForEach(static tween => tween.Complete());
 
-    public static bool IsTweening(object? idOrTarget) => Matching(idOrTarget).Count > 0;
-
     public static void KillAll() => all.FindAll(IsRunning).ForEach(static tween => tween.Kill());
 
     internal static void Add(Tween tween) => all.Add(tween);

@@ -7,7 +7,8 @@ public static class Mana
     public const int Limit = 9;
 
     /// <summary>The colours that spells cost; none costs hearts.</summary>
-    public static readonly IReadOnlyList<ManaType> Spendable = [ManaType.Bone, ManaType.Booger, ManaType.Pee, ManaType.Poop, ManaType.Tooth];
+    public static readonly IReadOnlyList<ManaType> Spendable =
+        [ManaType.Bone, ManaType.Booger, ManaType.Pee, ManaType.Poop, ManaType.Tooth];
 
     public static int[] None() => new int[Colours];
 

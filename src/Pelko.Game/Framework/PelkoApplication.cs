@@ -1,6 +1,8 @@
 namespace Pelko.Game;
 
-/// <summary>The root of a floor: its model, view and controller. It outlives the game scene, so that the gambling hall can use it.</summary>
+/// <summary>
+/// The root of a floor: its model, view and controller. It outlives the game scene, so that the gambling hall can use it.
+/// </summary>
 public sealed class PelkoApplication : Component
 {
     public const string Tag = "Application";

@@ -73,18 +73,6 @@ public abstract class EffectSpell : SpellElement
     protected void Announce(string notice, GUINotificationView.NotifyType panel) =>
         app.controller.GUINotification(notice, panel, this, true);
 
-    protected void GainMana(int[] gain)
-    {
-        app.controller.UpdateMana(gain, updateSpells: true);
-        app.controller.ShowManaGain();
-    }
-
-    protected void Heal(float hearts)
-    {
-        app.controller.Hearts.modifyHealth(hearts, 0);
-        app.sounds.Gulp();
-    }
-
     /// <summary>Unlike a soul heart from any other source, this one is given even when the row of hearts is full.</summary>
     protected void GainSoulHearts(float hearts)
     {

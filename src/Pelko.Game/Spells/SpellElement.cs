@@ -98,7 +98,9 @@ public class SpellElement
     public bool IsReady() =>
         costOverride || (category != SpellCategory.Use ? IsAffordable : chargeEveryRound ? !usedInRound : charge >= requiredCharge);
 
-    /// <summary>Pays for the cast and queues it, or changes nothing and answers false. Overrides go on only after it has succeeded.</summary>
+    /// <summary>
+    /// Pays for the cast and queues it, or changes nothing and answers false. Overrides go on only after it has succeeded.
+    /// </summary>
     public virtual bool CastSpell()
     {
         if (costOverride)

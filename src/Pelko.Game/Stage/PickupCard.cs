@@ -3,8 +3,7 @@ namespace Pelko.Game;
 /// <summary>The blank card that spells and trinkets are offered on.</summary>
 public static class PickupCard
 {
-    public const float TextWidth = 0.66f;
-
+    private const float TextWidth = 0.66f;
     private const float Scale = 0.85f;
 
     private static readonly Vector2 Size = new(0.8f, 0.8f);
@@ -20,4 +19,10 @@ public static class PickupCard
         card.Plate("hud/notice-plate", Size, corner: 0.09f, shading: Shading.Unlit);
         return (pickup, card);
     }
+
+    public static Label AddName(Node card) =>
+        card.Label("", 0.06f, new Vector3(0, 0.265f, 0), Palette.Ink, box: new Vector2(TextWidth, 0.11f));
+
+    public static Label AddDescription(Node card) =>
+        card.Label("", 0.044f, new Vector3(0, -0.245f, 0), Palette.Ink, box: new Vector2(TextWidth, 0.18f));
 }

@@ -26,8 +26,7 @@ public sealed partial class TrinketController
         }
         var colour = (ManaType)Rng.Range(0, Mana.Colours);
         app.view.stolenManaView.SetManaStolen(1, colour);
-        app.controller.UpdateMana(Mana.Of(colour, 1), updateSpells: true);
-        app.controller.ShowManaGain();
+        app.controller.GainMana(Mana.Of(colour, 1));
     }
 
     public void GainHealthFromAttack() => HealOnRoll(trinket => trinket.ChanceOfGainingHealthFromAttack());
@@ -118,8 +117,7 @@ public sealed partial class TrinketController
     {
         if (Roll(chance))
         {
-            app.controller.Hearts.modifyHealth(HalfHeart, 0);
-            app.sounds.Gulp();
+            app.controller.Heal(HalfHeart);
         }
     }
 

@@ -41,7 +41,8 @@ public sealed partial class TrinketController
 
     public void RechargeOnSpell()
     {
-        var uncharged = app.sheet.spells.FindAll(spell => spell.category == SpellElement.SpellCategory.Use && spell.charge < spell.requiredCharge);
+        var uncharged = app.sheet.spells.FindAll(
+            spell => spell.category == SpellElement.SpellCategory.Use && spell.charge < spell.requiredCharge);
         if (Roll(trinket => trinket.RechargeOnSpell()) && uncharged.Count > 0)
         {
             Rng.Pick(uncharged).ChargeSpell();

@@ -12,19 +12,8 @@ public partial class TrinketElement
 
     protected void RefreshSpells() => app.controller.SetActiveSpells(false, false);
 
-    protected List<ManaType> WithRoom(IEnumerable<ManaType> colours) => [.. colours.Where(colour => app.model.mana[(int)colour] < Mana.Limit)];
-
-    protected void GainMana(int[] gain)
-    {
-        app.controller.UpdateMana(gain, updateSpells: true);
-        app.controller.ShowManaGain();
-    }
-
-    protected void Heal(float hearts)
-    {
-        app.controller.Hearts.modifyHealth(hearts, 0);
-        app.sounds.Gulp();
-    }
+    protected List<ManaType> WithRoom(IEnumerable<ManaType> colours) =>
+        [.. colours.Where(colour => app.model.mana[(int)colour] < Mana.Limit)];
 
     /// <summary>Takes one mana off one of the spell's dear colours.</summary>
     protected void Cheapen(SpellElement spell)

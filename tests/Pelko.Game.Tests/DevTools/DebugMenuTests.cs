@@ -63,12 +63,12 @@ public sealed class DebugMenuTests : DebugTest
     public void JumpsAndCombosAreRefusedDuringAnAnimation()
     {
         Menu.Command("Clear room");
-        Menu.Await<RewardEvent>();
+        Driver.Await<RewardEvent>();
         Menu.Open();
         Game.Notify(PelkoNotification.DebugTreasure);
         Game.Notify(PelkoNotification.DebugBoneCombo);
         Assert.True(Game.events.Is<RewardEvent>());
-        Menu.Await<TreasureStartEvent>();
+        Driver.Await<TreasureStartEvent>();
         Driver.Run(2);
         Menu.Click("Exit");
         Assert.Equal(1, Game.room.treasureNo);
@@ -109,7 +109,7 @@ public sealed class DebugMenuTests : DebugTest
 
             Menu.Command("Heart combo");
             Game.events.SetEvent(new StartMonsterTurnEvent());
-            Menu.Await<IdleEvent>();
+            Driver.Await<IdleEvent>();
         }
     }
 
@@ -123,7 +123,7 @@ public sealed class DebugMenuTests : DebugTest
 
         Array.ForEach([Unlocks.PelkoTheWeird, Unlocks.TheBasement], Game.model.progression.Unlock);
         Menu.Command("Finish floor");
-        Menu.Await<GamblingEvent>();
+        Driver.Await<GamblingEvent>();
         Driver.Run(3);
         Menu.Command("Random spell");
         Menu.Command("Floor 1");

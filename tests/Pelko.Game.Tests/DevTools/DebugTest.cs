@@ -5,19 +5,15 @@ public abstract class DebugTest : IDisposable
 {
     protected DebugTest() => Menu = new DebugSession(Driver);
 
-    protected static PelkoApplication Game => DebugSession.App;
+    protected static PelkoApplication Game => Driver.Floor;
     protected Driver Driver { get; } = new();
     protected DebugSession Menu { get; }
 
-    public void Dispose()
-    {
-        Driver.Dispose();
-        GC.SuppressFinalize(this);
-    }
+    public void Dispose() => Driver.Dispose();
 
     protected void AssertPlayable()
     {
-        Menu.Await<IdleEvent>();
+        Driver.Await<IdleEvent>();
         var waiting = Game.model.pelkoEvent;
         Driver.Run(3);
         Assert.Same(waiting, Game.model.pelkoEvent);

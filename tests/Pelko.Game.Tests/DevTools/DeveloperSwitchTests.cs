@@ -20,8 +20,8 @@ public sealed class DeveloperSwitchTests
         driver.PointerDown(Driver.PointOn(World.Find<MenuButtonView>()!.Node));
         driver.Run(0.4f);
         driver.PointerUp();
-        Assert.True(DebugSession.App.view.menuDebugView.Active);
-        Assert.False(DebugSession.App.model.paused);
+        Assert.True(Driver.Floor.view.menuDebugView.Active);
+        Assert.False(Driver.Floor.model.paused);
     }
 
     [Fact]

@@ -15,12 +15,10 @@ public abstract class EnemyTest : IDisposable
     protected Arena Arena { get; }
     protected PelkoApplication Game => Arena.App;
     protected float HeartsLost => FullHearts - Game.sheet.hitPoints;
+    protected int Gooed => Game.board.Tiles().Count(tile => tile.status == Block.BlockStatus.Goo);
+    protected int Cursed => Game.board.Tiles().Count(tile => tile.block_type == Block.BlockType.Curse);
 
-    public void Dispose()
-    {
-        Driver.Dispose();
-        GC.SuppressFinalize(this);
-    }
+    public void Dispose() => Driver.Dispose();
 
     protected Enemy Place(EnemyName kind, int x, int y, bool primed = false, int? health = null)
     {

@@ -96,11 +96,13 @@ public sealed class HeroRulesTests : TrinketFixture
     [Fact]
     public void TheOverrideFileSetsStartingHealthUpToItsFirstBadLine()
     {
-        File.WriteAllText(Path.Combine(App.DataFolder, "enemyinfo.txt"), "# enemy=Dip,health=9\nhealth = 5, enemy = Fly\nenemy=Nobody,health=2\nenemy=Pooter,health=8\n");
+        File.WriteAllText(
+            Path.Combine(App.DataFolder, "enemyinfo.txt"),
+            "# enemy=Dip,health=9\nhealth = 5, enemy = Fly\nenemy=Nobody,health=2\nenemy=Pooter,health=8\n");
         Game.controller.ReloadFloor();
         Driver.RunUntil(() => PelkoApplication.Current is { } app && app != Game && app.events.Is<IdleEvent>());
 
-        var hero = PelkoApplication.Current!.controller;
+        var hero = Driver.Floor.controller;
         hero.DespawnEnemies();
         Assert.Equal(5, hero.PlaceEnemy(EnemyName.Fly, 0, 0).health);
         Assert.All([EnemyName.Dip, EnemyName.Pooter], kind => Assert.InRange(hero.PlaceEnemy(kind, 1, 0).health, 1, 3));

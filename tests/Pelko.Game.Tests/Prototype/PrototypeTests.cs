@@ -66,9 +66,8 @@ public sealed class PrototypeTests : IDisposable
 
     private (PelkoApplication, GodController) SetUpPrototype()
     {
-        PelkoGame.Launch(new LaunchSettings(SceneNames.Game));
-        driver.RunUntil(() => PelkoApplication.Current?.events.Is<IdleEvent>() ?? false);
-        var (app, global) = (PelkoApplication.Current!, Global.Named(Global.Name).With(new TileBonuses()));
+        driver.StartBattle();
+        var (app, global) = (Driver.Floor, Global.Named(Global.Name).With(new TileBonuses()));
         return (app, global.Add(new GodController
         {
             mainCamera = app.view.mainCamera.cam,

@@ -7,9 +7,7 @@ public sealed class BoardPlayTests : IDisposable
 
     public BoardPlayTests()
     {
-        PelkoGame.Launch(new LaunchSettings(SceneNames.Game));
-        driver.RunUntil(() => PelkoApplication.Current?.events.Is<IdleEvent>() == true);
-        app = PelkoApplication.Current!;
+        app = driver.StartBattle();
         app.model.enemies.ForEach(enemy => enemy.health = 50);
         app.controller.SetActionPoints(3);
         driver.Run(1.5f);

@@ -4,7 +4,9 @@ namespace Pelko.Game.Tests;
 
 public sealed class LayoutFileTests : IDisposable
 {
-    private const string Lopsided = "Room #: ,0,,,,Difficulty: ,2,\nGround Enemies: ,5,0,0,,Air Enemies: ,0,0,0\n,0,0,0,,,0,8,0\n,0,0,2,,,0,0,0\n\n";
+    private const string Lopsided =
+        "Room #: ,0,,,,Difficulty: ,2,\n"
+        + "Ground Enemies: ,5,0,0,,Air Enemies: ,0,0,0\n,0,0,0,,,0,8,0\n,0,0,2,,,0,0,0\n\n";
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
 
@@ -44,7 +46,8 @@ public sealed class LayoutFileTests : IDisposable
 
         var rooms = ReadBack();
         Assert.Equal(6 * 5 * 3, rooms.Count);
-        Assert.All(rooms, room => Assert.True(room.groundEnemies is [[EnemyName.Shit, _, var a], _, [var b, _, var c]] && a == b && b != c));
+        Assert.All(
+            rooms, room => Assert.True(room.groundEnemies is [[EnemyName.Shit, _, var a], _, [var b, _, var c]] && a == b && b != c));
     }
 
     [Fact]

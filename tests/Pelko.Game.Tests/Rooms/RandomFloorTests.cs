@@ -8,9 +8,7 @@ public sealed class RandomFloorTests
     public void AMazeIsOneTreeWhoseDeadEndsHoldThePrizesAndTheFarthestTheBoss()
     {
         using var driver = new Driver();
-        PelkoGame.Launch(new LaunchSettings(SceneNames.Game));
-        driver.RunUntil(() => PelkoApplication.Current?.events.Is<IdleEvent>() == true);
-        var app = PelkoApplication.Current!;
+        var app = driver.StartBattle();
         var map = app.model.mapModel;
         for (var maze = 0; maze < 50; maze++)
         {

@@ -126,7 +126,7 @@ public sealed class HeroSpellTests : SpellFixture
         [
             ("hearts", sheet.hitPoints), ("souls", sheet.soulHearts), ("coins", sheet.coins), ("moves", model.actionPoints),
             ("nextMoves", model.actionPointModifier), ("mana", model.mana.Sum()),
-            ("goo", Game.board.Tiles().Count(tile => tile.status == Block.BlockStatus.Goo)),
+            ("goo", Gooed),
             .. FieldsOf("round", sheet.pelkoRoundModifiers), .. FieldsOf("room", sheet.pelkoRoomModifiers),
             .. sheet.pelkoModifierObjects.SelectMany(guard => FieldsOf("guard", guard).Prepend(($"{guard.modifierType} guard", 1))),
         ];

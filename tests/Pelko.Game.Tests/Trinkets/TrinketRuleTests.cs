@@ -199,7 +199,8 @@ public sealed class TrinketRuleTests : TrinketFixture
         return Change(() => Tiles(BlockType.Curse), NewRound);
     }
 
-    private float FreeSpellsAtHalfAHeart() => Change(() => Game.sheet.spells.Count(spell => spell.IsReady()), () => Game.controller.TakeDamage(-2.5f));
+    private float FreeSpellsAtHalfAHeart() =>
+        Change(() => Game.sheet.spells.Count(spell => spell.IsReady()), () => Game.controller.TakeDamage(-2.5f));
 
     private float SoulsOfAFrailHero(Action by)
     {

@@ -1,5 +1,3 @@
-using Pelko.Game;
-
 namespace Pelko.Playtest;
 
 /// <summary>The first battle of a run with its enemies taken away, for trying chosen ones.</summary>
@@ -12,9 +10,7 @@ public sealed class Arena
     public Arena(Driver driver)
     {
         this.driver = driver;
-        PelkoGame.Launch(new LaunchSettings { Scene = SceneNames.Game });
-        driver.RunUntil(() => PelkoApplication.Current?.events.Is<IdleEvent>() == true, LongestTurn);
-        App = PelkoApplication.Current ?? throw new InvalidOperationException("The game scene is gone.");
+        App = driver.StartBattle();
         App.controller.DespawnEnemies();
     }
 

@@ -1,27 +1,18 @@
-using Pelko.Game;
-
 namespace Pelko.Playtest;
 
 /// <summary>The first battle of a game launched with the developer tools, and hands to work their menu.</summary>
 public sealed class DebugSession
 {
-    private const float LongestWait = 60;
-
     private readonly Driver driver;
 
     public DebugSession(Driver driver)
     {
         this.driver = driver;
-        PelkoGame.Launch(new LaunchSettings(SceneNames.Game, Debug: true));
-        Await<IdleEvent>();
+        driver.StartBattle(debug: true);
     }
-
-    public static PelkoApplication App => PelkoApplication.Current ?? throw new InvalidOperationException("The game scene is gone.");
 
     /// <summary>The button with this caption on the canvas that is open.</summary>
     public static Button Find(string caption) => World.FindAll<Button>().Single(button => button.Node.Name == caption);
-
-    public void Await<T>() where T : PelkoEvent => driver.RunUntil(() => PelkoApplication.Current?.events.Is<T>() == true, LongestWait);
 
     public void Open() => driver.Press(Key.BackQuote);
 

@@ -1,5 +1,3 @@
-using Pelko.Game;
-
 namespace Pelko.Playtest;
 
 /// <summary>The gambling hall after the first floor, entered with a full purse.</summary>

@@ -1,5 +1,3 @@
-using Pelko.Game;
-
 namespace Pelko.Playtest;
 
 /// <summary>Finds the way from the launch to a run by pointer, as an impatient player would.</summary>

@@ -37,8 +37,7 @@ public sealed class AttacksShots : ShotScript
                 app.events.SetEvent(new ChoseColumnEvent(1));
             }
 
-            Driver.Run(moment);
-            Shoot(name.ToString().ToLowerInvariant());
+            ShootAfter(moment, name.ToString().ToLowerInvariant());
             arena.Settle();
         }
 
@@ -50,10 +49,8 @@ public sealed class AttacksShots : ShotScript
         app.room.roomType = MapRoom.RoomType.Treasure;
         app.events.SetEvent(new MoveIntoRoomEvent(NavigationArrowView.Direction.Up));
         Driver.RunUntil(app.events.Is<TreasureStartEvent>);
-        Driver.Run(1.5f);
-        Shoot("treasure");
+        ShootAfter(1.5f, "treasure");
         Driver.Click(app.view.Node.FindAllBelow<SpellPickup>()[0]);
-        Driver.Run(1.5f);
-        Shoot("replace");
+        ShootAfter(1.5f, "replace");
     }
 }

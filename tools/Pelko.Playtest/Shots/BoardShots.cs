@@ -3,12 +3,9 @@ namespace Pelko.Playtest;
 /// <summary>A move from the drag to the throw, then a barrier and each mega shape.</summary>
 public sealed class BoardShots : ShotScript
 {
-    private static PelkoApplication App => PelkoApplication.Current ?? throw new InvalidOperationException("No game is running.");
-
     protected override void Run()
     {
-        PelkoGame.Launch(new LaunchSettings(SceneNames.Game));
-        Driver.RunUntil(() => PelkoApplication.Current?.events.Is<IdleEvent>() == true);
+        Driver.StartBattle();
         App.model.enemies.ForEach(enemy => enemy.health = 99);
         AwaitTurn();
         App.board.Lay("GYCHPTHPW", "YGHGYYTGP", "HPBHHTWPT", "BBPBBYHYP");

@@ -1,5 +1,3 @@
-using Pelko.Game;
-
 namespace Pelko.Playtest;
 
 /// <summary>The later bosses in the states that the player has to tell apart, the ghost's fight, and the cube.</summary>

@@ -1,5 +1,3 @@
-using Pelko.Game;
-
 namespace Pelko.Playtest;
 
 /// <summary>Every boss on its sign, over the board, in the enemies' turn, attacking and afflicted; then a death and its reward.</summary>
@@ -15,16 +13,13 @@ public sealed class BossesShots : ShotScript
         foreach (var name in app.view.bossesDict.Keys)
         {
             arena.AnnounceBoss(name);
-            Driver.Run(2);
-            Shoot($"{name}-1-sign");
+            ShootAfter(2, $"{name}-1-sign");
             arena.Settle();
-            Driver.Run(2);
-            Shoot($"{name}-2-board");
+            ShootAfter(2, $"{name}-2-board");
 
             app.sheet.soulHearts = CharacterSheet.MostHearts - app.sheet.getHitPoints();
             arena.StartEnemiesTurn();
-            Driver.Run(1.5f);
-            Shoot($"{name}-3-turn");
+            ShootAfter(1.5f, $"{name}-3-turn");
             ShootAttack(arena, $"{name}-4-attack");
 
             var boss = app.view.bossesDict[name];
@@ -32,8 +27,7 @@ public sealed class BossesShots : ShotScript
             boss.Hurt(1, Enemy.AttackImmunity.SuperAttack, new StatusEffect { blind = true, poison = true }, -1);
             Driver.Run(1.5f);
             boss.Booger(2);
-            Driver.Run(2);
-            Shoot($"{name}-5-afflicted");
+            ShootAfter(2, $"{name}-5-afflicted");
         }
 
         arena.MeetBoss(BossName.Loaf).Hurt(Plenty, Enemy.AttackImmunity.SuperAttack);
@@ -42,8 +36,7 @@ public sealed class BossesShots : ShotScript
         Driver.RunUntil(app.events.Is<BossDyingEvent>, 10);
         foreach (var (name, seconds) in new[] { ("death", 3.1f), ("burst", 1.2f), ("coins", 0.6f), ("reward", 3.5f) })
         {
-            Driver.Run(seconds);
-            Shoot(name);
+            ShootAfter(seconds, name);
         }
     }
 
@@ -54,8 +47,7 @@ public sealed class BossesShots : ShotScript
             Driver.RunUntil(() => IsAttacking() || arena.App.events.IsHerosTurn, 60);
             if (IsAttacking())
             {
-                Driver.Run(1.45f);
-                Shoot(name);
+                ShootAfter(1.45f, name);
                 arena.Settle();
                 return;
             }

@@ -1,5 +1,3 @@
-using Pelko.Game;
-
 namespace Pelko.Playtest;
 
 /// <summary>Each canvas of the debug menu, and where its jumps land.</summary>
@@ -8,7 +6,7 @@ public sealed class DebugShots : ShotScript
     protected override void Run()
     {
         var session = new DebugSession(Driver);
-        var view = DebugSession.App.view;
+        var view = Driver.Floor.view;
         session.Open();
         Shoot("menu");
         Visit("Load a layout", "layouts");
@@ -22,21 +20,17 @@ public sealed class DebugShots : ShotScript
         Shoot("editor");
         session.Click("Done");
         session.Click("Apply");
-        Driver.Run(1);
-        Shoot("applied");
+        ShootAfter(1, "applied");
 
         session.Command("Treasure");
-        Driver.Run(2);
-        Shoot("treasure");
+        ShootAfter(2, "treasure");
         Visit("Boss", "bosses");
         session.Click(view.chooseBossDebugCanvasView.bossNameViews[(int)BossName.Pyre]);
-        session.Await<IdleEvent>();
-        Driver.Run(1);
-        Shoot("boss");
+        Driver.Await<IdleEvent>();
+        ShootAfter(1, "boss");
         session.Command("Shop");
-        session.Await<IdleEvent>();
-        Driver.Run(1);
-        Shoot("start");
+        Driver.Await<IdleEvent>();
+        ShootAfter(1, "start");
 
         void Visit(string command, string name)
         {

@@ -1,5 +1,3 @@
-using Pelko.Game;
-
 namespace Pelko.Playtest;
 
 /// <summary>Statuses and pop-ups on the battlefield, and an enemies' turn from its first move to its last threat.</summary>
@@ -20,16 +18,14 @@ public sealed class EnemiesShots : ShotScript
         biter.AddStatus(EnemyStatusView.EnemyStatus.BloodShield, 2);
         fogged.AddStatus(EnemyStatusView.EnemyStatus.GreenFog, 2);
         fogged.GoBrieflyBerserk();
-        Driver.Run(3);
-        Shoot("statuses");
+        ShootAfter(3, "statuses");
 
         shooter.Hurt(1, Enemy.AttackImmunity.ReducePuzzleDamage);
         champion.AddHealth(1);
         biter.SpellResisted();
         stuck.ReduceActionPoints();
         arena.App.view.stolenManaView.SetManaStolen(1, ManaType.Tooth);
-        Driver.Run(0.5f);
-        Shoot("pop-ups");
+        ShootAfter(0.5f, "pop-ups");
 
         Driver.Run(2);
         arena.StartEnemiesTurn();
@@ -39,14 +35,12 @@ public sealed class EnemiesShots : ShotScript
         ShootDuring<EnemiesAttackEvent>("shot", 1.75f);
         ShootDuring<EnemiesPrimeEvent>("prime", 0.5f);
         arena.Settle();
-        Driver.Run(1);
-        Shoot("next-round");
+        ShootAfter(1, "next-round");
 
         void ShootDuring<T>(string name, float seconds) where T : PelkoEvent
         {
             Driver.RunUntil(arena.App.events.Is<T>, 30);
-            Driver.Run(seconds);
-            Shoot(name);
+            ShootAfter(seconds, name);
         }
     }
 }

@@ -36,7 +36,7 @@ public sealed class HallShots : ShotScript
         ShootAfter(2, "intro-walk");
 
         Driver.RunUntil(() => Scenes.Current == SceneNames.Game && PelkoApplication.Current?.events.Is<IdleEvent>() == true);
-        var app = PelkoApplication.Current!;
+        var app = Driver.Floor;
         app.controller.DespawnEnemies();
         app.model.mapModel.Neighbour(app.room, app.room.exitDirection).roomType = MapRoom.RoomType.Shop;
         app.events.SetEvent(new RoomEndEvent());

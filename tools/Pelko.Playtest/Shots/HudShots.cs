@@ -3,12 +3,9 @@ namespace Pelko.Playtest;
 /// <summary>The display as a run begins, then as full as it gets, with each of its signs and menus.</summary>
 public sealed class HudShots : ShotScript
 {
-    private static PelkoApplication App => PelkoApplication.Current ?? throw new InvalidOperationException("No game is running.");
-
     protected override void Run()
     {
-        PelkoGame.Launch(new LaunchSettings(SceneNames.Game));
-        Driver.RunUntil(() => PelkoApplication.Current?.events.Is<IdleEvent>() == true);
+        Driver.StartBattle();
         ShootAfter(2.5f, "start");
 
         Fill();

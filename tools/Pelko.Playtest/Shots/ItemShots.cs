@@ -1,5 +1,3 @@
-using Pelko.Game;
-
 namespace Pelko.Playtest;
 
 /// <summary>The items and defences that bring a show of their own, the two prompts, and the needles.</summary>
@@ -20,8 +18,7 @@ public sealed class ItemShots : ShotScript
         foreach (var (spell, seconds) in moments)
         {
             Cast(arena.App, spell);
-            Driver.Run(seconds);
-            Shoot(spell.ToString());
+            ShootAfter(seconds, spell.ToString());
             arena.App.Notify(PelkoNotification.CancelSpell);
             arena.Settle();
         }
@@ -33,8 +30,7 @@ public sealed class ItemShots : ShotScript
             needle.Node.Position = new Vector3(((int)look - 1) * 0.5f, 0.3f, -2.5f);
         }
 
-        Driver.Run(1);
-        Shoot("needles");
+        ShootAfter(1, "needles");
     }
 
     private void Cast(PelkoApplication app, SpellName spell)

@@ -1,5 +1,3 @@
-using Pelko.Game;
-
 namespace Pelko.Playtest;
 
 /// <summary>Every kind of enemy in a real room, six at a time: from the board, in their turn, and as the first of them strikes.</summary>
@@ -20,16 +18,13 @@ public sealed class LineUpShots : ShotScript
             {
                 arena.Place(kind, place % 3, place < 3 ? 2 : 0, primed: place == 1);
             }
-            Driver.Run(2);
-            Shoot($"{page + 1}-board");
+            ShootAfter(2, $"{page + 1}-board");
 
             arena.StartEnemiesTurn();
             Driver.RunUntil(() => !app.events.Is<StartMonsterTurnEvent>(), LongestTurn);
-            Driver.Run(0.4f);
-            Shoot($"{page + 1}-turn");
+            ShootAfter(0.4f, $"{page + 1}-turn");
             Driver.RunUntil(() => app.model.aiModel.returnPelkoHurt || app.events.IsHerosTurn, LongestTurn);
-            Driver.Run(1.15f);
-            Shoot($"{page + 1}-attack");
+            ShootAfter(1.15f, $"{page + 1}-attack");
             arena.Settle();
         }
     }

@@ -1,7 +1,6 @@
-using Pelko.Game;
-
 namespace Pelko.Playtest;
 
+/// <summary>The loading screen, with one of its pictures and tips.</summary>
 public sealed class LoadingShots : ShotScript
 {
     protected override void Run()

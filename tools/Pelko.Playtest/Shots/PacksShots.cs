@@ -1,4 +1,3 @@
-using Pelko.Game;
 using static Pelko.Game.EnemyName;
 
 namespace Pelko.Playtest;
@@ -26,13 +25,11 @@ public sealed class PacksShots : ShotScript
             {
                 arena.Place(kind, cell.x, cell.y, primed: cell is { x: 2, y: Enemy.FrontRow });
             }
-            Driver.Run(3);
-            Shoot($"{number}-board");
+            ShootAfter(3, $"{number}-board");
 
             arena.StartEnemiesTurn();
             Driver.RunUntil(app.events.Is<EnemiesMoveEvent>, 30);
-            Driver.Run(0.3f);
-            Shoot($"{number}-turn");
+            ShootAfter(0.3f, $"{number}-turn");
             var striker = app.model.enemies[^1];
             Driver.RunUntil(() => striker.enemySprites.Position.Z < striker.Node.Position.Z - 0.5f, 30);
             Shoot($"{number}-attack");
@@ -40,8 +37,7 @@ public sealed class PacksShots : ShotScript
             arena.RunToNewRound();
             arena.Settle();
             app.model.enemies.ToList().ForEach(enemy => enemy.Hurt(1, Enemy.AttackImmunity.SuperAttack));
-            Driver.Run(3);
-            Shoot($"{number}-struck");
+            ShootAfter(3, $"{number}-struck");
         }
     }
 }

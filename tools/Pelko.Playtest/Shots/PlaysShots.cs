@@ -1,5 +1,3 @@
-using Pelko.Game;
-
 namespace Pelko.Playtest;
 
 /// <summary>The beats of every cut-scene, and the unlock papers.</summary>

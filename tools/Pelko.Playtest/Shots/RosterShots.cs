@@ -1,5 +1,3 @@
-using Pelko.Game;
-
 namespace Pelko.Playtest;
 
 /// <summary>A row for every kind of enemy: first wearing a crown and all its markers, then in each of its poses.</summary>

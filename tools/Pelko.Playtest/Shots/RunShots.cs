@@ -21,7 +21,8 @@ public sealed class RunShots : ShotScript
         var taken = new HashSet<string>();
         var (watched, since) = ((PelkoEvent?)null, 0.0);
         Driver.Stepped += Watch;
-        new AutoRun(Driver, new RunSettings(4, CharacterSheet.PelkoType.TheBrave, RunSettings.PolicyName.Greedy, RunSettings.UnlockSet.Normal)).Play();
+        var settings = new RunSettings(4, CharacterSheet.PelkoType.TheBrave, RunSettings.PolicyName.Greedy, RunSettings.UnlockSet.Normal);
+        new AutoRun(Driver, settings).Play();
 
         void Watch()
         {

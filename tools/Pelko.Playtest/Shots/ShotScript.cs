@@ -11,6 +11,8 @@ public abstract class ShotScript
 
     public string Name => GetType().Name.Replace("Shots", "").ToLowerInvariant();
 
+    protected static PelkoApplication App => Driver.Floor;
+
     protected Driver Driver => driver ?? throw new InvalidOperationException("The script is not running.");
 
     internal void Run(Driver host, string outputFolder)

@@ -20,9 +20,11 @@ public partial class Enemy
         return Steps()
             .Append(Unsquash(beat))
             .Join(enemySprites.LocalMove(Vector3.Zero, beat))
-            .Then(crouching is null ? () => { } : Show(crouching))
+            .Then(crouching is null ? () => { }
+        : Show(crouching))
             .Append(Squash(1.2f, 0.83f, beat))
-            .Then(stretching is null ? () => { } : Show(stretching))
+            .Then(stretching is null ? () => { }
+        : Show(stretching))
             .Append(Squash(0.6667f, 1.5f, beat));
     }
 

@@ -17,7 +17,8 @@ public partial class Enemy
     /// <summary>Crouches, shows a pose if given one, holds, and rises.</summary>
     protected Sequence WindUp(Enum? crouched = null, float width = 1.25f, float height = 0.8f) => Steps()
         .Append(Squash(width, height, AttackAnimTime(0.3f)))
-        .Then(crouched is null ? () => { } : Show(crouched))
+        .Then(crouched is null ? () => { }
+    : Show(crouched))
         .Wait(AttackAnimTime(0.15f))
         .Append(Unsquash(AttackAnimTime(0.15f)));
 

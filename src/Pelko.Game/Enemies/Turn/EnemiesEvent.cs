@@ -27,10 +27,7 @@ public abstract class EnemiesEvent : PelkoEvent
     {
         app.board.Hide();
         app.controller.HideGUI();
-        if (!app.model.isFullProjection)
-        {
-            app.view.mainCamera.transitionToPerspective(CameraView.PerspectiveType.Full, seconds);
-        }
+        app.controller.mainCameraController.CentreView(seconds);
         app.view.boxes.enemyRoom3x3.EnemyLight(seconds);
     }
 

@@ -6,11 +6,13 @@ public partial class PelkoController
     private int FrontRow => Model.aiModel.roomHeight - 1;
 
     /// <summary>What a throw down a column strikes first, be it an obstacle.</summary>
-    public Enemy? ClosestEnemy(int column) => Enumerable.Range(0, FrontRow + 1).Reverse().SelectMany(y => TargetsAt(column, y)).FirstOrDefault();
+    public Enemy? ClosestEnemy(int column) =>
+        Enumerable.Range(0, FrontRow + 1).Reverse().SelectMany(y => TargetsAt(column, y)).FirstOrDefault();
 
     public Enemy? ClosestEnemyInFirstRow(int column) => TargetsAt(column, FrontRow).FirstOrDefault();
 
-    public Enemy? FurthestEnemy(int column) => EnemyColumn(column).FirstOrDefault(enemy => enemy.alive || enemy.enemyName == EnemyName.Shit);
+    public Enemy? FurthestEnemy(int column) =>
+        EnemyColumn(column).FirstOrDefault(enemy => enemy.alive || enemy.enemyName == EnemyName.Shit);
 
     /// <summary>Everything in a column that can be hit, from the back, the air before the ground.</summary>
     public Enemy[] EnemyColumn(int column) => [.. Enumerable.Range(0, FrontRow + 1).SelectMany(y => TargetsAt(column, y))];
@@ -28,7 +30,8 @@ public partial class PelkoController
     /// <summary>A random living enemy with nothing over its head; a wide one is in the draw once for each cell.</summary>
     public Enemy? EnemyFromAbove()
     {
-        var exposed = Model.aiModel.battlefieldPositions.Select(cell => VulnerableFromAbove(cell.x, cell.y)).Where(enemy => enemy is { alive: true }).ToList();
+        var exposed = Model.aiModel.battlefieldPositions.Select(cell => VulnerableFromAbove(cell.x, cell.y))
+            .Where(enemy => enemy is { alive: true }).ToList();
         return exposed.Count == 0 ? null : Rng.Pick(exposed);
     }
 

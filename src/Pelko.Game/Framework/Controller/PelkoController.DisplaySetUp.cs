@@ -4,7 +4,9 @@ public partial class PelkoController
 {
     public HealthController Hearts => View.hearts.Node.Get<HealthController>();
 
-    /// <summary>Gives the gambling hall a display of its own: no moves, and a side panel that only comes out, unfolded, for a choice.</summary>
+    /// <summary>
+    /// Gives the gambling hall a display of its own: no moves, and a side panel that only comes out, unfolded, for a choice.
+    /// </summary>
     public void SetUpHallDisplay()
     {
         WireDisplay();

@@ -15,6 +15,15 @@ public partial class PelkoController
         new(3, PelkoType.TheWeird, SceneNames.BasementEnding, [Unlocks.TheBasement]),
     ];
 
+    /// <summary>False on a floor that ends the run.</summary>
+    public bool IsNextFloorOpen => Sheet.currentFloor switch
+    {
+        1 => Model.progression.Unlocked(Unlocks.PelkoTheNimble),
+        2 => Model.progression.Unlocked(Unlocks.PelkoTheStout),
+        3 => Model.progression.Unlocked(Unlocks.TheBasement),
+        var floor => floor != LastFloor,
+    };
+
     /// <summary>Leaves a won floor for the gambling hall, or for the cut-scene that ends the run.</summary>
     public void EndFloor()
     {

@@ -61,4 +61,17 @@ public partial class PelkoController
     public void UpdateCoins() => View.coinCount.Text = Sheet.coins.ToString();
 
     public void UpdateStats() => View.statsView.SetLevels(Sheet.getPuzzleDamage(), Sheet.getItemDamage(), Sheet.getDex(), Sheet.getLuck());
+
+    /// <summary>Mana from a spell or a trinket, which unlike a match's is announced by a badge.</summary>
+    public void GainMana(int[] gain)
+    {
+        UpdateMana(gain, updateSpells: true);
+        ShowManaGain();
+    }
+
+    public void Heal(float hearts)
+    {
+        Hearts.modifyHealth(hearts, 0);
+        app.sounds.Gulp();
+    }
 }

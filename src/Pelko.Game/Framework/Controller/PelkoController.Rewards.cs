@@ -47,7 +47,7 @@ public partial class PelkoController
         static TrinketPickupView Offer(Node place)
         {
             var pickup = Templates.Instantiate(TrinketPickupView.Template, place).Get<TrinketPickupView>();
-            (pickup.Node.LocalPosition, pickup.Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+            pickup.Node.ResetPose();
             pickup.SetClickable(true);
             return pickup;
         }

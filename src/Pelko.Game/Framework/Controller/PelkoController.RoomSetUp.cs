@@ -31,7 +31,8 @@ public partial class PelkoController
             {
                 app.room.enemyLayout = Rng.Pick(LayoutsFor(app.room.difficulty));
             }
-            PlaceLayout(map.currentRoomEnemyLayout = (fromCurrentLayout ? map.currentRoomEnemyLayout : null) ?? map.roomData[app.room.enemyLayout]);
+            map.currentRoomEnemyLayout = (fromCurrentLayout ? map.currentRoomEnemyLayout : null) ?? map.roomData[app.room.enemyLayout];
+            PlaceLayout(map.currentRoomEnemyLayout);
         }
         PairMirrors();
     }
@@ -73,7 +74,8 @@ public partial class PelkoController
         }
     }
 
-    public bool Ambush() => Rng.Value < (1 - SlotTrinkets().Sum(trinket => trinket.AmbushChance())) * AmbushChanceByFloor[Sheet.currentFloor];
+    public bool Ambush() =>
+        Rng.Value < (1 - SlotTrinkets().Sum(trinket => trinket.AmbushChance())) * AmbushChanceByFloor[Sheet.currentFloor];
 
     /// <summary>Dresses the set and gives the hero his fresh start, in every kind of room.</summary>
     public void StartRoom()

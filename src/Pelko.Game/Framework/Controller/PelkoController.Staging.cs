@@ -21,4 +21,14 @@ public partial class PelkoController
         app.board.PlayBoardParticles();
         ShakeCamera(0.2f, 1.25f);
     }
+
+    /// <summary>Clears the board and the panel out of the way, and lights the battlefield for the choice of a column.</summary>
+    public void StageColumnChoice()
+    {
+        View.boxes.enemyRoom3x3.ChangeLight(EnemyRoomView.RoomLightScheme.Choose, 1, true);
+        HideGUI(true);
+        app.board.Hide();
+        mainCameraController.CentreView(0.33f);
+        mainCameraController.ColumnSelectAngle();
+    }
 }

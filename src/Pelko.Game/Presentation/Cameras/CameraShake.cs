@@ -42,6 +42,6 @@ public sealed class CameraShake : Component
             Node.LocalAngles = Rng.Effects.InCube() * decay * Sway;
             yield return Wait.Frame;
         }
-        (Node.LocalPosition, Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        Node.ResetPose();
     }
 }

@@ -29,7 +29,7 @@ public sealed class CameraUnsteady : Component
         if (amount == 0 && unsteady)
         {
             unsteady = false;
-            (Node.LocalPosition, Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+            Node.ResetPose();
             return;
         }
         var wandered = Node.LocalPosition + Rng.Effects.InCube().Normalized() * Rng.Effects.Range(0, positionSpeed * Time.Delta);

@@ -38,6 +38,8 @@ public sealed class SceneCameraAspectModifier : Component
     public readonly record struct Framing(float XRotation, float ZPosition, float FOVBuffer)
     {
         public Framing Towards(Framing other, float t) => new(
-            float.Lerp(XRotation, other.XRotation, t), float.Lerp(ZPosition, other.ZPosition, t), float.Lerp(FOVBuffer, other.FOVBuffer, t));
+            float.Lerp(XRotation, other.XRotation, t),
+            float.Lerp(ZPosition, other.ZPosition, t),
+            float.Lerp(FOVBuffer, other.FOVBuffer, t));
     }
 }

@@ -9,6 +9,7 @@ public sealed class FadeOutBlackView : Component
     protected override void OnStart()
     {
         var noneMoreBlack = Node.Get<Graphic>();
-        Tweens.To(this, () => noneMoreBlack.Color, colour => noneMoreBlack.Color = colour, Color.Clear, FadeTime, Ease.InQuad).Delayed(HoldTime);
+        Tweens.To(this, () => noneMoreBlack.Color, colour => noneMoreBlack.Color = colour, Color.Clear, FadeTime, Ease.InQuad)
+            .Delayed(HoldTime);
     }
 }

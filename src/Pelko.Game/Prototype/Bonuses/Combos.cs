@@ -1,6 +1,8 @@
 namespace Pelko.Game;
 
-/// <summary>The prototype's combo queue: newest first, at a steady beat, pausing for each attack. The shipped game never adds to it.</summary>
+/// <summary>
+/// The prototype's combo queue: newest first, at a steady beat, pausing for each attack. The shipped game never adds to it.
+/// </summary>
 public sealed class Combos : Component
 {
     private const float Beat = 0.66f;

@@ -34,5 +34,6 @@ public sealed class GameReaction : PelkoElement
 
     public void SetGameReaction(List<Action> steps) => actions = steps;
 
-    public void SetGameReaction(ActionSet set) => actions.AddRange(Action.ShowSign, Action.ShowColumns, actionSet[set], Action.ResetToPlayable);
+    public void SetGameReaction(ActionSet set) =>
+        actions.AddRange(Action.ShowSign, Action.ShowColumns, actionSet[set], Action.ResetToPlayable);
 }

@@ -71,7 +71,9 @@ public sealed partial class GodController
         foreach (var (column, poop) in poops.Index())
         {
             poop.Node.Active = column < app.room.width;
-            poop.Node.Position = poop.Node.Active ? poop.Node.Position with { X = Global.ColumnX(column, app.room.width) } : poop.Node.Position;
+            poop.Node.Position = poop.Node.Active
+                ? poop.Node.Position with { X = Global.ColumnX(column, app.room.width) }
+                : poop.Node.Position;
         }
         Global.DestroyTagged("Trap Rooms");
     }

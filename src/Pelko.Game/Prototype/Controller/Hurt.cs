@@ -27,7 +27,9 @@ public sealed class Hurt : PelkoElement
 
     public bool isPreparedForDamage() => prepared;
 
-    /// <summary>Brings camera and hero before the attacker's column. The pose to return to is the one before the first attack of a series.</summary>
+    /// <summary>
+    /// Brings camera and hero before the attacker's column. The pose to return to is the one before the first attack of a series.
+    /// </summary>
     public void prepareForDamage(Enemy attacker, List<BattlefieldPosition> battlefield)
     {
         if (!prepared)

@@ -21,6 +21,8 @@ public sealed class GainsController : Component
             gain == 0.5f ? new Vector2(0.5f, 0) : new Vector2((gain - 1) % 4 / 4, (2 - MathF.Floor((gain - 1) / 4)) / 3);
         (Node.Position, gain) = (Node.Position with { X = x_position }, 0);
         dropdown?.Complete();
-        dropdown = Tweens.Sequence(this).Append(Node.LocalMoveY(0, 1.25f, Ease.OutBounce)).Append(Node.LocalMoveY(HiddenHeight, 0.75f, Ease.InCubic));
+        dropdown = Tweens.Sequence(this)
+            .Append(Node.LocalMoveY(0, 1.25f, Ease.OutBounce))
+            .Append(Node.LocalMoveY(HiddenHeight, 0.75f, Ease.InCubic));
     }
 }

@@ -27,7 +27,7 @@ public sealed class AttackAnimationController : Component
     {
         atkAnimation.Active = true;
         spellObject = model.Clone(atkAnimation);
-        (spellObject.LocalPosition, spellObject.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        spellObject.ResetPose();
     }
 
     public void removeSpell() => spellObject?.Destroy();
@@ -43,10 +43,12 @@ public sealed class AttackAnimationController : Component
 
     protected override void OnStart()
     {
-        Node[] props = [.. atkBones[..PropsRestored], .. atkTeeth[..PropsRestored], .. atkBoogers[..PropsRestored], atkBone2, atkBooger2, atkTooth2];
+        Node[] props =
+            [.. atkBones[..PropsRestored], .. atkTeeth[..PropsRestored], .. atkBoogers[..PropsRestored], atkBone2, atkBooger2, atkTooth2];
         restPoses = [.. props.Select(prop => (prop, prop.LocalPosition, prop.LocalRotation))];
         atkAnimation.Active = false;
     }
 
-    private void Show(int level, Node[] small, Node large) => atkAnimation.Active = (level == 1 ? small[Rng.Range(0, 2)] : large).Active = true;
+    private void Show(int level, Node[] small, Node large) =>
+        atkAnimation.Active = (level == 1 ? small[Rng.Range(0, 2)] : large).Active = true;
 }

@@ -62,14 +62,7 @@ public sealed class SelectColumnEvent : PelkoEvent
         {
             view.castWhereSignView.ShowSign();
         }
-        view.boxes.enemyRoom3x3.ChangeLight(EnemyRoomView.RoomLightScheme.Choose, 1, true);
-        app.controller.HideGUI(true);
-        app.board.Hide();
-        if (!app.model.isFullProjection)
-        {
-            view.mainCamera.transitionToPerspective(CameraView.PerspectiveType.Full, 0.33f);
-        }
-        app.controller.mainCameraController.ColumnSelectAngle();
+        app.controller.StageColumnChoice();
         app.controller.signController.CastCombo(0.5f);
         view.clickableColumns.Open(app.room.width);
 

@@ -5,10 +5,7 @@ public abstract class MegaAttackEvent : PelkoEvent
 {
     public override void Execute()
     {
-        if (!app.model.isFullProjection)
-        {
-            app.view.mainCamera.transitionToPerspective(CameraView.PerspectiveType.Full, 0.25f);
-        }
+        app.controller.mainCameraController.CentreView(0.25f);
         app.board.Hide();
         app.controller.HideGUI(false);
         app.model.combos.RemoveAt(0);

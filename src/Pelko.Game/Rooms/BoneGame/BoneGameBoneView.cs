@@ -13,7 +13,8 @@ public sealed class BoneGameBoneView : PelkoElement
     public void Drop()
     {
         var draw = Rng.Effects;
-        (yRotation, rotateSpeed, initialTime, moveAmount) = (draw.Range(0, 360), draw.Range(0.5f, 3.5f), -draw.Range(0, 3.5f), draw.Range(1f, 15f));
+        (yRotation, rotateSpeed, initialTime, moveAmount) =
+            (draw.Range(0, 360), draw.Range(0.5f, 3.5f), -draw.Range(0, 3.5f), draw.Range(1f, 15f));
         (Node.Active, Node.LocalPosition) = (true, initialPosition + Vector3.UnitY);
         Node.LocalMoveY(initialPosition.Y, 1.25f, Ease.OutBounce).Delayed(draw.Range(0, 0.5f));
     }
@@ -23,5 +24,6 @@ public sealed class BoneGameBoneView : PelkoElement
     protected override void OnUpdate() =>
         Node.Angles = new Vector3(0, yRotation + MathF.Sin((initialTime + Time.SinceSceneLoad) * rotateSpeed) * moveAmount, 0);
 
-    protected override void OnPointerDown() => app.controller.boneGameController.OnNotification(PelkoNotification.SelectBoneInGame, Node, []);
+    protected override void OnPointerDown() =>
+        app.controller.boneGameController.OnNotification(PelkoNotification.SelectBoneInGame, Node, []);
 }

@@ -58,7 +58,8 @@ public sealed class EnemyRoomView : RoomSetView
         var questions = scheme == RoomLightScheme.Choose ? 1 : 0;
         animationSequence
             .Insert(0, Tweens.To(this, () => cookieSub.intensitySkulls, value => cookieSub.intensitySkulls = value, skulls, seconds))
-            .Insert(0, Tweens.To(this, () => cookieSub.intensityQuestion, value => cookieSub.intensityQuestion = value, questions, seconds));
+            .Insert(0, Tweens.To(
+                this, () => cookieSub.intensityQuestion, value => cookieSub.intensityQuestion = value, questions, seconds));
 
         if (scheme == RoomLightScheme.Effect)
         {

@@ -16,8 +16,7 @@ public sealed class DogToothSpell : AttackSpell
 
     public override void Reward()
     {
-        app.view.hearts.Node.Get<HealthController>().modifyHealth(0.5f, 0);
-        app.sounds.Gulp();
+        app.controller.Heal(0.5f);
         base.Reward();
     }
 }

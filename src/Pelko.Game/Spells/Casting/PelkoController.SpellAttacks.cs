@@ -13,10 +13,7 @@ public partial class PelkoController
         WatchPose.Glide(View.mainCameraView, WatchTime);
         HideGUI(false);
         app.board.Hide();
-        if (!Model.isFullProjection)
-        {
-            View.mainCamera.transitionToPerspective(CameraView.PerspectiveType.Full, 0.33f);
-        }
+        mainCameraController.CentreView(0.33f);
     }
 
     /// <summary>

@@ -5,7 +5,7 @@ public sealed class LardSpell() : DefenseSpell(SpellName.Lard, "Heals 1 Heart, L
 {
     protected override void TakeEffect()
     {
-        Heal(1);
+        app.controller.Heal(1);
         app.controller.ReduceActionPoints();
         app.controller.ShowLoseMove();
         Finish();

@@ -6,7 +6,7 @@ public sealed class RottenMeatSpell()
 {
     protected override void TakeEffect()
     {
-        Heal(HalfHeart);
+        app.controller.Heal(HalfHeart);
         app.board.Goo(4);
         Finish("Heal,\nBut Get\nMessy!");
     }

@@ -5,7 +5,7 @@ public sealed class SnackSpell() : DefenseSpell(SpellName.Snack, "Heals 1/2 Hear
 {
     protected override void TakeEffect()
     {
-        Heal(HalfHeart);
+        app.controller.Heal(HalfHeart);
         Finish("Heal!");
     }
 }

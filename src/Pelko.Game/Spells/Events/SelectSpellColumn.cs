@@ -17,15 +17,7 @@ public sealed class SelectSpellColumn : PelkoEvent
         view.guiSide.cancelView.SetColliderActive(true);
         view.bowlingArrowView.Show();
         view.castWhereSignView.ShowSign(spell);
-        view.boxes.enemyRoom3x3.ChangeLight(EnemyRoomView.RoomLightScheme.Choose, 1, true);
-        app.controller.HideGUI(true);
-        app.board.Hide();
-        if (!app.model.isFullProjection)
-        {
-            view.mainCamera.transitionToPerspective(CameraView.PerspectiveType.Full, 0.33f);
-        }
-
-        app.controller.mainCameraController.ColumnSelectAngle();
+        app.controller.StageColumnChoice();
         view.clickableColumns.Open(app.room.width);
         if (spell.targetType != TargetType.FullSelectedColumn)
         {

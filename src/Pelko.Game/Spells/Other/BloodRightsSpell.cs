@@ -13,7 +13,7 @@ public sealed class BloodRightsSpell : PuzzleSpell
 
     protected override void TakeEffect()
     {
-        GainMana(Mana.Each(_ => 1));
+        app.controller.GainMana(Mana.Each(_ => 1));
         app.board.Sprinkle(BlockType.Curse, Rng.Range(1, 3));
         Finish(new ClearPuzzleEvent());
     }

@@ -7,7 +7,7 @@ public sealed class BoxSpell() : SpecialSpell(SpellName.Box, "+1 Mana of Each Co
 {
     protected override void TakeEffect()
     {
-        GainMana(Mana.Each(_ => 1));
+        app.controller.GainMana(Mana.Each(_ => 1));
         Finish("Pel-ko Take\nOne Of\nAll Mana!", NotifyType.Spell);
     }
 }

@@ -23,7 +23,7 @@ public abstract class ConverterSpell : SpecialSpell
         Finish(notice, GUINotificationView.NotifyType.Spell);
     }
 
-    private void ConvertMana() => GainMana(Mana.Of(colour, 1));
+    private void ConvertMana() => app.controller.GainMana(Mana.Of(colour, 1));
 
     private void SetCost() => cost = ManaDraws.OneOfEach(colours: 2, except: colour);
 }

@@ -13,17 +13,17 @@ public sealed class PaperStrawSpell()
         switch (type)
         {
             case BlockType.Heart:
-                Heal(HalfHeart);
+                app.controller.Heal(HalfHeart);
                 app.Notify(PelkoNotification.PuzzleHeal, app.events);
                 break;
             case BlockType.Wild:
-                GainMana(Mana.Each(_ => count));
+                app.controller.GainMana(Mana.Each(_ => count));
                 break;
             case BlockType.Curse:
                 SufferCurse();
                 break;
             case var _ when TileColours.IsColour(type):
-                GainMana(Mana.Of((ManaType)type, count));
+                app.controller.GainMana(Mana.Of((ManaType)type, count));
                 break;
         }
 

@@ -36,7 +36,7 @@ public abstract class TilePickSpell(SpellName id, string description, SpellEleme
     {
         if (TileColours.IsColour(tile.block_type))
         {
-            GainMana(Mana.Of((ManaType)tile.block_type, mana));
+            app.controller.GainMana(Mana.Of((ManaType)tile.block_type, mana));
         }
 
         return app.board.Remove([tile], tile.block_type);

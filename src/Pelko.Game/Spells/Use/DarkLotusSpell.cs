@@ -7,7 +7,7 @@ public sealed class DarkLotusSpell() : UseSpell(SpellName.DarkLotus, "Gain 3 Ran
 {
     protected override void TakeEffect()
     {
-        GainMana(ManaDraws.OneOfEach(colours: 3));
+        app.controller.GainMana(ManaDraws.OneOfEach(colours: 3));
         Finish("Get\nRandom Mana!", NotifyType.Spell);
     }
 }

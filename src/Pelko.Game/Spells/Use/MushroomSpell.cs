@@ -8,7 +8,7 @@ public sealed class MushroomSpell() : UseSpell(SpellName.Mushroom, "+1 Damage an
     protected override void TakeEffect()
     {
         ThisRoom.damage++;
-        Heal(HalfHeart);
+        app.controller.Heal(HalfHeart);
         Finish("Heal and\nHit Harder!", NotifyType.Stats);
     }
 }

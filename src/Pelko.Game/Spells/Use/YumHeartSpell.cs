@@ -5,7 +5,7 @@ public sealed class YumHeartSpell() : UseSpell(SpellName.YumHeart, "Gain 1 Heart
 {
     protected override void TakeEffect()
     {
-        Heal(1);
+        app.controller.Heal(1);
         Finish("Pel-ko Heal!");
     }
 }

@@ -23,13 +23,27 @@ public static class MegaSkullStage
 
         var fog = new ParticleSystem("fx/puff")
         {
-            Burst = 14, Rate = 8, Duration = 5, Shape = EmitterShape.Box(new Vector3(5, 2.4f, 0.2f)), Life = (2, 3), Speed = 0.1f,
-            Size = (0.5f, 0.9f), Spin = (-15, 15), FadeIn = 0.25f, FadeOut = 0.4f,
+            Burst = 14,
+            Rate = 8,
+            Duration = 5,
+            Shape = EmitterShape.Box(new Vector3(5, 2.4f, 0.2f)),
+            Life = (2, 3),
+            Speed = 0.1f,
+            Size = (0.5f, 0.9f),
+            Spin = (-15, 15),
+            FadeIn = 0.25f,
+            FadeOut = 0.4f,
         };
         var breath = new ParticleSystem("fx/puff")
         {
-            Rate = 16, Duration = 0.8f, Shape = EmitterShape.Cone(35), Life = (0.5f, 0.9f), Speed = (0.5f, 1), Size = (0.08f, 0.16f),
-            EndScale = 2, StartColor = Palette.Cream with { A = 0.7f },
+            Rate = 16,
+            Duration = 0.8f,
+            Shape = EmitterShape.Cone(35),
+            Life = (0.5f, 0.9f),
+            Speed = (0.5f, 1),
+            Size = (0.08f, 0.16f),
+            EndScale = 2,
+            StartColor = Palette.Cream with { A = 0.7f },
         };
         return root.Add(new ComboBoneMegaView
         {

@@ -59,11 +59,23 @@ public static class MegaStage
         var edge = EmitterShape.Box(new Vector3(Width, 0.1f, 0.1f), spread: 50);
         var dust = new ParticleSystem("fx/puff")
         {
-            Burst = 26, Shape = edge, Life = (0.5f, 0.9f), Speed = (0.5f, 1.4f), Drag = 3, Size = (0.25f, 0.5f), StartColor = Palette.Cream,
+            Burst = 26,
+            Shape = edge,
+            Life = (0.5f, 0.9f),
+            Speed = (0.5f, 1.4f),
+            Drag = 3,
+            Size = (0.25f, 0.5f),
+            StartColor = Palette.Cream,
         };
         var pieces = new ParticleSystem("board/tooth")
         {
-            Burst = 16, Shape = edge, Life = (0.6f, 0.9f), Speed = (2, 4), Gravity = 9.81f, Size = (0.12f, 0.22f), Spin = (-400, 400),
+            Burst = 16,
+            Shape = edge,
+            Life = (0.6f, 0.9f),
+            Speed = (2, 4),
+            Gravity = 9.81f,
+            Size = (0.12f, 0.22f),
+            Spin = (-400, 400),
         };
         return root.Add(new ComboToothMegaView
         {

@@ -105,8 +105,15 @@ public static class TileStage
         var dust = new Node("Dust");
         var puffs = new ParticleSystem("fx/puff")
         {
-            Burst = 4, Duration = 0.1f, Shape = EmitterShape.Circle(0.08f), Life = (0.2f, 0.35f), Speed = (0.25f, 0.45f), Drag = 3,
-            Size = (0.05f, 0.09f), EndScale = 0.3f, StartColor = color with { A = 0.85f },
+            Burst = 4,
+            Duration = 0.1f,
+            Shape = EmitterShape.Circle(0.08f),
+            Life = (0.2f, 0.35f),
+            Speed = (0.25f, 0.45f),
+            Drag = 3,
+            Size = (0.05f, 0.09f),
+            EndScale = 0.3f,
+            StartColor = color with { A = 0.85f },
         };
         return dust.With(new BlockDustView { particleSystems = [dust.Emitter(puffs, new Vector3(0, 0.03f, 0), Emitters.Upward)] });
     }

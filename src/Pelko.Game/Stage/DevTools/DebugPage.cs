@@ -32,7 +32,7 @@ public sealed class DebugPage
 
     public static Canvas NewCanvas(Node parent, string name, int sortOrder)
     {
-        var canvas = Canvas.Create(name, sortOrder, new CanvasScalerRatioFitterAuto { Match = AdjustFor4x3.Is4x3() ? 0 : 1 });
+        var canvas = Canvas.Create(name, sortOrder, HudParts.NewScaler());
         parent.Attach(canvas.Node);
         return canvas;
     }

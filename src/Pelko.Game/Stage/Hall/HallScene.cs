@@ -17,8 +17,7 @@ public static class HallScene
     private static void Build(Scene scene)
     {
         var root = scene.Add("Gambling Hall").With(new GamblingApplication()).With(new GamblingModel());
-        var music = MusicPlayers.BuildLevelMusic(root);
-        (music.Source.Clip, music.Source.Loop, music.Source.PlayOnEnable) = (AudioClip.Load("Music/Hall"), true, true);
+        var music = MusicPlayers.BuildLevelMusic(root, "Hall");
         music.Source.Volume = Options.musicVolume;
         var controller = root.Add(new GamblingController { levelMusicView = music });
         var camera = HallCamera.Build(scene);

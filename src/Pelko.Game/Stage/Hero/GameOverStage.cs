@@ -6,7 +6,8 @@ public static class GameOverStage
     public static void Build(Scene scene, PelkoView view)
     {
         var heaven = scene.Add("Heaven", new Vector3(0, 9, -2.6f)).Hidden();
-        foreach (var (x, y, width) in new[] { (-2.9f, -1.7f, 2.6f), (2.8f, -1.8f, 2.8f), (0, -2.2f, 3), (-2.6f, 1.5f, 1.5f), (3, 1.3f, 1.3f) })
+        (float, float, float)[] places = [(-2.9f, -1.7f, 2.6f), (2.8f, -1.8f, 2.8f), (0, -2.2f, 3), (-2.6f, 1.5f, 1.5f), (3, 1.3f, 1.3f)];
+        foreach (var (x, y, width) in places)
         {
             heaven.Cutout("rooms/cloud", width, new Vector3(x, y, 0.5f + x / 100)).With(new CorpseView());
         }
@@ -47,7 +48,8 @@ public static class GameOverStage
         return joint;
     }
 
-    private static Label AddTally(Node card, float height) => card.Label("", 0.15f, new Vector3(0.7f, height, -0.01f), Palette.Ink, align: Pivot.Right);
+    private static Label AddTally(Node card, float height) =>
+        card.Label("", 0.15f, new Vector3(0.7f, height, -0.01f), Palette.Ink, align: Pivot.Right);
 
     private static void AddButton(Node card, string caption, string colour, float height, GameOverButtonView.GameOverButtonType type) =>
         card.Child(caption, new Vector3(0, height, -0.01f)).SignButton(caption, colour, new Vector2(1.55f, 0.37f))

@@ -10,7 +10,8 @@ public static class HeroStage
     private static readonly string[] Tiles = ["bone", "heart", "poop", "booger", "tooth", "pee", "wild", "curse"];
 
     /// <summary>Each hero's right shoulder on his back view, in that picture's units from its top left.</summary>
-    private static readonly Vector2[] Shoulders = [new(184, 184), new(200, 166), new(156, 174), new(178, 192), new(178, 184), new(178, 190)];
+    private static readonly Vector2[] Shoulders =
+        [new(184, 184), new(200, 166), new(156, 174), new(178, 192), new(178, 184), new(178, 190)];
 
     public static void Build(Scene scene, PelkoView view)
     {
@@ -45,7 +46,8 @@ public static class HeroStage
 
     private static PelkoThrowView.Thrower BuildThrower(Node puppet, CharacterSheet.PelkoType hero)
     {
-        var figure = puppet.Cutout(HeroLooks.Back(hero, "throw"), FigureWidth, new Vector3(-0.14f, -0.1f, 0), shading: Shading.Unlit).Hidden();
+        var figure = puppet.Cutout(HeroLooks.Back(hero, "throw"), FigureWidth, new Vector3(-0.14f, -0.1f, 0), shading: Shading.Unlit)
+            .Hidden();
         var shoulder = (Shoulders[(int)hero] / 256 - Pivot.Center) * new Vector2(FigureWidth, -FigureWidth);
         var arm = figure.Child("Arm", new Vector3(shoulder, 0.004f));
         return new PelkoThrowView.Thrower(figure, arm, [.. Tiles.Select(Holding), Hand("fist")]);

@@ -13,6 +13,9 @@ public static class HudParts
 
     public static Vector3 At(float x, float y) => new Vector3(x, -y, 0) * Pixel;
 
+    /// <summary>For a canvas over the game: it keeps its width in view on a narrow screen, and its height on any other.</summary>
+    public static CanvasScaler NewScaler() => new CanvasScalerRatioFitterAuto { Match = AdjustFor4x3.Is4x3() ? 0 : 1 };
+
     public static string PictureOf(ManaType colour) => $"board/{colour.ToString().ToLowerInvariant()}";
 
     extension(Node node)

@@ -7,7 +7,7 @@ public static class PauseMenu
 
     public static Node Build()
     {
-        var canvas = Canvas.Create("Pause Menu", SortOrder, new CanvasScalerRatioFitterAuto { Match = AdjustFor4x3.Is4x3() ? 0 : 1 });
+        var canvas = Canvas.Create("Pause Menu", SortOrder, HudParts.NewScaler());
         var actions = canvas.Node.Add(new PauseButtonView());
         canvas.Fill("Backdrop").Image(color: Palette.Ink with { A = 0.65f }, blocks: true);
         var panel = canvas.Child("Panel", size: new Vector2(720, 640));

@@ -13,7 +13,8 @@ public static class BattleSet
         var shell = new RoomShell(set, fabrics);
         for (var cell = 0; cell < 9; cell++)
         {
-            set.Cutout($"{fabrics}/cell", 1.2f, Middle + new Vector3((cell % 3 - 1) * 1.25f, MatHeight, (cell / 3 - 1) * 0.975f), Cutouts.Flat);
+            var place = Middle + new Vector3((cell % 3 - 1) * 1.25f, MatHeight, (cell / 3 - 1) * 0.975f);
+            set.Cutout($"{fabrics}/cell", 1.2f, place, Cutouts.Flat);
         }
         RoomShell.AddTorch(shell.BackWall, -0.8f, castsLight: true);
         RoomShell.AddTorch(shell.BackWall, 0.8f, castsLight: true);

@@ -11,7 +11,8 @@ public static class BoneGameStage
         app.controller.boneGameController = app.controller.Node.Add(new BoneGameController());
 
         var game = scene.Add("Bone Game").Hidden();
-        app.view.boneGames = [game.Add(new BoneGameView { bones = [.. Enumerable.Range(0, Bones).Select(index => BuildBone(game, index))] })];
+        var bones = Enumerable.Range(0, Bones).Select(index => BuildBone(game, index));
+        app.view.boneGames = [game.Add(new BoneGameView { bones = [.. bones] })];
 
         var clue = scene.Add("Bone Clue", new Vector3(1.2f, 0.8f, RoomShell.Back - 0.01f)).Hidden();
         clue.SheetCutout("rooms/clues", BoneClueView.CluesInARow, BoneClueView.CluesInARow, 0.5f);

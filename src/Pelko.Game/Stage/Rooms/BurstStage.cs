@@ -25,15 +25,24 @@ public static class BurstStage
         {
             Pieces = Enum.GetValues<GibsView.Type>().ToDictionary(type => type, type => BuildGibs(gibs, GibPictures[(int)type])),
         });
-        view.hitParticles = BuildSpray(scene, new ParticleSystem("fx/spark") { Burst = 9, Speed = (1.5f, 3), Size = (0.1f, 0.2f), Life = 0.35f });
+        var sparks = new ParticleSystem("fx/spark") { Burst = 9, Speed = (1.5f, 3), Size = (0.1f, 0.2f), Life = 0.35f };
+        view.hitParticles = BuildSpray(scene, sparks);
         view.bloodParticles = BuildSpray(
             scene, new ParticleSystem("fx/fibre") { Burst = 26, Speed = (1, 3), Size = (0.12f, 0.22f), Life = (0.5f, 0.8f), Gravity = 6 });
 
         var fart = scene.Add("Fart", new Vector3(0, 0.4f, -3.6f));
         var cloud = new ParticleSystem("status/fart")
         {
-            Rate = 40, Duration = 0.35f, Life = (0.7f, 1), Speed = (2.5f, 4.5f), Size = (0.4f, 0.7f), Angle = (-20, 20), EndScale = 1.8f, Drag = 1,
-            FadeOut = 0.6f, Shape = EmitterShape.Cone(30),
+            Rate = 40,
+            Duration = 0.35f,
+            Life = (0.7f, 1),
+            Speed = (2.5f, 4.5f),
+            Size = (0.4f, 0.7f),
+            Angle = (-20, 20),
+            EndScale = 1.8f,
+            Drag = 1,
+            FadeOut = 0.6f,
+            Shape = EmitterShape.Cone(30),
         };
         view.fartParticles = fart.Add(new FartView { particleSystems = [fart.Emitter(cloud)] });
     }

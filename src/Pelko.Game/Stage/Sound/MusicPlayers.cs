@@ -15,6 +15,14 @@ public static class MusicPlayers
             youDiedMusic = Track("GameOver"),
         });
 
+    /// <summary>The same, looping a theme from the moment that it is enabled.</summary>
+    public static LevelMusicView BuildLevelMusic(Node parent, string theme)
+    {
+        var music = BuildLevelMusic(parent);
+        (music.Source.Clip, music.Source.Loop, music.Source.PlayOnEnable) = (Track(theme), true, true);
+        return music;
+    }
+
     /// <summary>A source at the player's music volume, holding the score of that name.</summary>
     public static AudioSource BuildTheme(Node parent, string name, bool loop, bool playAtOnce) => parent.Child(name + " Music").Add(
         new AudioSource { Clip = Track(name), Loop = loop, PlayOnEnable = playAtOnce, Bus = AudioBus.Music, Volume = Options.musicVolume });

@@ -13,13 +13,12 @@ public static class SpellPickupTemplate
         return pickup.With(new SpellPickup
         {
             banner = card.SheetCutout("props/spell-banners", Categories, 1, 0.5f, new Vector3(0, 0.4f, 0), shading: Shading.Unlit),
-            spellNameObject = card.Label("", 0.06f, new Vector3(0, 0.265f, 0), Palette.Ink, box: new Vector2(PickupCard.TextWidth, 0.11f)),
+            spellNameObject = PickupCard.AddName(card),
             icon = card.SheetCutout(
                 "spells/attack", IconCell.PerSide, IconCell.PerSide, 0.33f, new Vector3(-0.14f, 0.03f, 0), shading: Shading.Unlit),
-            spellDescriptionObject = card.Label(
-                "", 0.044f, new Vector3(0, -0.245f, 0), Palette.Ink, box: new Vector2(PickupCard.TextWidth, 0.18f)),
+            spellDescriptionObject = PickupCard.AddDescription(card),
             manaCost1 = Cost(costs, "hud/charge-pip"),
-            manaIconViews = [.. SpellPickup.CostColours.Select(colour => Cost(costs, $"board/{colour.ToString().ToLowerInvariant()}"))],
+            manaIconViews = [.. SpellPickup.CostColours.Select(colour => Cost(costs, HudParts.PictureOf(colour)))],
             animator = card.Add(new Animator()
                 .State("Shown", node => Tweens.Sequence().Append(node.Scale(1, 0.2f, Ease.OutBack)))
                 .State("Hidden", node => Tweens.Sequence().Append(node.Scale(0, 0.25f, Ease.InQuad)))

@@ -3,7 +3,11 @@ namespace Pelko.Game;
 /// <summary>Everything that casting and finding spells needs in the game scene, apart from the slots.</summary>
 public static class SpellStage
 {
-    public static void Register() => Templates.Register(SpellPickup.Template, SpellPickupTemplate.Build);
+    public static void Register()
+    {
+        Templates.Register(SpellPickup.Template, SpellPickupTemplate.Build);
+        Templates.Register(NeedleView.Template, NeedleStage.Build);
+    }
 
     public static void Build(PelkoApplication app)
     {

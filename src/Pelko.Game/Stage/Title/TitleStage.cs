@@ -11,10 +11,9 @@ public static class TitleStage
     {
         var sound = scene.Add("Sound");
         var sounds = SoundBank.Build(sound);
-        var music = MusicPlayers.BuildLevelMusic(sound);
 
         // The theme plays on the run's music source, so that the chapter's intro takes over from it.
-        (music.Source.Clip, music.Source.Loop, music.Source.PlayOnEnable) = (AudioClip.Load("Music/Title"), true, true);
+        var music = MusicPlayers.BuildLevelMusic(sound, "Title");
 
         var set = new TitleSet(scene);
         var choice = new HeroChoiceSet(scene, sounds, music);

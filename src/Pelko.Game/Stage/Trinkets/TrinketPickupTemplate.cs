@@ -19,8 +19,8 @@ public static class TrinketPickupTemplate
         {
             Icon = icon.Get<MeshRenderer>(),
             CategoryBands = [.. Bands.Select(band => AddBand(card, band.Word, band.Colour))],
-            trinketName = card.Label("", 0.06f, new Vector3(0, 0.265f, 0), Palette.Ink, box: new Vector2(PickupCard.TextWidth, 0.11f)),
-            trinketDescription = card.Label("", 0.044f, new Vector3(0, -0.245f, 0), Palette.Ink, box: new Vector2(PickupCard.TextWidth, 0.18f)),
+            trinketName = PickupCard.AddName(card),
+            trinketDescription = PickupCard.AddDescription(card),
             trinketUsesObject = badge,
             trinketUses = badge.Label("", 0.05f, color: Palette.Cream, outline: Palette.Ink),
         });
@@ -28,7 +28,8 @@ public static class TrinketPickupTemplate
 
     private static Node AddBand(Node card, string word, Color colour)
     {
-        var band = card.Plate("hud/button-plate:cream", new Vector2(0.58f, 0.125f), new Vector3(0, 0.4f, 0), corner: 0.04f, shading: Shading.Unlit);
+        var band = card.Plate(
+            "hud/button-plate:cream", new Vector2(0.58f, 0.125f), new Vector3(0, 0.4f, 0), corner: 0.04f, shading: Shading.Unlit);
         band.Material.Color = colour;
         band.Label(word, 0.046f, new Vector3(0, 0.005f, 0), Palette.Cream);
         return band;

@@ -142,5 +142,6 @@ public sealed class TrinketPickupView : PelkoElement, IPickup, IShopItem
             .Append(Node.Scale(new Vector3(0.8f, 1.25f, 0.8f), SquashTime, Ease.InOutQuad));
     }
 
-    private void Flatten(Sequence leaving) => leaving.Append(Node.Scale(new Vector3(1.5f, 0, 1.5f), SquashTime / 2)).OnComplete(Node.Destroy);
+    private void Flatten(Sequence leaving) =>
+        leaving.Append(Node.Scale(new Vector3(1.5f, 0, 1.5f), SquashTime / 2)).OnComplete(Node.Destroy);
 }

@@ -4,5 +4,5 @@ namespace Pelko.Game;
 public sealed class BagOJuiceTrinket()
     : StatTrinket(TrinketName.BagOJuice, "Gain Mana when Hurt!", IconCell.At(3, 5), TrinketCategory.Special)
 {
-    public override void OnHurt() => GainMana(Mana.Of(Mana.Spendable, Multiplier));
+    public override void OnHurt() => app.controller.GainMana(Mana.Of(Mana.Spendable, Multiplier));
 }

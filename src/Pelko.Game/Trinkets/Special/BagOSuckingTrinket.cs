@@ -17,6 +17,6 @@ public sealed class BagOSuckingTrinket()
         {
             gain[(int)Rng.Pick(colours)] += Multiplier;
         }
-        GainMana(gain);
+        app.controller.GainMana(gain);
     }
 }

@@ -7,7 +7,7 @@ public sealed class SilverSkullTrinket() : StatTrinket(TrinketName.SilverSkull, 
     {
         if (WithRoom(Enum.GetValues<ManaType>()) is { Count: > 0 } colours)
         {
-            GainMana(Mana.Of(Rng.Pick(colours), 1));
+            app.controller.GainMana(Mana.Of(Rng.Pick(colours), 1));
         }
     }
 }

@@ -12,6 +12,6 @@ public sealed class SmallBoxTrinket() : StatTrinket(TrinketName.SmallBox, "Start
         {
             Rng.Take(colours);
         }
-        GainMana(Mana.Of(colours, 1));
+        app.controller.GainMana(Mana.Of(colours, 1));
     }
 }

@@ -6,7 +6,7 @@ public sealed class ThermosTrinket() : UseTrinket(TrinketName.Thermos, "Charge A
     protected override void Act()
     {
         app.sheet.spells.FindAll(spell => spell.category == SpellElement.SpellCategory.Use).ForEach(item => item.FullCharge());
-        Heal(1);
+        app.controller.Heal(1);
         RefreshSpells();
         app.events.SetEvent(new IdleEvent());
     }

@@ -2,8 +2,6 @@ namespace Pelko.Game.Tests;
 
 public sealed class BossTrickTests : BossTest
 {
-    private int Gooed => Game.board.Tiles().Count(tile => tile.status == Block.BlockStatus.Goo);
-
     [Fact]
     public void TheLoafTreadsOnTheDipsThatAHitLeavesAndTheCornReachesTheHero()
     {
@@ -114,7 +112,7 @@ public sealed class BossTrickTests : BossTest
         RemoveMinions();
         peeper.health = health;
         PlayRound();
-        Assert.Equal((curses == 0, curses), (peeper.primed, Game.board.Tiles().Count(tile => tile.block_type == Block.BlockType.Curse)));
+        Assert.Equal((curses == 0, curses), (peeper.primed, Cursed));
     }
 
     [Fact]

@@ -4,9 +4,6 @@ namespace Pelko.Game.Tests;
 
 public sealed class LateBossTrickTests : BossTest
 {
-    private int Cursed => Game.board.Tiles().Count(tile => tile.block_type == Block.BlockType.Curse);
-    private int Gooed => Game.board.Tiles().Count(tile => tile.status == Block.BlockStatus.Goo);
-
     [Fact]
     public void ShyGalLosesHerMaskBeforeAnyHealthAndAMimicCursesAsItDies()
     {

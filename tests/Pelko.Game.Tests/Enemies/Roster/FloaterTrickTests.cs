@@ -5,7 +5,6 @@ namespace Pelko.Game.Tests;
 
 public sealed class FloaterTrickTests : EnemyTest
 {
-    private int Curses => Game.board.Tiles().Count(tile => tile.block_type == Block.BlockType.Curse);
     private List<MirrorHauntEnemy> Haunts => [.. Game.model.enemies.OfType<MirrorHauntEnemy>()];
 
     [Theory]
@@ -20,7 +19,7 @@ public sealed class FloaterTrickTests : EnemyTest
         Game.model.mana[0] = 5;
         Place(kind, 1, 2, primed);
         PlayRound();
-        Assert.Equal((curses, actionPoints, mana), (Curses, Game.model.actionPoints - Game.sheet.getDex(), Game.model.mana[0]));
+        Assert.Equal((curses, actionPoints, mana), (Cursed, Game.model.actionPoints - Game.sheet.getDex(), Game.model.mana[0]));
     }
 
     [Fact]
@@ -29,7 +28,7 @@ public sealed class FloaterTrickTests : EnemyTest
         var spookie = Place(Spookie, 1, 1, health: 5);
         spookie.Hurt(3, SuperAttack);
         spookie.Hurt(0, SuperAttack);
-        Assert.Equal((4, 2), (spookie.health, Curses));
+        Assert.Equal((4, 2), (spookie.health, Cursed));
     }
 
     [Fact]
@@ -67,7 +66,7 @@ public sealed class FloaterTrickTests : EnemyTest
         Assert.Equal([3, 3], Haunts.Select(haunt => haunt.health));
 
         Haunts.Single(haunt => !haunt.real).Hurt(5, SuperAttack);
-        Assert.Equal((3, 1), (Assert.Single(Haunts).health, Curses));
+        Assert.Equal((3, 1), (Assert.Single(Haunts).health, Cursed));
         PlayRound();
         Assert.Equal(2, Haunts.DistinctBy(haunt => haunt.facing).Count());
 

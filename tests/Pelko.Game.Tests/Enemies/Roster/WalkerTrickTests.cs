@@ -93,7 +93,7 @@ public sealed class WalkerTrickTests : EnemyTest
         Game.model.aiModel.battlefieldPositions[3..6].ForEach(cell => Place(Stone, cell.x, cell.y));
         Place(WalkingCultist, 1, 0);
         Arena.PlayEnemiesTurn();
-        Assert.Equal(4, Game.board.Tiles().Count(tile => tile.status == Block.BlockStatus.Goo));
+        Assert.Equal(4, Gooed);
     }
 
     [Fact]

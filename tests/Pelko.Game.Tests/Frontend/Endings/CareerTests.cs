@@ -69,8 +69,7 @@ public sealed class CareerTests : LaunchTest
     {
         Preferences.SetInt(CharacterSheet.HeroPreference, (int)hero);
         Scenes.Load(SceneNames.Game);
-        Driver.RunUntil(() => PelkoApplication.Current?.events.Is<IdleEvent>() == true);
-        var app = PelkoApplication.Current!;
+        var app = Driver.Await<IdleEvent>();
         app.sheet.currentFloor = floor;
         app.controller.EndFloor();
         Rng.Game = new FixedDraws(draw);

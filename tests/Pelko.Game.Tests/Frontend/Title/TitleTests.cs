@@ -82,7 +82,7 @@ public sealed class TitleTests : IDisposable
 
         usher.TurnTo(PelkoType.TheWeird);
         driver.Click(Usher.Chooser);
-        driver.RunUntil(() => PelkoApplication.Current?.events.Is<IdleEvent>() == true);
+        driver.Await<IdleEvent>();
         var sheet = Assert.Single(World.FindAll<CharacterSheet>());
         Assert.Equal((PelkoType.TheWeird, 1), (sheet.pelkoType, sheet.currentFloor));
     }

@@ -6,7 +6,7 @@ public sealed class ControlsTests : HudTest
     [InlineData(960)]
     [InlineData(1280)]
     [InlineData(1680)]
-    public void Every_control_can_be_pressed_and_none_takes_a_press_meant_for_the_board(int width)
+    public void EveryControlCanBePressedAndNoneTakesAPressMeantForTheBoard(int width)
     {
         Start(width);
         Assert.All(Game.board.SettledTiles(), tile =>
@@ -29,7 +29,7 @@ public sealed class ControlsTests : HudTest
     [Theory]
     [InlineData(960)]
     [InlineData(1280)]
-    public void The_end_turn_sign_ends_the_turn_once_it_has_landed(int width)
+    public void TheEndTurnSignEndsTheTurnOnceItHasLanded(int width)
     {
         Start(width);
         Hero.UpdateMana([9, 0, 9, 9, 9, 9], updateSpells: true);
@@ -48,7 +48,7 @@ public sealed class ControlsTests : HudTest
     }
 
     [Fact]
-    public void The_cancel_button_stays_when_shown_during_its_hide()
+    public void TheCancelButtonStaysWhenShownDuringItsHide()
     {
         Start();
         Side.cancelView.Hide();
@@ -60,7 +60,7 @@ public sealed class ControlsTests : HudTest
     }
 
     [Fact]
-    public void The_pause_menu_opens_and_closes_by_pointer_and_by_key()
+    public void ThePauseMenuOpensAndClosesByPointerAndByKey()
     {
         Start();
         Driver.Click(World.FindAll<MenuButtonView>().Single());
@@ -76,7 +76,7 @@ public sealed class ControlsTests : HudTest
     }
 
     [Fact]
-    public void A_notice_replaces_the_last_and_leaves_only_if_told_to()
+    public void ANoticeReplacesTheLastAndLeavesOnlyIfToldTo()
     {
         Start();
         Hero.GUINotification("Stays", GUINotificationView.NotifyType.Spell, hide: false);

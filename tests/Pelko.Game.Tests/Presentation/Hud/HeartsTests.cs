@@ -9,7 +9,7 @@ public sealed class HeartsTests : HudTest
     [InlineData(1, 0, 0, 0.5f, "R...s")]
     [InlineData(2.5f, 0, 0, 5, "RRr.SS")]
     [InlineData(0.5f, 0, -1, 0, "....")]
-    public void Health_changes_keep_their_limits_and_show_in_the_row(float red, float soul, float change, float soulChange, string row)
+    public void HealthChangesKeepTheirLimitsAndShowInTheRow(float red, float soul, float change, float soulChange, string row)
     {
         Start();
         (Game.sheet.pelkoBaseInfo.hitPoints, Game.sheet.hitPoints, Game.sheet.soulHearts) = (4, red, soul);

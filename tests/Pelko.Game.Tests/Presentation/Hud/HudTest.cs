@@ -5,16 +5,12 @@ public abstract class HudTest : IDisposable
 {
     private Driver? driver;
 
-    protected static PelkoApplication Game => PelkoApplication.Current ?? throw new InvalidOperationException("No game is running.");
+    protected static PelkoApplication Game => Driver.Floor;
     protected static PelkoController Hero => Game.controller;
     protected static GUISide Side => Game.view.guiSide;
     protected Driver Driver => driver ?? throw new InvalidOperationException("The battle has not been started.");
 
-    public void Dispose()
-    {
-        driver?.Dispose();
-        GC.SuppressFinalize(this);
-    }
+    public void Dispose() => driver?.Dispose();
 
     protected static void Hold(params SpellName[] spells)
     {
@@ -27,8 +23,7 @@ public abstract class HudTest : IDisposable
     protected void Start(int width = 1280)
     {
         driver = new Driver(size: (width, 720));
-        PelkoGame.Launch(new LaunchSettings(SceneNames.Game));
-        driver.RunUntil(() => PelkoApplication.Current?.events.Is<IdleEvent>() == true);
+        driver.StartBattle();
         driver.Run(1.5f);
     }
 }

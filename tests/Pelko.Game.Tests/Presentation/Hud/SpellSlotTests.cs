@@ -5,7 +5,7 @@ namespace Pelko.Game.Tests;
 public sealed class SpellSlotTests : HudTest
 {
     [Fact]
-    public void A_cost_adds_up_to_its_size_and_avoids_held_colours_while_it_can()
+    public void ACostAddsUpToItsSizeAndAvoidsHeldColoursWhileItCan()
     {
         Start();
         Hold(SpellName.Rock);
@@ -27,7 +27,7 @@ public sealed class SpellSlotTests : HudTest
     }
 
     [Fact]
-    public void Only_a_ready_and_open_slot_casts()
+    public void OnlyAReadyAndOpenSlotCasts()
     {
         Start();
         var pillow = Game.view.spells[1];
@@ -47,7 +47,7 @@ public sealed class SpellSlotTests : HudTest
     }
 
     [Fact]
-    public void The_reroll_follows_the_cast_spell_when_the_slots_move()
+    public void TheRerollFollowsTheCastSpellWhenTheSlotsMove()
     {
         Start();
         Hold(SpellName.Rock, SpellName.OldPillow, SpellName.Lemon);
@@ -63,7 +63,7 @@ public sealed class SpellSlotTests : HudTest
     }
 
     [Fact]
-    public void Every_description_fits_its_slot_at_a_readable_size()
+    public void EveryDescriptionFitsItsSlotAtAReadableSize()
     {
         Start();
         var slot = Game.view.spells[0];

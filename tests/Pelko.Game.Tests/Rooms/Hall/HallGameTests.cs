@@ -98,7 +98,7 @@ public sealed class HallGameTests : HallTest
         var hero = Sheet;
         Driver.Click((station == CupStation ? Hall.gamblingCameraView.leftArrow : Hall.gamblingCameraView.rightArrow).exit);
         Driver.Click(station == CupStation ? Hall.cupGamble.Node : Hall.shop.GetPickup(0)!);
-        Driver.RunUntil(() => PelkoApplication.Current?.events.Is<IdleEvent>() == true, 30);
+        Driver.Await<IdleEvent>(30);
 
         var app = Assert.Single(World.FindAll<PelkoApplication>());
         Assert.Single(World.FindAll<GUISide>());
@@ -121,7 +121,7 @@ public sealed class HallGameTests : HallTest
             driver.Run(1.1f);
         }
 
-        driver.RunUntil(() => PelkoApplication.Current?.events.Is<IdleEvent>() == true, 30);
+        driver.Await<IdleEvent>(30);
         Assert.Empty(driver.Errors);
     }
 }

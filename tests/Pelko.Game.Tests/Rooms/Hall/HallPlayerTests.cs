@@ -51,7 +51,7 @@ public sealed class HallPlayerTests : HallTest
             }
         }
 
-        Driver.RunUntil(() => PelkoApplication.Current?.events.Is<IdleEvent>() == true, 30);
+        Driver.Await<IdleEvent>(30);
         Assert.Empty(Driver.Errors);
     }
 }

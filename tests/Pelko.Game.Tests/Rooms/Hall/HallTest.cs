@@ -16,11 +16,7 @@ public abstract class HallTest : IDisposable
 
     protected CharacterSheet Sheet => Visit.App.sheet;
 
-    public void Dispose()
-    {
-        driver?.Dispose();
-        GC.SuppressFinalize(this);
-    }
+    public void Dispose() => driver?.Dispose();
 
     protected static void Hold(PelkoApplication app, params TrinketName[] trinkets)
     {
@@ -31,7 +27,7 @@ public abstract class HallTest : IDisposable
     protected static void FillTrinketSlots(PelkoApplication app) => Hold(app, [.. Enumerable.Repeat(TrinketName.RatTail, 4)]);
 
     /// <summary>Makes every draw of the game fall at this share of its range.</summary>
-    protected static void Rig(float share, int? index = null) => Rng.Game = new Loaded(share, index);
+    protected static void Rig(float share, int? index = null) => Rng.Game = new FixedDraws(share, index);
 
     protected void Enter(int station, Action<PelkoApplication>? prepare = null, int width = 1280)
     {
@@ -49,12 +45,5 @@ public abstract class HallTest : IDisposable
         Driver.Run(1);
         Driver.Click(Visit.App.view.guiSide.trinkets[slot]);
         Visit.RunToRest();
-    }
-
-    private sealed class Loaded(float share, int? index) : RandomSource(0)
-    {
-        public override float Value => share;
-
-        public override int Range(int min, int end) => index ?? min;
     }
 }

@@ -15,22 +15,10 @@ public sealed class BossDyingEvent : PelkoEvent
     private static readonly Vector3 RewardCameraAngles = new(-1.43f, 0, 0);
     private static readonly Vector3 BurstOffset = new(0, 0.25f, -0.5f);
 
-    /// <summary>A floor that ends the run leaves no reward.</summary>
-    private bool LeavesReward => app.sheet.currentFloor switch
-    {
-        1 => app.model.progression.Unlocked(Unlocks.PelkoTheNimble),
-        2 => app.model.progression.Unlocked(Unlocks.PelkoTheStout),
-        3 => app.model.progression.Unlocked(Unlocks.TheBasement),
-        var floor => floor != PelkoController.LastFloor,
-    };
-
     public override void Execute()
     {
         app.view.levelMusicView.PlayBeatBossMusic();
-        if (!app.model.isFullProjection)
-        {
-            app.view.mainCamera.transitionToPerspective(CameraView.PerspectiveType.Full, 0.5f);
-        }
+        app.controller.mainCameraController.CentreView(0.5f);
         if (app.board.Node.Active)
         {
             app.board.Hide();
@@ -69,7 +57,7 @@ public sealed class BossDyingEvent : PelkoEvent
         {
             return;
         }
-        if (!LeavesReward)
+        if (!app.controller.IsNextFloorOpen)
         {
             End();
             return;

@@ -14,7 +14,7 @@ public sealed class HeartPiece : Component
 
     public void Rest(bool shown)
     {
-        (Node.LocalPosition, Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        Node.ResetPose();
         (IsFalling, fallRate, Node.Active) = (false, StartRate, shown);
     }
 

@@ -13,7 +13,9 @@ public sealed class LayoutSaveData
 
     /// <exception cref="SerializationException">The bytes are no layout file.</exception>
     public static LayoutSaveData FromBytes(byte[] bytes) =>
-        Codec.Read<LayoutSaveData>(bytes) is { rooms: not null } data ? data : throw new SerializationException("It holds no list of rooms.");
+        Codec.Read<LayoutSaveData>(bytes) is { rooms: not null } data
+            ? data
+            : throw new SerializationException("It holds no list of rooms.");
 
     public byte[] ToBytes() => Codec.Write(this);
 }

@@ -1,0 +1,80 @@
+namespace Corvandine.Framework20;
+
+public static partial class UserData
+{
+    // The roads of a write and a delete through the saved-games service.
+    public sealed partial class OperableFile
+    {
+        private void ExecuteWrite_Platform(byte[] bytes)
+        {
+            const string Road = nameof(ExecuteWrite_Platform);
+            Report(VerbosityLevel.Hyper, Road);
+            if (!TakesCloudRoad)
+            {
+                Write_Default(bytes);
+                return;
+            }
+
+            // The cloud copy is worth making even when the disk refuses.
+            var saved = SaveLocal(bytes);
+            Running.AddResult(saved);
+            if (saved.IsSuccess())
+            {
+                GoOffline(bytes);
+            }
+
+            if (OpenToChange(Road, "save"))
+            {
+                var committed = RunStep(() => Platform_OnUpdate_CommitFile(bytes), Road, "Begin commit, hook up event");
+                Report(VerbosityLevel.Hyper, Road, $"commit finished, success [{committed}]");
+                lastCloudFile = committed ? new BackupFile(this, bytes) : throw Failed();
+                lastOnlineState = ReconciliationOnlineState.Online;
+            }
+
+            if (saved.IsFailure())
+            {
+                throw Failed();
+            }
+        }
+
+        private void ExecuteDelete_Platform()
+        {
+            const string Listing = "Delete_Platform";
+            const string Road = nameof(ExecuteDelete_Platform);
+            Report(VerbosityLevel.Hyper, Listing);
+            Delete_Default();
+            if (!TakesCloudRoad)
+            {
+                return;
+            }
+
+            if (!FetchFiles(Listing))
+            {
+                Report(VerbosityLevel.Hyper, Listing, "Did not fetch file, so already deleted");
+            }
+            else if (OpenToChange(Road, "delete"))
+            {
+                var deleted = RunStep(Platform_OnUpdate_DeleteFile, Road, "Begin read, hook up event");
+                Report(VerbosityLevel.Hyper, Road, $"delete finished, success [{deleted}]");
+                lastCloudFile = deleted ? null : throw Failed();
+            }
+        }
+
+        /// <summary>False when a conflict went the service's way, so that its version must stand.</summary>
+        private bool OpenToChange(string road, string change)
+        {
+            if (!OpenFile(road, ReconciliationOperationType.Save))
+            {
+                throw Failed();
+            }
+
+            if (reconciliationResolutionType != ReconciliationResolutionType.Remote)
+            {
+                return true;
+            }
+
+            Report(VerbosityLevel.Info, road, $"Reconciled with remote data from Google Play Games, skipping {change}");
+            return false;
+        }
+    }
+}
