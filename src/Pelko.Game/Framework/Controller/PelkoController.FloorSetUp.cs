@@ -2,7 +2,6 @@ namespace Pelko.Game;
 
 public partial class PelkoController
 {
-
     private const float SidePanelHiddenX = 500;
 
     private static readonly BossName[][] BossesByFloor =

@@ -1,16 +1,12 @@
 namespace Pelko.Game;
 
 /// <summary>Rolls what lies under the lifted cup, and pays it out.</summary>
-public sealed class CupGameResultEvent : PelkoEvent
+public sealed class CupGameResultEvent : CupEvent
 {
     private const float TrinketUpTo = 0.33f;
     private const float SmallPrizeUpTo = 0.66f;
     private const float ShowerDelay = 1.25f;
     private const int ShowerHearts = 10;
-
-    private GamblingView Hall => app.view.gamblingView ?? throw new InvalidOperationException("The gambling hall is not loaded.");
-
-    private CupGamble Table => Hall.cupGamble;
 
     public override void Execute()
     {
