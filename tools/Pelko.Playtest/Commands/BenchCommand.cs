@@ -97,7 +97,8 @@ internal static class BenchCommand
             played += AutoRun.Play(GreedyRun(seed)).Seconds;
             heaps.Add(GC.GetTotalMemory(forceFullCollection: true) >> 20);
         }
-        Console.WriteLine($"windowless: {played / clock.Elapsed.TotalSeconds:F0} times real time; heap after each run: {string.Join(' ', heaps)} MB");
+        Console.WriteLine(
+            $"windowless: {played / clock.Elapsed.TotalSeconds:F0} times real time; heap after each run: {string.Join(' ', heaps)} MB");
     }
 
     private static RunSettings GreedyRun(int seed) =>

@@ -44,9 +44,11 @@ internal static class PlayCommand
         var byRoom = deaths.CountBy(death => death.Room).OrderByDescending(room => room.Value).Select(room => $"{room.Key}: {room.Value}");
         Console.WriteLine($"deaths by floor: {string.Join(", ", byFloor)}");
         Console.WriteLine($"most deaths: {string.Join(", ", byRoom.Take(DeathsListed))}");
-        Console.WriteLine($"{results.Sum(result => result.Seconds) / spent.TotalSeconds:F0} times real time, peak memory {PeakMegabytes()} MB");
         Console.WriteLine(
-            $"runs={results.Count} won={Count(Ending.Won)} lost={deaths.Count} stalled={Count(Ending.Stalled)} errors={Count(Ending.Error)}");
+            $"{results.Sum(result => result.Seconds) / spent.TotalSeconds:F0} times real time, peak memory {PeakMegabytes()} MB");
+        Console.WriteLine(
+            $"runs={results.Count} won={Count(Ending.Won)} lost={deaths.Count} "
+            + $"stalled={Count(Ending.Stalled)} errors={Count(Ending.Error)}");
 
         int Count(Ending ending) => results.Count(result => result.End == ending);
     }

@@ -21,7 +21,8 @@ public sealed partial class AutoRun
         }
         var trinkets = app.model.trinketModel;
         app.sheet.trinkets.Clear();
-        app.sheet.trinkets.AddRange(Enumerable.Range(0, PelkoModel.TrinketSlots).Select(_ => trinkets.Make(policy.Any(trinkets.validTrinkets))));
+        app.sheet.trinkets.AddRange(
+            Enumerable.Range(0, PelkoModel.TrinketSlots).Select(_ => trinkets.Make(policy.Any(trinkets.validTrinkets))));
         app.controller.PrestartRoom();
         app.sheet.pelkoBaseInfo.puzzleDamage = KitDamage;
         app.controller.UpdateMana(Mana.Each(_ => Mana.Limit), updateSpells: true);

@@ -70,7 +70,8 @@ public sealed partial class AutoRun
     private static string Situation() => PelkoApplication.Current is not { } app ? $"In {Scenes.Current}." :
         $"Spells: {string.Join(", ", app.sheet.spells.Select(spell => spell.enumName))}. "
         + $"Trinkets: {string.Join(", ", app.sheet.trinkets.Select(trinket => trinket.enumName))}. "
-        + $"Enemies: {string.Join(", ", app.model.enemies.Select(foe => $"{foe.Node.Name} ({foe.position.x}, {foe.position.y}) {foe.health}"))}.";
+        + "Enemies: "
+        + string.Join(", ", app.model.enemies.Select(foe => $"{foe.Node.Name} ({foe.position.x}, {foe.position.y}) {foe.health}")) + ".";
 
     private Ending? Outcome()
     {
@@ -148,7 +149,8 @@ public sealed partial class AutoRun
     {
         (room, floor, eventsInRoom) = (app.room, app.sheet.currentFloor, 0);
         roomName = room.roomType == MapRoom.RoomType.Boss ? app.model.bossName.ToString() : $"layout {floor}.{room.enemyLayout}";
-        Invariants.Require(World.NodeCount < MostNodes && Tweens.Count < MostTweens, $"{World.NodeCount} nodes and {Tweens.Count} tweens live");
+        Invariants.Require(
+            World.NodeCount < MostNodes && Tweens.Count < MostTweens, $"{World.NodeCount} nodes and {Tweens.Count} tweens live");
         if (settings.Loaded)
         {
             HandOutRandomKit(app);

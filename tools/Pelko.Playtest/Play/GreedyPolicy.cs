@@ -38,7 +38,8 @@ public sealed class GreedyPolicy(RandomSource dice) : RandomPolicy(dice)
     {
         TrinketName.TheFool or TrinketName.TheStars => false,
         TrinketName.Dinner or TrinketName.Thermos => app.sheet.hitPoints <= 1,
-        TrinketName.Death or TrinketName.Boom or TrinketName.TheDevil or TrinketName.LotusPetal => app.room.roomType == MapRoom.RoomType.Boss,
+        TrinketName.Death or TrinketName.Boom or TrinketName.TheDevil or TrinketName.LotusPetal =>
+            app.room.roomType == MapRoom.RoomType.Boss,
         _ => true,
     };
 
@@ -93,7 +94,8 @@ public sealed class GreedyPolicy(RandomSource dice) : RandomPolicy(dice)
     {
         var danger = app.model.enemies.Count(enemy => enemy.primed && enemy.boogerCounter == 0);
         var spellsPaid = app.sheet.spells.Count(spell =>
-            spell.category == SpellCategory.Attack && spell.cost.ElementAtOrDefault((int)type) > app.model.mana.ElementAtOrDefault((int)type));
+            spell.category == SpellCategory.Attack
+            && spell.cost.ElementAtOrDefault((int)type) > app.model.mana.ElementAtOrDefault((int)type));
         var quenches = app.model.enemies.Exists(enemy => enemy is PyreBoss { onFire: true } pyre && pyre.fireType == type);
         return spellsPaid * 3 + (quenches ? 15 : 0) + type switch
         {

@@ -30,7 +30,9 @@ public static class Invariants
             for (var x = 0; x < board.width; x++)
             {
                 // A tile names one cell, so tiles that each name their own are also distinct.
-                Require(board.blocks[x, y] is { Node.Active: true } tile && tile.position == new Position(x, y), $"cell {x},{y} has no tile of its own");
+                Require(
+                    board.blocks[x, y] is { Node.Active: true } tile && tile.position == new Position(x, y),
+                    $"cell {x},{y} has no tile of its own");
             }
         }
     }
