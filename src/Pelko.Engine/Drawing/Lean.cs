@@ -15,6 +15,11 @@ public sealed class Lean : Component
     /// <summary>The most degrees to tip; a tall figure near a wall needs a low limit.</summary>
     public float Limit { get; set; } = 90;
 
+    /// <summary>
+    /// The share of its true distance from the camera at which it is drawn. Below 1 it looks the same, but comes before its neighbours.
+    /// </summary>
+    public float Distance { get; init; } = 1;
+
     internal static Matrix4x4 Place(Node node, Camera camera)
     {
         if (node.FindAbove<Lean>() is not { } lean)
@@ -22,6 +27,7 @@ public sealed class Lean : Component
             return node.LocalToWorld;
         }
         var pitch = MathF.Asin(Maths.Clamp01(-camera.Node.Forward.Y));
-        return node.LocalToWorld * Matrix4x4.CreateRotationX(Math.Min(pitch * lean.Share, float.DegreesToRadians(lean.Limit)), lean.Pivot.Position);
+        var tip = Matrix4x4.CreateRotationX(Math.Min(pitch * lean.Share, float.DegreesToRadians(lean.Limit)), lean.Pivot.Position);
+        return node.LocalToWorld * tip * Matrix4x4.CreateScale(lean.Distance, camera.Node.Position);
     }
 }

@@ -19,6 +19,9 @@ public sealed class CameraView : PelkoElement
     /// <summary>Half the window's height over the board.</summary>
     public float fovBuffer_Target = fovBuffer_Base;
 
+    /// <summary>How far the window is shifted up.</summary>
+    public float rise;
+
     public enum PerspectiveType
     {
         Full,
@@ -69,6 +72,6 @@ public sealed class CameraView : PelkoElement
     private void PerspectiveOffCenter()
     {
         var (left, right) = GetOffsets();
-        cam.CustomProjection = Camera.OffCenter(left, right, -fovBuffer, fovBuffer, cam.Near, cam.Far);
+        cam.CustomProjection = Camera.OffCenter(left, right, rise - fovBuffer, rise + fovBuffer, cam.Near, cam.Far);
     }
 }

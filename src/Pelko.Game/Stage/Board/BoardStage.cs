@@ -43,6 +43,7 @@ public static class BoardStage
         view.manaDebrisView = ClearEffectsStage.BuildConfetti(view.Node);
         view.comboGunkView = ClearEffectsStage.BuildGunk(view.Node);
         view.shitView = BarrierStage.Build(scene);
+        TutorialHintStage.Build(view.puzzle);
         ColumnStage.Build(scene, view);
         ComboSignStage.Build(scene, view);
         MegaStage.Build(scene, view);

@@ -8,6 +8,9 @@ public sealed partial class EnemyRig
 {
     public const float UsualWidth = 0.95f;
 
+    /// <summary>Flyers are nearer the camera. Any wider, and one in the front row hides the back row from the board.</summary>
+    public const float FlyerWidth = 0.68f;
+
     private const int PixelsAUnit = 2;
 
     /// <summary>The distance from the back row to the wall.</summary>
@@ -16,7 +19,7 @@ public sealed partial class EnemyRig
     private static readonly Vector3 HalfTurn = new(0, 180, 0);
 
     /// <summary>Below the prime marker, and in front of a shield's dome.</summary>
-    private static readonly Vector3 HealthBadgeOffset = new(-0.05f, -0.27f, -0.12f);
+    private static readonly Vector3 HealthBadgeOffset = new(-0.05f, -0.2f, -0.12f);
 
     private readonly Enemy enemy;
     private readonly string art;
@@ -38,7 +41,8 @@ public sealed partial class EnemyRig
         origin = box * new Vector2(pivot.X, 1 - pivot.Y);
         Root = new Node(art) { LocalAngles = HalfTurn }.With(enemy);
         enemy.figure = Root.Child("Sprites", new Vector3(0, height, 0)).Add(new Figure());
-        Root.Add(new Lean { Pivot = Sprites, Limit = float.RadiansToDegrees(MathF.Asin(Math.Min(RoomToLean / (origin.Y * width / box.X), 1))) });
+        var reach = Math.Max(origin.Y * width / box.X, RoomToLean);
+        Root.Add(new Lean { Pivot = Sprites, Limit = float.RadiansToDegrees(MathF.Asin(RoomToLean / reach)) });
         enemy.healthIconOffset += HealthBadgeOffset;
         pivots[Sprites] = origin;
         Root.Child("Attack Target", new Vector3(0, Math.Max(height - 0.1f, 0.35f), 0));
@@ -54,12 +58,12 @@ public sealed partial class EnemyRig
 
     /// <summary>A figure of the air layer, which squashes about its middle unless given another pivot.</summary>
     public static EnemyRig Flying(
-        Enemy enemy, string art, float width = UsualWidth, float height = Enemy.HoverHeight, Vector2? pivot = null)
+        Enemy enemy, string art, float width = FlyerWidth, float height = Enemy.HoverHeight, Vector2? pivot = null)
     {
         enemy.enemyType = Enemy.EnemyType.Flying;
 
-        // A flyer drifts while its badge stays put, so the badge keeps closer to the middle.
-        enemy.healthIconOffset += new Vector3(0.13f, 0.04f, 0);
+        // A flyer drifts while its badge stays put, so the badge keeps below its face.
+        enemy.healthIconOffset += new Vector3(0.06f, -0.02f, 0);
         return new EnemyRig(enemy, art, width, pivot ?? Pivot.Center, height).WithShadow(0.8f);
     }
 

@@ -21,13 +21,16 @@ public static class MarkerTemplates
 
     public static Node Holding(string picture, float width) => new Node(picture).Cutout(picture, width, shading: Shading.Unlit).Root;
 
+    /// <summary>Keeps a marker in sight when a nearer enemy stands before its owner.</summary>
+    private static Node Foremost(Node marker) => marker.With(new Lean { Pivot = marker, Distance = 0.45f });
+
     private static Node HealthBadge(string pose)
     {
         var badge = new Node("Enemy Health");
         var upright = new Vector3(90, 0, 0);
         badge.Label("", NumberHeight, new Vector3(0, 0, 0.015f), Palette.Cream, Palette.Ink, angles: upright);
         badge.Cutout($"status/health:{pose}", BadgeWidth, angles: upright, shading: Shading.Unlit);
-        return badge.With(new HealthIndicatorView());
+        return Foremost(badge).With(new HealthIndicatorView());
     }
 
     private static Node BoogeredIcon() =>
@@ -38,7 +41,8 @@ public static class MarkerTemplates
     {
         var counter = new Node("Booger Counter");
         var badge = counter.Cutout("status/booger-counter", BadgeWidth, new Vector3(0.55f, 0, 0), shading: Shading.Unlit);
-        return counter.With(new BoogerCounterView { text = badge.Label("", NumberHeight * 0.85f, new Vector3(0, 0.015f, 0), Palette.Ink) });
+        var count = badge.Label("", NumberHeight * 0.85f, new Vector3(0, 0.015f, 0), Palette.Ink);
+        return Foremost(counter).With(new BoogerCounterView { text = count });
     }
 
     private static Node PrimeMarker()
@@ -46,13 +50,13 @@ public static class MarkerTemplates
         var marker = new Node("Prime");
         var face = PopUpTemplates.Face(marker);
         face.LocalScale = Vector3.Zero;
-        face.Cutout("status/prime", 0.38f, new Vector3(-0.08f, 0.04f, -0.13f), shading: Shading.Unlit);
+        face.Cutout("status/prime", 0.33f, new Vector3(-0.08f, 0.04f, -0.13f), shading: Shading.Unlit);
         face.Add(new Animator()
             .State("Appear", node => node.Scale(1, 0.25f, Ease.OutBack), next: "Throb")
             .State("Throb", 0.7f, (node, time) => node.LocalScale = new Vector3(1 + 0.1f * float.SinPi(2 * time)), loops: true)
             .State("Remove", node => Tweens.Sequence().Append(node.Scale(1.3f, 0.1f)).Append(node.Scale(0, 0.2f, Ease.InQuad)))
             .OnFlag("Remove", true, to: "Remove"));
-        return marker;
+        return Foremost(marker);
     }
 
     private static Node Fog()

@@ -32,21 +32,28 @@ public static class HudControls
         return button.Add(new CancelView { startLocalY = dropHeight, endLocalBoardY = 0 });
     }
 
-    /// <summary>The sign hangs from the top of the screen, beside the panel and clear of the cells.</summary>
+    /// <summary>
+    /// The sign hangs from the top of the screen, beside the panel and clear of the cells. On a narrow screen the panel opens over that
+    /// place, so there it hangs under the hero's stats.
+    /// </summary>
     public static EndTurnView EndTurn(HudFrame frame)
     {
         const float Depth = 6;
         const float RestY = 0.15f;
         const float Width = 200;
-        var fromRight = (AdjustFor4x3.Is4x3() ? 92 : SidePanel.Width) + Width / 2 + 4;
-        var top = At(ScreenWidth / 2 - fromRight, -ScreenHeight / 2 - 24) * Depth;
+        const float UnderStats = 262;
+        var top = Depth * (AdjustFor4x3.Is4x3()
+            ? At((Width - ScreenWidth) / 2, UnderStats - ScreenHeight / 2)
+            : At((ScreenWidth - Width) / 2 - SidePanel.Width - 4, -ScreenHeight / 2 - 24));
         var view = frame.Hud.Child("End Turn", new Vector3(top.X, RestY, Depth));
         var board = new Vector3(0, top.Y - RestY, 0) + At(0, 106) * Depth;
         view.Add(new BoxCollider { Center = board, Size = new Vector3(Width, 108, 1) * Pixel * Depth, Enabled = false });
 
         // It is squashed as if it lay in its x-z plane.
         var sign = view.Child("Sign", board, -Cutouts.Flat);
-        sign.Child("Face", angles: Cutouts.Flat).Cutout("hud/end-turn-sign:lettered", Width * Pixel * Depth, At(0, -26) * Depth);
+        var face = sign.Child("Face", angles: Cutouts.Flat);
+        face.Cutout("hud/end-turn-sign:lettered", Width * Pixel * Depth, At(0, -26) * Depth);
+        face.Plate("hud/slider-track", new Vector2(Width - 30, 16) * Pixel * Depth, At(0, -104) * Depth).Named("Rod");
         var lamp = view.Child("Lamp", board - Vector3.UnitZ * 2).Add(new Light { Range = 6 });
         return view.Add(new EndTurnView { sign = sign, light = lamp });
     }

@@ -12,6 +12,7 @@ public static class CameraRig
             .With(new CameraUnsteady { rotationSize = new Vector3(0.4f, 0.5f, 0.3f), rotationSpeed = 0.6f, rotationVariance = 0.5f });
         view.mainCamera = camera.Add(new CameraView { camoffset = 0.055f });
         camera.Add(new MultiplyCameraOffsetAspectRatio());
+        camera.Add(new AimingHeadroom());
         rig.Add(new SceneCameraAspectModifier
         {
             cameraView = view.mainCamera,

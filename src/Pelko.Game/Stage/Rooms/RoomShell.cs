@@ -61,7 +61,9 @@ public sealed class RoomShell
     private DoorView AddDoor(Node wall, float x)
     {
         var doorway = wall.Cutout($"{fabrics}/door:open", DoorWidth, new Vector3(x, 0, -0.006f), pivot: Pivot.Bottom);
-        var leaf = doorway.Child("Leaf", new Vector3(-DoorWidth / 2, 0, -0.002f));
+
+        // Far enough out for the depth buffer to tell the two apart on a wall that is seen aslant.
+        var leaf = doorway.Child("Leaf", new Vector3(-DoorWidth / 2, 0, -0.016f));
         Face("closed");
         return doorway.Add(new DoorView { door = leaf, treasureDecoration = Face("treasure").Hidden(), bossDecoration = Face("boss").Hidden() });
 

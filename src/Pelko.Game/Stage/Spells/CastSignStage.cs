@@ -8,10 +8,10 @@ public static class CastSignStage
         var sign = parent.Child("Cast Sign Stand", new Vector3(-0.0576f, 0, 0)).Child("Cast Sign", CastWhereView.Lowered).Hidden();
         sign.LocalScale = new Vector3(0.6f);
 
-        // Just behind the icons and parallel to them. Upside down, the sign's ropes are the sticks that it is held by.
-        var face = sign.Child("Face", angles: new Vector3(45, 0, 0)).Child("Middle", new Vector3(0, -0.17f, 0.01f));
+        // Behind the icons, of which the waiting ones stand askew. Upside down, the sign's ropes are the sticks that it is held by.
+        var face = sign.Child("Face", angles: new Vector3(45, 0, 0)).Child("Middle", new Vector3(0, -0.225f, 0.085f));
         face.Cutout("props/cast-sign", 1.2f, new Vector3(0.04f, 0, 0), new Vector3(0, 0, 180), new Vector2(0.5f, 0.367f), Shading.Unlit);
-        face.Label("Pick A\nColumn", 0.052f, new Vector3(0.33f, 0.07f, 0), Palette.Ink);
+        face.Label("Pick A Column", 0.068f, new Vector3(0.04f, -0.14f, 0), Palette.Cream);
         return sign.Add(new CastWhereView());
     }
 }

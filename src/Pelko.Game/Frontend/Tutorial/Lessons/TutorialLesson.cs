@@ -13,6 +13,9 @@ public class TutorialLesson
 
     protected TutorialEnemy enemy => app.model.enemies.OfType<TutorialEnemy>().Last();
 
+    /// <summary>What the enemy leaves unsaid about the controls, shown over the board while it can be played.</summary>
+    public virtual string Hint => "";
+
     public virtual void Notify(string notification) { }
 
     /// <summary>The opening line of a room's enemy. A lesson that opens a room also sets itself up here.</summary>

@@ -7,6 +7,8 @@ public sealed class TutorialLesson1 : TutorialLesson
 
     private int currentStep;
 
+    public override string Hint => "Drag a tile sideways to slide its whole row";
+
     public override string GetDialog()
     {
         Tutorial.SetActionPoints(Points);

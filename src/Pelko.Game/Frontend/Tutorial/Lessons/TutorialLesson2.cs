@@ -10,6 +10,8 @@ public sealed class TutorialLesson2 : TutorialLesson
 
     public TutorialLesson2() => Tutorial.SetActionPoints(Points);
 
+    public override string Hint => "Drag a tile up or down to slide its whole column";
+
     public override void Notify(string notification)
     {
         switch (notification)

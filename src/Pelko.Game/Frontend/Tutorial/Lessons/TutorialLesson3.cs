@@ -8,6 +8,8 @@ public sealed class TutorialLesson3 : TutorialLesson
 
     private int hitcounter;
 
+    public override string Hint => "Hit him twice: once with bones and once with teeth";
+
     public override void Notify(string notification)
     {
         switch (notification)

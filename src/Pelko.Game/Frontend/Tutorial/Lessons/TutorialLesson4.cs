@@ -8,6 +8,8 @@ public sealed class TutorialLesson4 : TutorialLesson
     private int currentStep;
     private int enemyStep;
 
+    public override string Hint => "Tiles that slide off one edge come back at the other";
+
     public override string GetDialog()
     {
         enemy.ShowBubble();

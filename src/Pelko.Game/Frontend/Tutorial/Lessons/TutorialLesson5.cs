@@ -6,6 +6,8 @@ public sealed class TutorialLesson5 : TutorialLesson
     /// <summary>Lets the attack finish before the enemy threatens again.</summary>
     private const float PrimeDelay = 2;
 
+    public override string Hint => "Match 4 poops and put them in his column";
+
     public override void Notify(string notification)
     {
         switch (notification)

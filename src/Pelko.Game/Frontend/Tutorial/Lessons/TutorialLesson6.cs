@@ -10,6 +10,8 @@ public sealed class TutorialLesson6 : TutorialLesson
     private int currentStep;
     private int enemyStep;
 
+    public override string Hint => "Hit him twice. Matching pee gives an extra move";
+
     public override void Notify(string notification)
     {
         switch (notification)

@@ -6,6 +6,8 @@ public sealed class TutorialLesson7 : TutorialLesson
     private const int Points = 2;
     private const int SpellCost = 4;
 
+    public override string Hint => "Match 4 hearts to heal";
+
     public override string GetDialog()
     {
         enemy.ShowBubble();

@@ -8,6 +8,8 @@ public sealed class TutorialLesson8 : TutorialLesson
     /// <summary>The casts begun, including cancelled ones.</summary>
     private int currentStep;
 
+    public override string Hint => AdjustFor4x3.Is4x3() ? "Click the book to see your spells" : "Your spells are on the right";
+
     public override void Notify(string notification)
     {
         switch (notification)

@@ -3,7 +3,7 @@ namespace Pelko.Game;
 /// <summary>The wisps, and the two kinds that hang in the air.</summary>
 public static class DrifterTemplates
 {
-    private const float FlameWidth = 0.85f;
+    private const float LongitWidth = 0.78f;
     private const int Flames = 5;
 
     public static void Register()
@@ -14,7 +14,7 @@ public static class DrifterTemplates
         EnemyRig.Register(EnemyName.Hanger, Hanger);
     }
 
-    private static EnemyRig Wisp(WispEnemy wisp, string art) => EnemyRig.Flying(wisp, art, FlameWidth)
+    private static EnemyRig Wisp(WispEnemy wisp, string art) => EnemyRig.Flying(wisp, art)
         .Moves()
         .Bites()
         .Spills(HitParticleView.ParticleColor.Dust)
@@ -29,15 +29,19 @@ public static class DrifterTemplates
     {
         var wisp = new ManaWispEnemy();
         var rig = Wisp(wisp, "enemies/mana-wisp").Pose(WispEnemy.Sprite.idle1).Pose(WispEnemy.Sprite.boogered, "booger");
-        wisp.flame = wisp.enemySprites.SheetCutout("enemies/mana-wisp-flame", Flames, 1, FlameWidth, angles: new Vector3(0, 180, 0));
+        wisp.flame = wisp.enemySprites.SheetCutout(
+            "enemies/mana-wisp-flame", Flames, 1, EnemyRig.FlyerWidth, angles: new Vector3(0, 180, 0));
         wisp.flame.Get<MeshRenderer>().Order = -1;
         return rig.Markers(crownY: 56, eyesY: 104);
     }
 
     private static EnemyRig Longit()
     {
-        var longit = new LongitEnemy { enemyType = Enemy.EnemyType.Flying, healthIconOffset = new Vector3(0.05f, 0.1f, 0) };
-        var rig = new EnemyRig(longit, "enemies/longit", LongitEnemy.Length, new Vector2(0.5f, 1), LongitEnemy.StandingHeight)
+        var longit = new LongitEnemy { enemyType = Enemy.EnemyType.Flying, healthIconOffset = new Vector3(0.08f, 0.1f, 0) };
+
+        // The picture hangs below its pivot, which in the back row is at the very top of the screen.
+        var pivot = new Vector2(0.5f, LongitEnemy.Length / LongitWidth);
+        var rig = new EnemyRig(longit, "enemies/longit", LongitWidth, pivot, LongitEnemy.StandingHeight)
             .WithShadow(0.5f)
             .Moves()
             .Bites()

@@ -5,9 +5,6 @@ namespace Pelko.Game;
 /// <summary>The poofers, the ghosts and the other flyers that cast.</summary>
 public static class FloaterTemplates
 {
-    /// <summary>Any wider, and one in the front row hides the back row from the board.</summary>
-    private const float Width = 0.8f;
-
     /// <summary>The kinds that bob low are held near their bottom, which keeps them clear of whoever stands below.</summary>
     private static readonly Vector2 LowPivot = new(0.5f, 0.25f);
 
@@ -28,7 +25,7 @@ public static class FloaterTemplates
     private static EnemyRig Floater(EnemyRig rig) => rig.Bleeds().Poses<Sprite>().WhileBoogered(Sprite.boogered);
 
     private static EnemyRig Bobbing(FloaterEnemy enemy, string art) =>
-        Floater(EnemyRig.Flying(enemy, art, Width, height: 1, pivot: LowPivot));
+        Floater(EnemyRig.Flying(enemy, art, height: 1, pivot: LowPivot));
 
     private static EnemyRig Poofer(PooferEnemy poofer, string art)
     {
@@ -37,16 +34,16 @@ public static class FloaterTemplates
     }
 
     private static EnemyRig Wailer(WailerEnemy wailer, string art) =>
-        Floater(EnemyRig.Flying(wailer, art, Width)).Pose(Sprite.prime, "cringe");
+        Floater(EnemyRig.Flying(wailer, art)).Pose(Sprite.prime, "cringe");
 
-    private static EnemyRig Ghost(FloaterEnemy ghost, string art) => Floater(EnemyRig.Flying(ghost, art, Width))
+    private static EnemyRig Ghost(FloaterEnemy ghost, string art) => Floater(EnemyRig.Flying(ghost, art))
         .Bites()
         .Spills(HitParticleView.ParticleColor.Dust, GibsView.Type.Teeth, GibsView.Type.Eyes);
 
     private static EnemyRig Haunt(MirrorHauntEnemy.Direction facing, string art) =>
         Ghost(new MirrorHauntEnemy { facing = facing }, art).Markers(40, 100);
 
-    private static EnemyRig Cultist(FloatingCultistEnemy cultist, string art) => EnemyRig.Flying(cultist, art, width: 0.9f)
+    private static EnemyRig Cultist(FloatingCultistEnemy cultist, string art) => EnemyRig.Flying(cultist, art)
         .Bleeds()
         .Poses<FloatingCultistEnemy.Sprite>()
         .WhileBoogered(FloatingCultistEnemy.Sprite.boogered)

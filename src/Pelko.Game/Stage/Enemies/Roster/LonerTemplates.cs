@@ -13,7 +13,7 @@ public static class LonerTemplates
         EnemyRig.Register(EnemyName.Stony, Stony);
     }
 
-    private static EnemyRig BoomFly() => EnemyRig.Flying(new BoomFlyEnemy(), "enemies/boom-fly", width: 0.9f)
+    private static EnemyRig BoomFly() => EnemyRig.Flying(new BoomFlyEnemy(), "enemies/boom-fly")
         .Moves()
         .Bites()
         .Bleeds()

@@ -20,7 +20,7 @@ public static class PestTemplates
         .WhileBoogered(DipEnemy.Sprite.boogered)
         .Markers(crownY: 106, eyesY: 156);
 
-    private static EnemyRig Pest(PestEnemy pest, string art) => EnemyRig.Flying(pest, art, width: 0.85f)
+    private static EnemyRig Pest(PestEnemy pest, string art) => EnemyRig.Flying(pest, art)
         .Bleeds()
         .Poses<PestEnemy.Sprite>()
         .WhileBoogered(PestEnemy.Sprite.boogered1, PestEnemy.Sprite.boogered2);
