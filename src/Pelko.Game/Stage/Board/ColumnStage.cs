@@ -49,7 +49,8 @@ public static class ColumnStage
         var glow = lane.Child("Light", new Vector3(0, 2.4f, 0), new Vector3(90, 0, 0)).Hidden();
         var marks = glow.Child("Marks", new Vector3(0, 0, 2.4f), new Vector3(-90, 0, 0));
         Strip(marks, 0.035f, Palette.Pee * 1.3f);
-        marks.Label("Click again\nto confirm", 0.09f, new Vector3(0, 0.2f, -1.45f), Palette.Cream, Palette.Ink, angles: new Vector3(35, 0, 0));
+        marks.Label(
+            "Click again\nto confirm", 0.09f, new Vector3(0, 0.2f, -1.45f), Palette.Cream, Palette.Ink, angles: new Vector3(35, 0, 0));
         return lane.Add(new ClickableColumnView
         {
             column = column,

@@ -65,7 +65,12 @@ public sealed class RoomShell
         // Far enough out for the depth buffer to tell the two apart on a wall that is seen aslant.
         var leaf = doorway.Child("Leaf", new Vector3(-DoorWidth / 2, 0, -0.016f));
         Face("closed");
-        return doorway.Add(new DoorView { door = leaf, treasureDecoration = Face("treasure").Hidden(), bossDecoration = Face("boss").Hidden() });
+        return doorway.Add(new DoorView
+        {
+            door = leaf,
+            treasureDecoration = Face("treasure").Hidden(),
+            bossDecoration = Face("boss").Hidden(),
+        });
 
         Node Face(string pose) => leaf.Cutout($"{fabrics}/door:{pose}", DoorWidth, pivot: Pivot.BottomLeft);
     }
