@@ -11,6 +11,10 @@ internal static class BenchCommand
     private const float IdleSeconds = 20;
     private const int SturdyHealth = 500;
     private const int RunsForMemory = 10;
+    private const int TreeNodes = 3000;
+    private const int NodesATween = 10;
+    private const float EngineSeconds = 20;
+    private const int ExtraCutouts = 400;
 
     /// <summary>Fills the battlefield row by row from the back.</summary>
     private static readonly EnemyName[] Crowd = [Pooter, Burfer, Larry, Longit, Host, Fly, Hopper, MeatGolem, Butthead];
@@ -21,6 +25,7 @@ internal static class BenchCommand
         arguments.ExpectNoMore();
 
         using var window = MeasureLaunch(size);
+        MeasureBusyTree();
         MeasureDrawnRun(size, window);
         MeasureBusiestBattle(size, window);
         MeasureWindowlessRuns();
@@ -68,6 +73,8 @@ internal static class BenchCommand
         Measure("full room, idle", null, () => driver.Run(IdleSeconds));
         Measure("full room, step", null, Fight);
         Measure("full room, drawn", window.Present, Fight);
+        AddScraps(app.Node);
+        Measure($"full room with {ExtraCutouts} more cut-outs, idle, drawn", window.Present, () => driver.Run(IdleSeconds));
 
         void Measure(string name, Action? draw, Action play)
         {
@@ -86,6 +93,39 @@ internal static class BenchCommand
                     player.Answer(app);
                 }
             }
+        }
+    }
+
+    /// <summary>The engine alone: a tree of plain nodes, one in ten of them bobbing on an endless tween.</summary>
+    private static void MeasureBusyTree()
+    {
+        using var driver = new Driver();
+        driver.Show(scene =>
+        {
+            for (var i = 0; i < TreeNodes / NodesATween; i++)
+            {
+                var branch = scene.Add("Branch");
+                for (var leaf = 1; leaf < NodesATween; leaf++)
+                {
+                    branch.Child("Leaf");
+                }
+                Tweens.Sequence(branch).Append(branch.MoveY(1, 0.5f)).Append(branch.MoveY(0, 0.5f)).Loop();
+            }
+        });
+        driver.Run(1);
+        using var meter = new FrameMeter(driver);
+        driver.Run(EngineSeconds);
+        meter.Report($"{TreeNodes} nodes with {TreeNodes / NodesATween} tweens, step");
+    }
+
+    /// <summary>Scatters tiles over the battlefield, so that the renderer sorts and draws far more than a room holds.</summary>
+    private static void AddScraps(Node room)
+    {
+        string[] tiles = ["bone", "heart", "poop", "booger", "tooth", "pee", "wild"];
+        var scraps = room.Child("Scraps", new Vector3(0, 0.62f, -2));
+        for (var i = 0; i < ExtraCutouts; i++)
+        {
+            scraps.Cutout($"board/{tiles[i % tiles.Length]}", 0.22f, Rng.Effects.InCube() * new Vector3(1.8f, 0.5f, 1.5f));
         }
     }
 
