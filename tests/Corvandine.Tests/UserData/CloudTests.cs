@@ -85,6 +85,27 @@ public sealed class CloudTests : FrameworkTest
         Assert.Equal((expected, value), (result, file.Get("value", "")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyShuttingDownEndsTheWaitForAListener(bool conflict)
+    {
+        var file = MountDiverged();
+        Services.Script.ConflictOnNextOpen = conflict;
+        Result? result = null;
+        file.OnRequestReconciliation += _ => { };
+        file.OnReadCompleted += (_, outcome) => result = outcome;
+
+        file.Read();
+        RunFor(60);
+        Assert.Null(result);
+        UserData.Shutdown();
+        RunUntil(() => UserData.IsIdle);
+
+        Assert.True(result?.IsFailure());
+        Assert.Equal("local", ValueAfterRestart(Local));
+    }
+
     [Fact]
     public void AWriteWinsItsConflict()
     {

@@ -14,6 +14,8 @@ public abstract class LaunchTest : IDisposable
 
     protected string SavePath => Path.Join(folder.FullName, ProgressionController.ProgressionFileName);
 
+    protected string OptionsPath => Path.Join(folder.FullName, Options.FileName);
+
     public void Dispose()
     {
         driver?.Dispose();

@@ -99,17 +99,24 @@ public abstract class SignInInitialization : Component
         state = result == Profiles.SignInResult.Success || profile is not null ? State.SignInComplete : State.SignInError;
     }
 
+    // A completion that arrives outside its wait belongs to no round of ours, and the round that is waited for is still to come.
     private void Platform_OnUserDataReadCompleted()
     {
         Log.Info($"{Name}.Platform_OnUserDataReadCompleted()");
-        Platform.OnUserDataReadCompleted -= Platform_OnUserDataReadCompleted;
-        state = State.UserDataRequestReadComplete;
+        if (state == State.UserDataRequestReadWait)
+        {
+            Platform.OnUserDataReadCompleted -= Platform_OnUserDataReadCompleted;
+            state = State.UserDataRequestReadComplete;
+        }
     }
 
     private void Platform_OnAchievementsLoadCompleted()
     {
         Log.Info($"{Name}.Platform_OnAchievementsLoadCompleted()");
-        Platform.OnAchievementsLoadCompleted -= Platform_OnAchievementsLoadCompleted;
-        state = State.AchievementsRequestLoadComplete;
+        if (state == State.AchievementsRequestLoadWait)
+        {
+            Platform.OnAchievementsLoadCompleted -= Platform_OnAchievementsLoadCompleted;
+            state = State.AchievementsRequestLoadComplete;
+        }
     }
 }

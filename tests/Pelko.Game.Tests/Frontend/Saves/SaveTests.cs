@@ -58,12 +58,16 @@ public sealed class SaveTests : LaunchTest
             Restart();
             Array.ForEach(Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories), File.Delete);
             File.WriteAllBytes(SavePath, damaged);
+            File.WriteAllBytes(OptionsPath, damaged);
 
             Assert.Equal(0, Launch(mirrored).wins);
+            Assert.Equal(Options.MusicVolumeDefault, Options.musicVolume);
             SaveWins(1);
+            Options.Save();
             FinishWriting();
 
             Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".corrupt"));
+            Assert.Equal(damaged, File.ReadAllBytes(OptionsPath + ".corrupt"));
         }
     }
 
