@@ -69,6 +69,8 @@ public sealed class AttackSpellTests : SpellFixture
         Assert.DoesNotContain(Game.view.spellWand.spellWandDict.Values, prop => prop.Active);
         Assert.DoesNotContain(Game.view.spellAttackView.Node.FindAllBelow<Renderer>(), prop => prop.Node.IsActiveInTree);
         Assert.True(Vector3.Distance(Game.model.cameraPuzzlePosition.position, Game.view.mainCameraView.Position) < 0.01f);
+        Assert.NotNull(Driver.FindPointOn(Game.view.spells[0].Node));
+        Assert.NotNull(Driver.FindPointOn(Game.board.Tiles().First().Node));
     }
 
     [Theory]
