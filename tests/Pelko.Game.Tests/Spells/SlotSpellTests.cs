@@ -74,16 +74,27 @@ public sealed class SlotSpellTests : SpellFixture
         Assert.True(Game.events.IsHerosTurn);
     }
 
+    /// <summary>Every spell that waits for a column, a tile or a held spell once it is paid for.</summary>
+    public static TheoryData<SpellName> SpellsThatAsk =>
+    [
+        .. new SpellModel().spells.Values
+            .Where(spell => spell is TilePickSpell or SlotPickSpell or SnotRocketSpell || spell is AttackSpell
+            {
+                targetType: SpellElement.TargetType.FirstInSelectedColumn or SpellElement.TargetType.LastInSelectedColumn
+                    or SpellElement.TargetType.FullSelectedColumn or SpellElement.TargetType.FirstRowInSelectedColumn,
+            })
+            .Select(spell => spell.enumName),
+    ];
+
     [Theory]
-    [InlineData(SpellName.Eraser)]
-    [InlineData(SpellName.SnotRocket)]
-    [InlineData(SpellName.D6)]
+    [MemberData(nameof(SpellsThatAsk))]
     [InlineData(SpellName.TracePaper)]
     public void ACancelGivesBackExactlyWhatWasPaid(SpellName name)
     {
         var spell = Hold(name, SpellName.Flip);
         (spell.cost, spell.costModifier, Game.model.mana) = (Mana.Of(ManaType.Pee, 4), Mana.Of(ManaType.Pee, -1), Mana.Each(_ => 5));
         TapSlot(0);
+        Assert.True(Game.events.Is<SelectSpellColumn>() || Game.events.Is<PuzzleSpellEvent>() || Game.events.Is<SpellModifySpellEvent>());
         TapCancel();
         FinishCast();
         Assert.Equal(Mana.Each(_ => 5), Game.model.mana);
