@@ -69,6 +69,8 @@ public sealed class AttackSpellTests : SpellFixture
         Assert.DoesNotContain(Game.view.spellWand.spellWandDict.Values, prop => prop.Active);
         Assert.DoesNotContain(Game.view.spellAttackView.Node.FindAllBelow<Renderer>(), prop => prop.Node.IsActiveInTree);
         Assert.True(Vector3.Distance(Game.model.cameraPuzzlePosition.position, Game.view.mainCameraView.Position) < 0.01f);
+        Assert.NotNull(Driver.FindPointOn(Game.view.spells[0].Node));
+        Assert.NotNull(Driver.FindPointOn(Game.board.Tiles().First().Node));
     }
 
     [Theory]
@@ -167,6 +169,7 @@ public sealed class AttackSpellTests : SpellFixture
     [Theory]
     [InlineData(true, BossName.Duke, false)]
     [InlineData(false, BossName.Peeper, false)]
+    [InlineData(false, BossName.Duke, true)]
     public void EcoliChangesAFlyerAndWhatIsBeneathUnlessABossIsAtStake(bool overBoss, BossName floorBoss, bool changes)
     {
         Walker(0, 0);
@@ -178,6 +181,40 @@ public sealed class AttackSpellTests : SpellFixture
 
         Assert.Equal(changes ? 2 : 3, Game.model.enemies.Count);
         Assert.Equal(changes, Game.controller.GetGroundEnemy(1, 1)!.health < Health);
+    }
+
+    [Fact]
+    public void MeatHookHitsAWideEnemyButLeavesItWhereItStands()
+    {
+        Game.sheet.pelkoBaseInfo.itemDamage = 1;
+        var wide = Walker(1, 0);
+        (wide.enemyWidth, wide.boss) = (3, true);
+        wide.ChangeOwnership(1, 0, wide);
+
+        CastAt(MeatHook, 2);
+
+        Assert.Equal((1, 0, Health - 1), (wide.position.x, wide.position.y, wide.health));
+    }
+
+    [Theory]
+    [InlineData(Flush)]
+    [InlineData(MamaFoot)]
+    [InlineData(LeakyBattery)]
+    public void KillsBySplashDuringAHitOnEveryoneAreCountedOnce(SpellName spell)
+    {
+        var splasher = new Splasher();
+        Game.sheet.trinkets.Add(splasher);
+        Game.sheet.pelkoBaseInfo.itemDamage = 1;
+        foreach (var cell in Game.model.aiModel.battlefieldPositions)
+        {
+            Place(EnemyName.Dip, cell.x, cell.y, health: 1);
+        }
+
+        Cast(spell);
+        FinishCast();
+
+        Assert.Empty(Game.model.enemies);
+        Assert.Equal(9, splasher.Kills);
     }
 
     [Fact]
@@ -243,5 +280,14 @@ public sealed class AttackSpellTests : SpellFixture
 
         Assert.True(Game.events.Is<AttackSpellEvent>());
         FinishCast();
+    }
+
+    private sealed class Splasher : TrinketElement
+    {
+        public int Kills { get; private set; }
+
+        public override float Splash() => 2;
+
+        public override void OnKill() => Kills++;
     }
 }

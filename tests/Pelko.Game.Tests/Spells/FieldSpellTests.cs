@@ -34,6 +34,9 @@ public sealed class FieldSpellTests : SpellFixture
 
         FinishCast();
         Assert.All(Enumerable.Range(0, 3), x => Assert.Same(wide, Game.controller.GetGroundEnemy(x, 0)));
+        Driver.Run(1);
+        Assert.NotNull(Driver.FindPointOn(Game.view.spells[0].Node));
+        Assert.NotNull(Driver.FindPointOn(Game.board.Tiles().First().Node));
     }
 
     [Theory]

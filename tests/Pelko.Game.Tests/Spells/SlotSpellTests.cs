@@ -58,27 +58,82 @@ public sealed class SlotSpellTests : SpellFixture
     }
 
     [Theory]
-    [InlineData(SpellName.Eraser)]
-    [InlineData(SpellName.SnotRocket)]
-    [InlineData(SpellName.D6)]
+    [InlineData(SpellName.CoinRoll, 1)]
+    [InlineData(SpellName.ConverterGreen, 0)]
+    public void MetronomeCastsAFreeDrawAndRecoversIfItRefuses(SpellName drawn, int coins)
+    {
+        Hold(SpellName.Metronome).cost = Mana.Of(ManaType.Bone, 1);
+        (Game.model.mana, Game.sheet.coins) = (Mana.Of(ManaType.Bone, 1), 0);
+        var seed = SeedDrawing(drawn);
+        Driver.Run(1);
+        Rng.Game = new RandomSource(seed);
+        Driver.Click(Game.view.spells[0]);
+        FinishCast();
+        Assert.Equal(Mana.None(), Game.model.mana);
+        Assert.Equal(coins, Game.sheet.coins);
+        Assert.True(Game.events.IsHerosTurn);
+    }
+
+    /// <summary>Every spell that waits for a column, a tile or a held spell once it is paid for.</summary>
+    public static TheoryData<SpellName> SpellsThatAsk =>
+    [
+        .. new SpellModel().spells.Values
+            .Where(spell => spell is TilePickSpell or SlotPickSpell or SnotRocketSpell || spell is AttackSpell
+            {
+                targetType: SpellElement.TargetType.FirstInSelectedColumn or SpellElement.TargetType.LastInSelectedColumn
+                    or SpellElement.TargetType.FullSelectedColumn or SpellElement.TargetType.FirstRowInSelectedColumn,
+            })
+            .Select(spell => spell.enumName),
+    ];
+
+    [Theory]
+    [MemberData(nameof(SpellsThatAsk))]
     [InlineData(SpellName.TracePaper)]
     public void ACancelGivesBackExactlyWhatWasPaid(SpellName name)
     {
         var spell = Hold(name, SpellName.Flip);
         (spell.cost, spell.costModifier, Game.model.mana) = (Mana.Of(ManaType.Pee, 4), Mana.Of(ManaType.Pee, -1), Mana.Each(_ => 5));
         TapSlot(0);
+        Assert.True(Game.events.Is<SelectSpellColumn>() || Game.events.Is<PuzzleSpellEvent>() || Game.events.Is<SpellModifySpellEvent>());
         TapCancel();
         FinishCast();
         Assert.Equal(Mana.Each(_ => 5), Game.model.mana);
         Assert.Equal(spell.requiredCharge, spell.charge);
     }
 
-    [Fact]
-    public void TheCancelControlGoesWithThePick()
+    [Theory]
+    [InlineData(SpellName.Flip)]
+    [InlineData(SpellName.D6)]
+    [InlineData(SpellName.PriceTag)]
+    public void TheCancelControlGoesWithThePick(SpellName name)
     {
-        Cast(SpellName.Flip);
-        TapTile(0, 0);
+        Hold(name, SpellName.Snack);
+        TapSlot(0);
+        if (Game.events.Is<PuzzleSpellEvent>())
+        {
+            TapTile(0, 0);
+        }
+        else
+        {
+            TapSlot(1);
+        }
+
         Assert.Null(Driver.FindPointOn(Game.view.guiSide.cancelView.Node));
+        FinishCast();
+    }
+
+    [Fact]
+    public void AfterPriceTagNothingIsRerolled()
+    {
+        Hold(SpellName.Rock, SpellName.PriceTag, SpellName.Lemon);
+        Game.sheet.hiddenTrinket = new Rerolling();
+        Held[2].cost = Mana.Of(ManaType.Pee, 3);
+
+        UseOn(item: 1, target: 0);
+        Driver.Run(1);
+
+        Assert.Equal([SpellName.PriceTag, SpellName.Lemon], Held.Select(spell => spell.enumName));
+        Assert.Equal(Mana.Of(ManaType.Pee, 3), Held[1].cost);
     }
 
     [Fact]
@@ -86,8 +141,7 @@ public sealed class SlotSpellTests : SpellFixture
     {
         Hold(SpellName.Metronome).cost = Mana.Of(ManaType.Bone, 4);
         Game.model.mana = Mana.Of(ManaType.Bone, 4);
-        var others = Game.model.spellModel.spellKA.Keys.Where(name => name != SpellName.Metronome).ToList();
-        var seed = Enumerable.Range(0, 10_000).First(seed => others[new RandomSource(seed).Range(0, others.Count)] == SpellName.Eraser);
+        var seed = SeedDrawing(SpellName.Eraser);
         Driver.Run(1);
         Rng.Game = new RandomSource(seed);
         Driver.Click(Game.view.spells[0]);
@@ -119,10 +173,22 @@ public sealed class SlotSpellTests : SpellFixture
         Assert.Equal((0, true), (Game.sheet.coins, needle.IsDestroyed));
     }
 
+    /// <summary>A seed with which the Metronome draws this spell.</summary>
+    private int SeedDrawing(SpellName spell)
+    {
+        var others = Game.model.spellModel.spellKA.Keys.Where(name => name != SpellName.Metronome).ToList();
+        return Enumerable.Range(0, 10_000).First(seed => others[new RandomSource(seed).Range(0, others.Count)] == spell);
+    }
+
     private void UseOn(int item, int target)
     {
         TapSlot(item);
         TapSlot(target);
         FinishCast();
+    }
+
+    private sealed class Rerolling : TrinketElement
+    {
+        public override bool RerollSpellCost() => true;
     }
 }

@@ -79,6 +79,7 @@ public sealed partial class SpellView : PelkoElement
 
     private void Cast(SpellElement held)
     {
+        Log.Info("casting spell");
         if (held.category != SpellElement.SpellCategory.Use)
         {
             (app.model.spellViewUsed, app.model.spellUsedCost) = (this, held.cost);
