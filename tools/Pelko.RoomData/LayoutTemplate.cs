@@ -1,8 +1,8 @@
 namespace Pelko.RoomData;
 
 /// <summary>
-/// The shape of a room, the front row first. "0" is an empty cell and another digit an enemy to be chosen, the same for the same digit;
-/// on the ground "p" is a poop pile and "s" a stone.
+/// The shape of a room, the back row first as in the tables. "0" is an empty cell and another digit an enemy to be chosen, the same
+/// for the same digit; on the ground "p" is a poop pile and "s" a stone.
 /// </summary>
 public sealed record LayoutTemplate(char[][] ground, char[][] air)
 {

@@ -17,15 +17,25 @@ public sealed class RoomDataController(RoomDataModel model)
         {
             return (false, complaint);
         }
+        byte[] output;
         try
         {
-            AtomicFile.Write(model.exportFileName, MakeOutput());
-            return (true, $"\"{Path.GetFullPath(model.exportFileName)}\" Updated.");
+            output = MakeOutput();
         }
         catch (Exception exception)
             when (exception is IOException or UnauthorizedAccessException or FormatException or SerializationException)
         {
             return (false, $"Error: {model.importFileName}: {exception.Message}");
+        }
+
+        try
+        {
+            AtomicFile.Write(model.exportFileName, output);
+            return (true, $"\"{Path.GetFullPath(model.exportFileName)}\" Updated.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return (false, $"Error: {model.exportFileName}: {exception.Message}");
         }
     }
 

@@ -39,6 +39,15 @@ public sealed class LayoutFileTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatCannotBeWrittenIsNamedInTheError()
+    {
+        File.WriteAllText(PathOf("in.csv"), Lopsided);
+        Directory.CreateDirectory(PathOf("rooms.dat"));
+        Assert.False(RunTool(out var error, "ImportCSV", "in.csv", "rooms.dat"));
+        Assert.StartsWith("Error: rooms.dat:", error);
+    }
+
+    [Fact]
     public void AShapeIsFilledWithEveryArrangementOfDifferentEnemies()
     {
         File.WriteAllText(PathOf("shapes.csv"), "1,0,2,,0,1,0\n0,s,0,,0,0,0\np,0,1,,0,0,0\n");
@@ -67,7 +76,9 @@ public sealed class LayoutFileTests : IDisposable
 
     private List<EnemyLayout> ReadBack() => LayoutSaveData.FromBytes(File.ReadAllBytes(PathOf("rooms.dat"))).rooms;
 
-    private bool RunTool(params string[] arguments)
+    private bool RunTool(params string[] arguments) => RunTool(out _, arguments);
+
+    private bool RunTool(out string error, params string[] arguments)
     {
         var tool = Path.Combine(AppContext.BaseDirectory.Replace("Pelko.Game.Tests", "Pelko.RoomData"), "Pelko.RoomData.dll");
         var start = new ProcessStartInfo("dotnet", [tool, .. arguments])
@@ -77,6 +88,7 @@ public sealed class LayoutFileTests : IDisposable
             RedirectStandardError = true,
         };
         using var process = Process.Start(start)!;
+        error = process.StandardError.ReadToEnd();
         process.WaitForExit();
         return process.ExitCode == 0;
     }

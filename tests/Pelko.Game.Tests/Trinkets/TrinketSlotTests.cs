@@ -69,4 +69,29 @@ public sealed class TrinketSlotTests : TrinketFixture
         Game.model.mana = Mana.Each(_ => Mana.Limit);
         Assert.Equal(0, Change(() => AllMana, Kill));
     }
+    [Theory]
+    [InlineData(Death)]
+    [InlineData(Boom)]
+    public void AHitOnAllPassesOverTheReflectionThatItsHauntTookAlong(TrinketName name)
+    {
+        Wear(name);
+        Place(EnemyName.MirrorHauntLeft, 0, 0, health: 4).Hurt(1, Enemy.AttackImmunity.SuperAttack, null, -1);
+        Assert.Equal(2, Game.model.enemies.OfType<MirrorHauntEnemy>().Count());
+
+        Assert.Equal(0, Change(() => Cursed, () => TapTrinket()));
+        Assert.Empty(Game.model.enemies.OfType<MirrorHauntEnemy>());
+    }
+
+    [Fact]
+    public void ASpellWithNothingToDrawInPlaceIsKeptByTheRedeal()
+    {
+        var kept = Hold(SpellName.LilRock, SpellName.OldPillow);
+        var dealtAnew = Game.sheet.spells[1];
+        kept.category = SpellElement.SpellCategory.None;
+        Wear(RainbowBag);
+
+        Game.events.SetEvent(new RoomStartEvent());
+        Assert.Same(kept, Game.sheet.spells[0]);
+        Assert.NotSame(dealtAnew, Game.sheet.spells[1]);
+    }
 }

@@ -69,13 +69,17 @@ public sealed class TrinketPickupView : PelkoElement, IPickup, IShopItem
     public void Acquire()
     {
         Node.Get<BoxCollider>().Enabled = false;
+        Log.Info("Acquiring");
+        var isGambling = app.events.Is<GamblingEvent>();
+        Log.Info(isGambling ? "is gambling event" : "not gambling event");
         if (trinket is not PrickTrinket)
         {
             app.sheet.trinkets.Add(trinket);
             app.controller.UpdateTrinkets();
         }
-        if (app.events.Is<GamblingEvent>())
+        if (isGambling)
         {
+            Log.Info(trinket is PrickTrinket ? "is prick" : $"{trinket.enumName} is not prick");
             app.controller.gamblingController?.CompletePurchase(trinket);
         }
         if (removePickup)

@@ -75,6 +75,11 @@ public sealed class ShopTests : HallTest
 
         Assert.Equal([offered, TrinketName.RatTail, TrinketName.RatTail, offered], Sheet.trinkets.Select(trinket => trinket.enumName));
         Assert.Equal(Purse - 14, Sheet.coins);
+
+        // What a later cancel undoes starts after the replacement.
+        Visit.App.controller.gamblingController!.RestoreShopState();
+        Assert.Equal(Purse - 14, Sheet.coins);
+        Assert.Null(Hall.shop.GetPickup(1));
     }
 
     [Fact]
