@@ -13,6 +13,9 @@ public sealed class PelkoThrowView : PelkoElement
     private const float WindUpRoll = -75;
     private const float ReleaseRoll = 10;
 
+    /// <summary>The screen shape that the throw's camera poses were framed for.</summary>
+    private const float FramedAspect = 16f / 9;
+
     private int hero;
 
     public required Node Puppet { get; init; }
@@ -43,8 +46,17 @@ public sealed class PelkoThrowView : PelkoElement
         var roll = yaw < WindUpYaw
             ? float.Lerp(RestRoll, WindUpRoll, Maths.InverseLerp(RestYaw, WindUpYaw, yaw))
             : float.Lerp(WindUpRoll, ReleaseRoll, Maths.InverseLerp(WindUpYaw, ReleaseYaw, yaw));
-        Puppet.Position = Node.Position;
+        Puppet.Position = InFrame(Node.Position);
         Throwers[hero].Arm.LocalAngles = new Vector3(0, 0, roll);
+    }
+
+    // The hero stands at the side of the frame, so on a narrower screen he is drawn in towards the middle by as much as the frame
+    // narrows, and keeps his place on the screen.
+    private Vector3 InFrame(Vector3 position)
+    {
+        var camera = app.view.mainCamera.Node;
+        var seen = camera.ToLocal(position);
+        return camera.ToWorld(seen with { X = seen.X * MathF.Min(1, Screen.Aspect / FramedAspect) });
     }
 
     /// <param name="Hands">The arm with each tile from bone to curse in its hand, and last with a fist.</param>

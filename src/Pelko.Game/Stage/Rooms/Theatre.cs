@@ -29,5 +29,5 @@ public static class Theatre
         theatre.Tiled("sets/apron", size, new Vector3(x, 0, front), Cutouts.Flat);
 
     private static void AddCurtain(Node side, float length) =>
-        side.Tiled("sets/curtain", new Vector2(length, 3 * CurtainZoom), zoom: CurtainZoom).Material.Color = Shade;
+        side.Tiled("sets/curtain", new Vector2(length, 4 * CurtainZoom), zoom: CurtainZoom).Material.Color = Shade;
 }
