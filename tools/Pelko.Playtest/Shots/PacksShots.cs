@@ -28,9 +28,9 @@ public sealed class PacksShots : ShotScript
             app.controller.DespawnEnemies();
             app.model.aiModel.ResetBattlefield();
             app.sheet.addHitPoints(6);
-            var striker = pack.Zip(app.model.aiModel.battlefieldPositions)
-                .Select(placing => arena.Place(placing.First, placing.Second.x, placing.Second.y, placing.Second is { x: 2, y: Enemy.FrontRow }))
-                .ToList()[^1];
+            var placed = pack.Zip(app.model.aiModel.battlefieldPositions).Select(pair =>
+                arena.Place(pair.First, pair.Second.x, pair.Second.y, primed: pair.Second is { x: 2, y: Enemy.FrontRow }));
+            var striker = placed.ToList()[^1];
             ShootAfter(3, $"{number}-board");
 
             arena.StartEnemiesTurn();

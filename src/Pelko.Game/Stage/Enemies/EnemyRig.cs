@@ -67,7 +67,7 @@ public sealed partial class EnemyRig
         return new EnemyRig(enemy, art, width, pivot ?? Pivot.Center, height).WithShadow(0.8f);
     }
 
-    /// <summary>Registers a kind's template, under its own path unless given another; it gets its name and its health from the kind.</summary>
+    /// <summary>Registers a kind's template, under its own path unless given another. It gets its name and health from the kind.</summary>
     public static void Register(EnemyName kind, Func<EnemyRig> rig, string? path = null)
     {
         Templates.Register(path ?? EnemyModel.TemplateOf(kind), () =>
