@@ -57,4 +57,35 @@ public sealed class RosterTests : EnemyTest
             [EnemyName.Tado, EnemyName.Tado, EnemyName.DigDig],
             new[] { EnemyName.Larry, EnemyName.Tader, EnemyName.Burfer }.Select(kind => catalogue[kind].enemyName));
     }
+
+    /// <summary>These kinds keep a turn's state in fields that their set-up does not reset, so none of it may reach a later life.</summary>
+    [Theory]
+    [InlineData(EnemyName.Tado)]
+    [InlineData(EnemyName.Leechling)]
+    [InlineData(EnemyName.Larry)]
+    [InlineData(EnemyName.PeepEye)]
+    [InlineData(EnemyName.GreenBlobby)]
+    [InlineData(EnemyName.RedCultist)]
+    public void AKindStartsEachLifeAfresh(EnemyName kind)
+    {
+        var first = Place(kind, 1, 1, health: 9);
+        var fresh = Habits(first);
+        for (var round = 0; round < 3; round++)
+        {
+            Game.sheet.hitPoints = FullHearts;
+            PlayRound();
+        }
+        Game.controller.DespawnEnemies();
+        Driver.Run(2);
+
+        var next = Place(kind, 1, 1);
+        Assert.NotSame(first, next);
+        Assert.Equal(fresh, Habits(next));
+    }
+
+    private static (bool, bool, bool, int) Habits(Enemy enemy) => (
+        enemy.primed,
+        enemy is LeecherEnemy { timeToAttack: true } or RedCultistEnemy { timeToAttack: true },
+        enemy is PeepEyeEnemy { trytoattack: true },
+        enemy.turnsMade);
 }
