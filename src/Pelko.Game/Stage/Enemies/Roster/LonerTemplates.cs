@@ -26,7 +26,13 @@ public static class LonerTemplates
     private static EnemyRig Blib(string art) => EnemyRig.Ground(new BlibEnemy(), art, width: 0.9f)
         .Moves()
         .Bites()
-        .LowerCasePoses<BlibEnemy.Sprite>()
+        .Pose(BlibEnemy.Sprite.Idle1, "idle1Object")
+        .Pose(BlibEnemy.Sprite.Idle2, "idle2Object")
+        .Pose(BlibEnemy.Sprite.Attack, "attackObject")
+        .Pose(BlibEnemy.Sprite.Boogered, "boogeredObject")
+        .Pose(BlibEnemy.Sprite.Cringe, "cringeObject")
+        .Pose(BlibEnemy.Sprite.Dead, "deadObject")
+        .Pose(BlibEnemy.Sprite.Prime, "primedObject")
         .WhileBoogered(BlibEnemy.Sprite.Boogered)
         .Markers(60, 138);
 
