@@ -8,15 +8,18 @@ public sealed class EnemyModel : Component
 {
     public static readonly IReadOnlyList<EnemyName> Kinds = [.. Enum.GetValues<EnemyName>().Except([EnemyName.None, EnemyName.Count])];
 
-    /// <summary>Kinds that are listed with another's starting values.</summary>
-    private static readonly Dictionary<EnemyName, EnemyName> ListedAs = new()
+    /// <summary>The catalogue's older spelling of the dig dig's template, which lists the burfer.</summary>
+    public const string DigDigListing = "Enemies/Digdig";
+
+    /// <summary>Kinds that are listed with another template's starting values.</summary>
+    private static readonly Dictionary<EnemyName, string> ListedAs = new()
     {
-        [EnemyName.Larry] = EnemyName.Tado,
-        [EnemyName.Tader] = EnemyName.Tado,
-        [EnemyName.Burfer] = EnemyName.DigDig,
+        [EnemyName.Larry] = TemplateOf(EnemyName.Tado),
+        [EnemyName.Tader] = TemplateOf(EnemyName.Tado),
+        [EnemyName.Burfer] = DigDigListing,
     };
 
-    private static readonly Dictionary<EnemyName, Enemy> Loaded = [];
+    private static readonly Dictionary<string, Enemy> Loaded = [];
 
     static EnemyModel() => World.Resetting += Loaded.Clear;
 
@@ -35,10 +38,10 @@ public sealed class EnemyModel : Component
 
     private static Enemy Load(EnemyName kind)
     {
-        var listed = ListedAs.TryGetValue(kind, out var other) && HasTemplate(other) ? other : kind;
+        var listed = ListedAs.TryGetValue(kind, out var other) && Templates.Exists(other) ? other : TemplateOf(kind);
         if (!Loaded.TryGetValue(listed, out var enemy))
         {
-            Loaded[listed] = enemy = Templates.Build(TemplateOf(listed)).Get<Enemy>();
+            Loaded[listed] = enemy = Templates.Build(listed).Get<Enemy>();
         }
         return enemy;
     }

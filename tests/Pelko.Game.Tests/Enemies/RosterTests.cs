@@ -27,4 +27,65 @@ public sealed class RosterTests : EnemyTest
             Driver.Run(2);
         }
     }
+
+    /// <summary>What the catalogue and the pools read off the templates, which a kind's class cannot set for itself.</summary>
+    [Fact]
+    public void TheTemplatesHoldWhatTheCatalogueReads()
+    {
+        var templates = EnemyModel.Kinds.Where(EnemyModel.HasTemplate)
+            .ToDictionary(kind => kind, kind => Templates.Build(EnemyModel.TemplateOf(kind)).Get<Enemy>());
+
+        Assert.Equal((49, 49), (EnemyModel.Kinds.Count, templates.Count));
+        Assert.DoesNotContain(templates.Values, enemy => enemy is BoneyEnemy or ZombieEnemy);
+        Assert.All(templates, pair =>
+        {
+            var (kind, enemy) = (pair.Key, pair.Value);
+            Assert.Equal((kind, 0f, 0), (enemy.enemyName, enemy.health, enemy.initialHealth));
+            Assert.Equal(kind == EnemyName.Hanger ? 2 : 0, enemy.totalTurns);
+            Assert.NotEqual(Enemy.EnemyType.Tall, enemy.enemyType);
+            Assert.Equal(enemy.attackType == Enemy.AttackType.Bullet, enemy.bulletOrigin?.Name == "Bullet Origin");
+        });
+        Assert.Equal(Enemy.EnemyType.Flying, templates[EnemyName.Longit].enemyType);
+        Assert.Equal(3, templates[EnemyName.Shit].reducedDamage);
+        Assert.Equal(
+            new HashSet<EnemyName> { EnemyName.DigDig, EnemyName.PeepEye, EnemyName.ManaWisp },
+            templates.Keys.Where(kind => templates[kind].max_health == Enemy.HealthType.INVINCIBLE).ToHashSet());
+
+        var catalogue = Game.model.enemyModel.enemies;
+        Assert.Equal(EnemyName.DigDig, Templates.Build(EnemyModel.DigDigListing).Get<Enemy>().enemyName);
+        Assert.Equal(
+            [EnemyName.Tado, EnemyName.Tado, EnemyName.DigDig],
+            new[] { EnemyName.Larry, EnemyName.Tader, EnemyName.Burfer }.Select(kind => catalogue[kind].enemyName));
+    }
+
+    /// <summary>These kinds keep a turn's state in fields that their set-up does not reset, so none of it may reach a later life.</summary>
+    [Theory]
+    [InlineData(EnemyName.Tado)]
+    [InlineData(EnemyName.Leechling)]
+    [InlineData(EnemyName.Larry)]
+    [InlineData(EnemyName.PeepEye)]
+    [InlineData(EnemyName.GreenBlobby)]
+    [InlineData(EnemyName.RedCultist)]
+    public void AKindStartsEachLifeAfresh(EnemyName kind)
+    {
+        var first = Place(kind, 1, 1, health: 9);
+        var fresh = Habits(first);
+        for (var round = 0; round < 3; round++)
+        {
+            Game.sheet.hitPoints = FullHearts;
+            PlayRound();
+        }
+        Game.controller.DespawnEnemies();
+        Driver.Run(2);
+
+        var next = Place(kind, 1, 1);
+        Assert.NotSame(first, next);
+        Assert.Equal(fresh, Habits(next));
+    }
+
+    private static (bool, bool, bool, int) Habits(Enemy enemy) => (
+        enemy.primed,
+        enemy is LeecherEnemy { timeToAttack: true } or RedCultistEnemy { timeToAttack: true },
+        enemy is PeepEyeEnemy { trytoattack: true },
+        enemy.turnsMade);
 }

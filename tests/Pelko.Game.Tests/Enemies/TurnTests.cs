@@ -74,4 +74,36 @@ public sealed class TurnTests : EnemyTest
         Arena.RunToNewRound();
         Assert.Equal(lost, HeartsLost);
     }
+
+    /// <summary>An attack that loses its end holds up the turn; one that ends twice plays a later step of it twice.</summary>
+    [Theory]
+    [InlineData(EnemyName.WillOWisp, 0)]
+    [InlineData(EnemyName.WillOWisp, 1)]
+    [InlineData(EnemyName.WillOWisp, 9)]
+    [InlineData(EnemyName.ManaWisp, 1)]
+    [InlineData(EnemyName.Larry, 0)]
+    [InlineData(EnemyName.Larry, 1)]
+    [InlineData(EnemyName.Larry, 9)]
+    public void AWispOrALarryEndsItsAttackWhateverBefallsIt(EnemyName kind, int blow)
+    {
+        var steps = new List<string>();
+        void Record(LogLevel level, string message) => steps.Add(message);
+        var attacker = Place(kind, 1, 2, primed: true, health: 4);
+        Log.Written += Record;
+        try
+        {
+            Arena.StartEnemiesTurn();
+            Driver.RunUntil(Game.events.Is<EnemiesAttackEvent>, 10);
+            Driver.Run(0.9f);
+            attacker.Hurt(blow, Enemy.AttackImmunity.SuperAttack);
+            Arena.RunToNewRound();
+            Arena.Settle();
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+        string[] once = [nameof(EnemiesUnboogerEvent), nameof(EnemiesPrimeEvent), nameof(EndEnemiesTurnEvent), nameof(NewRoundDelay)];
+        Assert.All(once, step => Assert.Single(steps, step));
+    }
 }

@@ -87,8 +87,8 @@ public sealed class TaderEnemy : Enemy
 
     private Sequence Take(Stance stance, float seconds) => Steps()
         .Append(Tilt(figure["head"], stance.Head, seconds))
-        .Join(Tilt(figure["right-arm"], stance.RightArm, seconds))
-        .Join(Tilt(figure["left-arm"], stance.LeftArm, seconds))
+        .Join(Tilt(figure["rightArm"], stance.RightArm, seconds))
+        .Join(Tilt(figure["leftArm"], stance.LeftArm, seconds))
         .Join(Tilt(figure["legs"], stance.Legs, seconds));
 
     /// <summary>The angle of each joint, in degrees.</summary>

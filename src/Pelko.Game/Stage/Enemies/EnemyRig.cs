@@ -67,13 +67,16 @@ public sealed partial class EnemyRig
         return new EnemyRig(enemy, art, width, pivot ?? Pivot.Center, height).WithShadow(0.8f);
     }
 
-    /// <summary>Registers a kind's template, which gets its name and its health from the kind.</summary>
-    public static void Register(EnemyName kind, Func<EnemyRig> rig) => Templates.Register(EnemyModel.TemplateOf(kind), () =>
+    /// <summary>Registers a kind's template, under its own path unless given another. It gets its name and health from the kind.</summary>
+    public static void Register(EnemyName kind, Func<EnemyRig> rig, string? path = null)
     {
-        var built = rig();
-        (built.enemy.enemyName, built.enemy.max_health) = (kind, EnemyTuning.HealthOf(kind));
-        return built.Root;
-    });
+        Templates.Register(path ?? EnemyModel.TemplateOf(kind), () =>
+        {
+            var built = rig();
+            (built.enemy.enemyName, built.enemy.max_health) = (kind, EnemyTuning.HealthOf(kind));
+            return built.Root;
+        });
+    }
 
     public EnemyRig Moves()
     {

@@ -16,13 +16,13 @@ public static class EnemyTuning
         [XS] = [Dip, Fly, Hopper, Stone],
         [S] =
         [
-            CornyDip, Pooter, Tado, Blib, GreenBlib, WillOWisp, Host, Longit, Imposter, BoomFly, GreenBlobby, Butthead, Screecher, Sucker,
-            Poofer, Leechling, Greedling, Tutorial,
+            CornyDip, Pooter, Tado, Blib, GreenBlib, WillOWisp, Host, Longit, Imposter, BoomFly, GreenBlobby, Butthead, Screecher, Poofer,
+            Leechling, Greedling, Tutorial,
         ],
         [M] =
         [
             Shit, Arsemouth, MaskedImposter, BlueBoney, PurpleBoney, Larry, Burfer, Tader, Horney, Stony, Curser, RedBlobby, Spookie,
-            MirrorHauntLeft, MirrorHauntRight, Hanger, FloatingCultist, WalkingCultist, Flipper,
+            MirrorHauntLeft, MirrorHauntRight, Hanger, FloatingCultist, WalkingCultist, Flipper, Sucker,
         ],
         [L] = [MegaPoofer, BlackBlobby, Gadros, MeatGolem, RedCultist],
         [INVINCIBLE] = [DigDig, ManaWisp, PeepEye],

@@ -15,7 +15,7 @@ public sealed class AttackPatternTests : EnemyTest
         { Tado, "0101" }, { Greedling, "0101" }, { Hopper, "0101" }, { Longit, "0101" }, { WillOWisp, "0101" }, { ManaWisp, "0101" },
         { Butthead, "0101" }, { GreenBlobby, "0101" }, { DigDig, "0101" }, { Burfer, "0101" }, { Hanger, "0101" },
         { Leechling, "01001" }, { Host, "01001" }, { RedBlobby, "0010" }, { BlackBlobby, "0010" },
-        { MeatGolem, "1111" }, { Arsemouth, "0000" }, { PeepEye, "0010" },
+        { MeatGolem, "1111" }, { Arsemouth, "0000" }, { PeepEye, "0010" }, { Shit, "0000" }, { Stone, "0000" },
     };
 
     [Theory]

@@ -1,6 +1,9 @@
 namespace Pelko.Game.Tests;
 
-/// <summary>Random rooms of every kind under splashing, poisoning and shoving hits. A stall runs into the driver's time limit.</summary>
+/// <summary>
+/// Random rooms of every kind under splashing, poisoning and shoving hits, with a hero who strikes back. A stall runs into the driver's
+/// time limit.
+/// </summary>
 public sealed class BrawlTests : EnemyTest
 {
     [Theory]
@@ -23,6 +26,7 @@ public sealed class BrawlTests : EnemyTest
                 var cell = Rng.Pick(free);
                 Place(Rng.Pick(kinds), cell.x, cell.y);
             }
+            brawler.Met.UnionWith(Game.model.enemies);
             Game.sheet.hitPoints = 99;
             for (var hit = 0; hit < 3; hit++)
             {
@@ -30,18 +34,21 @@ public sealed class BrawlTests : EnemyTest
             }
             Rng.Pick(Game.model.enemies).Booger(1);
             Driver.Run(1);
+            brawler.Met.UnionWith(Game.model.enemies);
             Game.sheet.hitPoints = 99;
             PlayRound();
+            brawler.Met.UnionWith(Game.model.enemies);
 
             Assert.All(Game.model.enemies, enemy => Assert.Same(enemy, enemy.battlefield_position.Owner(enemy.enemyType)));
         }
         Assert.Contains(anchor, Game.model.enemies);
-        Assert.InRange(brawler.Kills, 1, brawler.Met.Count(enemy => !Game.model.enemies.Contains(enemy)));
+        Assert.InRange(brawler.Kills, 10, int.MaxValue);
+        Assert.Equal(brawler.Met.Count(enemy => !Game.model.enemies.Contains(enemy)), brawler.Kills);
     }
 
     private sealed class Brawler(PelkoApplication game) : TrinketElement
     {
-        /// <summary>Everyone who was in the room when a kill was paid, which includes each victim.</summary>
+        /// <summary>Everyone seen in the room, at each kill and between the steps of a round; only a death takes one out.</summary>
         public HashSet<Enemy> Met { get; } = [];
 
         public int Kills { get; private set; }
@@ -51,6 +58,9 @@ public sealed class BrawlTests : EnemyTest
         public override float ChanceOfPoison() => 0.3f;
 
         public override float ChanceToKnockback() => 0.3f;
+
+        /// <summary>The hero strikes back at whoever hits him, which can kill an attacker in the middle of its attack.</summary>
+        public override float ChanceForCounterAttack() => 0.5f;
 
         public override void OnKill()
         {

@@ -110,5 +110,6 @@ public sealed class WalkerTrickTests : EnemyTest
         stone.Booger(3);
         stone.Hurt(9, SuperAttack);
         Assert.Equal([stone], Game.model.enemies);
+        Assert.Single(["stone1-ch2", "stone2-ch2"], look => stone.figure[look].Active);
     }
 }

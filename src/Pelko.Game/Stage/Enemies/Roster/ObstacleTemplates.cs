@@ -15,10 +15,10 @@ public static class ObstacleTemplates
         .LowerCasePoses<ShitEnemy.Sprite>();
 
     private static EnemyRig Stone() => EnemyRig.Ground(new StoneEnemy { alive = false }, "enemies/stone")
-        .Pose(StoneEnemy.Sprite.Stone1Ch1, "stone1-ch1")
-        .Pose(StoneEnemy.Sprite.Stone2Ch1, "stone2-ch1")
-        .Pose(StoneEnemy.Sprite.Stone1Ch2, "stone1-ch2")
-        .Pose(StoneEnemy.Sprite.Stone2Ch2, "stone2-ch2")
-        .Pose(StoneEnemy.Sprite.Stone1Ch3, "stone1-ch3")
-        .Pose(StoneEnemy.Sprite.Stone2Ch3, "stone2-ch3");
+        .Pose(StoneEnemy.Look.Stone1Ch1, "stone1-ch1")
+        .Pose(StoneEnemy.Look.Stone2Ch1, "stone2-ch1")
+        .Pose(StoneEnemy.Look.Stone1Ch2, "stone1-ch2")
+        .Pose(StoneEnemy.Look.Stone2Ch2, "stone2-ch2")
+        .Pose(StoneEnemy.Look.Stone1Ch3, "stone1-ch3")
+        .Pose(StoneEnemy.Look.Stone2Ch3, "stone2-ch3");
 }

@@ -13,6 +13,7 @@ public static class SpitterTemplates
         EnemyRig.Register(EnemyName.Host, Host);
         EnemyRig.Register(EnemyName.Arsemouth, Arsemouth);
         EnemyRig.Register(EnemyName.DigDig, DigDig);
+        EnemyRig.Register(EnemyName.DigDig, DigDig, EnemyModel.DigDigListing);
         EnemyRig.Register(EnemyName.Burfer, Burfer);
         EnemyRig.Register(EnemyName.GreenBlobby, () => Blobby(new GreenBlobbyEnemy(), "enemies/green-blobby")
             .Spills(ParticleColor.Green, GibsView.Type.SplurtBoogers, GibsView.Type.Boogers));
