@@ -47,6 +47,58 @@ public sealed class BoardPlayTests : IDisposable
         AssertBoardIsWhole();
     }
 
+    [Fact]
+    public void ALineDraggedStraightOffTheBoardKeepsToItsAxis()
+    {
+        var before = Board.Types();
+        var (start, oneDown) = (Board.PointOf(1, 2), Board.PointOf(1, 1));
+        var up = new Vector2(0, start.Y - oneDown.Y);
+
+        // The pointer goes straight up the screen, where the board's perspective still shifts the hit sideways, and then off the board.
+        driver.PointerDown(start);
+        driver.Run(0.05f);
+        driver.MoveTo(start + up * 0.3f);
+        driver.Run(0.05f);
+        driver.MoveTo(start + up * 6 + new Vector2(2, 0));
+        driver.Run(0.05f);
+        driver.PointerUp();
+        driver.Run(0.5f);
+
+        var after = Board.Types();
+        var rows = Enumerable.Range(0, Board.height);
+        Assert.All(Enumerable.Range(0, Board.width).Where(x => x != 1), x =>
+            Assert.Equal(rows.Select(y => before[x, y]), rows.Select(y => after[x, y])));
+        AssertBoardIsWhole();
+    }
+
+    [Fact]
+    public void AClearWithNoShapeWaitingEndsAtOnceUnlessASearchWillSetTheNextEvent()
+    {
+        app.events.SetEvent(new ClearShapeEvent());
+        Assert.True(app.events.Is<MovePuzzleEvent>());
+        driver.RunUntil(app.events.Is<IdleEvent>);
+
+        app.events.SetEvent(new ClearPuzzleEvent());
+        app.events.SetEvent(new ClearShapeEvent());
+        Assert.True(app.events.Is<ClearShapeEvent>());
+        driver.RunUntil(() => !app.events.Is<ClearShapeEvent>());
+        Assert.True(app.events.Is<CheckCombosEvent>() || app.events.Is<IdleEvent>());
+    }
+
+    [Fact]
+    public void MoreStartPoopsThanTheBarriersHoldFillThemAndPlayGoesOn()
+    {
+        app.sheet.trinkets.AddRange([new PilesOfPoop(), new PilesOfPoop()]);
+        Assert.True(app.trinkets.PoopAtRoomStart() > 9);
+
+        app.events.SetEvent(new PoopAtStartEvent());
+        driver.RunUntil(app.events.Is<IdleEvent>);
+        driver.Run(1.5f);
+
+        Assert.All(app.view.shitView.availableShit, barrier =>
+            Assert.Equal((true, ShitController.MostHealth), (barrier.shielding, barrier.health)));
+    }
+
     [Theory]
     [InlineData(Block.BlockType.Bone, 3, "")]
     [InlineData(Block.BlockType.Bone, 6, "Small 1, Small 1, Small 1")]
@@ -164,6 +216,13 @@ public sealed class BoardPlayTests : IDisposable
             Assert.True(tile.Node.Active);
             Assert.Equal(0, Vector3.Distance(Board.RestingPlace(tile.position.x, tile.position.y), tile.Node.LocalPosition), 0.001f);
         });
+    }
+
+    private sealed class PilesOfPoop : TrinketElement
+    {
+        public override bool PoopAtRoomStart() => true;
+
+        public override int EffectMultiplier() => 4;
     }
 
     private sealed class FailingSpell : SpellElement
