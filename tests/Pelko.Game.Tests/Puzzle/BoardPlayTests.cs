@@ -175,6 +175,22 @@ public sealed class BoardPlayTests : IDisposable
     }
 
     [Fact]
+    public void TheToothBiteKillsEachEnemyOnceThoughTheFirstDeathTakesTheOthersAlong()
+    {
+        var enemies = app.model.enemies.ToList();
+        Assert.True(enemies.Count > 1);
+        enemies.ForEach(enemy => enemy.health = 1);
+        var avalanche = new Avalanche(app.model);
+        app.sheet.trinkets.Add(avalanche);
+
+        Play(Block.BlockType.Tooth, 7);
+        driver.Run(3);
+
+        Assert.Equal(enemies.Count, avalanche.Kills);
+        Assert.Empty(app.model.enemies);
+    }
+
+    [Fact]
     public void ABarrierIsCappedAndStaysAwayWhenBrokenInMidDrop()
     {
         var barrier = app.view.shitView.availableShit[0];
@@ -216,6 +232,18 @@ public sealed class BoardPlayTests : IDisposable
             Assert.True(tile.Node.Active);
             Assert.Equal(0, Vector3.Distance(Board.RestingPlace(tile.position.x, tile.position.y), tile.Node.LocalPosition), 0.001f);
         });
+    }
+
+    /// <summary>Each death brings down everyone still standing.</summary>
+    private sealed class Avalanche(PelkoModel model) : TrinketElement
+    {
+        public int Kills { get; private set; }
+
+        public override void OnKill()
+        {
+            Kills++;
+            model.enemies.ToList().ForEach(enemy => enemy.Hurt(9, Enemy.AttackImmunity.SuperAttack));
+        }
     }
 
     private sealed class PilesOfPoop : TrinketElement
