@@ -131,6 +131,24 @@ public sealed class BoardPlayTests : IDisposable
         Assert.Null(World.FindNamed("shape parent"));
     }
 
+    [Fact]
+    public void AnEffectInMidClearSkipsTheEmptiedCellsAndTheWaitingShape()
+    {
+        Lay("BBBBHTTTT");
+        app.events.SetEvent(new ClearPuzzleEvent());
+        driver.RunUntil(app.events.Is<ClearShapeEvent>);
+        var waiting = app.model.puzzleModel.shapesToClear[1].tiles;
+
+        var settled = Board.SettledTiles();
+        Assert.Equal(Board.width * Board.height - 8, settled.Count);
+        Assert.DoesNotContain(settled, waiting.Contains);
+        app.controller.AddCurse(3);
+        Assert.DoesNotContain(waiting, tile => tile.block_type == Block.BlockType.Curse);
+
+        driver.RunUntil(app.events.Is<SelectColumnEvent>);
+        AssertBoardIsWhole();
+    }
+
     [Theory]
     [InlineData("HHHHHGTYB", 1, 0)]
     [InlineData("CCCCCGTYB", -1, 0)]
