@@ -48,6 +48,26 @@ public sealed class BoardPlayTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheLastAxisOfADragCountsAtTheRelease()
+    {
+        Lay("CGTYBPHGT");
+        var before = Board.Types();
+
+        driver.PointerDown(Board.PointOf(4, 1));
+        foreach (var (x, y) in (Position[])[new(5, 1), new(4, 1), new(4, 2)])
+        {
+            driver.Run(0.05f);
+            driver.MoveTo(Board.PointOf(x, y));
+        }
+        driver.Run(0.05f);
+        driver.PointerUp();
+
+        var after = Board.Types();
+        Assert.All(Enumerable.Range(0, Board.height), y => Assert.Equal(before[4, y], after[4, (y + 1) % Board.height]));
+        Assert.All(Enumerable.Range(0, Board.width).Where(x => x != 4), x => Assert.Equal(before[x, 1], after[x, 1]));
+    }
+
+    [Fact]
     public void ALineDraggedStraightOffTheBoardKeepsToItsAxis()
     {
         var before = Board.Types();
