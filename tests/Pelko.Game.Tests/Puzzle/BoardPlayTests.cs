@@ -47,6 +47,78 @@ public sealed class BoardPlayTests : IDisposable
         AssertBoardIsWhole();
     }
 
+    [Fact]
+    public void OnlyTheLastAxisOfADragCountsAtTheRelease()
+    {
+        Lay("CGTYBPHGT");
+        var before = Board.Types();
+
+        driver.PointerDown(Board.PointOf(4, 1));
+        foreach (var (x, y) in (Position[])[new(5, 1), new(4, 1), new(4, 2)])
+        {
+            driver.Run(0.05f);
+            driver.MoveTo(Board.PointOf(x, y));
+        }
+        driver.Run(0.05f);
+        driver.PointerUp();
+
+        var after = Board.Types();
+        Assert.All(Enumerable.Range(0, Board.height), y => Assert.Equal(before[4, y], after[4, (y + 1) % Board.height]));
+        Assert.All(Enumerable.Range(0, Board.width).Where(x => x != 4), x => Assert.Equal(before[x, 1], after[x, 1]));
+    }
+
+    [Fact]
+    public void ALineDraggedStraightOffTheBoardKeepsToItsAxis()
+    {
+        var before = Board.Types();
+        var (start, oneDown) = (Board.PointOf(1, 2), Board.PointOf(1, 1));
+        var up = new Vector2(0, start.Y - oneDown.Y);
+
+        // The pointer goes straight up the screen, where the board's perspective still shifts the hit sideways, and then off the board.
+        driver.PointerDown(start);
+        driver.Run(0.05f);
+        driver.MoveTo(start + up * 0.3f);
+        driver.Run(0.05f);
+        driver.MoveTo(start + up * 6 + new Vector2(2, 0));
+        driver.Run(0.05f);
+        driver.PointerUp();
+        driver.Run(0.5f);
+
+        var after = Board.Types();
+        var rows = Enumerable.Range(0, Board.height);
+        Assert.All(Enumerable.Range(0, Board.width).Where(x => x != 1), x =>
+            Assert.Equal(rows.Select(y => before[x, y]), rows.Select(y => after[x, y])));
+        AssertBoardIsWhole();
+    }
+
+    [Fact]
+    public void AClearWithNoShapeWaitingEndsAtOnceUnlessASearchWillSetTheNextEvent()
+    {
+        app.events.SetEvent(new ClearShapeEvent());
+        Assert.True(app.events.Is<MovePuzzleEvent>());
+        driver.RunUntil(app.events.Is<IdleEvent>);
+
+        app.events.SetEvent(new ClearPuzzleEvent());
+        app.events.SetEvent(new ClearShapeEvent());
+        Assert.True(app.events.Is<ClearShapeEvent>());
+        driver.RunUntil(() => !app.events.Is<ClearShapeEvent>());
+        Assert.True(app.events.Is<CheckCombosEvent>() || app.events.Is<IdleEvent>());
+    }
+
+    [Fact]
+    public void MoreStartPoopsThanTheBarriersHoldFillThemAndPlayGoesOn()
+    {
+        app.sheet.trinkets.AddRange([new PilesOfPoop(), new PilesOfPoop()]);
+        Assert.True(app.trinkets.PoopAtRoomStart() > 9);
+
+        app.events.SetEvent(new PoopAtStartEvent());
+        driver.RunUntil(app.events.Is<IdleEvent>);
+        driver.Run(1.5f);
+
+        Assert.All(app.view.shitView.availableShit, barrier =>
+            Assert.Equal((true, ShitController.MostHealth), (barrier.shielding, barrier.health)));
+    }
+
     [Theory]
     [InlineData(Block.BlockType.Bone, 3, "")]
     [InlineData(Block.BlockType.Bone, 6, "Small 1, Small 1, Small 1")]
@@ -77,6 +149,24 @@ public sealed class BoardPlayTests : IDisposable
 
         AssertBoardIsWhole();
         Assert.Null(World.FindNamed("shape parent"));
+    }
+
+    [Fact]
+    public void AnEffectInMidClearSkipsTheEmptiedCellsAndTheWaitingShape()
+    {
+        Lay("BBBBHTTTT");
+        app.events.SetEvent(new ClearPuzzleEvent());
+        driver.RunUntil(app.events.Is<ClearShapeEvent>);
+        var waiting = app.model.puzzleModel.shapesToClear[1].tiles;
+
+        var settled = Board.SettledTiles();
+        Assert.Equal(Board.width * Board.height - 8, settled.Count);
+        Assert.DoesNotContain(settled, waiting.Contains);
+        app.controller.AddCurse(3);
+        Assert.DoesNotContain(waiting, tile => tile.block_type == Block.BlockType.Curse);
+
+        driver.RunUntil(app.events.Is<SelectColumnEvent>);
+        AssertBoardIsWhole();
     }
 
     [Theory]
@@ -123,6 +213,22 @@ public sealed class BoardPlayTests : IDisposable
     }
 
     [Fact]
+    public void TheToothBiteKillsEachEnemyOnceThoughTheFirstDeathTakesTheOthersAlong()
+    {
+        var enemies = app.model.enemies.ToList();
+        Assert.True(enemies.Count > 1);
+        enemies.ForEach(enemy => enemy.health = 1);
+        var avalanche = new Avalanche(app.model);
+        app.sheet.trinkets.Add(avalanche);
+
+        Play(Block.BlockType.Tooth, 7);
+        driver.Run(3);
+
+        Assert.Equal(enemies.Count, avalanche.Kills);
+        Assert.Empty(app.model.enemies);
+    }
+
+    [Fact]
     public void ABarrierIsCappedAndStaysAwayWhenBrokenInMidDrop()
     {
         var barrier = app.view.shitView.availableShit[0];
@@ -164,6 +270,25 @@ public sealed class BoardPlayTests : IDisposable
             Assert.True(tile.Node.Active);
             Assert.Equal(0, Vector3.Distance(Board.RestingPlace(tile.position.x, tile.position.y), tile.Node.LocalPosition), 0.001f);
         });
+    }
+
+    /// <summary>Each death brings down everyone still standing.</summary>
+    private sealed class Avalanche(PelkoModel model) : TrinketElement
+    {
+        public int Kills { get; private set; }
+
+        public override void OnKill()
+        {
+            Kills++;
+            model.enemies.ToList().ForEach(enemy => enemy.Hurt(9, Enemy.AttackImmunity.SuperAttack));
+        }
+    }
+
+    private sealed class PilesOfPoop : TrinketElement
+    {
+        public override bool PoopAtRoomStart() => true;
+
+        public override int EffectMultiplier() => 4;
     }
 
     private sealed class FailingSpell : SpellElement

@@ -15,5 +15,5 @@ public sealed class ComboHeartMegaView : PelkoElement
         AppearSequence();
     }
 
-    public Sequence AppearSequence() => MegaPopUp.Appear(Node, app.model.isFullProjection ? scaleAdjustFor4x3 : 1);
+    public Sequence AppearSequence() => MegaPopUp.Appear(Node, AdjustFor4x3.Is4x3() ? scaleAdjustFor4x3 : 1);
 }
