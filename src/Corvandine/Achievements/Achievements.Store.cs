@@ -106,17 +106,37 @@ public static partial class Achievements
 
         private void OnUpdate()
         {
-            if (updateInProgress || Data.RemoveAll(data => !Profiles.ActiveProfiles.Contains(data.profile)) > 0)
+            if (updateInProgress)
             {
                 return;
             }
 
-            switch (Data.Find(data => data.HasWork))
+            // Data of a profile that has left costs the frame its request only when it is met before one that has work.
+            ProfileData? next = null;
+            var seen = false;
+            List<ProfileData> left = [];
+            foreach (var data in Data)
             {
-                case null:
+                if (!Profiles.ActiveProfiles.Contains(data.profile))
+                {
+                    left.Add(data);
+                    seen = true;
+                }
+                else if (!seen && data.HasWork)
+                {
+                    (next, seen) = (data, true);
+                }
+            }
+
+            Data.RemoveAll(left.Contains);
+            switch (next)
+            {
+                case null when !seen:
                     Note("OnUpdate: Unsubscribe from updates");
                     pendingUpdates = false;
                     Platform.OnUpdate -= OnUpdate;
+                    break;
+                case null:
                     break;
                 case { requestLoad: true } data:
                     data.requestLoad = false;

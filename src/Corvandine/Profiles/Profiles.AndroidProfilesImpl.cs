@@ -67,7 +67,7 @@ public static partial class Profiles
             Services.SignIn.Authenticate((success, result) => call.Finish(() => OnAuthenticated(success, result)));
         }
 
-        // The service may answer on a thread of its own.
+        // The service may answer on a thread of its own, and the preference store belongs to the main thread.
         private void OnAuthenticated(bool success, string? result)
         {
             Log(VerbosityLevel.Info, $"Profiles.AndroidProfilesImpl.OnAuthenticated( {success}, {result ?? "[null]"} )");
@@ -78,11 +78,19 @@ public static partial class Profiles
                     SetCancelState(!success);
                 }
 
-                var profile = new AndroidProfile(success ? Services.SignIn.User : null);
-                ActivateProfile(profile);
-                signInInProgress = false;
-                RaiseSignedIn(profile, success ? SignInResult.Success : SignInResult.Error);
+                (success ? (Action)Platform_OnUpdateSignInSuccess : Platform_OnUpdateSignInFailure)();
             });
+        }
+
+        private void Platform_OnUpdateSignInSuccess() => FinishSignIn(new AndroidProfile(Services.SignIn.User), SignInResult.Success);
+
+        private void Platform_OnUpdateSignInFailure() => FinishSignIn(new AndroidProfile(user: null), SignInResult.Error);
+
+        private void FinishSignIn(AndroidProfile profile, SignInResult result)
+        {
+            ActivateProfile(profile);
+            signInInProgress = false;
+            RaiseSignedIn(profile, result);
         }
 
         private void Platform_OnUpdate()

@@ -44,6 +44,27 @@ public sealed class AchievementsTests : FrameworkTest
         Assert.False(Retrieve(Player)?.completed);
     }
 
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void DataOfAProfileThatIsNotActiveHoldsUpOnlyTheProfilesAfterIt(bool strangerFirst, int framesUntilLoaded)
+    {
+        var guest = new Profiles.AndroidProfile();
+        var stranger = new Profiles.AndroidProfile();
+        Profiles.ActivateProfile(guest);
+        Achievements.LoadAchievements(strangerFirst ? stranger : guest, All);
+        Achievements.LoadAchievements(strangerFirst ? guest : stranger, All);
+        var (loaded, frames) = (false, 0);
+        Achievements.OnAchievementsLoaded += (profile, _) => loaded |= profile == guest;
+        while (!loaded && frames < 5)
+        {
+            World.Step(0.1f);
+            frames++;
+        }
+
+        Assert.Equal(framesUntilLoaded, frames);
+    }
+
     private static AchievementRecord? Retrieve(Profiles.Profile profile)
     {
         AchievementRecord? retrieved = null;

@@ -107,6 +107,22 @@ public sealed class CloudTests : FrameworkTest
     }
 
     [Fact]
+    public void AReadCopiesTheCloudToADiskThatLostItsFileBeforeAnythingIsDecided()
+    {
+        var file = Mount(Mirrored);
+        Save(file, "kept");
+        File.Delete(LocalPath);
+        file.OnRequestReconciliation += _ => { };
+
+        file.Read();
+        RunFor(60);
+        UserData.Shutdown();
+        RunUntil(() => UserData.IsIdle);
+
+        Assert.Equal("kept", ValueAfterRestart(Local));
+    }
+
+    [Fact]
     public void AWriteWinsItsConflict()
     {
         var file = MountDiverged();

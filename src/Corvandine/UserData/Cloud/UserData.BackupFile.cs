@@ -5,16 +5,15 @@ public static partial class UserData
     /// <summary>
     /// One stored version of a mounted file, in memory, for comparing. It refuses every storage operation and raises no event.
     /// </summary>
-    public sealed class BackupFile : File
+    public sealed class BackupFile : KeyedFile, File
     {
         private readonly OperableFile? parent;
-        private readonly KeyTable data;
 
         public BackupFile(OperableFile? parentFile, byte[]? bytes)
+            : base(Table(parentFile?.filename ?? "null"))
         {
             parent = parentFile;
             filename = parentFile?.filename ?? "null";
-            data = new KeyTable(filename, "UserData.BackupFile", $"[{filename}]: UserData Warning: ");
             UpdateData(bytes);
         }
 
@@ -75,34 +74,11 @@ public static partial class UserData
             return parent is { IsEncrypted: true } ? parent.Encrypt(payload) : payload;
         }
 
-        public T Get<T>(string key, T defaultValue) => data.Get(key, defaultValue);
-
-        public bool Contains(string key) => data.Contains(key);
-
-        public void Set<T>(string key, T value, WriteMode writeMode)
-        {
-            data.Set(key, value);
-            Log(VerbosityLevel.Info, $"UserData.BackupFile.Set( {filename}, key = {key} )");
-            WriteIfDue(writeMode);
-        }
-
-        public void Remove(string key, WriteMode writeMode)
-        {
-            data.Remove(key);
-            WriteIfDue(writeMode);
-        }
-
-        public void RemoveAll(WriteMode writeMode)
-        {
-            data.Clear();
-            WriteIfDue(writeMode);
-        }
-
         public void ReadMetadata() => throw Refusal("ReadMetadata");
 
         public void Read() => throw Refusal("Read");
 
-        public void Write() => throw Refusal("Write");
+        public override void Write() => throw Refusal("Write");
 
         public void Unmount() => throw Refusal("Unmount");
 
@@ -112,14 +88,10 @@ public static partial class UserData
 
         public void CheckConflict() => throw Refusal("Check conflict");
 
-        private static InvalidOperationException Refusal(string operation) => new($"{operation} not allowed from backup files");
+        private protected override string DescribeSet(string key, WriteMode writeMode) => $"UserData.BackupFile.Set( {filename}, key = {key} )";
 
-        private void WriteIfDue(WriteMode writeMode)
-        {
-            if (WritesAtOnce(writeMode))
-            {
-                Write();
-            }
-        }
+        private static KeyTable Table(string filename) => new(filename, "UserData.BackupFile", $"[{filename}]: UserData Warning: ");
+
+        private static InvalidOperationException Refusal(string operation) => new($"{operation} not allowed from backup files");
     }
 }

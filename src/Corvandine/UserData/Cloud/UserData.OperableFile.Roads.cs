@@ -47,9 +47,15 @@ public static partial class UserData
 
         private byte[]? ChooseVersion(BackupFile cloud, byte[]? cloudBytes)
         {
-            if (lastCloudFile is null && LoadLocal(out var local) == Result.Success && local is { Length: > 0 })
+            // A device without a copy of its own takes the cloud's at once, so that it has one whatever is decided next.
+            var answer = LoadLocal(out var local);
+            if (!answer.IsFailure() && local is not { Length: > 0 })
             {
-                GoOffline(local);
+                SaveLocal(cloudBytes!);
+            }
+            else if (!answer.IsFailure() && lastCloudFile is null)
+            {
+                GoOffline(local!);
             }
 
             var localWins = lastCloudFile is not null

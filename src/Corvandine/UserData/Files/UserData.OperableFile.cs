@@ -6,21 +6,20 @@ public static partial class UserData
     /// A mounted file. This part is what the main thread sees; the others hold the workers' bodies, local storage, the roads to the
     /// saved-games service and the choice between two versions.
     /// </summary>
-    public sealed partial class OperableFile : File
+    public sealed partial class OperableFile : KeyedFile, File
     {
         internal readonly object fileOperationLock = new();
 
-        private readonly KeyTable data;
         private FileOperation? currentFileOperation;
         private string? totalPlayTimeKey;
         private string? descriptionKey;
         private bool shutdownInProgress;
 
         internal OperableFile(Profiles.Profile owner, string filename)
+            : base(new KeyTable(filename, "UserData.OperableFile", $"UserData Warning( {filename} ): "))
         {
             this.owner = owner;
             this.filename = filename;
-            data = new KeyTable(filename, "UserData.OperableFile", $"UserData Warning( {filename} ): ");
         }
 
         public event Action<File, Result>? OnReadMetadataCompleted;
@@ -64,34 +63,11 @@ public static partial class UserData
 
         private FileOperation Running => currentFileOperation ?? throw new InvalidOperationException("The file has no operation.");
 
-        public T Get<T>(string key, T defaultValue) => data.Get(key, defaultValue);
-
-        public bool Contains(string key) => data.Contains(key);
-
-        public void Set<T>(string key, T value, WriteMode writeMode)
-        {
-            data.Set(key, value);
-            Log(VerbosityLevel.Info, $"UserData.OperableFile.Set( {filename}, key = {key}, writeMode = {writeMode} )");
-            WriteIfDue(writeMode);
-        }
-
-        public void Remove(string key, WriteMode writeMode)
-        {
-            data.Remove(key);
-            WriteIfDue(writeMode);
-        }
-
-        public void RemoveAll(WriteMode writeMode)
-        {
-            data.Clear();
-            WriteIfDue(writeMode);
-        }
-
         public void ReadMetadata() => Ask(RequestReadMetadata, nameof(ReadMetadata));
 
         public void Read() => Ask(RequestRead, nameof(Read));
 
-        public void Write() => Ask(RequestWrite, nameof(Write));
+        public override void Write() => Ask(RequestWrite, nameof(Write));
 
         public void Delete() => Ask(RequestDelete, nameof(Delete));
 
@@ -172,13 +148,8 @@ public static partial class UserData
             request(this);
         }
 
-        private void WriteIfDue(WriteMode writeMode)
-        {
-            if (WritesAtOnce(writeMode))
-            {
-                Write();
-            }
-        }
+        private protected override string DescribeSet(string key, WriteMode writeMode) =>
+            $"UserData.OperableFile.Set( {filename}, key = {key}, writeMode = {writeMode} )";
 
         private void Profile_OnLateWillDeactivate(Profiles.Profile profile)
         {
