@@ -143,7 +143,9 @@ public sealed class LateBossTrickTests : BossTest
         Assert.False(Game.model.pelkoEvent.RoomEnd());
 
         PlayRound();
-        Assert.Equal((0.5f, 1, slump), (HeartsLost, Cursed, bygone.enemySprites.LocalScale));
+        Assert.Equal((0.5f, 1, slump, 0), (HeartsLost, Cursed, bygone.enemySprites.LocalScale, bygone.boogerCounter));
+        Driver.Run(0.37f);
+        Assert.Equal(slump, bygone.enemySprites.LocalScale);
         var actionPoints = Game.model.actionPoints;
         ghost.health = ghost.initialHealth = 8;
         Array.ForEach([0.5f, 9, 9, 9], damage => Hit(ghost, damage));
