@@ -1,6 +1,8 @@
 namespace Pelko.Playtest;
 
-/// <summary>The Duke in his three sizes, the later bosses in the states that the player has to tell apart, the ghost's fight, and the cube.</summary>
+/// <summary>
+/// The Duke in his three sizes, the later bosses in the states that the player has to tell apart, the ghost's fight, and the cube.
+/// </summary>
 public sealed class BossTricksShots : ShotScript
 {
     protected override void Run()
