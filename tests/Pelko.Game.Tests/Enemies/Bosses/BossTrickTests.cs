@@ -72,6 +72,7 @@ public sealed class BossTrickTests : BossTest
     public void AWideBossKeepsTheMiddleWhenPushedFromTheSideAndTakesNobodysCell(BossName name, EnemyName kind)
     {
         var boss = Arena.MeetBoss(name);
+        Assert.Equal([boss, boss, boss], OwnersOfRow(0));
         RemoveMinions();
         MoveTo(boss, 1, 1);
         var pusher = Place(kind, 0, 2);
@@ -82,7 +83,11 @@ public sealed class BossTrickTests : BossTest
         behind.Despawn();
         pusher.Knockback();
         Assert.Equal((new EnemyPosition(1, 0), new EnemyPosition(0, 1)), (boss.position, pusher.position));
+        Assert.Equal([boss, boss, boss], OwnersOfRow(0));
         Invariants.Check(Game);
+
+        List<Enemy?> OwnersOfRow(int row) =>
+            [.. Game.model.aiModel.battlefieldPositions.Where(cell => cell.y == row).Select(cell => cell.Owner(boss.enemyType))];
     }
 
     [Fact]
