@@ -1,6 +1,8 @@
 namespace Pelko.Playtest;
 
-/// <summary>The later bosses in the states that the player has to tell apart, the ghost's fight, and the cube.</summary>
+/// <summary>
+/// The Duke in his three sizes, the later bosses in the states that the player has to tell apart, the ghost's fight, and the cube.
+/// </summary>
 public sealed class BossTricksShots : ShotScript
 {
     protected override void Run()
@@ -8,6 +10,11 @@ public sealed class BossTricksShots : ShotScript
         var arena = new Arena(Driver);
         var app = arena.App;
         app.sheet.addHitPoints(6);
+
+        var duke = arena.MeetBoss(BossName.Duke);
+        ShootAfter(2, "duke-large");
+        Wound(duke, "duke-medium");
+        Wound(duke, "duke-small");
 
         Wound(arena.MeetBoss(BossName.ShyGal), "mask-falls", 0.12f);
         ShootAfter(1.5f, "unmasked");

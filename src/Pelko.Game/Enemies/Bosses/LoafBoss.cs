@@ -56,12 +56,7 @@ public sealed partial class LoafBoss : Boss
     }
 
     /// <summary>Primes and strikes within one attack step.</summary>
-    public bool AttackTwice()
-    {
-        Prime();
-        Tweens.After(AttackAnimTime(1), () => Attack());
-        return true;
-    }
+    public bool AttackTwice() => PrimeAndAttack();
 
     public override void Hurt(float damage, AttackImmunity source, StatusEffect? statusEffects, int column)
     {

@@ -41,16 +41,16 @@ public sealed class BossFightTests : BossTest
     }
 
     [Theory]
-    [InlineData(1, Unlocks.PelkoTheStout, false)]
-    [InlineData(1, Unlocks.PelkoTheNimble, true)]
-    [InlineData(2, Unlocks.PelkoTheNimble, false)]
-    [InlineData(2, Unlocks.PelkoTheStout, true)]
-    [InlineData(3, Unlocks.PelkoTheWeird, false)]
-    [InlineData(3, Unlocks.TheBasement, true)]
-    [InlineData(4, Unlocks.TheBasement, false)]
-    public void OnlyAFloorThatTheRunOutlastsWaitsForARewardToBeTaken(int floor, Unlocks unlock, bool isRewarded)
+    [InlineData(1, false, Unlocks.PelkoTheStout)]
+    [InlineData(1, true, Unlocks.PelkoTheNimble)]
+    [InlineData(2, false, Unlocks.PelkoTheNimble)]
+    [InlineData(2, true, Unlocks.PelkoTheStout)]
+    [InlineData(3, false, Unlocks.PelkoTheWeird)]
+    [InlineData(3, true, Unlocks.PelkoTheWeird, Unlocks.TheBasement)]
+    [InlineData(4, false, Unlocks.TheBasement)]
+    public void OnlyAFloorThatTheRunOutlastsWaitsForARewardToBeTakenAndLeadsToTheHall(int floor, bool isRewarded, params Unlocks[] unlocks)
     {
-        Game.model.progression.Unlock(unlock);
+        Array.ForEach(unlocks, Game.model.progression.Unlock);
         Game.sheet.currentFloor = floor;
         var (coins, trinkets) = (Game.sheet.coins, Game.sheet.trinkets.Count);
         Beat(Arena.MeetBoss(BossName.Loaf));
@@ -62,6 +62,9 @@ public sealed class BossFightTests : BossTest
         }
         Assert.True(Game.events.Is<GrabBossRewardEvent>());
         Assert.Equal(trinkets + (isRewarded ? 1 : 0), Game.sheet.trinkets.Count);
+
+        Driver.Run(1.1f);
+        Assert.Equal(isRewarded, World.Find<LoadingController>()?.scene == SceneNames.Hall);
     }
 
     [Fact]

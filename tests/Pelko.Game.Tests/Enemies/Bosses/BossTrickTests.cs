@@ -16,6 +16,23 @@ public sealed class BossTrickTests : BossTest
         Invariants.Check(Game);
     }
 
+    [Fact]
+    public void TheCornMakesTheHeroFlinchAndNotTheLoaf()
+    {
+        var loaf = Arena.MeetBoss(BossName.Loaf);
+        RemoveMinions();
+        Place(EnemyName.CornyDip, 1, 1);
+        var (heroFlinched, loafFlinched) = (false, false);
+        Arena.StartEnemiesTurn();
+        Driver.RunUntil(() =>
+        {
+            heroFlinched |= Game.view.pelkoHurt.HurtPoses.Any(pose => pose.Active);
+            loafFlinched |= loaf.figure["headStrain1"].Active;
+            return Game.events.IsHerosTurn;
+        }, 60);
+        Assert.Equal((0.5f, true, false), (HeartsLost, heroFlinched, loafFlinched));
+    }
+
     [Theory]
     [InlineData(false, 0.5f)]
     [InlineData(true, 0)]
@@ -55,6 +72,7 @@ public sealed class BossTrickTests : BossTest
     public void AWideBossKeepsTheMiddleWhenPushedFromTheSideAndTakesNobodysCell(BossName name, EnemyName kind)
     {
         var boss = Arena.MeetBoss(name);
+        Assert.Equal([boss, boss, boss], OwnersOfRow(0));
         RemoveMinions();
         MoveTo(boss, 1, 1);
         var pusher = Place(kind, 0, 2);
@@ -65,7 +83,11 @@ public sealed class BossTrickTests : BossTest
         behind.Despawn();
         pusher.Knockback();
         Assert.Equal((new EnemyPosition(1, 0), new EnemyPosition(0, 1)), (boss.position, pusher.position));
+        Assert.Equal([boss, boss, boss], OwnersOfRow(0));
         Invariants.Check(Game);
+
+        List<Enemy?> OwnersOfRow(int row) =>
+            [.. Game.model.aiModel.battlefieldPositions.Where(cell => cell.y == row).Select(cell => cell.Owner(boss.enemyType))];
     }
 
     [Fact]
@@ -126,6 +148,16 @@ public sealed class BossTrickTests : BossTest
     }
 
     [Fact]
+    public void ThePeeperTakesASlowDeathWithItToo()
+    {
+        var peeper = Arena.MeetBoss(BossName.Peeper);
+        Place(EnemyName.BoomFly, 0, 1);
+        Hit(peeper, peeper.health);
+        Driver.Run(3);
+        Assert.Equal([peeper], Game.model.enemies);
+    }
+
+    [Fact]
     public void DuskFleesAndLocksASpellAtFourDamageWithinOneTurn()
     {
         var dusk = Arena.MeetBoss(BossName.Dusk);
@@ -167,5 +199,29 @@ public sealed class BossTrickTests : BossTest
 
         PlayRound();
         Assert.Equal((0.5f, 1), (HeartsLost, Count(EnemyName.GreenBlib)));
+    }
+
+    [Theory]
+    [InlineData(0, 0.5f)]
+    [InlineData(1, 0)]
+    public void GibsShootsDownTheMiddleWhateverStandsBeforeTheOtherColumns(int barrierColumn, float heartsLost)
+    {
+        var gibs = Arena.MeetBoss(BossName.Gibs);
+        RemoveMinions();
+        var barrier = Game.view.shitView.availableShit[barrierColumn];
+        barrier.dropDown(2);
+        Driver.Run(2);
+        gibs.Prime();
+        var (nearest, goal) = (float.MaxValue, 0f);
+        Arena.StartEnemiesTurn();
+        Driver.RunUntil(() =>
+        {
+            var bullets = EnemyPools.Bullets.Node.Children.Where(bullet => bullet.Active).Select(bullet => bullet.Position.Z).ToList();
+            nearest = bullets.Append(nearest).Min();
+            goal = bullets.Count > 0 ? (barrierColumn == 1 ? barrier.Node : Game.view.pelkoHurt.Node).Position.Z + 0.1f : goal;
+            return Game.events.IsHerosTurn;
+        }, 60);
+        Assert.Equal(goal, nearest, 0.1f);
+        Assert.Equal((heartsLost, barrierColumn == 1 ? 1 : 2), (HeartsLost, barrier.health));
     }
 }

@@ -12,6 +12,7 @@ public sealed class LateBossTrickTests : BossTest
         Hit(gal, 2);
         Hit(Game.model.enemies[1], 0);
         Assert.Equal((gal.initialHealth - 2, 2, 1), (gal.health, Game.model.enemies.Count, Cursed));
+        Invariants.Check(Game);
 
         PlayRound();
         Assert.Equal((true, 3), (((ShyGalBoss)gal).isMasked, Game.model.enemies.Count));
@@ -142,7 +143,9 @@ public sealed class LateBossTrickTests : BossTest
         Assert.False(Game.model.pelkoEvent.RoomEnd());
 
         PlayRound();
-        Assert.Equal((0.5f, 1, slump), (HeartsLost, Cursed, bygone.enemySprites.LocalScale));
+        Assert.Equal((0.5f, 1, slump, 0), (HeartsLost, Cursed, bygone.enemySprites.LocalScale, bygone.boogerCounter));
+        Driver.Run(0.37f);
+        Assert.Equal(slump, bygone.enemySprites.LocalScale);
         var actionPoints = Game.model.actionPoints;
         ghost.health = ghost.initialHealth = 8;
         Array.ForEach([0.5f, 9, 9, 9], damage => Hit(ghost, damage));
@@ -153,6 +156,20 @@ public sealed class LateBossTrickTests : BossTest
         Assert.Equal((1.5f, actionPoints - 1), (HeartsLost, Game.model.actionPoints));
         Array.ForEach([1f, 1, 1, 1], damage => Hit(ghost, damage));
         Assert.True(Game.model.pelkoEvent.RoomEnd());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGhostsWailEndsOnItsScreamingFace(bool screams)
+    {
+        var bygone = (BygoneBoss)Arena.MeetBoss(BossName.Bygone);
+        Hit(bygone, bygone.health);
+        var ghost = (BygoneGhostBoss)bygone.BygoneGhost;
+        Driver.Run(1);
+        _ = screams ? ghost.Scream() : ghost.CursePlayer();
+        Driver.Run(ghost.AttackAnimTime(0.78f));
+        Assert.Equal((true, false), (ghost.figure["ghostHeadScream"].Active, ghost.figure["ghostHeadCringe"].Active));
     }
 
     [Fact]
