@@ -9,7 +9,7 @@ public static class BossTuning
     {
         [BossName.Loaf] = 20,
         [BossName.Duke] = 20,
-        [BossName.Peeper] = 14,
+        [BossName.Peeper] = 16,
         [BossName.Dusk] = 30,
         [BossName.Gibs] = 16,
         [BossName.ShyGal] = 13,
