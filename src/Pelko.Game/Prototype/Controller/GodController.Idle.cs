@@ -27,8 +27,6 @@ public sealed partial class GodController
     {
     }
 
-    /// <summary>The floor reads its layouts when it is set up; there is nothing left to load here.</summary>
-    public void loadRoomLayouts()
-    {
-    }
+    /// <summary>The floor reads its layouts when it is set up; the map is only asked to build its level, which it no longer needs.</summary>
+    public void loadRoomLayouts() => app.controller.mapController.BuildLevel();
 }
