@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class MomsPadSpell : AttackSpell
 {
     public MomsPadSpell()
+        : base(SpellName.MomsPad, "Blinds 1 Enemy!", ManaSize.M, IconCell.At(5, 3))
     {
-        enumName = SpellName.MomsPad;
-        name = "Blinds 1 Enemy!";
-        IconPosition = IconCell.At(5, 3);
-        manaSize = ManaSize.M;
         hasAnimation = true;
         category = SpellCategory.Defense;
         isActuallyAnAttack = true;

@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class PepperSpell : AttackSpell
 {
     public PepperSpell()
+        : base(SpellName.Pepper, "Booger and Knock Back!", ManaSize.M, IconCell.At(3, 3))
     {
-        enumName = SpellName.Pepper;
-        name = "Booger and Knock Back!";
-        IconPosition = IconCell.At(3, 3);
-        manaSize = ManaSize.M;
         hasAnimation = true;
         category = SpellCategory.Defense;
         isActuallyAnAttack = true;
