@@ -58,6 +58,23 @@ public sealed class TrinketSlotTests : TrinketFixture
     }
 
     [Fact]
+    public void ATickWithNoDearSpellKeepsItsUsesButStillRefreshesTheSpells()
+    {
+        var spell = Hold(SpellName.LilRock);
+        spell.cost = Mana.Each(colour => colour == (int)ManaType.Bone ? 2 : 0);
+        Wear(RainbowTick);
+        Game.model.mana = Mana.Each(_ => Mana.Limit);
+
+        TapTrinket();
+        Assert.Equal(2, Game.sheet.trinkets.Single().uses);
+        Assert.True(Game.view.spells[0].LooksReady);
+
+        spell.cost[(int)ManaType.Bone] = 3;
+        TapTrinket();
+        Assert.Equal((1, 2), (Game.sheet.trinkets.Single().uses, spell.cost[(int)ManaType.Bone]));
+    }
+
+    [Fact]
     public void ASilverSkullWithNoRoomForManaDoesNothing()
     {
         Wear(SilverSkull);
