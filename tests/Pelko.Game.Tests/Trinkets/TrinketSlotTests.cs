@@ -7,12 +7,7 @@ public sealed class TrinketSlotTests : TrinketFixture
     private IEnumerable<TrinketName> Acting => Game.controller.SlotTrinkets().Select(trinket => trinket.enumName);
 
     [Theory]
-    [InlineData(CharacterSheet.PelkoType.TheBrave)]
-    [InlineData(CharacterSheet.PelkoType.TheStout)]
-    [InlineData(CharacterSheet.PelkoType.TheNimble)]
-    [InlineData(CharacterSheet.PelkoType.TheWeird)]
-    [InlineData(CharacterSheet.PelkoType.TheDead)]
-    [InlineData(CharacterSheet.PelkoType.Eden)]
+    [MemberData(nameof(EveryHero.Cases), MemberType = typeof(EveryHero))]
     public void EachHeroHasHisHiddenAbility(CharacterSheet.PelkoType hero)
     {
         Game.sheet.hiddenTrinket = Game.model.trinketModel.Make(HeroTuning.Heroes[(int)hero].hiddenTrinket);
