@@ -62,6 +62,7 @@ public sealed partial class DebugController
 
     private void ReceiveRoomLayout()
     {
+        Log.Info($"I have found {Editor.palette.Length} enemy views.");
         foreach (var square in Editor.squares)
         {
             var kind = GridOf(CurrentLayout, square.type)[square.y][square.x];
@@ -70,7 +71,11 @@ public sealed partial class DebugController
         Editor.difficulty.Difficulty = CurrentLayout.difficulty;
     }
 
-    private void SelectEnemyType(DebugEnemyView entry) => SelectEnemyType(entry.enemyName, entry.icon);
+    private void SelectEnemyType(DebugEnemyView entry)
+    {
+        Log.Info(entry.enemyName.ToString());
+        SelectEnemyType(entry.enemyName, entry.icon);
+    }
 
     private void SelectEnemyType(EnemyName kind, Node icon)
     {

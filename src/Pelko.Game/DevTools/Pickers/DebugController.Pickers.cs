@@ -25,12 +25,14 @@ public sealed partial class DebugController
     {
         var (picker, spells) = (SpellPicker, ByName(app.model.spellModel.spells));
         Relist(picker.spellViews, picker.spellViewTemplate, picker.spellsParent, spells, (entry, spell) => entry.Show(spell));
+        Log.Info($"there are {picker.spellViews.Count} spells.");
     }
 
     private void ShowTrinkets()
     {
         var (picker, trinkets) = (TrinketPicker, ByName(app.model.trinketModel.trinkets));
         Relist(picker.trinketViews, picker.trinketViewTemplate, picker.trinketsParent, trinkets, (entry, trinket) => entry.Show(trinket));
+        Log.Info($"there are {picker.trinketViews.Count} trinkets.");
     }
 
     private void ShowExistingSpells()
@@ -77,7 +79,9 @@ public sealed partial class DebugController
     private SpellElement SpellIn(DebugSpellContainerView slot)
     {
         var spell = app.model.spellModel.Make(slot.spellName);
-        return slot.spellCost.Sum() == 0 ? Hero.SetSpellCost(spell) : Hero.SetSpellCost(spell, slot.spellCost);
+        var charged = slot.spellCost.Sum() == 0;
+        Log.Info($"added {slot.spellName}, {(charged ? "charged" : "mana")}");
+        return charged ? Hero.SetSpellCost(spell) : Hero.SetSpellCost(spell, slot.spellCost);
     }
 
     private void ApplyTrinkets()

@@ -32,7 +32,10 @@ public sealed class AttackColumnController : PelkoElement
     public void unhighlightColumn()
     {
         Highlight.turnOff();
-        Resize(initialScale, 0.125f);
+        if (Node.LocalScale != initialScale)
+        {
+            Resize(initialScale, 0.125f);
+        }
     }
 
     protected override void OnStart() => initialScale = Node.LocalScale;
