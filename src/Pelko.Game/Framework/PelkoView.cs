@@ -61,7 +61,10 @@ public sealed class PelkoView : PelkoElement
     public ActionPointObject actionPoints { get => Wired(field); set; }
     public List<SpellView> spells { get; set; } = [];
     public Combos? combos { get; set; }
-    public Node sideGUI { get => Wired(field); set; }
+    public Node sideGUI { get => Wired(sideGUIIfAny); set => sideGUIIfAny = value; }
+
+    /// <summary>For the developer log, which also runs before the display is built.</summary>
+    public Node? sideGUIIfAny { get; private set; }
     public Node pulloutCollider_Parent { get => Wired(field); set; }
     public Node pulloutCollider_Showing { get => Wired(field); set; }
     public Node pulloutCollider_Hiding { get => Wired(field); set; }

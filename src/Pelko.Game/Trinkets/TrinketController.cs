@@ -81,6 +81,9 @@ public sealed partial class TrinketController : PelkoElement
                     app.controller.SpellAfterEffects();
                 }
                 break;
+            case PelkoNotification.CancelSpell:
+                app.model.iAmSpelling = false;
+                break;
             case PelkoNotification.PelkoHurt when !app.events.Is<EnemiesAttackEvent>():
                 AtHalfHeart();
                 break;

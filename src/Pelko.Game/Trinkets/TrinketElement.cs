@@ -43,7 +43,7 @@ public partial class TrinketElement(
     public virtual void EndRoom() { }
     public virtual void EndChapter() { }
     public virtual void HealthChange(float change) { }
-    public virtual void ChangeTrinket(int slot) { }
+    public virtual void ChangeTrinket(int slot) => Log.Info($"NOT GLITCH TRINKET {slot}");
     public virtual void OnHurt() { }
     public virtual void OnKill() { }
     public virtual void OnEnemyHit() { }

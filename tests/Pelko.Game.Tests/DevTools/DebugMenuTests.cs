@@ -89,7 +89,10 @@ public sealed class DebugMenuTests : DebugTest
         Menu.Open();
         Game.Notify(PelkoNotification.DebugDeleteCurrentRoom);
         Game.Notify(PelkoNotification.DebugSaveRoom);
+        Game.Notify(PelkoNotification.DebugLoadRoom);
+        Game.Notify(PelkoNotification.DebugEditRoom);
         Assert.False(File.Exists(DebugController.LayoutPath(1)));
+        Assert.Equal(DebugController.DebugState.Menu, Game.controller.debugController!.state);
 
         Menu.Click(jump);
         AssertPlayable();

@@ -62,10 +62,28 @@ public sealed class LayoutEditorTests : DebugTest
         }
         Assert.Same(last, Assert.Single(Map.roomData));
         Assert.Single(Saved());
+        Assert.All(Map.layouts.Values.SelectMany(indices => indices), index => Assert.Equal(0, index));
 
         Menu.Click("Exit");
         Menu.Command("Shop");
         AssertPlayable();
+    }
+
+    [Fact]
+    public void AWriteThatFailsLeavesTheLastSavedFile()
+    {
+        Menu.Command("Save as new");
+        var saved = Saved().Count;
+        AtomicFile.BeforeStep = (_, step) => _ = step == AtomicFile.Step.Flush ? throw new IOException("Disk full") : "";
+        try
+        {
+            Record.Exception(() => Menu.Command("Save as new"));
+        }
+        finally
+        {
+            AtomicFile.BeforeStep = null;
+        }
+        Assert.Equal(saved, Saved().Count);
     }
 
     private static List<EnemyLayout> Saved() => LayoutSaveData.FromBytes(File.ReadAllBytes(DebugController.LayoutPath(1))).rooms;

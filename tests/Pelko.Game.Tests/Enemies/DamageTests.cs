@@ -57,6 +57,7 @@ public sealed class DamageTests : EnemyTest
         Assert.Null(Game.controller.GetGroundEnemy(1, 1));
 
         var next = Place(EnemyName.Dip, 1, 1);
+        Assert.NotSame(dip.Node, next.Node);
         Assert.Equal((1, Enemy.ChampionType.NotAChampion, false), (next.health, next.championType, next.primed));
     }
 

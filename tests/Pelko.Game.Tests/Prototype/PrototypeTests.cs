@@ -30,6 +30,28 @@ public sealed class PrototypeTests : IDisposable
     }
 
     [Fact]
+    public void TheShippedSceneHoldsOnlyTheHitTargetAndTheComboQueue()
+    {
+        driver.StartBattle();
+        Type[] prototype =
+        [
+            typeof(GodController), typeof(GodCrane), typeof(TileBonuses), typeof(GameReaction), typeof(HurtAnimation),
+            typeof(ActionColumnsController), typeof(AttackColumnController), typeof(ColumnHighlightController),
+            typeof(EnemyTargetingLightController), typeof(SpotlightController), typeof(TargetController),
+            typeof(AttackAnimationController), typeof(AttackController), typeof(MissAttacks), typeof(PelkoArmController),
+            typeof(PelkoHandController), typeof(PuzzleObjectController), typeof(SpellSign), typeof(ThrowSpellController),
+            typeof(WallController), typeof(WallView), typeof(CurrentAttack), typeof(DialogBoxController), typeof(DialogResponseController),
+            typeof(ActionPointController), typeof(DamageAmountController), typeof(EndTurnController), typeof(GainsController),
+            typeof(KeyController), typeof(ManaCostController), typeof(MaxTimeController), typeof(TimerController),
+        ];
+        Assert.Equal(
+            [typeof(BoogerDip), typeof(Hurt)],
+            Global.Named(Global.Name).Components.Select(part => part.GetType()).OrderBy(type => type.Name));
+        Assert.Single(World.FindAll<Combos>());
+        Assert.DoesNotContain(World.FindAll<Component>(), part => prototype.Contains(part.GetType()));
+    }
+
+    [Fact]
     public void TheTimerRunsOnlyInThePlayersTurnAndAMessageEndsThat()
     {
         var (_, god) = SetUpPrototype();

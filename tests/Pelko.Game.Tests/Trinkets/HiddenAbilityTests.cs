@@ -7,12 +7,7 @@ public sealed class HiddenAbilityTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Theory]
-    [InlineData(CharacterSheet.PelkoType.TheBrave)]
-    [InlineData(CharacterSheet.PelkoType.TheStout)]
-    [InlineData(CharacterSheet.PelkoType.TheNimble)]
-    [InlineData(CharacterSheet.PelkoType.TheWeird)]
-    [InlineData(CharacterSheet.PelkoType.TheDead)]
-    [InlineData(CharacterSheet.PelkoType.Eden)]
+    [MemberData(nameof(EveryHero.Cases), MemberType = typeof(EveryHero))]
     public void AHeroChosenAtTheTitleHasHisAbilityInTheFirstRoom(CharacterSheet.PelkoType hero)
     {
         var usher = new Usher(driver);

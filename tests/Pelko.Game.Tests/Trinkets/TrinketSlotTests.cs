@@ -7,12 +7,7 @@ public sealed class TrinketSlotTests : TrinketFixture
     private IEnumerable<TrinketName> Acting => Game.controller.SlotTrinkets().Select(trinket => trinket.enumName);
 
     [Theory]
-    [InlineData(CharacterSheet.PelkoType.TheBrave)]
-    [InlineData(CharacterSheet.PelkoType.TheStout)]
-    [InlineData(CharacterSheet.PelkoType.TheNimble)]
-    [InlineData(CharacterSheet.PelkoType.TheWeird)]
-    [InlineData(CharacterSheet.PelkoType.TheDead)]
-    [InlineData(CharacterSheet.PelkoType.Eden)]
+    [MemberData(nameof(EveryHero.Cases), MemberType = typeof(EveryHero))]
     public void EachHeroHasHisHiddenAbility(CharacterSheet.PelkoType hero)
     {
         Game.sheet.hiddenTrinket = Game.model.trinketModel.Make(HeroTuning.Heroes[(int)hero].hiddenTrinket);
@@ -60,6 +55,23 @@ public sealed class TrinketSlotTests : TrinketFixture
 
         Assert.Equal([Clover, Hoof, offer.trinket.enumName, Magnet], Acting);
         Assert.True(Game.events.Is<TreasureChosenEvent>());
+    }
+
+    [Fact]
+    public void ATickWithNoDearSpellKeepsItsUsesButStillRefreshesTheSpells()
+    {
+        var spell = Hold(SpellName.LilRock);
+        spell.cost = Mana.Each(colour => colour == (int)ManaType.Bone ? 2 : 0);
+        Wear(RainbowTick);
+        Game.model.mana = Mana.Each(_ => Mana.Limit);
+
+        TapTrinket();
+        Assert.Equal(2, Game.sheet.trinkets.Single().uses);
+        Assert.True(Game.view.spells[0].LooksReady);
+
+        spell.cost[(int)ManaType.Bone] = 3;
+        TapTrinket();
+        Assert.Equal((1, 2), (Game.sheet.trinkets.Single().uses, spell.cost[(int)ManaType.Bone]));
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public partial class Enemy
             return;
         }
         Splash();
+        Log.Info($"attacked from {(column == -1 ? position.x : column)}");
         if (!alive && !isPoop)
         {
             Resisted();

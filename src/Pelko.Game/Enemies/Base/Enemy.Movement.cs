@@ -93,6 +93,7 @@ public partial class Enemy
         }
         UpdatePosition(best);
         turnsMade++;
+        Log.Info($"{enemyName} has moved");
         return true;
     }
 

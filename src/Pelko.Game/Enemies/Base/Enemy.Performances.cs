@@ -53,23 +53,27 @@ public partial class Enemy
     /// <summary>Fires a bullet and lands the hit when it arrives.</summary>
     protected Sequence Shot() => Steps().Then(MakeBullet).Wait(FlightTime).Then(HitPelko);
 
-    /// <summary>The whole animation of a spell: squash, cue, stretch, effect. The caller counts the action.</summary>
-    protected Sequence SpellSquash(Enum idle, Enum prime, Enum attack, Action cue, Action effect)
+    /// <summary>
+    /// The whole animation of a spell: squash, cue, stretch, effect. The caller counts the action. The settling takes plain
+    /// seconds unless given in animation time; the hold is in units of one animation second.
+    /// </summary>
+    protected Sequence SpellSquash(Enum idle, Enum prime, Enum attack, Action cue, Action effect, float? settle = null, float hold = 0.5f)
     {
         var time = AttackAnimTime(1);
+        var lead = settle ?? LeadIn;
         return Perform()
             .Then(Show(idle))
-            .Append(Unsquash(LeadIn))
+            .Append(Unsquash(lead))
             .Append(Squash(1.25f, 0.8f, 0.4f * time, Ease.InOutQuad))
             .Then(cue)
             .Append(Squash(0.8f, 1.25f, 0.3f * time, Ease.InOutQuad))
             .Then(effect)
             .Append(Unsquash(0.3f * time, Ease.InQuad))
             .Then(Show(idle))
-            .Wait(0.25f * time)
+            .Wait(hold * time)
             .Then(ReturnToIdle)
-            .At(LeadIn + 0.2f * time, Show(prime))
-            .At(LeadIn + 0.55f * time, Show(attack));
+            .At(lead + 0.2f * time, Show(prime))
+            .At(lead + 0.55f * time, Show(attack));
     }
 
     /// <summary>The whole animation of a cultist's spell: it settles, rears up in one pose, and lets fly in another.</summary>

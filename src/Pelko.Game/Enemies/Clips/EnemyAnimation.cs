@@ -70,11 +70,18 @@ public sealed class EnemyAnimation : PelkoElement
         {
             HurtShit();
         }
-        else if (Rng.Value > app.controller.SlotTrinkets().Sum(trinket => trinket.AddToDodge()))
+        else if (DodgeChance() is var chance && Rng.Value > chance)
         {
             findPelko().Children.FirstOrDefault()?.Find<Animator>()?.SetTrigger("Hurt");
             app.controller.TakeDamage(-0.5f);
         }
+    }
+
+    private float DodgeChance()
+    {
+        var chance = app.controller.SlotTrinkets().Sum(trinket => trinket.AddToDodge());
+        Log.Info($"dodge chance is {chance}");
+        return chance;
     }
 
     public void HurtShit() => Barrier?.shieldDamage(1);

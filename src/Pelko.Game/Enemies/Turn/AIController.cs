@@ -18,7 +18,17 @@ public sealed class AIController : PelkoElement
 
     public void ActEnemies()
     {
-        Gather(Field.actingEnemies, enemy => enemy.WillAct());
+        Field.actingEnemies.Clear();
+        foreach (var enemy in Enemies)
+        {
+            var (hasTurns, willAct) = (enemy.TurnsLeft(), enemy.WillAct());
+            Log.Info($"{enemy.enemyName}Turns left{hasTurns}, {willAct}");
+            if (hasTurns && willAct)
+            {
+                Field.actingEnemies.Add(enemy);
+            }
+        }
+        Log.Info($"{Field.actingEnemies.Count} enemies acting");
         foreach (var enemy in Field.actingEnemies.Where(enemy => enemy.actTimeOverride > app.model.actTimeOverride))
         {
             (app.model.actTimeOverride, enemy.actTimeOverride) = (enemy.actTimeOverride, 0);

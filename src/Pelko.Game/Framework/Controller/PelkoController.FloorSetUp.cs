@@ -54,8 +54,14 @@ public partial class PelkoController
 
     private void UpdateEnemyInfo(string name, float health) => Model.enemyModel.enemies[Model.enemyModel.enemyNames[name]].health = health;
 
+    // Drawn once for each run: the model keeps what each look does across the floors.
     private void DrawNeedleUses()
     {
+        if (Model.needleUses.Count > 0)
+        {
+            return;
+        }
+
         var uses = Enumerable.Range(0, needleController.useCount).Select(use => (NeedleController.Use)use).ToList();
         foreach (var colour in Enum.GetValues<NeedleController.Appearance>())
         {

@@ -11,8 +11,10 @@ public abstract class CloudView : PelkoElement
 
     public virtual void Appear(bool green)
     {
+        // Ending what ran before puts the cloud at its end pose, so the flat start comes after.
+        var timeline = Restart();
         Node.LocalScale = new Vector3(1.4f, 0.1f, 1);
-        Restart()
+        timeline
             .Append(Squash(0.8f, 1.25f, 0.2f))
             .Append(Squash(1.15f, 0.87f, 0.2f))
             .Append(Squash(0.93f, 1.075f, 0.2f))

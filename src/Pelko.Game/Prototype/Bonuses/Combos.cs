@@ -66,6 +66,11 @@ public sealed class Combos : Component
 
     public static void showHeart(float amount) => ShowAmount("Combo Heart", amount == 0.5f ? 1 : amount + 1);
 
+    /// <summary>A spell never had a sign of its own.</summary>
+    public void showSpell()
+    {
+    }
+
     protected override void OnStart() => last_combo = Time.SinceSceneLoad - Beat;
 
     protected override void OnUpdate()

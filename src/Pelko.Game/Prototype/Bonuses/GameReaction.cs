@@ -36,4 +36,9 @@ public sealed class GameReaction : PelkoElement
 
     public void SetGameReaction(ActionSet set) =>
         actions.AddRange(Action.ShowSign, Action.ShowColumns, actionSet[set], Action.ResetToPlayable);
+
+    /// <summary>Was to play the next step on the chosen column; the steps are only collected now.</summary>
+    public void NextAction(int column)
+    {
+    }
 }

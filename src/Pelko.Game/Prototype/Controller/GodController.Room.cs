@@ -37,7 +37,7 @@ public sealed partial class GodController
 
     public void updateMusicLayerVolume(float volume) => musicLayer?.Volume = volume;
 
-    public void acquireSpell()
+    public void acquireSpell(string spell)
     {
         if (app.room.roomType == MapRoom.RoomType.Treasure)
         {

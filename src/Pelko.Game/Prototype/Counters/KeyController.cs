@@ -7,5 +7,7 @@ public sealed class KeyController : Component
         .Append(Node.Move(Node.Position + new Vector3(0, 0.5f, 0), 1))
         .Wait(0.75f)
         .Append(Node.Move(Node.Position - new Vector3(0, 0, 2), 0.5f, Ease.InQuad))
-        .OnComplete(Node.Destroy);
+        .OnComplete(destroyMe);
+
+    public void destroyMe() => Node.Destroy();
 }

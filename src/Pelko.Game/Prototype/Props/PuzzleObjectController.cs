@@ -8,7 +8,13 @@ public sealed class PuzzleObjectController : Component
     private Vector3 offscreenPosition => finalPosition - new Vector3(0, 0, 2);
 
     public void Show() =>
-        Node.MoveThrough([offscreenPosition, (finalPosition + offscreenPosition) / 2 + Vector3.UnitY, finalPosition], 1, Ease.InQuad);
+        Node.MoveThrough([offscreenPosition, (finalPosition + offscreenPosition) / 2 + Vector3.UnitY, finalPosition], 1, Ease.InQuad)
+            .OnComplete(atFinalPosition);
+
+    /// <summary>The piece has landed; nothing waits for that.</summary>
+    public void atFinalPosition()
+    {
+    }
 
     public void unHide() => Show();
 

@@ -21,9 +21,11 @@ public sealed class ThrowSpellController : Component
 
     public void myPlanetNeedsMe()
     {
-        Node.Move(midPosition with { Y = 3 }, FlightTime, Ease.OutCubic).OnComplete(Node.Destroy);
+        Node.Move(midPosition with { Y = 3 }, FlightTime, Ease.OutCubic).OnComplete(destroyMe);
         Node.Rotate(new Vector3(Node.Rotation.X, Node.Rotation.Y, -2160), 1, Ease.Linear).Loop();
         Global.ShakeMainCamera(0.25f, new Vector3(0.1f), vibrato: 10);
         Global.God.status = "attack";
     }
+
+    public void destroyMe() => Node.Destroy();
 }

@@ -5,6 +5,7 @@ public sealed class FloorStartEvent : PelkoEvent
 {
     public override void Execute()
     {
+        RoomStatusLog.Write(app, "Floor Start Event:");
         app.controller.Init();
         if (app.room.HoldsFight)
         {

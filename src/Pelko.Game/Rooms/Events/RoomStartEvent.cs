@@ -8,6 +8,7 @@ public sealed class RoomStartEvent : PelkoEvent
 
     public override void Execute()
     {
+        RoomStatusLog.Write(app, "Room Start Event:");
         ForgetLastRoom();
         ResetHero();
         var looseCoins = app.view.boxes.enemyRoom3x3.coinDecoration;

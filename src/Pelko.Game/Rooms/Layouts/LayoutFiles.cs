@@ -30,11 +30,19 @@ public static class LayoutFiles
     /// <summary>From the bundle that start-up loaded, or from its folder when the game was launched straight into a floor.</summary>
     private static byte[]? Bytes(int floor)
     {
-        if (Services.AssetBundles.GetLoadedBundle(AssetBundleInitialize.LayoutsBundle) is { } bundle)
+        const string Bundle = AssetBundleInitialize.LayoutsBundle;
+        var name = NameFor(floor);
+        Log.Info($"Load asset [{name}] from bundle [{Bundle}]");
+        if (Services.AssetBundles.GetLoadedBundle(Bundle) is { } bundle)
         {
-            return bundle.LoadAsset(NameFor(floor));
+            var bytes = bundle.LoadAsset(name);
+            if (bytes is not null)
+            {
+                Log.Info($"Asset [{name}] exists in bundle [{Bundle}]");
+            }
+            return bytes;
         }
-        var path = Content.PathOf(Path.Combine(AssetBundleInitialize.SourceFolder, AssetBundleInitialize.LayoutsBundle, NameFor(floor)));
+        var path = Content.PathOf(Path.Combine(AssetBundleInitialize.SourceFolder, Bundle, name));
         return File.Exists(path) ? File.ReadAllBytes(path) : null;
     }
 

@@ -8,11 +8,8 @@ public sealed class AttackFlySpell : AttackSpell
     private readonly bool[] enemies_to_bother = new bool[Columns];
 
     public AttackFlySpell()
+        : base(SpellName.AttackFly, "Fly Damage Over Time", ManaSize.L, IconCell.At(4, 4))
     {
-        enumName = SpellName.AttackFly;
-        name = "Fly Damage Over Time";
-        IconPosition = IconCell.At(4, 4);
-        manaSize = ManaSize.L;
         hasAnimation = true;
     }
 

@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class BeeButtSpell : AttackSpell
 {
     public BeeButtSpell()
+        : base(SpellName.BeeButt, "Poison Attack", ManaSize.M, IconCell.At(3, 0))
     {
-        enumName = SpellName.BeeButt;
-        name = "Poison Attack";
-        IconPosition = IconCell.At(3, 0);
-        manaSize = ManaSize.M;
         animationType = AttackAnimationType.Poke;
         statusEffects = new StatusEffect(poison: true);
     }

@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class BigRockSpell : AttackSpell
 {
     public BigRockSpell()
+        : base(SpellName.BigRock, "Hits the Furthest Enemy + Splash", ManaSize.XL, IconCell.At(2, 0))
     {
-        enumName = SpellName.BigRock;
-        name = "Hits the Furthest Enemy + Splash";
-        IconPosition = IconCell.At(2, 0);
-        manaSize = ManaSize.XL;
         targetType = TargetType.LastInSelectedColumn;
         hasAnimation = true;
     }

@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class BorfBucketSpell : AttackSpell
 {
     public BorfBucketSpell()
+        : base(SpellName.BorfBucket, "Splash Damage Attack", ManaSize.L, IconCell.At(2, 2))
     {
-        enumName = SpellName.BorfBucket;
-        name = "Splash Damage Attack";
-        IconPosition = IconCell.At(2, 2);
-        manaSize = ManaSize.L;
         hasAnimation = true;
         statusEffects = new StatusEffect(splash: 0.25f);
     }

@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class BrimstoneSpell : AttackSpell
 {
     public BrimstoneSpell()
+        : base(SpellName.Brimstone, "Penetrative Attack", ManaSize.L, IconCell.At(0, 5))
     {
-        enumName = SpellName.Brimstone;
-        name = "Penetrative Attack";
-        IconPosition = IconCell.At(0, 5);
-        manaSize = ManaSize.L;
         targetType = TargetType.FullSelectedColumn;
         hasAnimation = true;
     }

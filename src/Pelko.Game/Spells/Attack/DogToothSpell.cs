@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class DogToothSpell : AttackSpell
 {
     public DogToothSpell()
+        : base(SpellName.DogTooth, "Attack that Heals You on Kills", ManaSize.XL, IconCell.At(5, 1))
     {
-        enumName = SpellName.DogTooth;
-        name = "Attack that Heals You on Kills";
-        IconPosition = IconCell.At(5, 1);
-        manaSize = ManaSize.XL;
         animationType = AttackAnimationType.Poke;
     }
 

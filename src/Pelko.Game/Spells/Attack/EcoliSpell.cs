@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class EcoliSpell : AttackSpell
 {
     public EcoliSpell()
+        : base(SpellName.Ecoli, "Poopymorph Attack", ManaSize.L, IconCell.At(3, 4))
     {
-        enumName = SpellName.Ecoli;
-        name = "Poopymorph Attack";
-        IconPosition = IconCell.At(3, 4);
-        manaSize = ManaSize.L;
         hasAnimation = true;
     }
 

@@ -6,11 +6,8 @@ public sealed class ExorcismKitSpell : AttackSpell
     private const int Healing = 2;
 
     public ExorcismKitSpell()
+        : base(SpellName.ExorcismKit, "Kill One Enemy, but Heal Others", ManaSize.L, IconCell.At(1, 4))
     {
-        enumName = SpellName.ExorcismKit;
-        name = "Kill One Enemy, but Heal Others";
-        IconPosition = IconCell.At(1, 4);
-        manaSize = ManaSize.L;
         targetType = TargetType.All;
         hasAnimation = true;
     }

@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class FishHookSpell : AttackSpell
 {
     public FishHookSpell()
+        : base(SpellName.FishHook, "Mana Gaining Attack", ManaSize.S, IconCell.At(0, 3))
     {
-        enumName = SpellName.FishHook;
-        name = "Mana Gaining Attack";
-        IconPosition = IconCell.At(0, 3);
-        manaSize = ManaSize.S;
         animationType = AttackAnimationType.Swipe;
     }
 

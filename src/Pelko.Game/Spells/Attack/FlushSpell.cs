@@ -6,11 +6,8 @@ public sealed class FlushSpell : AttackSpell
     private const float CrestTime = 2;
 
     public FlushSpell()
+        : base(SpellName.Flush, "Hits All Enemies", ManaSize.L, IconCell.At(2, 4))
     {
-        enumName = SpellName.Flush;
-        name = "Hits All Enemies";
-        IconPosition = IconCell.At(2, 4);
-        manaSize = ManaSize.L;
         targetType = TargetType.All;
         hasAnimation = true;
     }

@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class HairBallSpell : AttackSpell
 {
     public HairBallSpell()
+        : base(SpellName.HairBall, "Splash Back Attack", ManaSize.L, IconCell.At(5, 4))
     {
-        enumName = SpellName.HairBall;
-        name = "Splash Back Attack";
-        IconPosition = IconCell.At(5, 4);
-        manaSize = ManaSize.L;
         hasAnimation = true;
     }
 

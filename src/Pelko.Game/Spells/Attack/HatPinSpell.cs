@@ -6,11 +6,8 @@ public sealed class HatPinSpell : AttackSpell
     private const float PrickTime = 0.45f;
 
     public HatPinSpell()
+        : base(SpellName.HatPin, "Attack a Row", ManaSize.L, IconCell.At(1, 5))
     {
-        enumName = SpellName.HatPin;
-        name = "Attack a Row";
-        IconPosition = IconCell.At(1, 5);
-        manaSize = ManaSize.L;
         hasAnimation = true;
     }
 

@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class LemonSpell : AttackSpell
 {
     public LemonSpell()
+        : base(SpellName.Lemon, "Blinding Attack", ManaSize.M, IconCell.At(3, 1))
     {
-        enumName = SpellName.Lemon;
-        name = "Blinding Attack";
-        IconPosition = IconCell.At(3, 1);
-        manaSize = ManaSize.M;
         hasAnimation = true;
         statusEffects = new StatusEffect(blind: true);
     }

@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class LilRockSpell : AttackSpell
 {
     public LilRockSpell()
+        : base(SpellName.LilRock, "Hits the Furthest Enemy", ManaSize.S, IconCell.At(0, 0))
     {
-        enumName = SpellName.LilRock;
-        name = "Hits the Furthest Enemy";
-        IconPosition = IconCell.At(0, 0);
-        manaSize = ManaSize.S;
         targetType = TargetType.LastInSelectedColumn;
         animationType = AttackAnimationType.DropOnOne;
     }

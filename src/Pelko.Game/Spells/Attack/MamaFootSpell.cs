@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class MamaFootSpell : AttackSpell
 {
     public MamaFootSpell()
+        : base(SpellName.MamaFoot, "Hurts Everyone! Including You", ManaSize.XXL, IconCell.At(5, 0))
     {
-        enumName = SpellName.MamaFoot;
-        name = "Hurts Everyone! Including You";
-        IconPosition = IconCell.At(5, 0);
-        manaSize = ManaSize.XXL;
         targetType = TargetType.All;
         animationType = AttackAnimationType.MomStomp;
     }

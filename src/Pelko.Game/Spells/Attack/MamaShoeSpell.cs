@@ -10,11 +10,8 @@ public sealed class MamaShoeSpell : AttackSpell
     private static readonly Vector3 Pressed = Raised with { Y = -1.298f };
 
     public MamaShoeSpell()
+        : base(SpellName.MamaShoe, "Hits All Non-Flying Enemies", ManaSize.L, IconCell.At(0, 1))
     {
-        enumName = SpellName.MamaShoe;
-        name = "Hits All Non-Flying Enemies";
-        IconPosition = IconCell.At(0, 1);
-        manaSize = ManaSize.L;
         targetType = TargetType.Ground;
         hasAnimation = true;
     }

@@ -7,11 +7,8 @@ public sealed class MeatHookSpell : AttackSpell
     private const float PullTime = 0.6f;
 
     public MeatHookSpell()
+        : base(SpellName.MeatHook, "Attack that Pulls an Enemy", ManaSize.M, IconCell.At(2, 3))
     {
-        enumName = SpellName.MeatHook;
-        name = "Attack that Pulls an Enemy";
-        IconPosition = IconCell.At(2, 3);
-        manaSize = ManaSize.M;
         targetType = TargetType.LastInSelectedColumn;
         hasAnimation = true;
     }

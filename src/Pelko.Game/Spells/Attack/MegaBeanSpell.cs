@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class MegaBeanSpell : AttackSpell
 {
     public MegaBeanSpell()
+        : base(SpellName.MegaBean, "Knocks back Front Row", ManaSize.L, IconCell.At(4, 3))
     {
-        enumName = SpellName.MegaBean;
-        name = "Knocks back Front Row";
-        IconPosition = IconCell.At(4, 3);
-        manaSize = ManaSize.L;
         targetType = TargetType.FirstRow;
         hasAnimation = true;
     }

@@ -1,24 +1,7 @@
 namespace Pelko.Game;
 
-/// <summary>A defence that is aimed like an attack: it blinds its target for a turn.</summary>
-public sealed class MomsPadSpell : AttackSpell
+/// <summary>Blinds its target for a turn.</summary>
+public sealed class MomsPadSpell() : AimedDefenseSpell(SpellName.MomsPad, "Blinds 1 Enemy!", ManaSize.M, IconCell.At(5, 3))
 {
-    public MomsPadSpell()
-    {
-        enumName = SpellName.MomsPad;
-        name = "Blinds 1 Enemy!";
-        IconPosition = IconCell.At(5, 3);
-        manaSize = ManaSize.M;
-        hasAnimation = true;
-        category = SpellCategory.Defense;
-        isActuallyAnAttack = true;
-    }
-
-    public override int Damage() => 0;
-
-    public override Sequence AttackAnimation()
-    {
-        app.controller.ClosestEnemy(Column)?.Blind(1, true);
-        return Tweens.Sequence().Wait(0.2f);
-    }
+    protected override void Afflict(Enemy target) => target.Blind(1, true);
 }

@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class NailBoardSpell : AttackSpell
 {
     public NailBoardSpell()
+        : base(SpellName.NailBoard, "Hits All Front Row Enemies", ManaSize.L, IconCell.At(4, 0))
     {
-        enumName = SpellName.NailBoard;
-        name = "Hits All Front Row Enemies";
-        IconPosition = IconCell.At(4, 0);
-        manaSize = ManaSize.L;
         targetType = TargetType.FirstRow;
         animationType = AttackAnimationType.Swipe;
     }

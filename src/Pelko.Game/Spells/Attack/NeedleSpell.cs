@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class NeedleSpell : AttackSpell
 {
     public NeedleSpell()
+        : base(SpellName.Needle, "Damage Goes Up With Each Hit", ManaSize.M, IconCell.At(2, 1))
     {
-        enumName = SpellName.Needle;
-        name = "Damage Goes Up With Each Hit";
-        IconPosition = IconCell.At(2, 1);
-        manaSize = ManaSize.M;
         animationType = AttackAnimationType.Poke;
         baseDamage = 1;
     }

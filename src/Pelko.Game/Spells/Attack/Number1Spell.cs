@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class Number1Spell : AttackSpell
 {
     public Number1Spell()
+        : base(SpellName.Number1, "Movement Gaining Attack", ManaSize.XL, IconCell.At(1, 2))
     {
-        enumName = SpellName.Number1;
-        name = "Movement Gaining Attack";
-        IconPosition = IconCell.At(1, 2);
-        manaSize = ManaSize.XL;
         hasAnimation = true;
     }
 

@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class PelkoSmashSpell : AttackSpell
 {
     public PelkoSmashSpell()
+        : base(SpellName.PelkoSmash, "Pel-ko Smash!", ManaSize.M, IconCell.At(4, 2))
     {
-        enumName = SpellName.PelkoSmash;
-        name = "Pel-ko Smash!";
-        IconPosition = IconCell.At(4, 2);
-        manaSize = ManaSize.M;
         animationType = AttackAnimationType.Poke;
     }
 }

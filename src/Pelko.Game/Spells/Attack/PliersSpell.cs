@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class PliersSpell : AttackSpell
 {
     public PliersSpell()
+        : base(SpellName.Pliers, "Attack + Adds Tooth Tile & Mana", ManaSize.M, IconCell.At(0, 2))
     {
-        enumName = SpellName.Pliers;
-        name = "Attack + Adds Tooth Tile & Mana";
-        IconPosition = IconCell.At(0, 2);
-        manaSize = ManaSize.M;
         animationType = AttackAnimationType.Poke;
     }
 

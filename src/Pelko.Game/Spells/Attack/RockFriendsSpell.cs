@@ -6,11 +6,8 @@ public sealed class RockFriendsSpell : AttackSpell
     private const int Rocks = 3;
 
     public RockFriendsSpell()
+        : base(SpellName.RockFriends, "Hits 3 Random Enemies", ManaSize.L, IconCell.At(3, 2))
     {
-        enumName = SpellName.RockFriends;
-        name = "Hits 3 Random Enemies";
-        IconPosition = IconCell.At(3, 2);
-        manaSize = ManaSize.L;
         targetType = TargetType.RandomTargets;
         hasAnimation = true;
     }

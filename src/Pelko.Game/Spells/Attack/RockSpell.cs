@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class RockSpell : AttackSpell
 {
     public RockSpell()
+        : base(SpellName.Rock, "Hits the Furthest Enemy + Push", ManaSize.M, IconCell.At(1, 0))
     {
-        enumName = SpellName.Rock;
-        name = "Hits the Furthest Enemy + Push";
-        IconPosition = IconCell.At(1, 0);
-        manaSize = ManaSize.M;
         targetType = TargetType.LastInSelectedColumn;
         animationType = AttackAnimationType.DropOnOne;
         statusEffects = new StatusEffect(knockback: 0.25f);

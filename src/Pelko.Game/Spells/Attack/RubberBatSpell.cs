@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class RubberBatSpell : AttackSpell
 {
     public RubberBatSpell()
+        : base(SpellName.RubberBat, "Hits Front Row Enemies + Push", ManaSize.M, IconCell.At(4, 1))
     {
-        enumName = SpellName.RubberBat;
-        name = "Hits Front Row Enemies + Push";
-        IconPosition = IconCell.At(4, 1);
-        manaSize = ManaSize.M;
         targetType = TargetType.FirstRow;
         animationType = AttackAnimationType.Swipe;
         statusEffects = new StatusEffect(knockback: 1);

@@ -4,11 +4,8 @@ namespace Pelko.Game;
 public sealed class StickSpell : AttackSpell
 {
     public StickSpell()
+        : base(SpellName.Stick, "Wack Away!", ManaSize.M, IconCell.At(5, 2))
     {
-        enumName = SpellName.Stick;
-        name = "Wack Away!";
-        IconPosition = IconCell.At(5, 2);
-        manaSize = ManaSize.M;
         animationType = AttackAnimationType.Thwack;
         statusEffects = new StatusEffect(knockback: 1);
     }

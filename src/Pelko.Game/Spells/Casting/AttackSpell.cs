@@ -7,7 +7,11 @@ public abstract class AttackSpell : SpellElement
     protected const int FrontRow = 2;
     protected const float ShortPause = 0.1f;
 
-    protected AttackSpell() => category = SpellCategory.Attack;
+    protected AttackSpell(SpellName id, string description, ManaSize size, Vector2 icon)
+    {
+        (enumName, name, manaSize, IconPosition) = (id, description, size, icon);
+        category = SpellCategory.Attack;
+    }
 
     /// <summary>The column that the player picked.</summary>
     protected int Column => app.model.attackColumn;

@@ -80,6 +80,11 @@ public sealed partial class WandAttack(AttackSpell spell)
     {
         foreach (var enemy in enemies)
         {
+            if (spell.targetType == TargetType.Ground)
+            {
+                Log.Info($"hurting {enemy.Node.Name}");
+            }
+
             spell.Hit(enemy);
         }
 

@@ -9,7 +9,12 @@ public sealed class ButterBeanSpell() : UseSpell(SpellName.ButterBean, "Knockbac
     {
         app.view.fartParticles.Play();
         List<Enemy> heads = [.. QueueHeads(Enemy.EnemyType.Ground), .. QueueHeads(Enemy.EnemyType.Flying)];
-        heads.ForEach(enemy => enemy.Knockback());
+        foreach (var enemy in heads)
+        {
+            enemy.Knockback();
+            Log.Info($"Knocking {enemy.Node.Name} back");
+        }
+
         Finish("Get Back!\nI Smell!", NotifyType.Enemies);
     }
 

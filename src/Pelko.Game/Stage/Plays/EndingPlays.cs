@@ -4,7 +4,7 @@ namespace Pelko.Game;
 public static class EndingPlays
 {
     public static readonly Playbill Mother = new(56.8f, "EndingMom", PlayMother);
-    public static readonly Playbill Good = new(11.5f, "EndingGood", PlayGood);
+    public static readonly Playbill Good = new(12, "EndingGood", PlayGood);
     public static readonly Playbill Bad = new(12, "EndingBad", PlayBad);
     public static readonly Playbill Final = new(30, "EndingFinal", PlayFinal);
 

@@ -4,14 +4,16 @@ namespace Pelko.Game;
 public sealed class RainbowTickTrinket()
     : UseTrinket(TrinketName.RainbowTick, "Reduces Spell Cost At Random", IconCell.At(1, 0), charges: 2)
 {
-    private List<SpellElement> DearSpells =>
-        app.sheet.spells.FindAll(spell => spell.category != SpellElement.SpellCategory.Use && DearColours(spell).Count > 0);
-
-    protected override bool CanAct => DearSpells.Count > 0;
-
-    protected override void Act()
+    public override void Use(int slot)
     {
-        Cheapen(Rng.Pick(DearSpells));
+        if (app.sheet.spells.FindAll(spell => spell.category != SpellElement.SpellCategory.Use && DearColours(spell).Count > 0)
+            is { Count: > 0 } dear)
+        {
+            Cheapen(Rng.Pick(dear));
+            Spend(slot);
+        }
+        // The costs are redrawn and the spells refreshed even when nothing was dear enough.
+        app.controller.UpdateSpellManaText();
         RefreshSpells();
     }
 }

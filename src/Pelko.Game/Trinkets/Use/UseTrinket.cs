@@ -6,15 +6,31 @@ public abstract class UseTrinket : TrinketElement
     protected UseTrinket(TrinketName id, string description, Vector2 icon, int charges = 1)
         : base(id, description, icon, TrinketCategory.Use) => uses = charges;
 
-    /// <summary>A tap with nothing to act on costs no use.</summary>
-    protected virtual bool CanAct => true;
+    /// <summary>
+    /// Most trinkets spend their use before acting, so an effect that ends the room or the floor already finds the list
+    /// shorter; the few that only feed the hero spend it afterwards.
+    /// </summary>
+    protected virtual bool SpendsFirst => true;
 
     public override void Use(int slot)
     {
-        if (!CanAct)
+        if (SpendsFirst)
         {
-            return;
+            Spend(slot);
+            Act();
         }
+        else
+        {
+            Act();
+            Spend(slot);
+        }
+    }
+
+    protected virtual void Act() { }
+
+    /// <summary>Counts one use off, and lets the trinket go with its last one.</summary>
+    protected void Spend(int slot)
+    {
         if (--uses <= 0)
         {
             app.controller.RemoveTrinket(slot);
@@ -23,10 +39,7 @@ public abstract class UseTrinket : TrinketElement
         {
             app.controller.UpdateTrinkets();
         }
-        Act();
     }
-
-    protected virtual void Act() { }
 
     /// <summary>Hits every living enemy past any resistance, then lets the chain see whether the room is won.</summary>
     protected void HurtAll(Func<Enemy, float> damage)

@@ -61,6 +61,35 @@ public sealed class CutsceneTests : LaunchTest
     }
 
     [Theory]
+    [InlineData(3, 0.125f)]
+    [InlineData(24, 0)]
+    public void AHeroRevealedLateRisesInWhatIsLeftOfItsQuarterSecond(int framesLate, float rise)
+    {
+        Launch();
+        Scenes.Register(SceneNames.Game, _ => { });
+        Scenes.Load(SceneNames.Intro);
+        Driver.FrameSeconds = 1f / VideoPlayer.FramesASecond;
+        Driver.RunUntil(() => World.Find<PelkoIntroApplication>()?.view.introPaperView.video.Frame >= 1235);
+        var hero = World.FindAll<PelkoIntroApplication>().Single().view.introPelkoView;
+        var ground = hero.LocalPosition.Y;
+
+        Driver.FrameSeconds = (framesLate + 1f) / VideoPlayer.FramesASecond;
+        Driver.Step();
+        Driver.FrameSeconds = 1f / 240;
+        var risen = 0f;
+        while (hero.LocalPosition.Y < 1.9f - 0.001f && risen < 1)
+        {
+            Driver.Step();
+            risen += Driver.FrameSeconds;
+        }
+
+        Assert.True(ground < 1.9f);
+        Assert.InRange(risen, rise - 0.01f, rise + 0.01f);
+        Driver.Run(2);
+        Assert.Equal(SceneNames.Game, Scenes.Current);
+    }
+
+    [Theory]
     [InlineData(0, 0.94f, true, Unlocks.Brimstone)]
     [InlineData(5, 0.69f, true, Unlocks.SoulBag)]
     [InlineData(5, 0.71f, false, null)]

@@ -100,6 +100,29 @@ public sealed class TitleTests : IDisposable
         driver.RunUntil(() => Scenes.Current == SceneNames.Intro);
     }
 
+    [Fact]
+    public void FromTheTitleToARunAndBackTwiceLeavesOneOfEverything()
+    {
+        usher.Launch(Career(complete: false));
+        usher.SkipTo(SceneNames.Title);
+        driver.Run(1);
+        var atFirst = Census();
+        for (var trip = 0; trip < 2; trip++)
+        {
+            usher.StartRun(PelkoType.TheBrave);
+            driver.Await<IdleEvent>();
+            Assert.Single(World.FindAll<CharacterSheet>());
+            driver.Press(Key.Escape);
+            driver.Run(0.5f);
+            usher.Press("New Game");
+            driver.RunUntil(() => Scenes.Current == SceneNames.Title && World.Find<LoadingController>() is null);
+            driver.Run(1);
+            Assert.Equal(atFirst, Census());
+        }
+
+        static string[] Census() => [.. World.Roots.Where(root => !root.IsDestroyed).Select(root => root.Name).Order()];
+    }
+
     private static Progression Career(bool complete) =>
         new() { completedTutorial = true, unlocks = [.. Enumerable.Repeat(complete, (int)Unlocks.Count)] };
 

@@ -37,7 +37,7 @@ public abstract class FloaterEnemy : Enemy
     protected bool Wail(Sprite face, Action effect)
     {
         turnsMade++;
-        SpellSquash(Sprite.idle, Sprite.cringe, face, cue: () => { }, effect);
+        SpellSquash(Sprite.idle, Sprite.cringe, face, cue: () => { }, effect, settle: AttackAnimTime(LeadIn));
         return true;
     }
 

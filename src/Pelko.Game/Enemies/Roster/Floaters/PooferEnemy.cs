@@ -8,12 +8,20 @@ public class PooferEnemy : FloaterEnemy
         totalTurns = 2;
         base.Init();
         AddRule(Cause.CanAttack | Cause.Primed, Attack, Cause.Attacking);
-        AddRule(Cause.CanAttack | Cause.TwoActions, PrimeAndAttack, Cause.Attacking);
+        AddRule(Cause.CanAttack | Cause.TwoActions, AttackTwice, Cause.Attacking);
         AddRule(Cause.CanAttack, Prime, Cause.Primed);
         AddRule(Cause.CanMove, MoveToGuard, Cause.Moving);
     }
 
     public override bool CanAttack() => InFrontRow();
+
+    /// <summary>Spends both actions on priming and striking within the attack step.</summary>
+    public bool AttackTwice()
+    {
+        PrimeAndAttack();
+        Log.Info("attacking twice!");
+        return true;
+    }
 
     public override void timeToDie() => DieAfter(Bursts);
 

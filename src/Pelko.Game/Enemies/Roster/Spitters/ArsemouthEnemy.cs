@@ -24,9 +24,10 @@ public sealed class ArsemouthEnemy : Enemy
         AddRule(Cause.Nothing, CastFog, Cause.HasStatusFog);
     }
 
-    public bool CastFog() => Belch(Sprite.attack, () => AddStatus(EnemyStatusView.EnemyStatus.Fog, FogTurns));
+    public bool CastFog() => Belch(Sprite.attack, () => AddStatus(EnemyStatusView.EnemyStatus.Fog, FogTurns), hold: 0.5f);
 
-    public bool AnimateSpawnDips() => Belch(Sprite.summon2, () => SpawnDips());
+    /// <summary>Goes straight back to idling once the dip is out, without the fog's pause.</summary>
+    public bool AnimateSpawnDips() => Belch(Sprite.summon2, () => SpawnDips(), hold: 0);
 
     public bool SpawnDips()
     {
@@ -43,10 +44,10 @@ public sealed class ArsemouthEnemy : Enemy
 
     public override void AnimateBoogered() => Struggle(Sprite.boogered);
 
-    private bool Belch(Sprite pose, Action effect)
+    private bool Belch(Sprite pose, Action effect, float hold)
     {
         turnsMade++;
-        SpellSquash(Sprite.idle, Sprite.summon1, pose, app.sounds.Gurgle, effect);
+        SpellSquash(Sprite.idle, Sprite.summon1, pose, app.sounds.Gurgle, effect, AttackAnimTime(LeadIn), hold);
         return true;
     }
 }

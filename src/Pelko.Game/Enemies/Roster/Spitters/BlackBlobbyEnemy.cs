@@ -21,8 +21,9 @@ public sealed class BlackBlobbyEnemy : BlobbyEnemy
     {
         timetospell = false;
         turnsMade++;
-        SpellSquash(Sprite.idle, Sprite.prime, Sprite.attack, cue: () => { }, Disable)
-            .At(LeadIn + AttackAnimTime(1.25f), () => Light(EnemyRoomView.RoomLightScheme.Enemy));
+        var settle = AttackAnimTime(LeadIn);
+        SpellSquash(Sprite.idle, Sprite.prime, Sprite.attack, cue: () => { }, Disable, settle)
+            .At(settle + AttackAnimTime(1.25f), () => Light(EnemyRoomView.RoomLightScheme.Enemy));
         return true;
 
         void Disable()

@@ -47,7 +47,10 @@ public class TadoEnemy : Enemy
 
     public override void AnimateHurt() => Flinch(Sprite.hurt, stretch: 1.25f);
 
-    public override void AnimateBoogered() => Struggle(Sprite.boogered).Join(Loll(Head)).Insert(0, Tilt(Body, 0, LeadIn));
+    public override void AnimateBoogered() => Struggle(Sprite.boogered)
+        .Join(Loll(Head))
+        .Insert(0, Tilt(Body, 0, LeadIn))
+        .Insert(0, Tilt(Head, -7.3f, 0));
 
     public override void AnimateAttack() => AnimateMelee();
 

@@ -26,7 +26,8 @@ public sealed class HeartController : SwayingHeart
         halfHeart.Rest(shown: isHalf);
         if (isHalf)
         {
-            fullHeart.IsFalling = wasFull;
+            // A whole that is already tumbling off keeps tumbling; one still in place starts to.
+            fullHeart.IsFalling |= wasFull;
         }
         else
         {

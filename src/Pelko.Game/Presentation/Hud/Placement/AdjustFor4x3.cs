@@ -22,5 +22,12 @@ public abstract class AdjustFor4x3 : Component
         }
     }
 
-    private static bool CheckAspectRatio() => Screen.Aspect < AspectRatio16x9;
+    private static bool CheckAspectRatio()
+    {
+        var aspect = Screen.Aspect;
+        var narrow = aspect < AspectRatio16x9;
+        Log.Info(FormattableString.Invariant(
+            $"Adjust for 4:3:\n    is4x3 = {narrow}\n    currentAspectRatio: {aspect}\n    AspectRatio16x9: {AspectRatio16x9}"));
+        return narrow;
+    }
 }

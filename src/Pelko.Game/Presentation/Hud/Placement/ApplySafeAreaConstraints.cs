@@ -24,6 +24,8 @@ public sealed class ApplySafeAreaConstraints : Component
         {
             var panel = Node.Get<CanvasRect>();
             (LastSafeArea, panel.AnchorMin, panel.AnchorMax) = (area, area.Min / Screen.Size, area.Max / Screen.Size);
+            Log.Info(FormattableString.Invariant($"New safe area applied to {Node.Name}: x={area.X}, y={area.Y}, w={area.Width}, ")
+                + FormattableString.Invariant($"h={area.Height} on full extents w={Screen.Width}, h={Screen.Height}"));
         }
     }
 }

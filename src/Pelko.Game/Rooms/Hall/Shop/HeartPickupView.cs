@@ -50,6 +50,7 @@ public sealed class HeartPickupView : GamblingElement, IShopItem
             .Reshape(anchor, new Vector3(1.25f, 1.25f, 0.8f), BounceTime)
             .Reshape(anchor, new Vector3(0.9f, 0.9f, 1.11f), BounceTime)
             .Reshape(anchor, new Vector3(1.5f, 1.5f, 0), BounceTime)
+            .Then(() => hearts.ShowOnly(-1))
             .Wait(RestockTime)
             .Then(() => hearts.ShowAny())
             .Append(anchor.Scale(1, 0.25f))

@@ -1,0 +1,13 @@
+namespace Pelko.Game;
+
+/// <summary>Was to dress the prototype's room box as a basement or a secret room; the floors now choose their own looks.</summary>
+public sealed class WallController : Component
+{
+    public void makeBasementRoom()
+    {
+    }
+
+    public void makeSecretRoom()
+    {
+    }
+}
