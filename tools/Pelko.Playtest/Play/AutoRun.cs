@@ -52,7 +52,9 @@ public sealed partial class AutoRun
             {
                 if (Outcome() is { } ending)
                 {
-                    return Result(ending, ending == Ending.Stalled ? "Nothing moves play on." : "");
+                    return Result(ending, ending != Ending.Stalled ? ""
+                        : eventsInRoom > MostEventsInARoom ? "Play goes round and round, and the room never ends."
+                        : "Nothing moves play on.");
                 }
                 Act();
             }

@@ -72,6 +72,12 @@ public sealed class GreedyPolicy(RandomSource dice) : RandomPolicy(dice)
     private static bool IsShutAway(Enemy enemy) =>
         enemy is PyreBoss { onFire: true } or CaddyBoss { chestOpen: false } or HostEnemy { closed: true };
 
+    /// <summary>
+    /// A closed host opens only by firing. Calmed or stuck each time it primes, it stays shut, and the fight would have no end; its
+    /// shot is the price of the opening.
+    /// </summary>
+    private static bool IsThreatToWardOff(Enemy enemy) => enemy.primed && enemy is not HostEnemy { closed: true };
+
     private static bool CanWound(PelkoApplication app) => app.model.enemies.Exists(enemy => !IsInert(enemy) && !IsShutAway(enemy));
 
     private static float Threat(Enemy enemy) => IsInert(enemy) ? 0 : 1 + enemy.position.y + (enemy.primed ? 4 : 0);
@@ -113,7 +119,7 @@ public sealed class GreedyPolicy(RandomSource dice) : RandomPolicy(dice)
         // The exorcism kit heals a boss, and can keep one alive for ever.
         SpellCategory.Attack => spell.enumName != SpellName.ExorcismKit || app.room.roomType != MapRoom.RoomType.Boss,
         SpellCategory.Defense =>
-            app.model.actionPoints == 0 && !spell.usedInRound && app.model.enemies.Exists(enemy => enemy.primed || enemy.boss),
+            app.model.actionPoints == 0 && !spell.usedInRound && app.model.enemies.Exists(enemy => IsThreatToWardOff(enemy) || enemy.boss),
         SpellCategory.Puzzle => app.model.actionPoints == 0 && !spell.usedInRound,
         _ => !spell.usedInRound,
     };
