@@ -4,6 +4,11 @@ public sealed class BossFightTests : BossTest
 {
     private const int MostAnswers = 1500;
 
+    /// <summary>The fights test the bosses, not the heroes' records: the hero strikes as hard whatever those say.</summary>
+    private const int PuzzleDamage = 2;
+
+    private const int ItemDamage = 2;
+
     private readonly FloorPlayer player;
 
     public BossFightTests()
@@ -20,7 +25,7 @@ public sealed class BossFightTests : BossTest
     public void TheAutomaticPlayerBeatsTheBoss(BossName name, bool fightsDirty)
     {
         Arena.MeetBoss(name);
-        Game.sheet.addPuzzleDamage(1);
+        (Game.sheet.pelkoBaseInfo.puzzleDamage, Game.sheet.pelkoBaseInfo.itemDamage) = (PuzzleDamage, ItemDamage);
         if (fightsDirty)
         {
             (Game.sheet.pelkoRoomModifiers.poisonOnHit, Game.sheet.pelkoRoomModifiers.counterDamage) = (true, 1);
