@@ -45,7 +45,7 @@ public sealed partial class LoafBoss : Boss
     public override bool Prime()
     {
         turnsMade++;
-        MarkPrimed(Node.Position + new Vector3(-0.6f, 1.3f, -0.2f));
+        MarkPrimed(Node.Position + new Vector3(-0.35f, 1.3f, -0.2f));
         return true;
     }
 
@@ -84,6 +84,10 @@ public sealed partial class LoafBoss : Boss
     {
         var barriers = app.view.shitView.availableShit.Where(barrier => barrier.shielding).ToList();
         barriers.ForEach(barrier => barrier.shieldDamage(1));
+        if (barriers.Count == 0)
+        {
+            Log.Info($"dodge chance is {DodgeChance}");
+        }
         if (barriers.Count == 0 && !IsDodged())
         {
             app.view.pelkoHurt.Hurt();
@@ -156,6 +160,7 @@ public sealed partial class LoafBoss : Boss
     }
 
     /// <summary>Only trinkets help against the Loaf.</summary>
-    private bool IsDodged() =>
-        app.controller.SlotTrinkets().Sum(trinket => trinket.AddToDodge()) is > 0 and var chance && Rng.Value <= chance;
+    private bool IsDodged() => DodgeChance is > 0 and var chance && Rng.Value <= chance;
+
+    private float DodgeChance => app.controller.SlotTrinkets().Sum(trinket => trinket.AddToDodge());
 }
