@@ -56,12 +56,17 @@ public sealed partial class LoafBoss : Boss
     }
 
     /// <summary>Primes and strikes within one attack step.</summary>
-    public bool AttackTwice() => PrimeAndAttack();
+    public bool AttackTwice()
+    {
+        Log.Info("attacking twice!");
+        return PrimeAndAttack();
+    }
 
     public override void Hurt(float damage, AttackImmunity source, StatusEffect? statusEffects, int column)
     {
         var row = Math.Max(position.y, 1);
         base.Hurt(damage, source, statusEffects, column);
+        Log.Info($"Loaf health is at {health}");
         if (!IsOutOfPlay)
         {
             SpawnDips(row);
