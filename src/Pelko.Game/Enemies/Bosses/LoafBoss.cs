@@ -45,7 +45,7 @@ public sealed partial class LoafBoss : Boss
     public override bool Prime()
     {
         turnsMade++;
-        MarkPrimed(Node.Position + new Vector3(-0.6f, 1.3f, -0.2f));
+        MarkPrimed(Node.Position + new Vector3(-0.35f, 1.3f, -0.2f));
         return true;
     }
 
@@ -56,12 +56,17 @@ public sealed partial class LoafBoss : Boss
     }
 
     /// <summary>Primes and strikes within one attack step.</summary>
-    public bool AttackTwice() => PrimeAndAttack();
+    public bool AttackTwice()
+    {
+        Log.Info("attacking twice!");
+        return PrimeAndAttack();
+    }
 
     public override void Hurt(float damage, AttackImmunity source, StatusEffect? statusEffects, int column)
     {
         var row = Math.Max(position.y, 1);
         base.Hurt(damage, source, statusEffects, column);
+        Log.Info($"Loaf health is at {health}");
         if (!IsOutOfPlay)
         {
             SpawnDips(row);
@@ -84,6 +89,10 @@ public sealed partial class LoafBoss : Boss
     {
         var barriers = app.view.shitView.availableShit.Where(barrier => barrier.shielding).ToList();
         barriers.ForEach(barrier => barrier.shieldDamage(1));
+        if (barriers.Count == 0)
+        {
+            Log.Info($"dodge chance is {DodgeChance}");
+        }
         if (barriers.Count == 0 && !IsDodged())
         {
             app.view.pelkoHurt.Hurt();
@@ -156,6 +165,7 @@ public sealed partial class LoafBoss : Boss
     }
 
     /// <summary>Only trinkets help against the Loaf.</summary>
-    private bool IsDodged() =>
-        app.controller.SlotTrinkets().Sum(trinket => trinket.AddToDodge()) is > 0 and var chance && Rng.Value <= chance;
+    private bool IsDodged() => DodgeChance is > 0 and var chance && Rng.Value <= chance;
+
+    private float DodgeChance => app.controller.SlotTrinkets().Sum(trinket => trinket.AddToDodge());
 }

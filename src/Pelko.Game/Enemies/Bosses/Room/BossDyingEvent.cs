@@ -26,6 +26,7 @@ public sealed class BossDyingEvent : PelkoEvent
         app.controller.HideGUI();
         DeathPose.Glide(app.view.mainCameraView, ApproachTime, Ease.InOutQuad);
 
+        Log.Info($"there are {app.model.enemies.Count} enemies");
         Boss.KillMinions(app.model);
         var death = Tweens.Sequence();
         if (app.model.enemies.Find(enemy => enemy.boss) is { } boss)

@@ -65,6 +65,7 @@ public sealed partial class CaddyBoss : Boss
         {
             return false;
         }
+        Log.Info("Chest has opened");
         AddCurse(CursesOnOpening);
         app.sounds.SangreChestOpen();
         SwingRibs(open: true, AttackAnimTime(0.25f));
