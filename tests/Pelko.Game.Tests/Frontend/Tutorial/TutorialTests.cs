@@ -98,6 +98,27 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void MovesWastedOnTheFinishingBoardAreDealtAgain()
+    {
+        pupil.Launch();
+        pupil.PlayUntil(() => Lesson is TutorialLesson6 && !Teacher.arrow.Active);
+        var hearts = Floor.sheet.hitPoints;
+        Floor.board.Lay(".........", ".........", "....B....", "B........");
+        for (var moves = Floor.model.actionPoints; moves > 0; moves--)
+        {
+            pupil.Make(Idle);
+        }
+
+        Assert.Equal(("out of movement points! you gotta watch out for that, try it again", true), (Teacher.dialogText.Text, Teacher.arrow.Active));
+        Assert.Equal(TutorialBoards.Finisher, Floor.board.Types());
+        Assert.True(Floor.controller.tutorialController.noAction);
+        pupil.Act();
+        Assert.Equal((TutorialLesson6.Task, false), (Teacher.dialogText.Text, Floor.controller.tutorialController.noAction));
+        Assert.Equal((hearts, 2), (Floor.sheet.hitPoints, Floor.model.actionPoints));
+        pupil.PlayUntil(() => Lesson is TutorialLesson7);
+    }
+
+    [Fact]
     public void TheSpellMayBeMissedAndCancelled()
     {
         pupil.Launch();

@@ -4,6 +4,7 @@ namespace Pelko.Game;
 public class TutorialLesson
 {
     protected const string BustMeOpen = "now just bust me open and i'll give you a prize!";
+    protected const string OutOfMoves = "out of movement points! you gotta watch out for that, try it again";
 
     private PelkoApplication? pelkoApplication;
 
@@ -52,7 +53,7 @@ public class TutorialLesson
     /// <summary>The same board again, after a word on what went wrong.</summary>
     protected void Scold(string notification, int points)
     {
-        Tell("out of movement points! you gotta watch out for that, try it again");
+        Tell(OutOfMoves);
         Tutorial.SetPuzzle();
         Tutorial.SetActionPoints(points);
 

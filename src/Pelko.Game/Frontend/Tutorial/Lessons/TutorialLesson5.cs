@@ -24,7 +24,7 @@ public sealed class TutorialLesson5 : TutorialLesson
                 break;
             case PelkoNotification.NextDialog:
                 Tutorial.noAction = false;
-                Instruct("now just finish me off and i'll give you a little treat");
+                Instruct(TutorialLesson6.Task);
                 Tutorial.SetActionPoints(TutorialLesson6.Points);
                 Lay(TutorialBoards.Finisher);
                 Tutorial.ChangeLesson(new TutorialLesson6());

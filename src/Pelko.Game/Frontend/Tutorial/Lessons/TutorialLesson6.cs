@@ -4,6 +4,7 @@ namespace Pelko.Game;
 public sealed class TutorialLesson6 : TutorialLesson
 {
     public const int Points = 2;
+    public const string Task = "now just finish me off and i'll give you a little treat";
 
     private const int HitsToWin = 2;
 
@@ -30,6 +31,20 @@ public sealed class TutorialLesson6 : TutorialLesson
                 Tell("you missed me! try throwing your attack right at me next time!");
                 Tutorial.noAction = true;
                 Tutorial.ChangeLesson(new TutorialLesson5());
+                break;
+
+            // Wasted moves can leave no line within reach, since the refill brings only blanks: the board is dealt again, and the
+            // hits already made still count. The moves given spare the hero an enemies' turn; the arrow unlocks the board.
+            case PelkoNotification.NoActionPoints:
+                Tell(OutOfMoves);
+                Tutorial.noAction = true;
+                Tutorial.SetPuzzle();
+                Tutorial.SetActionPoints(Points);
+                app.events.SetEvent(new ResetCameraEvent());
+                break;
+            case PelkoNotification.NextDialog:
+                Tutorial.noAction = false;
+                Instruct(Task);
                 break;
         }
     }
