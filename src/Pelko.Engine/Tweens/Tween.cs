@@ -6,7 +6,7 @@ namespace Pelko.Engine;
 public abstract class Tween
 {
     /// <summary>Times closer than this count as equal, since durations are sums of floats.</summary>
-    private protected const double Rounding = 1e-5;
+    internal const double Rounding = 1e-5;
 
     private double delayed;
     private int loopsDone;

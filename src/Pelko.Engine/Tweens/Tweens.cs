@@ -42,22 +42,45 @@ public static class Tweens
     internal static void KillOrphans() =>
         all.FindAll(static tween => IsRunning(tween) && !tween.HoldsLiveTarget).ForEach(static tween => tween.Kill());
 
+    /// <summary>
+    /// Plays every tween from mark to mark, so that callbacks of separate tweens fire in time order even in one long frame.
+    /// </summary>
     internal static void Update(float seconds)
     {
         // What a callback makes lies past this count, and starts at the next update.
         var count = all.Count;
+        var left = (double)seconds;
+        do
+        {
+            var stride = Math.Min(left, Math.Max(NextMark(count), Tween.Rounding));
+            for (var i = 0; i < count; i++)
+            {
+                if (IsRunning(all[i]) && all[i].IsAbandoned)
+                {
+                    all[i].Kill();
+                }
+                if (IsRunning(all[i]))
+                {
+                    Guard.Run((Tween: all[i], Seconds: stride), static step => step.Tween.Advance(step.Seconds));
+                }
+            }
+            left -= stride;
+        }
+        while (left > Tween.Rounding);
+        all.RemoveAll(static tween => !IsRunning(tween));
+    }
+
+    private static double NextMark(int count)
+    {
+        var mark = double.MaxValue;
         for (var i = 0; i < count; i++)
         {
-            if (IsRunning(all[i]) && all[i].IsAbandoned)
-            {
-                all[i].Kill();
-            }
             if (IsRunning(all[i]))
             {
-                Guard.Run((Tween: all[i], Seconds: seconds), static step => step.Tween.Advance(step.Seconds));
+                mark = Math.Min(mark, all[i].TimeToNextMark);
             }
         }
-        all.RemoveAll(static tween => !IsRunning(tween));
+        return mark;
     }
 
     private static bool IsRunning(Tween tween) => tween is { Parent: null, HasEnded: false, IsDriven: false };
