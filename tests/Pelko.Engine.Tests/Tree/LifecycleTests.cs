@@ -38,6 +38,21 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void CreationRunsAtOnceAndACachedLookupIsRenewedWhenItsThingIsGone()
+    {
+        var first = new Node().Spawn().Add(new Probe("a", Heard.Add));
+        AssertHeard("a.create a.enable");
+        Probe? cache = null;
+        Assert.Same(first, World.Cached(ref cache));
+
+        var second = new Node().Spawn().Add(new Probe("b", Heard.Add));
+        first.Node.Destroy();
+        World.Step(0);
+        Assert.Same(second, World.Cached(ref cache));
+        Assert.Same(second, cache);
+    }
+
+    [Fact]
     public void DestructionWaitsForTheEndOfTheFrameAndIsFinal()
     {
         var root = new Node("Root").Spawn();
