@@ -119,6 +119,23 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void ContactShadowsCanBeSwitchedOff()
+    {
+        AddQuad(1, new Vector3(0, 0.5f, 0)).Node.With(new ContactShadow());
+        var shadowed = DrawnMarks().Length;
+        Graphics.ContactShadows = false;
+        try
+        {
+            Assert.Equal([1], DrawnMarks());
+        }
+        finally
+        {
+            Graphics.ContactShadows = true;
+        }
+        Assert.True(shadowed > 1);
+    }
+
+    [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
         stage.Add(new Light());
