@@ -119,6 +119,22 @@ public sealed class LifecycleTests : WorldTest
         Assert.Equal(Color.White, part.Material.Color);
     }
 
+    [Fact]
+    public void AFailingHookIsLoggedAndTheFrameGoesOnButUnderTestItThrows()
+    {
+        void Note(LogLevel level, string message) => Heard.Add($"{level}");
+        new Node().Spawn().Add(new Ticker(word => _ = word == "update" ? throw new InvalidOperationException() : 0));
+        new Node().Spawn().Add(new Ticker(Heard.Add));
+        World.ThrowsErrors = false;
+        Log.Written += Note;
+        World.Step(0);
+        Log.Written -= Note;
+        AssertHeard("start Error update late");
+
+        World.ThrowsErrors = true;
+        Assert.Throws<InvalidOperationException>(() => World.Step(0));
+    }
+
     private sealed class Holder : Component
     {
         public required List<Node> Listed { get; init; }
