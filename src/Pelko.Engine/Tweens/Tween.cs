@@ -30,6 +30,9 @@ public abstract class Tween
     internal Sequence? Parent { get; set; }
     internal double TotalLength => Delay + PassLength * Loops;
 
+    /// <summary>Time gathered in this frame's update while no mark of this tween was reached.</summary>
+    internal double Owed { get; set; }
+
     /// <summary>Advanced by an animator or a video player, and out of reach of <see cref="Tweens"/>.</summary>
     internal bool IsDriven { get; set; }
 
