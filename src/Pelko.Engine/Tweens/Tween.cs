@@ -6,7 +6,7 @@ namespace Pelko.Engine;
 public abstract class Tween
 {
     /// <summary>Times closer than this count as equal, since durations are sums of floats.</summary>
-    private protected const double Rounding = 1e-5;
+    internal const double Rounding = 1e-5;
 
     private double delayed;
     private int loopsDone;
@@ -29,6 +29,9 @@ public abstract class Tween
     internal int Loops { get; set; } = 1;
     internal Sequence? Parent { get; set; }
     internal double TotalLength => Delay + PassLength * Loops;
+
+    /// <summary>Time gathered in this frame's update while no mark of this tween was reached.</summary>
+    internal double Owed { get; set; }
 
     /// <summary>Advanced by an animator or a video player, and out of reach of <see cref="Tweens"/>.</summary>
     internal bool IsDriven { get; set; }

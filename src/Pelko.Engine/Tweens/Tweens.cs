@@ -42,22 +42,51 @@ public static class Tweens
     internal static void KillOrphans() =>
         all.FindAll(static tween => IsRunning(tween) && !tween.HoldsLiveTarget).ForEach(static tween => tween.Kill());
 
+    /// <summary>
+    /// Plays the tweens from mark to mark, so that callbacks of separate tweens fire in time order even in one long frame. Between
+    /// marks a tween only gathers its time, and all catch up at the end of the frame in creation order.
+    /// </summary>
     internal static void Update(float seconds)
     {
         // What a callback makes lies past this count, and starts at the next update.
         var count = all.Count;
+        var left = (double)seconds;
+        bool isLast;
+        do
+        {
+            var stride = Math.Min(left, Math.Max(NextMark(count), Tween.Rounding));
+            isLast = left - stride <= Tween.Rounding;
+            for (var i = 0; i < count; i++)
+            {
+                var tween = all[i];
+                if (IsRunning(tween) && tween.IsAbandoned)
+                {
+                    tween.Kill();
+                }
+                if (IsRunning(tween) && (tween.Owed += stride) is var owed && (isLast || owed + Tween.Rounding >= tween.TimeToNextMark))
+                {
+                    tween.Owed = 0;
+                    Guard.Run((Tween: tween, Seconds: owed), static step => step.Tween.Advance(step.Seconds));
+                }
+            }
+            left -= stride;
+        }
+        while (!isLast);
+        all.RemoveAll(static tween => !IsRunning(tween));
+    }
+
+    /// <summary>How long until the first tween reaches a mark, counting the time each has gathered.</summary>
+    private static double NextMark(int count)
+    {
+        var mark = double.MaxValue;
         for (var i = 0; i < count; i++)
         {
-            if (IsRunning(all[i]) && all[i].IsAbandoned)
-            {
-                all[i].Kill();
-            }
             if (IsRunning(all[i]))
             {
-                Guard.Run((Tween: all[i], Seconds: seconds), static step => step.Tween.Advance(step.Seconds));
+                mark = Math.Min(mark, all[i].TimeToNextMark - all[i].Owed);
             }
         }
-        all.RemoveAll(static tween => !IsRunning(tween));
+        return mark;
     }
 
     private static bool IsRunning(Tween tween) => tween is { Parent: null, HasEnded: false, IsDriven: false };

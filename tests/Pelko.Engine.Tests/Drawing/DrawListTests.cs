@@ -77,6 +77,65 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void EachSlotKeepsItsOwnLookAndAnOffsetWrapsWithVPointingUp()
+    {
+        var (shared, quad) = (new Material { Color = new Color(3, 1.5f, 1), Shading = Shading.Unlit }, Mesh.Quad(Vector2.One));
+        var pair = stage.Child("Pair").Add(new MeshRenderer(quad, shared)).AddSlot(quad, shared);
+        var other = stage.Child("Other", new Vector3(2, 0, 0)).Add(new MeshRenderer(quad, shared));
+        (pair.Materials[1].Color, pair.Materials[1].Offset) = (new Color(2, 0, 0), new Vector2(1.25f, 0.5f));
+        other.Material.Emission = Color.Red;
+        Assert.Equal(new Vector2(1.25f, 0.5f), pair.Materials[1].Offset);
+        Assert.Equal((Vector2.Zero, Color.Black, Color.Black), (pair.Material.Offset, pair.Materials[1].Emission, shared.Emission));
+        Assert.Equal(new Color(3, 1.5f, 1), pair.Material.Color);
+
+        list.Fill(camera);
+        var drawn = list.Vertices.ToArray();
+        var shifted = Array.FindIndex(drawn, vertex => vertex.Color.X == 2) / 4;
+        var corners = drawn[(shifted * 4)..(shifted * 4 + 4)];
+        Assert.Equal((0.5f, 1.5f), (corners.MinBy(corner => corner.Position.Y).Uv.Y, corners.MaxBy(corner => corner.Position.Y).Uv.Y));
+        Assert.Equal(0.25f, corners.Min(corner => corner.Uv.X), 1e-5f);
+        var batch = list.Batches.ToArray().Single(batch => shifted >= batch.FirstQuad && shifted < batch.FirstQuad + batch.QuadCount);
+        Assert.True(batch.Style is { WrapsU: true, WrapsV: true });
+    }
+
+    [Fact]
+    public void CamerasDrawInOrderEachOnlyItsOwnLayers()
+    {
+        var (at, pitch) = (camera.Node.LocalPosition, camera.Node.LocalAngles);
+        var sign = stage.Child("Sign", at, pitch).Add(new Camera { Layers = Layer.BossSign, Order = 2 });
+        var hud = stage.Child("Hud", at, pitch).Add(new Camera { Layers = Layer.Hud, Order = 1 });
+        stage.Child("Off", at, pitch).Add(new Camera { Order = 3 }).Enabled = false;
+        Assert.Equal([camera, hud, sign], Camera.InDrawOrder());
+
+        AddQuad(1, Vector3.Zero).Node.OwnLayer = Layer.Hud;
+        AddQuad(2, new Vector3(0, 0, 1));
+        AddQuad(3, new Vector3(0, 0, 2)).Node.OwnLayer = Layer.BossSign;
+        int[] Marks(Camera seer)
+        {
+            list.Fill(seer);
+            return [.. list.Vertices.ToArray().Chunk(4).Select(quad => (int)quad[0].Color.X)];
+        }
+        Assert.Equal([[2], [1], [3]], new[] { camera, hud, sign }.Select(Marks));
+    }
+
+    [Fact]
+    public void ContactShadowsCanBeSwitchedOff()
+    {
+        AddQuad(1, new Vector3(0, 0.5f, 0)).Node.With(new ContactShadow());
+        var shadowed = DrawnMarks().Length;
+        Graphics.ContactShadows = false;
+        try
+        {
+            Assert.Equal([1], DrawnMarks());
+        }
+        finally
+        {
+            Graphics.ContactShadows = true;
+        }
+        Assert.True(shadowed > 1);
+    }
+
+    [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
         stage.Add(new Light());

@@ -27,6 +27,20 @@ public sealed class ParticleTests : WorldTest
         Assert.Equal(first, system.Particles.ToArray());
     }
 
+    [Fact]
+    public void ParticlesChangedInPlaceFlyOnFromTheirNewState()
+    {
+        var system = new Node().Spawn().Emitter(new ParticleSystem { Burst = 3, Life = 10, PlaysOnEnable = true });
+        World.Step(0.02f);
+        foreach (ref var particle in system.Particles)
+        {
+            (particle.Position, particle.Velocity) = (new Vector3(5, 0, 0), Vector3.UnitY);
+        }
+        Run(0.5f);
+        Assert.Equal(3, system.Particles.Length);
+        Assert.All(system.Particles.ToArray(), particle => AssertNear(new Vector3(5, 0.5f, 0), particle.Position));
+    }
+
     private sealed class Listener(Action stopped) : Component, IParticleStopListener
     {
         public void OnParticlesStopped() => stopped();

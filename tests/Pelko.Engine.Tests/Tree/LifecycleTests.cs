@@ -38,6 +38,21 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void CreationRunsAtOnceAndACachedLookupIsRenewedWhenItsThingIsGone()
+    {
+        var first = new Node().Spawn().Add(new Probe("a", Heard.Add));
+        AssertHeard("a.create a.enable");
+        Probe? cache = null;
+        Assert.Same(first, World.Cached(ref cache));
+
+        var second = new Node().Spawn().Add(new Probe("b", Heard.Add));
+        first.Node.Destroy();
+        World.Step(0);
+        Assert.Same(second, World.Cached(ref cache));
+        Assert.Same(second, cache);
+    }
+
+    [Fact]
     public void DestructionWaitsForTheEndOfTheFrameAndIsFinal()
     {
         var root = new Node("Root").Spawn();
@@ -102,6 +117,22 @@ public sealed class LifecycleTests : WorldTest
         Assert.Equal([copy.Children[0], outside], copy.Get<Holder>().Listed);
         Assert.Same(copy.Children[0], Assert.Single(copy.Get<Holder>().Marked));
         Assert.Equal(Color.White, part.Material.Color);
+    }
+
+    [Fact]
+    public void AFailingHookIsLoggedAndTheFrameGoesOnButUnderTestItThrows()
+    {
+        void Note(LogLevel level, string message) => Heard.Add($"{level}");
+        new Node().Spawn().Add(new Ticker(word => _ = word == "update" ? throw new InvalidOperationException() : 0));
+        new Node().Spawn().Add(new Ticker(Heard.Add));
+        World.ThrowsErrors = false;
+        Log.Written += Note;
+        World.Step(0);
+        Log.Written -= Note;
+        AssertHeard("start Error update late");
+
+        World.ThrowsErrors = true;
+        Assert.Throws<InvalidOperationException>(() => World.Step(0));
     }
 
     private sealed class Holder : Component

@@ -47,6 +47,17 @@ public sealed class SequenceTests : WorldTest
 
     [Theory]
     [MemberData(nameof(Frames))]
+    public void SeparateTweensFireInTimeOrderAndSeeEachOthersValues(float frame)
+    {
+        Tweens.After(0.5f, () => Heard.Add($"late{node.Position.X:0}"));
+        node.MoveX(4, 0.2f).OnComplete(Say("early"));
+        Tweens.Sequence().Wait(0.1f).Then(Say("first")).Wait(0.5f).Then(Say("last"));
+        Run(2, frame);
+        AssertHeard("first early late4 last");
+    }
+
+    [Theory]
+    [MemberData(nameof(Frames))]
     public void AStepReadsItsStartWhenItBeginsAndAgainInEachLoop(float frame)
     {
         var turn = node.LocalRotate(new Vector3(0, 20, 0), 0.1f, turn: Turn.Added);
