@@ -85,6 +85,7 @@ public sealed class DebugMenuTests : DebugTest
         Menu.Command("999 coins");
         Assert.True(Game.events.Is<TreasureStartEvent>());
         Assert.Equal(2, Game.room.treasureNo);
+        Assert.DoesNotContain(Game.view.guiSide.hudChapterDecor, decor => decor.Active);
 
         Menu.Open();
         Game.Notify(PelkoNotification.DebugDeleteCurrentRoom);
@@ -97,6 +98,7 @@ public sealed class DebugMenuTests : DebugTest
         Menu.Click(jump);
         AssertPlayable();
         Assert.Equal(MapRoom.RoomType.Start, Game.room.roomType);
+        Assert.Single(Game.view.guiSide.hudChapterDecor, decor => decor.Active);
         Assert.Empty(World.FindAll<SpellPickup>());
     }
 

@@ -243,6 +243,22 @@ public sealed class BoardPlayTests : IDisposable
     }
 
     [Fact]
+    public void AGrowingBarrierFlaresWhenItsDustSettlesAndThenGoesDark()
+    {
+        var barrier = app.view.shitView.availableShit[0];
+        var glow = barrier.Node.Get<ObjectHighlighter>();
+        barrier.dropDown(1);
+        Assert.True(barrier.gainDust.IsPlaying);
+        Assert.False(glow.highlighted);
+
+        driver.Run(0.8f);
+        Assert.True(glow.highlighted);
+
+        driver.Run(1.2f);
+        Assert.False(glow.highlighted);
+    }
+
+    [Fact]
     public void AQueuedSpellThatCannotBeCastLetsPlayGoOn()
     {
         (app.model.spellModel.currentSpell, app.model.spellModel.spellQueued) = (new FailingSpell(), true);

@@ -1,6 +1,6 @@
 namespace Pelko.Playtest;
 
-/// <summary>A move from the drag to the throw, then a barrier and each mega shape.</summary>
+/// <summary>A move from the drag to the throw, then a barrier, its top-up and each mega shape.</summary>
 public sealed class BoardShots : ShotScript
 {
     protected override void Run()
@@ -18,6 +18,10 @@ public sealed class BoardShots : ShotScript
         AimAt(0);
         AwaitTurn();
         Shoot("barrier");
+        Clear("PPPPP....");
+        AimAt(0);
+        Driver.RunUntil(App.events.Is<PoopEvent>);
+        ShootAfter(0.75f, "barrier-gain");
         Clear("HHHHH....");
         ShootAfter(1.1f, "heart");
         ShootMega<ClearShapeEvent>("HHHHHHH..", "heart", 1.1f);

@@ -8,6 +8,9 @@ public partial class Enemy
 
     private const float MarkerSide = 0.35f;
 
+    /// <summary>From a badge's middle to a pop-up's: its words clear the badge's top, and only the burst's points may reach it.</summary>
+    private const float PopUpRise = 0.35f;
+
     public HitParticleView.ParticleColor particleColor;
     public List<GibsView.Type> gibsHurtTypes = [];
     public List<GibsView.Type> gibsDeadTypes = [];
@@ -52,9 +55,12 @@ public partial class Enemy
         EnemyPools.Effects.Spawn(Rng.Effects.Value < 0.5f ? "Dust2" : "Dust1", place, Quaternion.Identity).Get<DustView>().Float();
     }
 
-    /// <summary>Stands a label over the enemy; the caller makes it appear.</summary>
+    /// <summary>
+    /// Stands a label over the enemy; the caller makes it appear. Its words stand clear above the badges beside the figure,
+    /// which lean out in front of everything and would hide them.
+    /// </summary>
     protected T PopUp<T>(string template, Vector3? offset = null) where T : Component => EnemyPools.Effects
-        .Spawn(template, Node.Position + (offset ?? new Vector3(0, IsGrounded ? 0.5f : 1.25f, -0.3f)), PopUpRotation).Get<T>();
+        .Spawn(template, Node.Position + (offset ?? new Vector3(0, BadgeHeight + PopUpRise, -0.3f)), PopUpRotation).Get<T>();
 
     /// <summary>A marker's place: to one side, at a height, just in front of the figure.</summary>
     private Vector3 Beside(float side, float height) => Node.Position + new Vector3(side, height, -0.1f);

@@ -29,6 +29,7 @@ public sealed class GameOverEvent : PelkoEvent
         app.controller.mainCameraController.CentreView(0.25f);
         HoldCamera(view.mainCameraView);
         app.controller.HideGUI();
+        app.controller.ShowChapterDecor(false);
         view.coinCount.Node.Parent?.LocalMoveX(-0.95f, DisplayLeaveTime, Ease.InQuad);
         view.hearts.RaiseAway(DisplayLeaveTime);
         BossHeartViewHide.RequestHide();

@@ -14,6 +14,9 @@ public sealed class ShitController : PelkoElement
     public required List<Node> poopStates { get; init; }
 
     public required PoopCounterView poopCounterView { get; init; }
+
+    /// <summary>Shows a gain; its glow ends by putting the pile's highlight out.</summary>
+    public required ParticleSystem gainDust { get; init; }
     public bool shielding { get; private set; }
     public int health { get; private set; }
 
@@ -34,9 +37,23 @@ public sealed class ShitController : PelkoElement
         {
             Node.Get<ObjectHighlighter>().Highlight(HurtsBack);
         }
+        ShowGain(amount);
     }
 
-    public void addHealth(int amount) => setHealth(health + amount);
+    /// <summary>A pile that glows because it hurts back keeps that glow, which the gain's would put out.</summary>
+    private void ShowGain(int amount)
+    {
+        if (amount > 0 && app.trinkets.PoopDamage() <= 0)
+        {
+            gainDust.Play();
+        }
+    }
+
+    public void addHealth(int amount)
+    {
+        setHealth(health + amount);
+        ShowGain(amount);
+    }
 
     public void setHealth(int amount)
     {

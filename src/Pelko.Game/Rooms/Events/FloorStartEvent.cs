@@ -18,10 +18,7 @@ public sealed class FloorStartEvent : PelkoEvent
 
         if (app.sheet.currentFloor > 0)
         {
-            foreach (var (chapter, decor) in app.view.guiSide.hudChapterDecor.Index())
-            {
-                decor.Active = app.sheet.currentFloor == chapter + 1;
-            }
+            app.controller.ShowChapterDecor();
             app.controller.ChooseBoss();
         }
         app.controller.SteadyCamera(false, 0.5f);

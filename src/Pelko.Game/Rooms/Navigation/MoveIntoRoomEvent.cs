@@ -31,6 +31,7 @@ public sealed class MoveIntoRoomEvent(Direction direction) : PelkoEvent
     public override void Execute()
     {
         app.controller.DespawnEnemies();
+        app.controller.ShowChapterDecor();
         if (app.room.roomType == MapRoom.RoomType.Boss)
         {
             BossRoom();

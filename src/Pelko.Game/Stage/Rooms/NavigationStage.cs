@@ -9,7 +9,7 @@ public static class NavigationStage
         var cloth = map.Cutout("rooms/map", 0.56f, angles: new Vector3(90, -8, 0));
         var illustration = cloth.Child("Illustration", new Vector3(0.17f, 0.05f, -0.002f));
         illustration.LocalScale = new Vector3(0.46f);
-        var tile = map.SheetCutout("rooms/map-tiles", MapRoomView.Cells, 1, width: 1.05f).Hidden();
+        var tile = map.SheetCutout("rooms/map-tiles", MapRoomView.Cells, MapRoomView.Looks, width: 1.05f).Hidden();
         view.mapView = map.Add(new MapView { mapIllustration = illustration, mapRoomViewTemplate = tile.Add(new MapRoomView()) });
         view.mapLightView = map.Lamp(new Vector3(0, 0.6f, 0), 0x807058, range: 1.4f, intensity: 0).Node.Add(new MapLightView());
 
