@@ -1,12 +1,18 @@
 namespace Pelko.Game;
 
-/// <summary>A volume slider. Its knob is anchored to the left edge of this rectangle, and stays under the pointer at any scale.</summary>
+/// <summary>
+/// A volume slider's knob. A drag moves it by as much as the pointer moves, so it keeps its place under the pointer at any scale
+/// and does not jump to where it was caught.
+/// </summary>
 public sealed class PelkoSliderView : Component
 {
     public const float LeftEnd = 46.9f;
     public const float RightEnd = 94.5f;
 
     private bool followMouse;
+
+    /// <summary>The pointer's place along the slider in the previous frame.</summary>
+    private float initial_x;
 
     /// <summary>Raised when the knob is let go.</summary>
     public event Action? Released;
@@ -16,7 +22,9 @@ public sealed class PelkoSliderView : Component
     /// <summary>Takes the slider's value as its volume during a drag.</summary>
     public AudioSource? audioSource { get; init; }
 
-    public void StartDrag() => followMouse = true;
+    private float PointerX => Knob.Node.Parent?.ToLocal(new Vector3(Input.Pointer, 0)).X ?? Input.Pointer.X;
+
+    public void StartDrag() => (followMouse, initial_x) = (true, PointerX);
 
     public float Value() => Maths.InverseLerp(LeftEnd, RightEnd, Knob.AnchoredPosition.X);
 
@@ -34,12 +42,16 @@ public sealed class PelkoSliderView : Component
             return;
         }
 
-        SetValue(Maths.InverseLerp(LeftEnd, RightEnd, Node.ToLocal(new Vector3(Input.Pointer, 0)).X));
-        audioSource?.Volume = Value();
         if (!Input.PointerHeld)
         {
             followMouse = false;
             Released?.Invoke();
+            return;
         }
+
+        var x = PointerX;
+        Knob.AnchoredPosition = Knob.AnchoredPosition with { X = Math.Clamp(Knob.AnchoredPosition.X + x - initial_x, LeftEnd, RightEnd) };
+        initial_x = x;
+        audioSource?.Volume = Value();
     }
 }

@@ -24,7 +24,7 @@ public sealed class OptionsPage(CanvasRect page, AudioSource music, SoundsView s
         slider.Node.LocalScale = new Vector3(SliderScale);
         slider.Child("Track", new Vector2(Middle, 0), new Vector2(TrackLength, TrackLength / 10)).Image("hud/slider-track:full");
         var knob = slider.Child("Knob", size: new Vector2(KnobSize)).Image("hud/slider-knob").Rect;
-        var view = slider.Node.Add(new PelkoSliderView { Knob = knob, audioSource = source });
+        var view = knob.Node.Add(new PelkoSliderView { Knob = knob, audioSource = source });
         view.Released += sample;
         return view;
     }

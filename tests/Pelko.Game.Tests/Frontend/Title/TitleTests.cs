@@ -45,6 +45,19 @@ public sealed class TitleTests : IDisposable
     }
 
     [Fact]
+    public void AKnobCaughtOffItsMiddleStaysPutAndTheTrackIsNoKnob()
+    {
+        OpenMenu(Career(complete: false));
+        usher.Press("Options");
+        var slider = Usher.Title.musicSlider;
+        var knob = slider.Knob.ScreenCenter;
+        driver.Drag(knob + new Vector2(12, 0), knob + new Vector2(12, 0));
+        driver.Click(knob + new Vector2(150, 0));
+        Assert.Equal(0.5f, slider.Value(), 0.0001f);
+        Assert.Equal(0.5f, Usher.Title.musicSource.Volume, 0.0001f);
+    }
+
+    [Fact]
     public void DeletingProgressLocksTheHeroesAndPeelsTheStickersOff()
     {
         OpenMenu(Career(complete: true));
