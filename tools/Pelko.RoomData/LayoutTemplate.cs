@@ -12,7 +12,7 @@ public sealed record LayoutTemplate(char[][] ground, char[][] air)
     private int groundVariety => VarietyOf(ground);
     private int AirVariety => VarietyOf(air);
 
-    public static IEnumerable<LayoutTemplate> ReadAll(string text) => text.TrimEnd().Split('\n').Chunk(LinesAShape)
+    public static IEnumerable<LayoutTemplate> ReadAll(string text) => text.Split('\n').Chunk(LinesAShape)
         .Select(block => new LayoutTemplate(ReadLayer(block, 0, "0123456789ps"), ReadLayer(block, AirField, "0123456789")));
 
     /// <summary>One room for every pairing of an arrangement in the air with one on the ground.</summary>

@@ -7,9 +7,17 @@ namespace Pelko.RoomData;
 /// <summary>Runs one operation. The output is replaced whole, and only when all of the input made sense.</summary>
 public sealed class RoomDataController(RoomDataModel model)
 {
+    /// <summary>The kinds that the key was made for. The key numbers as many values as there are kinds here, from 0 upwards.</summary>
+    public static readonly IReadOnlyList<EnemyName> enemiesAvailable =
+    [
+        EnemyName.None, EnemyName.Arsemouth, EnemyName.Blib, EnemyName.BlueBoney, EnemyName.Butthead, EnemyName.DigDig, EnemyName.Dip,
+        EnemyName.Fly, EnemyName.Hopper, EnemyName.Imposter, EnemyName.Longit, EnemyName.MaskedImposter, EnemyName.Pooter,
+        EnemyName.PurpleBoney, EnemyName.Shit, EnemyName.Stone, EnemyName.Tado, EnemyName.WillOWisp,
+    ];
+
     public static string EnemyKey() =>
         "Enemy Key: ,\nEnum Number: ,Name :,\n"
-        + string.Concat(Enum.GetValues<EnemyName>()[..^1].Select(enemy => $"{(int)enemy},{enemy},\n"));
+        + string.Concat(Enumerable.Range(0, enemiesAvailable.Count).Select(number => $"{number},{(EnemyName)number},\n"));
 
     public (bool Succeeded, string Message) Run()
     {

@@ -50,4 +50,17 @@ public sealed class DeveloperSwitchTests
         driver.Run(1);
         Assert.InRange(node.Position.X, 4.8f, 5.2f);
     }
+
+    [Fact]
+    public void MovingTheMouseUpWithTheSecondButtonHeldTiltsTheViewUp()
+    {
+        using var driver = new Driver();
+        var node = new Node();
+        node.Add(new SceneCameraMovement { postProcessComponent = new PostProcessSwitch() });
+        node.Spawn();
+        driver.MoveTo(Screen.Size / 2);
+        Input.QueueKey(Key.SecondButton, down: true);
+        driver.MoveTo(Screen.Size / 2 + new Vector2(0, 20));
+        Assert.True(node.Forward.Y > 0.1f, $"forward {node.Forward}");
+    }
 }

@@ -60,6 +60,31 @@ public sealed class LayoutFileTests : IDisposable
     }
 
     [Fact]
+    public void EveryFourLinesAreAShapeUpToTheLastLine()
+    {
+        const string Empty = "0,0,0,,0,0,0\n0,0,0,,0,0,0\n0,0,0,,0,0,0";
+        var shapes = string.Join("\n\n", Empty, Empty, Empty);
+
+        // Eleven or twelve lines hold three shapes; a thirteenth starts a fourth, here one with no rows, and nothing is written.
+        foreach (var (ending, builds) in new[] { ("", true), ("\n", true), ("\n\n", false) })
+        {
+            File.WriteAllText(PathOf("shapes.csv"), shapes + ending);
+            Assert.Equal(builds, RunTool("BuildRoomsByTemplate", "shapes.csv", "rooms.dat"));
+            Assert.Equal(3 * 3 * 6, ReadBack().Count);
+        }
+    }
+
+    [Fact]
+    public void TheKeyNumbersTheKindsThatItWasMadeFor()
+    {
+        Assert.True(RunTool("SaveEnemyKey", "key.csv"));
+        var lines = File.ReadAllText(PathOf("key.csv")).Split('\n');
+        Assert.Equal(["Enemy Key: ,", "Enum Number: ,Name :,", "0,None,"], lines[..3]);
+        Assert.Equal(["17,BlueBoney,", ""], lines[^2..]);
+        Assert.Equal(2 + 18 + 1, lines.Length);
+    }
+
+    [Fact]
     public void AFloorAlwaysGetsALayoutThatCanBePlayed()
     {
         var unknownName = new EnemyLayout();
