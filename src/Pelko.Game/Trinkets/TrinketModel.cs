@@ -9,6 +9,9 @@ public sealed partial class TrinketModel : PelkoElement
     /// <summary>Their classes exist, but nothing may hand them to the hero.</summary>
     private static readonly TrinketName[] Withdrawn = [AirplaneGlue, GoodieBag, TheHermit];
 
+    /// <summary>Planned trinkets that were never made; they keep their names and titles all the same.</summary>
+    private static readonly TrinketName[] Unmade = [ThumbTack, CatNip, Horn];
+
     /// <summary>Draws that leave some trinkets out also skip the first entry, so the order matters.</summary>
     private static readonly TrinketName[] AlwaysInPool =
     [
@@ -31,6 +34,7 @@ public sealed partial class TrinketModel : PelkoElement
     private static readonly Dictionary<TrinketName, string> OddTitles = new()
     {
         [MomsPhoto] = "Mom's Photo",
+        [CatNip] = "Catnip",
         [AABattery] = "AA Battery",
         [CurvedHorn] = "CurvedHorn",
         [AAABattery] = "AAA Battery",
@@ -57,11 +61,13 @@ public sealed partial class TrinketModel : PelkoElement
         .Where(entry => entry.Class is not null)
         .ToDictionary(entry => entry.name, entry => entry.Class!);
 
-    public static IReadOnlyDictionary<string, TrinketName> trinketNames { get; } = Classes.Keys.ToDictionary(name => name.ToString());
+    private static readonly TrinketName[] Named = [.. Classes.Keys.Concat(Unmade).Order()];
+
+    public static IReadOnlyDictionary<string, TrinketName> trinketNames { get; } = Named.ToDictionary(name => name.ToString());
 
     /// <summary>The titles shown above a trinket's description.</summary>
     public static IReadOnlyDictionary<TrinketName, string> trinketKA { get; } =
-        Classes.Keys.ToDictionary(name => name, name => OddTitles.GetValueOrDefault(name) ?? WordBreak().Replace(name.ToString(), " "));
+        Named.ToDictionary(name => name, name => OddTitles.GetValueOrDefault(name) ?? WordBreak().Replace(name.ToString(), " "));
 
     /// <summary>A new instance of every trinket.</summary>
     public Dictionary<TrinketName, TrinketElement> trinkets => Classes.Keys.ToDictionary(name => name, Make);

@@ -138,6 +138,19 @@ public sealed class TrinketRuleTests : TrinketFixture
         Assert.Equal(97, Game.model.trinketModel.trinkets.Count(entry => entry.Key == entry.Value.enumName));
     }
 
+    [Fact]
+    public void TheUnmadeTrinketsKeepTheirNamesAndTitles()
+    {
+        Assert.Equal(100, TrinketModel.trinketNames.Count);
+        Assert.Equal(TrinketModel.trinketNames.Values.Order(), TrinketModel.trinketKA.Keys.Order());
+        Assert.Equal(CatNip, TrinketModel.trinketNames["CatNip"]);
+        Assert.False(TrinketModel.trinketNames.ContainsKey("TheHermit"));
+        Assert.Equal(
+            ["Catnip", "Thumb Tack", "Horn", "CurvedHorn", "1up", "Bag Of Leeches"],
+            [.. new[] { CatNip, ThumbTack, Horn, CurvedHorn, OneUp, BagOfLeeches }.Select(name => TrinketModel.trinketKA[name])]);
+        Assert.DoesNotContain(Horn, Game.model.trinketModel.trinkets.Keys);
+    }
+
     private static TheoryData<TrinketName, bool> Cases(IEnumerable<TrinketName> names)
     {
         var cases = new TheoryData<TrinketName, bool>();

@@ -73,6 +73,9 @@ public partial class Enemy
             {
                 neighbour.dealSplashDamage = false;
                 neighbour.Hurt(1, AttackImmunity.ReduceSpellDamage);
+
+                // An enemy that shrugs the hit off by itself never reaches the reset above.
+                neighbour.dealSplashDamage = true;
             }
         }
     }

@@ -20,6 +20,19 @@ public sealed class LateBossTrickTests : BossTest
     }
 
     [Fact]
+    public void AMaskTakenOffBySplashStillLetsTheNextHitSplash()
+    {
+        var gal = (ShyGalBoss)Arena.MeetBoss(BossName.ShyGal);
+        Game.sheet.trinkets.AddRange(Enumerable.Repeat(TrinketName.MysteriousBag, 4).Select(Game.model.trinketModel.Make));
+        var field = Game.model.aiModel;
+        var (x, y) = new[] { (1, 0), (-1, 0), (0, 1), (0, -1) }.Select(step => (gal.position.x + step.Item1, gal.position.y + step.Item2))
+            .First(cell => field.Contains(cell.Item1, cell.Item2) && Game.controller.VulnerableFromAbove(cell.Item1, cell.Item2) is null);
+
+        Place(EnemyName.Dip, x, y, health: 9).Hurt(1, Enemy.AttackImmunity.ReducePuzzleDamage);
+        Assert.Equal((false, true), (gal.isMasked, gal.dealSplashDamage));
+    }
+
+    [Fact]
     public void EveryDealGivesThreeLookAlikesAColumnEach()
     {
         var gal = (ShyGalBoss)Arena.MeetBoss(BossName.ShyGal);
