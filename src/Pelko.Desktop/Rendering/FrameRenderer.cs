@@ -86,6 +86,7 @@ internal sealed class FrameRenderer
             }
         }
         list.FillFlat(Canvas.DrawAll);
+        textures.Prepare(list);
         painter.Paint(list);
         textures.EndFrame();
     }
@@ -97,6 +98,7 @@ internal sealed class FrameRenderer
             Clear(background);
         }
         list.Fill(camera);
+        textures.Prepare(list);
         painter.Paint(list);
     }
 

@@ -7,7 +7,8 @@ namespace Pelko.Desktop;
 internal static class PictureFile
 {
     /// <summary>Reads into a buffer that the caller keeps, growing it if need be.</summary>
-    public static (int Width, int Height) Read(string path, ref uint[] pixels)
+    /// <param name="withMipmaps">Whether to leave room for the picture's mipmaps after it.</param>
+    public static (int Width, int Height) Read(string path, ref uint[] pixels, bool withMipmaps = false)
     {
         using var reader = new BinaryReader(File.OpenRead(path));
         var (width, height) = (reader.ReadInt32(), reader.ReadInt32());
@@ -15,17 +16,30 @@ internal static class PictureFile
         {
             throw new InvalidDataException("It is not a baked picture.");
         }
-        if (pixels.Length < width * height)
+        var length = withMipmaps ? LengthWithMipmaps(width, height) : width * height;
+        if (pixels.Length < length)
         {
-            pixels = new uint[width * height];
+            pixels = new uint[length];
         }
         using var rows = new DeflateStream(reader.BaseStream, CompressionMode.Decompress);
         rows.ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan(0, width * height)));
         return (width, height);
     }
 
-    /// <summary>Makes the next mipmap in place.</summary>
-    public static (int Width, int Height) Halve(uint[] pixels, int width, int height)
+    /// <summary>How many pixels a picture and all its mipmaps down to one pixel hold.</summary>
+    public static int LengthWithMipmaps(int width, int height)
+    {
+        var length = width * height;
+        while (width > 1 || height > 1)
+        {
+            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            length += width * height;
+        }
+        return length;
+    }
+
+    /// <summary>Makes the next mipmap from a picture into a buffer of its own.</summary>
+    public static (int Width, int Height) Halve(ReadOnlySpan<uint> pixels, Span<uint> half, int width, int height)
     {
         var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
         var (right, up) = (width > 1 ? 1 : 0, height > 1 ? width : 0);
@@ -35,7 +49,7 @@ internal static class PictureFile
             for (var x = 0; x < halfWidth; x++)
             {
                 var at = row + x * width / halfWidth;
-                pixels[y * halfWidth + x] = Average(pixels[at], pixels[at + right], pixels[at + up], pixels[at + up + right]);
+                half[y * halfWidth + x] = Average(pixels[at], pixels[at + right], pixels[at + up], pixels[at + up + right]);
             }
         }
         return (halfWidth, halfHeight);

@@ -4,21 +4,44 @@ using Texture = Pelko.Engine.Texture;
 namespace Pelko.Desktop;
 
 /// <summary>Uploads pictures when they are first drawn, and lets go of those unused for longest once they outgrow the budget.</summary>
+/// <remarks>A room or a screen brings in many large pictures at once; those of a frame are read and their mipmaps made side by side on
+/// other threads, a few at a time so that the buffers stay small, and only the upload is left to this one.</remarks>
 internal sealed unsafe class TextureStore
 {
-    private const long BudgetBytes = 192 << 20;
+    private const long BudgetBytes = 240 << 20;
+    private const int ReadAtOnce = 2;
 
     private readonly GL gl;
     private readonly Dictionary<Texture, Entry> entries = [];
     private readonly Entry white = new();
-    private uint[] pixels = [uint.MaxValue];
+    private readonly List<(Texture Texture, string File)> missing = [];
+    private readonly Picture[] reading = [.. Enumerable.Range(0, ReadAtOnce).Select(_ => new Picture())];
     private long heldBytes;
     private long frame;
 
     public TextureStore(GL gl)
     {
         this.gl = gl;
-        Upload(white, 1, 1);
+        reading[0].Levels.Add((1, 1, 0));
+        Upload(white, reading[0]);
+        reading[0].Levels.Clear();
+    }
+
+    /// <summary>Loads, before a list is painted, every picture it draws that is not held yet.</summary>
+    public void Prepare(DrawList list)
+    {
+        foreach (var batch in list.Batches)
+        {
+            Want(batch.Style.Texture);
+        }
+        for (var i = 0; i < list.Lighting.Lamps.Count; i++)
+        {
+            Want(list.Lighting.Lamps[i].Cookie);
+        }
+        if (missing.Count > 0)
+        {
+            LoadMissing();
+        }
     }
 
     /// <summary>Plain white stands in for no picture, and for a target that nothing has drawn to yet.</summary>
@@ -46,6 +69,45 @@ internal sealed unsafe class TextureStore
         frame++;
     }
 
+    private void LoadMissing()
+    {
+        for (var first = 0; first < missing.Count; first += ReadAtOnce)
+        {
+            var count = Math.Min(ReadAtOnce, missing.Count - first);
+            Parallel.For(0, count, i => reading[i].Read(missing[first + i].File));
+            for (var i = 0; i < count; i++)
+            {
+                var (texture, file) = missing[first + i];
+                var entry = entries[texture] = new Entry { LastFrame = frame };
+                if (reading[i].Failure is { } failure)
+                {
+                    Log.Error($"The picture {file} could not be read: {failure.Message}");
+                }
+                else
+                {
+                    Upload(entry, reading[i]);
+                }
+            }
+        }
+        missing.Clear();
+    }
+
+    private void Want(Texture? texture)
+    {
+        if (texture?.File is not { } file || entries.ContainsKey(texture))
+        {
+            return;
+        }
+        foreach (var (wanted, _) in missing)
+        {
+            if (wanted == texture)
+            {
+                return;
+            }
+        }
+        missing.Add((texture, file));
+    }
+
     private Entry Touch(Texture texture)
     {
         if (!entries.TryGetValue(texture, out var entry))
@@ -62,31 +124,30 @@ internal sealed unsafe class TextureStore
 
     private void Load(Entry entry, string file)
     {
-        try
+        var picture = reading[0];
+        picture.Read(file);
+        if (picture.Failure is { } failure)
         {
-            var (width, height) = PictureFile.Read(file, ref pixels);
-            Upload(entry, width, height);
+            Log.Error($"The picture {file} could not be read: {failure.Message}");
+            return;
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
-        {
-            Log.Error($"The picture {file} could not be read: {exception.Message}");
-        }
+        Upload(entry, picture);
     }
 
-    private void Upload(Entry entry, int width, int height)
+    private void Upload(Entry entry, Picture picture)
     {
         entry.Handle = gl.GenTexture();
         gl.BindTexture(GLEnum.Texture2D, entry.Handle);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
-        var levels = BitOperations.Log2((uint)Math.Max(width, height)) + 1;
-        fixed (uint* data = pixels)
+        fixed (uint* data = picture.Pixels)
         {
-            for (var level = 0; level < levels; level++)
+            for (var level = 0; level < picture.Levels.Count; level++)
             {
+                var (width, height, at) = picture.Levels[level];
                 gl.TexImage2D(
-                    GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
+                    GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
+                    data + at);
                 Count(entry, (long)sizeof(uint) * width * height);
-                (width, height) = PictureFile.Halve(pixels, width, height);
             }
         }
     }
@@ -115,6 +176,40 @@ internal sealed unsafe class TextureStore
             }
             heldBytes -= entry.Bytes;
             entries.Remove(texture);
+        }
+    }
+
+    /// <summary>A picture read with all its mipmaps, one after another in a buffer that is kept for the next.</summary>
+    private sealed class Picture
+    {
+        public uint[] Pixels { get; private set; } = [uint.MaxValue];
+        public List<(int Width, int Height, int At)> Levels { get; } = [];
+        public Exception? Failure { get; private set; }
+
+        public void Read(string file)
+        {
+            (Failure, var pixels) = (null, Pixels);
+            Levels.Clear();
+            try
+            {
+                var (width, height) = PictureFile.Read(file, ref pixels, withMipmaps: true);
+                Pixels = pixels;
+                for (var at = 0; ;)
+                {
+                    Levels.Add((width, height, at));
+                    if (width == 1 && height == 1)
+                    {
+                        return;
+                    }
+                    var next = at + width * height;
+                    (width, height) = PictureFile.Halve(pixels.AsSpan(at, next - at), pixels.AsSpan(next), width, height);
+                    at = next;
+                }
+            }
+            catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+            {
+                Failure = exception;
+            }
         }
     }
 
