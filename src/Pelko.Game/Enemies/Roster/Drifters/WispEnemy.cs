@@ -21,8 +21,7 @@ public abstract class WispEnemy : Enemy
     public override void Init()
     {
         base.Init();
-        totalTurns = 1;
-        AddWalkerRules();
+        InitWalker();
     }
 
     public override void AnimateIdle()
