@@ -91,11 +91,7 @@ public sealed class PeepsBoss : Boss
             Steps().Append(Squash(0.91f, 1.1f, 0.15f * animTime)).Append(Squash(1.1f, 0.91f, crouchTime * animTime));
     }
 
-    public override void AnimateBoogered()
-    {
-        BoogerGibs();
-        Struggle(Sprite.boogered);
-    }
+    public override void AnimateBoogered() => GooeyStruggle(Sprite.boogered);
 
     private Sequence RearUp(Action? cry) => Steps()
         .Then(Show(Sprite.attack1))
