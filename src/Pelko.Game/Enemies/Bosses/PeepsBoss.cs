@@ -24,6 +24,8 @@ public sealed class PeepsBoss : Boss
         boogered,
     }
 
+    protected override Vector3 PrimeMarkerPlace => Node.Position + new Vector3(-0.5f, 0.85f, -0.25f);
+
     public override void Init()
     {
         InitBoss(actions: 1);
@@ -36,13 +38,6 @@ public sealed class PeepsBoss : Boss
     }
 
     public override bool CanSpell() => getHealth() < CursesBelowHealth;
-
-    public override bool Prime()
-    {
-        turnsMade++;
-        MarkPrimed(Node.Position + new Vector3(-0.5f, 0.85f, -0.25f));
-        return true;
-    }
 
     public bool CastCurse()
     {
