@@ -8,7 +8,7 @@ public sealed class TrinketIconTests
     public void EveryTrinketPointsAtADrawnCellOfItsSheet()
     {
         var model = new TrinketModel();
-        var blank = TrinketModel.trinketNames.Values.Select(model.Make)
+        var blank = model.trinkets.Values
             .Where(trinket => Cell(trinket) == "-")
             .Select(trinket => trinket.enumName);
         Assert.Empty(blank);

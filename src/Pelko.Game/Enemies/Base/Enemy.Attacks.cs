@@ -30,12 +30,15 @@ public partial class Enemy
     /// <summary>How long its bullet is in the air.</summary>
     protected float FlightTime => AttackAnimTime(RowsToCover * Bullets.TimeARow);
 
+    /// <summary>Where its prime marker stands, in the world, at the moment it primes.</summary>
+    protected virtual Vector3 PrimeMarkerPlace => Beside(-MarkerSide * enemyWidth, IsGrounded || IsWide ? 0.65f : 1.3f);
+
     private int RowsToCover => app.model.mapModel.mapSize.y - 1 - battlefield_position.y;
 
     public virtual bool Prime()
     {
         turnsMade++;
-        MarkPrimed(Beside(-MarkerSide * enemyWidth, IsGrounded || IsWide ? 0.65f : 1.3f));
+        MarkPrimed(PrimeMarkerPlace);
         return true;
     }
 

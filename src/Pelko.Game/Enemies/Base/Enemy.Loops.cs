@@ -66,6 +66,22 @@ public partial class Enemy
         return animation.Append(Pop()).Append(Breathe(1.111f, 0.9f, 0.5f, 0.3f));
     }
 
+    /// <summary><see cref="Struggle"/> for a big body, which throws off a second burst of goo as it is hit.</summary>
+    protected Sequence GooeyStruggle(Enum boogered)
+    {
+        BoogerGibs();
+        return Struggle(boogered);
+    }
+
+    /// <summary>
+    /// The whole boogered animation of a flyer: a slower, deeper wobble than <see cref="Struggle"/>, while it bobs where it hangs.
+    /// </summary>
+    protected Sequence FlyerStruggle(Enum boogered) => Animate()
+        .Then(Show(boogered))
+        .Append(Pop())
+        .Append(Breathe(1.25f, 0.8f, 0.4f, 0.4f, Ease.InOutQuad))
+        .Insert(0, Flounder());
+
     /// <summary>The whole hurt animation of most kinds: it reels back, squashes, and goes on as it was.</summary>
     protected Sequence Flinch(Enum hurt, float stretch = 1.75f)
     {

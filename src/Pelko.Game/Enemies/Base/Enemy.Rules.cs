@@ -138,6 +138,20 @@ public partial class Enemy
         AddRule(Cause.CanAttack, Prime, Cause.Primed);
     }
 
+    /// <summary>One action a round, walking to the front row to prime and attack there.</summary>
+    protected void InitWalker()
+    {
+        totalTurns = 1;
+        AddWalkerRules();
+    }
+
+    /// <summary>One action a round, priming and attacking from wherever it stands.</summary>
+    protected void InitStander()
+    {
+        totalTurns = 1;
+        AddStanderRules();
+    }
+
     /// <summary>Attacks when it can, and otherwise steps in front of its allies.</summary>
     protected void AddGuardRules()
     {

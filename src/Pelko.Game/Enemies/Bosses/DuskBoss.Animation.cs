@@ -63,11 +63,7 @@ public sealed partial class DuskBoss
 
     public override void AnimatePrime() => Struggle(Sprite.prime);
 
-    public override void AnimateBoogered()
-    {
-        BoogerGibs();
-        Struggle(Sprite.boogered);
-    }
+    public override void AnimateBoogered() => GooeyStruggle(Sprite.boogered);
 
     public override void AnimateAttack() => AnimateMelee();
 

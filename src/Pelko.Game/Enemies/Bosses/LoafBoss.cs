@@ -14,6 +14,8 @@ public sealed partial class LoafBoss : Boss
 
     private bool hasCastBigGoo;
 
+    protected override Vector3 PrimeMarkerPlace => Node.Position + new Vector3(-0.35f, 1.3f, -0.2f);
+
     public override void Init()
     {
         InitBoss(actions: 2);
@@ -40,13 +42,6 @@ public sealed partial class LoafBoss : Boss
             Crush(position.y + 1);
         }
         return base.MoveToFront();
-    }
-
-    public override bool Prime()
-    {
-        turnsMade++;
-        MarkPrimed(Node.Position + new Vector3(-0.35f, 1.3f, -0.2f));
-        return true;
     }
 
     public override bool Attack()

@@ -24,6 +24,8 @@ public sealed class PeepsBoss : Boss
         boogered,
     }
 
+    protected override Vector3 PrimeMarkerPlace => Node.Position + new Vector3(-0.5f, 0.85f, -0.25f);
+
     public override void Init()
     {
         InitBoss(actions: 1);
@@ -36,13 +38,6 @@ public sealed class PeepsBoss : Boss
     }
 
     public override bool CanSpell() => getHealth() < CursesBelowHealth;
-
-    public override bool Prime()
-    {
-        turnsMade++;
-        MarkPrimed(Node.Position + new Vector3(-0.5f, 0.85f, -0.25f));
-        return true;
-    }
 
     public bool CastCurse()
     {
@@ -91,11 +86,7 @@ public sealed class PeepsBoss : Boss
             Steps().Append(Squash(0.91f, 1.1f, 0.15f * animTime)).Append(Squash(1.1f, 0.91f, crouchTime * animTime));
     }
 
-    public override void AnimateBoogered()
-    {
-        BoogerGibs();
-        Struggle(Sprite.boogered);
-    }
+    public override void AnimateBoogered() => GooeyStruggle(Sprite.boogered);
 
     private Sequence RearUp(Action? cry) => Steps()
         .Then(Show(Sprite.attack1))

@@ -6,7 +6,6 @@ public sealed class BoneyEnemy : Enemy
     public override void Init()
     {
         base.Init();
-        totalTurns = 1;
-        AddWalkerRules();
+        InitWalker();
     }
 }

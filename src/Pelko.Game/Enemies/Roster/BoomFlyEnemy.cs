@@ -34,8 +34,7 @@ public sealed class BoomFlyEnemy : Enemy
     {
         base.Init();
         moveDirection = MoveDirection.Forward;
-        totalTurns = 1;
-        AddWalkerRules();
+        InitWalker();
         AnimateWings();
     }
 

@@ -17,8 +17,7 @@ public sealed class DipEnemy : Enemy
     public override void Init()
     {
         base.Init();
-        totalTurns = 1;
-        AddWalkerRules();
+        InitWalker();
     }
 
     // In the Loaf's room they are there to be squashed.

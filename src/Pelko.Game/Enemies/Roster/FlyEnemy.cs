@@ -8,8 +8,7 @@ public sealed class FlyEnemy : PestEnemy
     public override void Init()
     {
         base.Init();
-        totalTurns = 1;
-        AddWalkerRules();
+        InitWalker();
     }
 
     public override void AnimateAttack() => AnimateMelee();

@@ -8,8 +8,7 @@ public sealed class PooterEnemy : PestEnemy
     public override void Init()
     {
         base.Init();
-        totalTurns = 1;
-        AddStanderRules();
+        InitStander();
     }
 
     public override void AnimateAttack() => AnimateShoot();

@@ -15,8 +15,7 @@ public sealed class StonyEnemy : Enemy
     public override void Init()
     {
         base.Init();
-        totalTurns = 1;
-        AddStanderRules();
+        InitStander();
     }
 
     public override void AnimateIdle()

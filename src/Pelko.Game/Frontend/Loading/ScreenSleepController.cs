@@ -33,13 +33,11 @@ public sealed class ScreenSleepController : Component
 
     protected override void OnCreate()
     {
-        if (instance is { IsDestroyed: false })
+        if (!Lone.Claim(ref instance, this))
         {
-            Node.Destroy();
             return;
         }
 
-        instance = this;
         Node.Persistent = true;
         App.FocusChanged += OnFocusChanged;
     }

@@ -23,13 +23,11 @@ public sealed class AchievementController : Component
 
     protected override void OnCreate()
     {
-        if (instance is { IsDestroyed: false })
+        if (!Lone.Claim(ref instance, this))
         {
-            Node.Destroy();
             return;
         }
 
-        instance = this;
         Initialize();
         Platform.OnRequestAchievementsLoad += Platform_OnRequestAchievementsLoad;
         Profiles.OnActivated += activated => profile ??= activated;

@@ -7,10 +7,10 @@ public sealed class ProfileMonitor : Component
 {
     public const string TargetScene = AndroidInitialization.NextScene;
 
+    private static ProfileMonitor? instance;
+
     private bool resetRequested;
     private bool waitingOnLoad;
-
-    public static ProfileMonitor? instance { get; private set; }
 
     /// <summary>Does nothing while start-up is still under way.</summary>
     public static void ResetGame()
@@ -32,13 +32,11 @@ public sealed class ProfileMonitor : Component
 
     protected override void OnCreate()
     {
-        if (instance is { IsDestroyed: false })
+        if (!Lone.Claim(ref instance, this))
         {
-            Node.Destroy();
             return;
         }
 
-        instance = this;
         Node.Persistent = true;
         Profiles.OnDeactivated += _ => resetRequested = true;
         LoadingController.OnLoadingStart += () => waitingOnLoad = true;

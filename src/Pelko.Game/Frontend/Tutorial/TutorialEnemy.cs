@@ -24,6 +24,8 @@ public sealed class TutorialEnemy : Enemy
 
     public Node body => figure["body"];
 
+    protected override Vector3 PrimeMarkerPlace => Node.Position + PrimeMarkerOffset;
+
     public override void Init()
     {
         totalTurns = 1;
@@ -38,13 +40,6 @@ public sealed class TutorialEnemy : Enemy
     public void SetArrowActive(bool active) => arrow.Active = active;
 
     public void ShowBubble() => (dialogBubble.Active, dialogBubble.LocalScale) = (true, Vector3.One);
-
-    public override bool Prime()
-    {
-        turnsMade++;
-        MarkPrimed(Node.Position + PrimeMarkerOffset);
-        return true;
-    }
 
     public override void Hurt(float damage, AttackImmunity source, StatusEffect? statusEffects, int column)
     {

@@ -43,8 +43,7 @@ public sealed partial class BygoneBoss
     {
         if (!dead)
         {
-            BoogerGibs();
-            Struggle(Sprite.boogered);
+            GooeyStruggle(Sprite.boogered);
         }
     }
 

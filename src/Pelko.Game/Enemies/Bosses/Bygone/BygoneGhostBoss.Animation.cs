@@ -35,11 +35,7 @@ public sealed partial class BygoneGhostBoss
         .Append(Unsquash(0.25f, Ease.InOutQuad))
         .Then(DoneHurting);
 
-    public override void AnimateBoogered()
-    {
-        BoogerGibs();
-        Struggle(Sprite.boogered).Insert(0, Bend(Tail, -20, 0.1f));
-    }
+    public override void AnimateBoogered() => GooeyStruggle(Sprite.boogered).Insert(0, Bend(Tail, -20, 0.1f));
 
     public override void AnimateAttack()
     {

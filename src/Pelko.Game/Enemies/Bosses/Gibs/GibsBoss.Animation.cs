@@ -89,11 +89,7 @@ public sealed partial class GibsBoss
         .Join(Steady(0.3f))
         .Append(Breathe(1.111f, 0.9f, 0.5f, 0.3f));
 
-    public override void AnimateBoogered()
-    {
-        BoogerGibs();
-        Struggle(Sprite.boogered);
-    }
+    public override void AnimateBoogered() => GooeyStruggle(Sprite.boogered);
 
     // The red is a picture of its own, since the tinter would paint over a colour.
     private void SetSuper(bool isSuper)

@@ -48,11 +48,7 @@ public sealed partial class GizzardaBoss
         .Append(Unsquash(0.125f, Ease.InOutQuad))
         .Then(AnimateIdle);
 
-    public override void AnimateBoogered()
-    {
-        BoogerGibs();
-        Struggle(Sprite.boogered).At(0.4f, SetRotation);
-    }
+    public override void AnimateBoogered() => GooeyStruggle(Sprite.boogered).At(0.4f, SetRotation);
 
     public override void AnimateAttack() => AnimateShoot();
 

@@ -39,11 +39,7 @@ public sealed partial class PyreBoss
 
     public override void AnimateHurt() => Reel(Sprite.hurt, Sprite.idle);
 
-    public override void AnimateBoogered()
-    {
-        BoogerGibs();
-        Struggle(Sprite.boogered);
-    }
+    public override void AnimateBoogered() => GooeyStruggle(Sprite.boogered);
 
     public override void AnimateShoot() => PerformAttack(Steps()
         .Then(Show(Sprite.prime))

@@ -13,6 +13,8 @@ public sealed partial class PyreBoss : Boss
     public Block.BlockType fireType { get; private set; }
     public bool onFire { get; private set; }
 
+    protected override Vector3 PrimeMarkerPlace => Node.Position + new Vector3(-0.35f, 1.3f, -0.2f);
+
     public override void Init()
     {
         (attackCount, onFire) = (0, true);
@@ -28,13 +30,6 @@ public sealed partial class PyreBoss : Boss
     }
 
     public override bool CanSpell() => !onFire;
-
-    public override bool Prime()
-    {
-        turnsMade++;
-        MarkPrimed(Node.Position + new Vector3(-0.35f, 1.3f, -0.2f));
-        return true;
-    }
 
     public override void Hurt(float damage, AttackImmunity source, StatusEffect? statusEffects, int column)
     {

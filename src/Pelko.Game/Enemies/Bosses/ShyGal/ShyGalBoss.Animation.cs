@@ -73,11 +73,7 @@ public sealed partial class ShyGalBoss
 
     public override void AnimateHurt() => Reel(Sprite.hurt, Sprite.idle);
 
-    public override void AnimateBoogered()
-    {
-        BoogerGibs();
-        Struggle(Sprite.boogered);
-    }
+    public override void AnimateBoogered() => GooeyStruggle(Sprite.boogered);
 
     public override void AnimateAttack() => AnimateMelee();
 

@@ -42,12 +42,7 @@ public sealed class HangerEnemy : Enemy
 
     public override void AnimateHurt() => Flinch(Sprite.hurt);
 
-    /// <summary>A slower, deeper wobble than a walker's, while it bobs where it hangs.</summary>
-    public override void AnimateBoogered() => Animate()
-        .Then(Show(Sprite.boogered))
-        .Append(Pop())
-        .Append(Breathe(1.25f, 0.8f, 0.4f, 0.4f, Ease.InOutQuad))
-        .Insert(0, Flounder());
+    public override void AnimateBoogered() => FlyerStruggle(Sprite.boogered);
 
     public override void AnimateAttack()
     {

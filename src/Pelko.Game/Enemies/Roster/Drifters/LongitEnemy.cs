@@ -25,8 +25,7 @@ public sealed class LongitEnemy : Enemy
     public override void Init()
     {
         base.Init();
-        totalTurns = 1;
-        AddWalkerRules();
+        InitWalker();
         AddRule(Cause.CanSpell, Unscrunch);
     }
 

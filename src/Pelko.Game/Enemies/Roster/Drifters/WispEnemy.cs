@@ -21,8 +21,7 @@ public abstract class WispEnemy : Enemy
     public override void Init()
     {
         base.Init();
-        totalTurns = 1;
-        AddWalkerRules();
+        InitWalker();
     }
 
     public override void AnimateIdle()
@@ -51,11 +50,7 @@ public abstract class WispEnemy : Enemy
 
     public override void AnimateHurt() => Flinch(Sprite.hurt);
 
-    public override void AnimateBoogered() => Animate()
-        .Then(Show(Sprite.boogered))
-        .Append(Pop())
-        .Append(Breathe(1.25f, 0.8f, 0.4f, 0.4f, Ease.InOutQuad))
-        .Insert(0, Flounder());
+    public override void AnimateBoogered() => FlyerStruggle(Sprite.boogered);
 
     public override void AnimateAttack() => AnimateMelee();
 

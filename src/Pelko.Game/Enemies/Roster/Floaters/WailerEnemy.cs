@@ -14,9 +14,5 @@ public abstract class WailerEnemy : FloaterEnemy
 
     public override bool CanSpell() => true;
 
-    public override void AnimateBoogered() => Animate()
-        .Then(Show(Sprite.boogered))
-        .Append(Pop())
-        .Append(Breathe(1.25f, 0.8f, 0.4f, 0.4f, Ease.InOutQuad))
-        .Insert(0, Flounder());
+    public override void AnimateBoogered() => FlyerStruggle(Sprite.boogered);
 }

@@ -9,8 +9,7 @@ public sealed class WalkingCultistEnemy : ImposterEnemy
     public override void Init()
     {
         BaseInit();
-        totalTurns = 1;
-        AddWalkerRules();
+        InitWalker();
         AddRule(Cause.CanSpell, AnimateSpell, Cause.Spelled);
     }
 

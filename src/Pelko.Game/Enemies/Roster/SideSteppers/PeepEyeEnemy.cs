@@ -17,8 +17,7 @@ public sealed class PeepEyeEnemy : SideStepperEnemy
     public override void Init()
     {
         base.Init();
-        totalTurns = 1;
-        AddStanderRules();
+        InitStander();
         AddRule(Cause.CanMove, MoveToSide, Cause.Moving);
     }
 

@@ -16,8 +16,7 @@ public sealed class ButtheadEnemy : Enemy
     public override void Init()
     {
         base.Init();
-        totalTurns = 1;
-        AddStanderRules();
+        InitStander();
     }
 
     public override void OnDeath()

@@ -24,8 +24,8 @@ public sealed class DigDigEnemy : Enemy
     public override void Init()
     {
         base.Init();
-        (turnsHidden, totalTurns) = (0, 1);
-        AddStanderRules();
+        turnsHidden = 0;
+        InitStander();
         AddRule(Cause.CanSpell, Reveal);
     }
 

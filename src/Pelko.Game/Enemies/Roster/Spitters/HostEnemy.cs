@@ -21,8 +21,7 @@ public sealed class HostEnemy : Enemy
     {
         closed = true;
         base.Init();
-        totalTurns = 1;
-        AddStanderRules();
+        InitStander();
         AddRule(Cause.Nothing, Close);
     }
 

@@ -17,8 +17,7 @@ public sealed class HopperEnemy : Enemy
     public override void Init()
     {
         base.Init();
-        totalTurns = 1;
-        AddStanderRules();
+        InitStander();
     }
 
     public override void AnimateIdle()

@@ -20,8 +20,7 @@ public class TadoEnemy : Enemy
     public override void Init()
     {
         base.Init();
-        totalTurns = 1;
-        AddWalkerRules();
+        InitWalker();
     }
 
     public override void timeToDie()

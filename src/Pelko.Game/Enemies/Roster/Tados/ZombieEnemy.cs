@@ -6,8 +6,7 @@ public sealed class ZombieEnemy : Enemy
     public override void Init()
     {
         base.Init();
-        totalTurns = 1;
-        AddWalkerRules();
+        InitWalker();
     }
 
     public override void OnDeath()
