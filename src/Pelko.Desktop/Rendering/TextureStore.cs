@@ -8,7 +8,7 @@ namespace Pelko.Desktop;
 /// other threads, a few at a time so that the buffers stay small, and only the upload is left to this one.</remarks>
 internal sealed unsafe class TextureStore
 {
-    private const long BudgetBytes = 240 << 20;
+    private const long BudgetBytes = 224 << 20;
     private const int ReadAtOnce = 2;
 
     private readonly GL gl;
