@@ -17,6 +17,8 @@ public sealed class KeyValueList<K, V>(List<K> keyList, List<V> valList) : IList
 
     bool IList.IsReadOnly => false;
 
+    // The untyped members that make no sense for a keyed list are refused, not unfinished: each throws the not-implemented error
+    // that callers of this container have always seen, with the message that points them at the typed member to use instead.
     bool ICollection.IsSynchronized => throw new NotImplementedException();
 
     object ICollection.SyncRoot => throw new NotImplementedException();

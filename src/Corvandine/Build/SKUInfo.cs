@@ -57,6 +57,7 @@ public abstract class SKUInfo : IXmlSerializable
         return CreateFromXML(text);
     }
 
+    // Only the editor reads and writes these assets as XML; in a build both refuse on purpose, so a loaded asset always fails loudly.
     public virtual void ReadXml(XmlReader reader) =>
         throw new NotImplementedException("XML reading is not implemented outside the editor.");
 
