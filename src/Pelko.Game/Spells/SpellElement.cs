@@ -131,6 +131,12 @@ public class SpellElement
 
     public virtual int Damage() => baseDamage + app.sheet.getItemDamage();
 
+    /// <summary>What may be added to a fixed damage. No spell adds anything yet.</summary>
+    public int SpellDamageModifier() => 0;
+
+    /// <summary>A plain spell of no kind; nothing asks for one.</summary>
+    public virtual SpellElement GetSpell() => new();
+
     /// <summary>Played instead of the standard animation when <see cref="hasAnimation"/> is set.</summary>
     public virtual Sequence AttackAnimation() => Tweens.Sequence();
 
@@ -165,6 +171,8 @@ public class SpellElement
             app.sounds.ItemFullyCharged();
         }
     }
+
+    public void SetSpellView(SpellView view) => spellView = view;
 
     public void FullCharge() => charge = requiredCharge;
 

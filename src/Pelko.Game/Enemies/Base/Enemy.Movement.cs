@@ -18,6 +18,9 @@ public partial class Enemy
 
     public float moveSpeed = 0.75f;
 
+    /// <summary>An enemy may step into a cell held by one of lower score. Every score is 0, so none ever does.</summary>
+    public float score;
+
     /// <summary>Set by a ground enemy while it is open.</summary>
     public bool noFlyOver;
 
@@ -86,6 +89,7 @@ public partial class Enemy
     /// <summary>Steps to the best cell around it. Staying put costs no action.</summary>
     public virtual bool MoveToFront()
     {
+        ScoreEnemy();
         var best = GetSurroundingSpots().MaxBy(index => Field.ForwardScore(Field.battlefieldPositions[index]));
         if (Field.battlefieldPositions[best] == Cell)
         {
@@ -96,6 +100,8 @@ public partial class Enemy
         Log.Info($"{enemyName} has moved");
         return true;
     }
+
+    public void ScoreEnemy() => score = 0;
 
     /// <summary>The indices of its own cell and of those around it that it may enter, back row first.</summary>
     public List<int> GetSurroundingSpots() =>
@@ -174,8 +180,8 @@ public partial class Enemy
 
     private bool MayEnter(BattlefieldPosition cell) => enemyType switch
     {
-        EnemyType.Ground => cell.owner_ground is null,
-        EnemyType.Flying => cell.owner_air is null || cell.owner_ground is { noFlyOver: true },
+        EnemyType.Ground => cell.owner_ground is null || cell.owner_ground.score < score,
+        EnemyType.Flying => cell.owner_air is null || cell.owner_ground is { noFlyOver: true } || cell.owner_air.score < score,
         _ => true,
     };
 

@@ -8,6 +8,9 @@ public sealed class BattlefieldPosition(int column, int row)
     public Enemy? owner_ground;
     public Enemy? owner_air;
 
+    /// <summary>A running total that the moves may keep; no rule reads it.</summary>
+    public float defense;
+
     public EnemyPosition Position => new(x, y);
 
     public Enemy? Owner(Enemy.EnemyType layer) => layer == Enemy.EnemyType.Ground ? owner_ground : owner_air;
@@ -24,6 +27,14 @@ public sealed class BattlefieldPosition(int column, int row)
             owner_air = enemy;
         }
     }
+
+    public void addToDefense(float amount) => defense += amount;
+
+    public void removeDefense(float amount) => defense = Math.Max(defense - amount, 0);
+
+    public void resetDefense(float value) => defense = value;
+
+    public float defenseScore(float limit) => defense / limit;
 
     /// <summary>True of the cell itself and of the eight around it.</summary>
     public bool IsWithinAStepOf(EnemyPosition other) => Math.Abs(x - other.x) <= 1 && Math.Abs(y - other.y) <= 1;

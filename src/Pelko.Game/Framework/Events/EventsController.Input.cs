@@ -53,7 +53,7 @@ public sealed partial class EventsController
         {
             app.controller.IOSHideGUI();
         }
-        spell.spellView = slot;
+        spell.SetSpellView(slot);
         receipt = new CastReceipt(spell, app.model.mana);
         spell.CastSpell();
         receipt?.Close(app.model.mana);

@@ -11,6 +11,8 @@ public sealed class MultiplyCameraOffsetAspectRatio : Component
 
     public static float AspectRatioDifference() => targetAspectRatio / Screen.Aspect;
 
+    public static float CurrentScreenAspectRatio() => Screen.Aspect;
+
     protected override void OnCreate() => startCamOffset = cameraView.camoffset;
 
     protected override void OnUpdate() => cameraView.camoffset = startCamOffset * AspectRatioDifference();

@@ -15,6 +15,9 @@ public sealed class FogEffectView : CloudView
         base.Appear(green);
     }
 
+    /// <summary>The fog shows no count of its turns.</summary>
+    public void UpdateNumber(int _level) { }
+
     public void Snarl() => Node.Material.Offset = new Vector2(0, 0.5f);
 
     /// <summary>Shrinks, to show that this is its last turn.</summary>

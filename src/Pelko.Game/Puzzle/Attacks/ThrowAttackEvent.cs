@@ -1,12 +1,18 @@
 namespace Pelko.Game;
 
 /// <summary>Plays the first combo: a small one is thrown down the chosen column, a large one becomes its mega attack.</summary>
-public abstract class ThrowAttackEvent(Block.BlockType throwType) : PelkoEvent
+public abstract class ThrowAttackEvent(Block.BlockType type) : PelkoEvent
 {
     private const float PauseAfterHit = 0.33f;
 
+    private Block.BlockType throwType = type;
+
     protected Combo Head => app.model.combos[0];
     protected int Column => app.model.attackColumn;
+
+    public Block.BlockType GetThrowType() => throwType;
+
+    public void SetThrowType(Block.BlockType type) => throwType = type;
 
     public override void Execute()
     {

@@ -109,6 +109,7 @@ public sealed class RoomStartEvent : PelkoEvent
                 app.view.boxes.shopRoom.occupied.Active = !app.room.cleared;
                 break;
             case MapRoom.RoomType.BoneGame when !app.room.cleared:
+                app.controller.boneGameController.ShowBoneGame();
                 app.view.boneGameExitButton.Node.Active = true;
                 break;
             case MapRoom.RoomType.BoneGame:

@@ -41,6 +41,9 @@ public sealed class GamblingNavigation : GamblingElement
 
     public void MakeClickable(bool _clickable) => clickable = _clickable;
 
+    // Every arrow hears where the camera turns; the arrows themselves have nothing to change for it.
+    public void ChangeCameraPosition(int _direction) { }
+
     public void ShowExits()
     {
         Captions.ShowOnly(model.cameraAt);

@@ -13,7 +13,7 @@ public sealed class AttackFlySpell : AttackSpell
         hasAnimation = true;
     }
 
-    public override int Damage() => baseDamage + 1;
+    public override int Damage() => baseDamage + SpellDamageModifier() + 1;
 
     public override Sequence AttackAnimation()
     {

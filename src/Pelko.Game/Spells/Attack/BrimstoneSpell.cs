@@ -10,7 +10,7 @@ public sealed class BrimstoneSpell : AttackSpell
         hasAnimation = true;
     }
 
-    public override int Damage() => baseDamage + 3;
+    public override int Damage() => baseDamage + SpellDamageModifier() + 3;
 
     public override Sequence AttackAnimation()
     {

@@ -9,7 +9,7 @@ public sealed class DogToothSpell : AttackSpell
         animationType = AttackAnimationType.Poke;
     }
 
-    public override int Damage() => baseDamage + 1;
+    public override int Damage() => baseDamage + SpellDamageModifier() + 1;
 
     public override void Reward()
     {

@@ -12,7 +12,7 @@ public sealed class FlushSpell : AttackSpell
         hasAnimation = true;
     }
 
-    public override int Damage() => baseDamage + 1;
+    public override int Damage() => baseDamage + SpellDamageModifier() + 1;
 
     public override Sequence AttackAnimation() => Props.flush.Animate().At(CrestTime, DoYourWorst);
 

@@ -9,7 +9,7 @@ public sealed class HairBallSpell : AttackSpell
         hasAnimation = true;
     }
 
-    public override int Damage() => baseDamage + 2;
+    public override int Damage() => baseDamage + SpellDamageModifier() + 2;
 
     public override Sequence AttackAnimation()
     {

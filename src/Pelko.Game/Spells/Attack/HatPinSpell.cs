@@ -11,7 +11,7 @@ public sealed class HatPinSpell : AttackSpell
         hasAnimation = true;
     }
 
-    public override int Damage() => baseDamage + 1;
+    public override int Damage() => baseDamage + SpellDamageModifier() + 1;
 
     public override Sequence AttackAnimation()
     {

@@ -10,7 +10,7 @@ public sealed class LemonSpell : AttackSpell
         statusEffects = new StatusEffect(blind: true);
     }
 
-    public override int Damage() => baseDamage + 1;
+    public override int Damage() => baseDamage + SpellDamageModifier() + 1;
 
     public override Sequence AttackAnimation() =>
         app.controller.ClosestEnemy(Column) is { } target ? Props.SquirtAt(target, () => Hit(target, Column)) : Miss();

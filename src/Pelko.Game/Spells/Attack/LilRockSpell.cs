@@ -10,5 +10,5 @@ public sealed class LilRockSpell : AttackSpell
         animationType = AttackAnimationType.DropOnOne;
     }
 
-    public override int Damage() => baseDamage + 1;
+    public override int Damage() => baseDamage + SpellDamageModifier() + 1;
 }

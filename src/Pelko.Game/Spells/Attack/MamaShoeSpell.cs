@@ -16,7 +16,7 @@ public sealed class MamaShoeSpell : AttackSpell
         hasAnimation = true;
     }
 
-    public override int Damage() => baseDamage + 2;
+    public override int Damage() => baseDamage + SpellDamageModifier() + 2;
 
     public override Sequence AttackAnimation()
     {

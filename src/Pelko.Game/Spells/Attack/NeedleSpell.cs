@@ -10,7 +10,7 @@ public sealed class NeedleSpell : AttackSpell
         baseDamage = 1;
     }
 
-    public override int Damage() => baseDamage + app.model.needleSpellUses;
+    public override int Damage() => baseDamage + app.model.needleSpellUses + SpellDamageModifier();
 
     public override void Reward()
     {

@@ -10,7 +10,7 @@ public sealed class PuzzleFlickSpell : TilePickSpell
         mysteriousDamage = true;
     }
 
-    public override int Damage() => baseDamage + 1;
+    public override int Damage() => baseDamage + SpellDamageModifier() + 1;
 
     protected override PelkoEvent Alter(Block tile)
     {

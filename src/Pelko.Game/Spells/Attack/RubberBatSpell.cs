@@ -11,5 +11,5 @@ public sealed class RubberBatSpell : AttackSpell
         statusEffects = new StatusEffect(knockback: 1);
     }
 
-    public override int Damage() => baseDamage + 1;
+    public override int Damage() => baseDamage + SpellDamageModifier() + 1;
 }

@@ -9,4 +9,7 @@ public partial class PelkoController
     /// <summary>Gives a spell another size of cost, for every copy made from now on.</summary>
     public void UpdateSpellInfo(string name, SpellElement.ManaSize manaSize) =>
         Model.spellModel.resizedSpells[Model.spellModel.spellNames[name]] = manaSize;
+
+    /// <summary>The sizes are not read from a file; there is none to read.</summary>
+    public void UpdateSpellInfoFromFile() { }
 }

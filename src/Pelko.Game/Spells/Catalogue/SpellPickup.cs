@@ -18,6 +18,7 @@ public sealed partial class SpellPickup : PelkoElement, IPickup
     public int price;
     public bool removePickup;
     public bool clickable;
+    public PickupLocation room;
 
     public required Label spellNameObject { get; init; }
     public required Label spellDescriptionObject { get; init; }
@@ -36,6 +37,8 @@ public sealed partial class SpellPickup : PelkoElement, IPickup
     public void SetClickable(bool clickable) => this.clickable = clickable;
 
     public void SetPrice(int price) => this.price = price;
+
+    public void SetLocation(PickupLocation location) => room = location;
 
     /// <summary>Offers a named spell at a fixed cost. It needs no game around it.</summary>
     public void SetSpell(SpellName name, int[] cost, SpellModel catalogue)

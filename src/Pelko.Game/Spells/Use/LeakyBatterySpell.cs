@@ -7,7 +7,7 @@ public sealed class LeakyBatterySpell()
     private const float FallTime = 1;
     private const float DripTime = 0.5f;
 
-    public override int Damage() => baseDamage + 2;
+    public override int Damage() => baseDamage + SpellDamageModifier() + 2;
 
     protected override void TakeEffect()
     {

@@ -17,7 +17,7 @@ public sealed class QuakeSpell : UseSpell
 
     protected override bool AlwaysDrains => true;
 
-    public override int Damage() => calculatedDamage;
+    public override int Damage() => calculatedDamage + SpellDamageModifier();
 
     protected override void TakeEffect()
     {

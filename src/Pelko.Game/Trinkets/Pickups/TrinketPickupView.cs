@@ -18,6 +18,8 @@ public sealed class TrinketPickupView : PelkoElement, IPickup, IShopItem
     /// <summary>The shop's stand that holds it.</summary>
     public int shopIndex;
 
+    public PickupLocation room;
+
     public required MeshRenderer Icon { get; init; }
     public required Node trinketUsesObject { get; init; }
     public required Label trinketName { get; init; }
@@ -62,6 +64,8 @@ public sealed class TrinketPickupView : PelkoElement, IPickup, IShopItem
     public void SetPrice(int price) => this.price = price;
 
     public void SetClickable(bool clickable) => this.clickable = clickable;
+
+    public void SetLocation(PickupLocation location) => room = location;
 
     public void ReducePrice(int sale) => discount = sale;
 

@@ -33,4 +33,9 @@ public sealed class ActionPointObject : PelkoElement
     public void removeActionPoint(int amount) => SetActionPoints(action_points - amount);
 
     public bool hasActionPoints() => action_points > 0;
+
+    // The pips are redrawn by SetActionPoints alone.
+    public void resetActionPoints() { }
+
+    public void UpdateCount() { }
 }

@@ -15,6 +15,13 @@ public sealed class ManaCountObject : PelkoElement
 
     public float totalMana() => mana.Sum();
 
+    // The counter follows the model by itself, so it needs no word of a change.
+    public void setManaText(ManaType colour, int? value = null) { }
+
+    public void addToMana(ManaType colour, int amount) { }
+
+    public void reduceMana(ManaType colour, int amount) { }
+
     protected override void OnUpdate()
     {
         timer += Time.Delta;

@@ -89,6 +89,7 @@ public sealed class Shop : PelkoElement
         pickup.Node.LocalPosition = AdjustFor4x3.Is4x3() ? OffsetsFor4x3[stand] : Vector3.Zero;
         pickup.Node.LocalScale = new Vector3(PickupScale);
         pickup.SetTrinket(name, price);
+        pickup.SetLocation(PickupLocation.Store);
         (pickup.shopIndex, pickup.removePickup, pickup.clickable) = (stand, true, true);
     }
 
