@@ -45,6 +45,14 @@ public sealed partial class Platform
         }
     }
 
+    /// <summary>Run once a frame after the late updates. It holds the lock for a moment and leaves every entry as it was.</summary>
+    public static void UpdateCriticalSection()
+    {
+        lock (criticalSectionLock)
+        {
+        }
+    }
+
     private static void ResetCriticalSection()
     {
         criticalSectionReferences.Clear();

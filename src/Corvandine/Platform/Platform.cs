@@ -137,6 +137,7 @@ public sealed partial class Platform : Component
         {
             implementation?.LateTick();
             Platform.OnLateUpdate.RaiseEach(static step => step());
+            UpdateCriticalSection();
         }
     }
 }

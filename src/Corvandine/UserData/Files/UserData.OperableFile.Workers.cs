@@ -16,11 +16,12 @@ public static partial class UserData
             Action body = fileOperation.action switch
             {
                 Operation.Action.Mount => ExecuteMount,
-                Operation.Action.ReadMetadata => ReadMetadata_Platform,
+                Operation.Action.ReadMetadata => ExecuteReadMetadata,
                 Operation.Action.Read => ExecuteRead,
                 Operation.Action.Write => ExecuteWrite,
                 Operation.Action.Delete => ExecuteDelete,
-                Operation.Action.CheckConflict => ExecuteCheckConflict_Platform,
+                Operation.Action.Unmount => ExecuteUnmount,
+                Operation.Action.CheckConflict => ExecuteCheckConflict,
                 _ => fileOperation.Complete,
             };
             fileOperation.StartWorker(body, $"[{filename}]: ");
@@ -46,6 +47,13 @@ public static partial class UserData
         }
 
         private void ExecuteMount() => Profiles.OnLateWillDeactivate += Profile_OnLateWillDeactivate;
+
+        private void ExecuteReadMetadata() => ReadMetadata_Platform();
+
+        // The worker's own end of an unmount is only to finish; the main thread lets the file go.
+        private void ExecuteUnmount() => Running.Complete();
+
+        private void ExecuteCheckConflict() => ExecuteCheckConflict_Platform();
 
         private void ExecuteRead()
         {

@@ -30,7 +30,7 @@ public sealed class AchievementController : Component
 
         Initialize();
         Platform.OnRequestAchievementsLoad += Platform_OnRequestAchievementsLoad;
-        Profiles.OnActivated += activated => profile ??= activated;
+        Profiles.OnActivated += Profiles_OnActivated;
         Profiles.OnDeactivated += Profiles_OnDeactivated;
     }
 
@@ -90,6 +90,9 @@ public sealed class AchievementController : Component
             ReleaseStartUp();
         }
     }
+
+    // The first profile to arrive is the one that stays.
+    private void Profiles_OnActivated(Profiles.Profile activated) => profile ??= activated;
 
     // The load of a profile that has left is never answered.
     private void Profiles_OnDeactivated(Profiles.Profile leaving)

@@ -17,12 +17,18 @@ internal sealed class SaveSlot
         this.definition = definition;
         this.onRead = onRead;
         Platform.OnRequestUserDataRead += Platform_OnRequestUserDataRead;
-        Profiles.OnActivated += activated => profile = activated;
-        Profiles.OnDeactivated += _ => Log.Info("Profile Deactivated");
+        Profiles.OnActivated += Profiles_OnActivated;
+        Profiles.OnDeactivated += Profiles_OnDeactivated;
     }
 
     /// <summary>Null until a mount has succeeded.</summary>
     public UserData.File? File { get; private set; }
+
+    // A later profile takes the place of an earlier one.
+    private void Profiles_OnActivated(Profiles.Profile activated) => profile = activated;
+
+    // The user-data service unmounts the file of a profile that leaves, and start-up mounts it again for the next.
+    private static void Profiles_OnDeactivated(Profiles.Profile _) => Log.Info("Profile Deactivated");
 
     private void Platform_OnRequestUserDataRead(List<object> pendingReads)
     {

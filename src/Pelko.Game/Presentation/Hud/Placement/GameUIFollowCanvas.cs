@@ -1,7 +1,7 @@
 namespace Pelko.Game;
 
 /// <summary>Keeps each item of the display together with an unseen canvas rectangle, so that the canvas lays the display out.</summary>
-public sealed class GameUIFollowCanvas : Component
+public sealed partial class GameUIFollowCanvas : Component
 {
     private Matrix4x4? lastProjectionMatrix;
 
@@ -28,6 +28,10 @@ public sealed class GameUIFollowCanvas : Component
         foreach (var item in items)
         {
             item.UpdatePosition(uiCamera, force);
+            if (enableLogging)
+            {
+                PrintInfo(item.GameUI, item.Overlay, item.Depth, verboseLogging);
+            }
         }
     }
 
@@ -40,6 +44,10 @@ public sealed class GameUIFollowCanvas : Component
         Node gameUI, CanvasRect overlay, CanvasRect? depthFrom = null, CalculationMode mode = CalculationMode.UseOverlayRTAsReference)
     {
         private Vector3? lastPosition;
+
+        public Node GameUI => gameUI;
+        public CanvasRect Overlay => overlay;
+        public float Depth => (depthFrom ?? overlay).Depth;
 
         public void UpdatePosition(Camera camera, bool force)
         {
