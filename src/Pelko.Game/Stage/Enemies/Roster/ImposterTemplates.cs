@@ -42,8 +42,8 @@ public static class ImposterTemplates
 
     private static EnemyRig Boney(ImposterEnemy enemy, string art) => OnMirroredLegs(enemy, art, "idle-legs1")
         .Spills(HitParticleView.ParticleColor.Dust, GibsView.Type.Bones, GibsView.Type.Teeth)
-        .Joint("head", 128, 150, "idle-head", "hurt-head", "attack1-head", "attack2-head")
-        .Faces(idle: "idle-head", hurt: "hurt-head", prime: "attack2-head", attack1: "attack1-head", attack2: "attack2-head")
+        .Joint("head", 128, 150, "idle-head", "hurt-head", "prime-head", "attack1-head", "attack2-head")
+        .Faces(idle: "idle-head", hurt: "hurt-head", prime: "prime-head", attack1: "attack1-head", attack2: "attack2-head")
         .Markers(34, 90, "head");
 
     private static EnemyRig Flipper(FlipperEnemy flipper)
