@@ -12,6 +12,7 @@ public sealed class DipEnemy : Enemy
         hurt,
         prime,
         boogered,
+        attack,
     }
 
     public override void Init()
@@ -43,5 +44,5 @@ public sealed class DipEnemy : Enemy
     public override void AnimateAttack() => AnimateMelee();
 
     public override void AnimateMelee() =>
-        PerformAttack(LungeDuring(WindUp(Sprite.idle1).At(AttackAnimTime(LungeLeadIn), Show(Sprite.idle2)), LungeArc.Walker));
+        PerformAttack(LungeDuring(WindUp(Sprite.idle1).At(AttackAnimTime(LungeLeadIn), Show(Sprite.attack)), LungeArc.Walker));
 }

@@ -17,11 +17,11 @@ public static class LoafRig
             .Pieces("legsIdle", "legsWalk", "body")
             .Joint(Arms, 384, 270, "armsIdle", "armsCelebrate", "armsAttack1", "armsAttack2")
             .Joint(Heads, 384, 290,
-                "headIdle1", "headIdle2", "headSmile", "headStrain1", "headStrain2", "headGag1", "headGag2", "headBooger")
+                "headIdle1", "headIdle2", "headSmile", "headStrain1", "headStrain2", "headGag1", "headGag2", "headHurt", "headBooger")
             .Pieces("legsBooger")
             .Joint(BigGooObject, 384, 256)
             .Pose(Sprite.idle, "headIdle2", "armsIdle", "legsIdle")
-            .Pose(Sprite.hurt, "headStrain1", "armsIdle", "legsWalk")
+            .Pose(Sprite.hurt, "headHurt", "armsIdle", "legsWalk")
             .Pose(Sprite.attack1, "headIdle2", "armsAttack1", "legsIdle")
             .Pose(Sprite.attack2, "headIdle1", "armsAttack2", "legsIdle")
             .Pose(Sprite.boogered, "headStrain1", "armsIdle", "legsIdle", "headBooger", "legsBooger")

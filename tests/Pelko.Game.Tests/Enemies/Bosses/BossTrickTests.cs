@@ -27,7 +27,7 @@ public sealed class BossTrickTests : BossTest
         Driver.RunUntil(() =>
         {
             heroFlinched |= Game.view.pelkoHurt.HurtPoses.Any(pose => pose.Active);
-            loafFlinched |= loaf.figure["headStrain1"].Active;
+            loafFlinched |= loaf.figure["headHurt"].Active;
             return Game.events.IsHerosTurn;
         }, 60);
         Assert.Equal((0.5f, true, false), (HeartsLost, heroFlinched, loafFlinched));

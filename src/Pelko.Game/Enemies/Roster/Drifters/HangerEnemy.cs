@@ -47,6 +47,6 @@ public sealed class HangerEnemy : Enemy
     public override void AnimateAttack()
     {
         app.Notify(Barrier is null ? PelkoNotification.EnemyAttack : PelkoNotification.EnemyAttackBlocked, this);
-        PerformAttack(LungeDuring(WindUp(Sprite.idle1), LungeArc.Flyer).Wait(AttackAnimTime(0.5f)));
+        PerformAttack(LungeDuring(WindUp(Sprite.prime), LungeArc.Flyer).Wait(AttackAnimTime(0.5f)));
     }
 }

@@ -49,7 +49,5 @@ public sealed class ManaWispEnemy : WispEnemy
         base.timeToDie();
     }
 
-    public override void TurnOnSprite(Enum sprite) => base.TurnOnSprite(sprite is Sprite.boogered ? sprite : Sprite.idle1);
-
     public override void AnimateMelee() => PerformAttack(Dart(), pauseBeforeIdle: Afterglow);
 }

@@ -58,5 +58,5 @@ public abstract class WispEnemy : Enemy
         .Append(Lunge(LungeArc.Flyer with { DropAt = 0.175f }))
         .Join(Unsquash(AttackAnimTime(LeadIn)))
         .Join(enemySprites.LocalMoveX(0, AttackAnimTime(LeadIn)))
-        .At(AttackAnimTime(LeadIn), Show(Sprite.idle1));
+        .At(AttackAnimTime(LeadIn), Show(Sprite.attack));
 }

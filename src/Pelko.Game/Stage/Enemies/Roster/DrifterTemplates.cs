@@ -28,7 +28,9 @@ public static class DrifterTemplates
     private static EnemyRig ManaWisp()
     {
         var wisp = new ManaWispEnemy();
-        var rig = Wisp(wisp, "enemies/mana-wisp").Pose(WispEnemy.Sprite.idle1).Pose(WispEnemy.Sprite.boogered, "booger");
+        var rig = Wisp(wisp, "enemies/mana-wisp")
+            .Poses<WispEnemy.Sprite>()
+            .Pose(WispEnemy.Sprite.boogered, "cringe", "booger");
         wisp.flame = wisp.enemySprites.SheetCutout(
             "enemies/mana-wisp-flame", Flames, 1, EnemyRig.FlyerWidth, angles: new Vector3(0, 180, 0));
         wisp.flame.Get<MeshRenderer>().Order = -1;
