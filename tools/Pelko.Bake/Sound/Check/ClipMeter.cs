@@ -83,7 +83,7 @@ internal sealed record ClipMeter(
     {
         var blocks = BlockPowers(channels);
         var loud = blocks.Where(power => Dsp.Decibels(Math.Sqrt(power)) > AbsoluteGate).DefaultIfEmpty(0).ToList();
-        double gate = loud.Average() * Dsp.Gain(2 * RelativeGate);
+        double gate = loud.Average() * Dsp.Gain(2 * RelativeGate); // a power ratio, so the gain is squared
         double gated = loud.Where(power => power >= gate).DefaultIfEmpty(0).Average();
         return Dsp.Decibels(Math.Sqrt(gated));
     }
@@ -93,10 +93,13 @@ internal sealed record ClipMeter(
     {
         double weighted = 0;
         double total = 0;
-        foreach (var (bin, power) in Spectra(channels, SpectrumSize, SpectrumSize / 2).SelectMany(frame => frame.Select((power, bin) => (bin, power))))
+        foreach (double[] frame in Spectra(channels, SpectrumSize, SpectrumSize / 2))
         {
-            weighted += power * bin;
-            total += power;
+            for (int bin = 0; bin < frame.Length; bin++)
+            {
+                weighted += frame[bin] * bin;
+                total += frame[bin];
+            }
         }
 
         return total == 0 ? 0 : (float)(weighted / total * Dsp.Rate / SpectrumSize);
