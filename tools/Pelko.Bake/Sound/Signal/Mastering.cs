@@ -6,8 +6,8 @@ internal static class Mastering
     /// <summary>A cue is as loud as its loudest stretch of this many seconds.</summary>
     public const float CueWindow = 0.1f;
 
-    // A clip leaves this much room over its own peaks, so that a busy moment (a clear, a throw, a hit and a hurt over the
-    // music) still peaks under -1 dBFS, and the player's limiter seldom has to act.
+    // Every clip is this much quieter than it could be on its own, so that a busy moment (a clear, a throw, a hit and a hurt
+    // over the music) still peaks under -1 dBFS and the player's limiter seldom has to act.
     private const float Headroom = 6;
     private const float CueLevel = -14 - Headroom;
 
