@@ -3,7 +3,10 @@ using Pelko.Bake;
 const string Usage = """
     usage: bake CONTENT OUT                        bake what has changed in CONTENT into OUT
            contact OUT.png [--cell N] PATH...      draw pictures, sheets or folders of them on a labelled contact sheet
-           sounds PATH OUT                         render a recipe file, a score or a folder of them into OUT and measure each clip
+           sounds PATH OUT                         render a recipe file, a score or a folder of them into OUT, measure each clip
+                                                   and fail if one has a fault
+           spectrogram CLIP.wav OUT.png            draw a clip's spectrum over time
+           mix OUT.wav CLIP.wav[@SECONDS][*GAIN]...  sum clips and print the peak of the sum
     """;
 
 try
@@ -14,7 +17,12 @@ try
             ContentBake.Run(content, outFolder);
             return 0;
         case ["sounds", var path, var outFolder]:
-            SoundBake.Audition(path, outFolder);
+            return SoundBake.Audition(path, outFolder) == 0 ? 0 : 1;
+        case ["spectrogram", var wav, var png]:
+            SoundCheck.Spectrogram(wav, png);
+            return 0;
+        case ["mix", var wav, .. var clips] when clips.Length > 0:
+            Console.WriteLine($"peak {SoundCheck.Mix(wav, clips):F1} dBFS");
             return 0;
         case ["contact", var png, .. var rest] when ReadContactOptions(rest) is ([_, ..] paths, var cell):
             ContactSheet.Write(png, paths, cell);

@@ -6,6 +6,9 @@ public static class SoundBake
     private const string Recipes = ".cues";
     private const string Score = ".score";
 
+    /// <summary>A tune that comes round sooner than this is heard to repeat.</summary>
+    internal const float ShortestLoop = 30;
+
     /// <summary>Brings "sound/" under <paramref name="outFolder"/> up to date.</summary>
     public static void Run(string soundFolder, string outFolder)
     {
@@ -24,8 +27,25 @@ public static class SoundBake
         }
     }
 
-    /// <summary>Renders one source, or a folder of them, afresh and prints each clip's measurements.</summary>
-    public static void Audition(string path, string outFolder)
+    /// <summary>Renders one source, or a folder of them, afresh and prints each clip's measurements and faults.</summary>
+    /// <returns>The number of clips that have a fault.</returns>
+    public static int Audition(string path, string outFolder)
+    {
+        Console.WriteLine($"{"clip",-32}{"seconds",8}{"peak",7}{"offset",7}{"start",7}{"end",7}{"seam",6}{"level",7}{"loudest",8}"
+            + $"{"centre",7}");
+        var clips = Check(path, outFolder);
+        foreach (var (clip, meter, faults) in clips)
+        {
+            Console.WriteLine($"{clip.Name,-32}{meter.Seconds,8:F2}{meter.Peak,7:F1}{meter.Offset,7:F0}{meter.Start,7:F0}{meter.End,7:F0}"
+                + $"{meter.Seam,6:F1}{meter.Level,7:F1}{meter.Loudest,8:F1}{meter.Centroid,7:F0}"
+                + $"{(clip.LoopSeconds is null ? "" : "  loop")}{(faults.Length > 0 ? "  ! " + string.Join("; ", faults) : "")}");
+        }
+
+        return clips.Count(clip => clip.Faults.Length > 0);
+    }
+
+    /// <summary>Renders one source, or a folder of them, into <paramref name="outFolder"/> and measures each clip.</summary>
+    internal static List<(Arrangement Clip, ClipMeter Meter, string[] Faults)> Check(string path, string outFolder)
     {
         bool isFolder = Directory.Exists(path);
         if (!isFolder && !File.Exists(path))
@@ -35,19 +55,14 @@ public static class SoundBake
 
         string root = isFolder ? path : Path.GetDirectoryName(Path.GetFullPath(path))!;
         var clips = (isFolder ? Sources(path) : [path]).SelectMany(file => Read(root, file)).ToList();
-        Console.WriteLine($"{"clip",-36}{"seconds",8}{"peak",8}{"rms",8}{"loudest",8}");
-        foreach (string row in clips.AsParallel().Select(Measure).Order(StringComparer.Ordinal))
-        {
-            Console.WriteLine(row);
-        }
-
-        string Measure(Arrangement clip)
+        return [.. clips.AsParallel().Select(clip =>
         {
             float[][] channels = clip.Render();
             OutputFile.Write(Path.Combine(outFolder, clip.Name + ".wav"), WaveFile.Encode(channels));
-            return $"{clip.Name,-36}{Dsp.Seconds(channels[0].Length),8:F2}{Loudness.Peak(channels),8:F1}{Loudness.Rms(channels),8:F1}"
-                + $"{Loudness.HeardLoudest(channels, Mastering.CueWindow),8:F1}{(clip.LoopSeconds is null ? "" : "  loop")}";
-        }
+            bool loops = clip.LoopSeconds is not null;
+            var meter = ClipMeter.Measure(channels, loops);
+            return (clip, meter, meter.Faults(loops, ShortestLoop).ToArray());
+        }).OrderBy(clip => clip.clip.Name, StringComparer.Ordinal)];
     }
 
     private static IEnumerable<string> Sources(string folder) => Directory.Exists(folder)

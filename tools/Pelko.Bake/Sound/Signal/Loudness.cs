@@ -9,9 +9,6 @@ internal static class Loudness
 
     public static float Peak(float[][] channels) => Dsp.Decibels(channels.Max(samples => MathF.Max(samples.Max(), -samples.Min())));
 
-    public static float Rms(float[][] channels) =>
-        Dsp.Decibels(Math.Sqrt(channels.Average(samples => samples.Average(sample => (double)sample * sample))));
-
     public static float HeardAverage(float[][] channels) => HeardLoudest(channels, Dsp.Seconds(channels[0].Length));
 
     /// <summary>The level of the loudest stretch that is <paramref name="seconds"/> long.</summary>

@@ -6,9 +6,15 @@ internal static class Mastering
     /// <summary>A cue is as loud as its loudest stretch of this many seconds.</summary>
     public const float CueWindow = 0.1f;
 
-    private const float CueLevel = -14;
-    private const float MusicLevel = CueLevel - 8;
-    private const float Ceiling = -2;
+    // Every clip is this much quieter than it could be on its own, so that a busy moment (a clear, a throw, a hit and a hurt
+    // over the music) still peaks under -1 dBFS and the player's limiter seldom has to act.
+    private const float Headroom = 6;
+    private const float CueLevel = -14 - Headroom;
+
+    // Music sits 8 dB under the cues when both are measured alike, over the part of them that sounds. A cue at the standard
+    // level sounds about 3.3 dB under its loudest moment, and music about 1.1 dB over its average, so its average is set lower.
+    private const float MusicLevel = CueLevel - 8 - 3.3f - 1.1f;
+    private const float Ceiling = -2 - Headroom;
     private const float MostLimiting = 6;
     private const float LimiterAttack = 0.002f;
     private const float LimiterRelease = 0.03f;
