@@ -29,10 +29,11 @@ public sealed class FinishedClipTests(FinishedClipTests.Bakery bakery) : IClassF
     [InlineData("1")]
     [InlineData("2")]
     [InlineData("3")]
-    public void AClearAThrowAHitAndAHurtOverTheMusicPeakUnderTheCeiling(string variant)
+    public void AClearAThrowAHitAndAHurtOverTheMusicAtItsStartingVolumePeakUnderTheCeiling(string variant)
     {
         float[][] music = bakery.Load("GameOver");
         float[][] mix = [(float[])music[0].Clone(), (float[])music[1].Clone()];
+        Array.ForEach(mix, samples => Dsp.Scale(samples, Mastering.StartingMusicVolume));
 
         // The tiles clear as the throw leaves, and the hit and the monster's hurt land together a moment later.
         foreach (var (cue, start) in new[] { ("ComboExplode", 0), ("PelkoThrow", 0), ("ProjectileHit", 0.2), ("EnemiesHurt", 0.2) })
@@ -44,7 +45,7 @@ public sealed class FinishedClipTests(FinishedClipTests.Bakery bakery) : IClassF
     }
 
     [Fact]
-    public void MusicSitsAboutEightDecibelsUnderTheCuesMeasuredAlike()
+    public void AtTheStartingVolumeMusicSitsAboutEightDecibelsUnderTheCuesMeasuredAlike()
     {
         // Of the clips at the standard level, that is with no level of their own.
         float MedianLevel(string kind)
@@ -56,7 +57,7 @@ public sealed class FinishedClipTests(FinishedClipTests.Bakery bakery) : IClassF
             return levels[levels.Count / 2];
         }
 
-        float under = MedianLevel("Cues/") - MedianLevel("Music/");
+        float under = MedianLevel("Cues/") - (MedianLevel("Music/") + Dsp.Decibels(Mastering.StartingMusicVolume));
 
         Assert.InRange(under, 6.5f, 9.5f);
     }

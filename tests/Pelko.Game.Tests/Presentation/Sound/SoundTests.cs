@@ -62,7 +62,7 @@ public sealed class SoundTests : IDisposable
             var level = isMusic ? power : samples.Chunk(sampleRate / 10).Max(tenth => Measure(tenth).Power);
 
             Assert.InRange(20 * Math.Log10(peak), -20, -1);
-            Assert.InRange(10 * Math.Log10(level), isMusic ? -38 : -30, isMusic ? -27 : -14);
+            Assert.InRange(10 * Math.Log10(level), isMusic ? -32 : -30, isMusic ? -21 : -14);
             Assert.InRange(offset, -0.002, 0.002);
             Assert.True(fingerprints.Add((samples.Length, power)));
 

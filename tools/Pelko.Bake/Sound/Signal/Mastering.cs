@@ -11,9 +11,11 @@ internal static class Mastering
     private const float Headroom = 6;
     private const float CueLevel = -14 - Headroom;
 
-    // Music sits 8 dB under the cues when both are measured alike, over the part of them that sounds. A cue at the standard
-    // level sounds about 3.3 dB under its loudest moment, and music about 1.1 dB over its average, so its average is set lower.
-    private const float MusicLevel = CueLevel - 8 - 3.3f - 1.1f;
+    // Music sits 8 dB under the cues as the game starts, when both are measured alike, over the part of them that sounds. A cue at
+    // the standard level sounds about 3.3 dB under its loudest moment, and music about 1.1 dB over its average, so its average is set
+    // lower; the options start the music at half volume, so the bake gives those 6 dB back.
+    public const float StartingMusicVolume = 0.5f;
+    private static readonly float MusicLevel = CueLevel - 8 - 3.3f - 1.1f - Dsp.Decibels(StartingMusicVolume);
     private const float Ceiling = -2 - Headroom;
     private const float MostLimiting = 6;
     private const float LimiterAttack = 0.002f;
@@ -38,9 +40,10 @@ internal static class Mastering
         float change = arrangement.Level + (arrangement.IsMusic
             ? MusicLevel - Loudness.HeardAverage(channels)
             : CueLevel - Loudness.HeardLoudest(channels, CueWindow));
-        change = MathF.Min(change, Ceiling + MostLimiting - Loudness.Peak(channels));
+        float ceiling = arrangement.IsMusic ? Ceiling - Dsp.Decibels(StartingMusicVolume) : Ceiling;
+        change = MathF.Min(change, ceiling + MostLimiting - Loudness.Peak(channels));
         Array.ForEach(channels, samples => Dsp.Scale(samples, Dsp.Gain(change)));
-        Limit(channels, arrangement.LoopSeconds is not null);
+        Limit(channels, ceiling, arrangement.LoopSeconds is not null);
         return channels;
     }
 
@@ -66,9 +69,9 @@ internal static class Mastering
     }
 
     // The gain dips ahead of each peak and recovers after it. A loop is gone round twice so that a dip carries over the seam.
-    private static void Limit(float[][] channels, bool loops)
+    private static void Limit(float[][] channels, float ceilingLevel, bool loops)
     {
-        float ceiling = Dsp.Gain(Ceiling);
+        float ceiling = Dsp.Gain(ceilingLevel);
         int length = channels[0].Length;
         var gains = new float[length];
         for (int i = 0; i < length; i++)
