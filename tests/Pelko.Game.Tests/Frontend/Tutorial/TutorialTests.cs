@@ -144,7 +144,7 @@ public sealed class TutorialTests : IDisposable
             pupil.Make(Idle);
         }
 
-        Assert.Equal(("out of movement points! you gotta watch out for that, try it again", true), (Teacher.dialogText.Text, Teacher.arrow.Active));
+        Assert.Equal(("out of moves! you gotta watch out for that, try it again", true), (Teacher.dialogText.Text, Teacher.arrow.Active));
         Assert.Equal(TutorialBoards.Finisher, Floor.board.Types());
         Assert.True(Floor.controller.tutorialController.noAction);
         pupil.Act();
