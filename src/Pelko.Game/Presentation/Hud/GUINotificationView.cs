@@ -50,7 +50,8 @@ public sealed class GUINotificationView : PelkoElement
     {
         gameIcon.Node.Active = icon is not null;
         gameIcon.Material = icon ?? gameIcon.Material;
-        text.Text = line;
+        // The plate is wide and low, and a label shrinks until its lines fit: breaks set by hand would shrink it below reading size.
+        text.Text = line.ReplaceLineEndings(" ");
         overlayRT.AnchoredPosition = localPositionStartRT;
         Node.Active = true;
         sequence?.Kill();

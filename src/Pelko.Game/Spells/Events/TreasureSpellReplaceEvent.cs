@@ -7,6 +7,9 @@ public sealed class TreasureSpellReplaceEvent : PelkoEvent
 
     private static readonly TransformProperties CameraPose = new(new Vector3(0.12f, 0.64f, -4.72f), new Vector3(0.94f, 1.33f, 0));
 
+    /// <summary>The narrow layout is never offset, and the spells come out over its right third: the camera steps aside instead.</summary>
+    private static readonly TransformProperties NarrowCameraPose = new(new Vector3(0.35f, 0.64f, -4.72f), new Vector3(0.94f, 1.33f, 0));
+
     public override void Execute()
     {
         app.controller.ShowGUI();
@@ -28,7 +31,7 @@ public sealed class TreasureSpellReplaceEvent : PelkoEvent
         }
 
         Tweens.Kill(app.view.mainCameraView);
-        CameraPose.Glide(app.view.mainCameraView, 0.25f, Ease.InOutQuad);
+        (app.model.isFullProjection ? NarrowCameraPose : CameraPose).Glide(app.view.mainCameraView, 0.25f, Ease.InOutQuad);
         app.controller.GUINotification("Pick A Spell To Replace", GUINotificationView.NotifyType.Spell, null, false);
     }
 

@@ -13,7 +13,7 @@ public static class CastSignStage
         var face = sign.Child("Face", angles: new Vector3(45, 0, 0)).Child("Middle", new Vector3(0, -0.225f, 0.085f));
         face.Cutout(
             "props/cast-sign", 1.32f, new Vector3(0.04f, -0.14f, 0.3f), new Vector3(0, 0, 180), new Vector2(0.5f, 0.367f), Shading.Unlit);
-        face.Label("Pick A Column", 0.068f, new Vector3(0.04f, -0.14f, 0), Palette.Cream);
+        face.Label("Pick A Column", 0.06f, new Vector3(0.04f, -0.11f, 0), Palette.Cream);
         return sign.Add(new CastWhereView());
     }
 }

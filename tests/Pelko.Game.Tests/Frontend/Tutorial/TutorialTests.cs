@@ -39,6 +39,20 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void WhileTheTeacherTalksOverALockedBoardTheHintPointsAtTheArrow()
+    {
+        pupil.Launch();
+        pupil.PlayUntil(() => Lesson is TutorialLesson4);
+        pupil.Await();
+        var hint = World.Find<TutorialHintView>()!;
+        Assert.Equal((true, true), (Floor.controller.tutorialController.noAction, Teacher.arrow.Active));
+        Assert.Equal((TutorialHintView.ArrowHint, true), (hint.caption.Text, hint.plate.Active));
+
+        pupil.Press(Teacher.arrow);
+        Assert.Equal((Lesson.Hint, false), (hint.caption.Text, Floor.controller.tutorialController.noAction));
+    }
+
+    [Fact]
     public void SkippingCountsAsDoneHoweverOftenItIsPressed()
     {
         var usher = new Usher(driver);
@@ -97,6 +111,27 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(TutorialBoards.Finisher, Floor.board.Types());
     }
 
+    /// <summary>The lesson asks for two hits in one turn, so its board must allow them, and only by way of the pee.</summary>
+    [Fact]
+    public void TheFinishingBoardIsWonInOneTurnWithTheMoveThatThePeeGives()
+    {
+        pupil.Launch();
+        pupil.PlayUntil(() => Lesson is TutorialLesson6 && !Teacher.arrow.Active);
+        var hearts = Floor.sheet.hitPoints;
+        Slide[] slides = [new(IsRow: false, Line: 6, Cells: 2), new(IsRow: false, Line: 2, Cells: 1), new(IsRow: true, Line: 3, Cells: 5)];
+        foreach (var slide in slides)
+        {
+            pupil.Make(slide);
+            while (IsAiming)
+            {
+                pupil.Aim(EnemyColumn);
+            }
+        }
+
+        Assert.IsType<TutorialLesson7>(Lesson);
+        Assert.Equal(hearts, Floor.sheet.hitPoints);
+    }
+
     [Fact]
     public void MovesWastedOnTheFinishingBoardAreDealtAgain()
     {
@@ -109,7 +144,7 @@ public sealed class TutorialTests : IDisposable
             pupil.Make(Idle);
         }
 
-        Assert.Equal(("out of movement points! you gotta watch out for that, try it again", true), (Teacher.dialogText.Text, Teacher.arrow.Active));
+        Assert.Equal(("out of moves! you gotta watch out for that, try it again", true), (Teacher.dialogText.Text, Teacher.arrow.Active));
         Assert.Equal(TutorialBoards.Finisher, Floor.board.Types());
         Assert.True(Floor.controller.tutorialController.noAction);
         pupil.Act();

@@ -75,6 +75,19 @@ public sealed class ControlsTests : HudTest
         Assert.False(Game.model.paused);
     }
 
+    /// <summary>The plate is low: lines broken by hand would shrink the lettering to fit, below what can be read.</summary>
+    [Theory]
+    [InlineData("Bright Light\nMight Blind\nBaddies!")]
+    [InlineData("Pel-ko\nTry To Dodge\nNext Attack!")]
+    [InlineData("Heal,\nBut Get\nMessy!")]
+    public void ANoticeWrittenOnSeveralLinesKeepsItsLettersLarge(string line)
+    {
+        Start();
+        Hero.GUINotification(line, GUINotificationView.NotifyType.Enemies);
+        var text = World.FindAll<GUINotificationView>().Single().text;
+        Assert.InRange(text.FittedCapHeight, 0.75f * text.CapHeight, text.CapHeight);
+    }
+
     [Fact]
     public void ANoticeReplacesTheLastAndLeavesOnlyIfToldTo()
     {

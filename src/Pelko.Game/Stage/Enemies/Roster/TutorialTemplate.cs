@@ -32,7 +32,7 @@ public static class TutorialTemplate
         var teacher = new TutorialEnemy
         {
             dialogBubble = bubble,
-            dialogText = face.Label("", CapHeight, new Vector3(0, 0.01f, 0), Palette.Ink, box: BubbleSize - new Vector2(0.22f, 0.13f)),
+            dialogText = face.Label("", CapHeight, new Vector3(0, 0.01f, 0), Palette.Ink, box: BubbleSize - new Vector2(0.3f, 0.2f)),
             arrow = NextArrow(face),
             healthIconOffset = new Vector3(-0.25f, -0.6f, 0),
             gibsPosition = new Vector3(0, 0.5f, 0),
