@@ -39,6 +39,23 @@ public sealed class GreedyPlayerTests : SpellFixture
         Assert.Empty(Driver.Errors);
     }
 
+    /// <summary>
+    /// Turned to shrug off tiles, Gizzarda only curses, and a hit that she survives unstuck is answered. The poopymorph wounds nothing and
+    /// leaves bosses be, so holding it is no way to win; kept stuck for good, she would never end the fight.
+    /// </summary>
+    [Fact]
+    public void TheGreedyPlayerLetsGizzardaComeWhenItHoldsNothingThatWoundsHer()
+    {
+        Hold(SpellName.Peace, SpellName.Ecoli);
+        var gizzarda = Arena.MeetBoss(BossName.Gizzarda);
+        gizzarda.attackImmunity = Enemy.AttackImmunity.ReducePuzzleDamage;
+
+        Fight(keepHeroAlive: false);
+
+        Assert.True(Game.events.Is<GameOverEvent>());
+        Assert.Empty(Driver.Errors);
+    }
+
     private void Fight(bool keepHeroAlive)
     {
         var player = new FloorPlayer(Driver, new GreedyPolicy(new RandomSource(32)));

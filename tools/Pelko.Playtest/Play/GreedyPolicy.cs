@@ -79,14 +79,16 @@ public sealed class GreedyPolicy(RandomSource dice) : RandomPolicy(dice)
     /// </summary>
     private static bool IsThreatToWardOff(Enemy enemy) => enemy.primed && enemy is not HostEnemy { closed: true };
 
-    private static bool CanWound(PelkoApplication app) => app.model.enemies.Exists(enemy => !IsInert(enemy) && !IsShutAway(enemy));
+    private static bool CanWound(PelkoApplication app) =>
+        app.model.enemies.Exists(enemy => !IsInert(enemy) && !IsShutAway(enemy)) && !IsHopeless(app);
 
     private static bool IsUntouchable(Enemy enemy) => enemy.max_health == Enemy.HealthType.INVINCIBLE && enemy.enemyName != EnemyName.DigDig;
 
     /// <summary>
-    /// Every foe that is left shrugs off tiles, and none of the attack spells that the player would cast can reach it where it stands.
+    /// Every foe that is left shrugs off tiles, and none of the attack spells that the player would cast can wound it where it stands.
     /// Only a wound from elsewhere turns such a shield over, so the fight cannot be won as it is; stuck, walled off or calmed each round,
-    /// the foe never wins it either, and it would have no end. A player in that corner stops holding it off and takes what comes.
+    /// the foe never wins it either, and it would have no end. A player in that corner casts nothing, stops holding it off and takes
+    /// what comes.
     /// </summary>
     private static bool IsHopeless(PelkoApplication app)
     {
@@ -96,13 +98,17 @@ public sealed class GreedyPolicy(RandomSource dice) : RandomPolicy(dice)
             foe.attackImmunity == Enemy.AttackImmunity.ReducePuzzleDamage && !attacks.Exists(spell => Reaches(spell, foe)));
     }
 
-    /// <summary>Whether an attack spell can land on the foe where it stands, if the right column is chosen.</summary>
-    private static bool Reaches(SpellElement spell, Enemy foe) => spell.targetType switch
-    {
-        SpellElement.TargetType.FirstRow or SpellElement.TargetType.FirstRowInSelectedColumn => foe.position.y == Enemy.FrontRow,
-        SpellElement.TargetType.Ground => foe.enemyType == Enemy.EnemyType.Ground,
-        _ => true,
-    };
+    /// <summary>
+    /// Whether an attack spell can wound the foe where it stands, if the right column is chosen. Some only stick or push, and the
+    /// poopymorph, which wounds nothing, turns any foe but a boss into a lesser one.
+    /// </summary>
+    private static bool Reaches(SpellElement spell, Enemy foe) =>
+        (spell.Damage() > 0 || (spell.enumName == SpellName.Ecoli && !foe.boss)) && spell.targetType switch
+        {
+            SpellElement.TargetType.FirstRow or SpellElement.TargetType.FirstRowInSelectedColumn => foe.position.y == Enemy.FrontRow,
+            SpellElement.TargetType.Ground => foe.enemyType == Enemy.EnemyType.Ground,
+            _ => true,
+        };
 
     private static float Threat(Enemy enemy) => IsInert(enemy) ? 0 : 1 + enemy.position.y + (enemy.primed ? 4 : 0);
 
