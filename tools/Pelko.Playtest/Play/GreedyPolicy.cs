@@ -48,10 +48,11 @@ public sealed class GreedyPolicy(RandomSource dice) : RandomPolicy(dice)
     public override int ChooseColumn(PelkoApplication app)
     {
         var type = app.model.combos.FirstOrDefault()?.type;
+        var wardsOff = !IsHopeless(app);
         return Enumerable.Range(0, 3).MaxBy(column => type switch
         {
-            Block.BlockType.Poop => app.controller.EnemyColumn(column).Sum(Threat),
-            Block.BlockType.Booger => app.controller.ClosestEnemy(column) is { } enemy ? WorthSticking(enemy) : -1,
+            Block.BlockType.Poop => (wardsOff ? 1 : -1) * app.controller.EnemyColumn(column).Sum(Threat),
+            Block.BlockType.Booger => app.controller.ClosestEnemy(column) is { } enemy ? WorthSticking(enemy, wardsOff) : -1,
             _ => app.controller.ClosestEnemy(column) is { } enemy ? WorthHitting(app, enemy) : -1,
         } + Dice.Value / 100);
     }
@@ -78,12 +79,42 @@ public sealed class GreedyPolicy(RandomSource dice) : RandomPolicy(dice)
     /// </summary>
     private static bool IsThreatToWardOff(Enemy enemy) => enemy.primed && enemy is not HostEnemy { closed: true };
 
-    private static bool CanWound(PelkoApplication app) => app.model.enemies.Exists(enemy => !IsInert(enemy) && !IsShutAway(enemy));
+    private static bool CanWound(PelkoApplication app) =>
+        app.model.enemies.Exists(enemy => !IsInert(enemy) && !IsShutAway(enemy)) && !IsHopeless(app);
+
+    private static bool IsUntouchable(Enemy enemy) => enemy.max_health == Enemy.HealthType.INVINCIBLE && enemy.enemyName != EnemyName.DigDig;
+
+    /// <summary>
+    /// Every foe that is left shrugs off tiles, and none of the attack spells that the player would cast can wound it where it stands.
+    /// Only a wound from elsewhere turns such a shield over, so the fight cannot be won as it is; stuck, walled off or calmed each round,
+    /// the foe never wins it either, and it would have no end. A player in that corner casts nothing, stops holding it off and takes
+    /// what comes.
+    /// </summary>
+    private static bool IsHopeless(PelkoApplication app)
+    {
+        var attacks = app.sheet.spells.FindAll(spell => spell.category == SpellCategory.Attack && IsWorthCasting(app, spell));
+        var foes = app.model.enemies.FindAll(enemy => !IsInert(enemy) && !IsUntouchable(enemy));
+        return foes.Count > 0 && foes.TrueForAll(foe =>
+            foe.attackImmunity == Enemy.AttackImmunity.ReducePuzzleDamage && !attacks.Exists(spell => Reaches(spell, foe)));
+    }
+
+    /// <summary>
+    /// Whether an attack spell can wound the foe where it stands, if the right column is chosen. Some only stick or push, and the
+    /// poopymorph, which wounds nothing, turns any foe but a boss into a lesser one.
+    /// </summary>
+    private static bool Reaches(SpellElement spell, Enemy foe) =>
+        (spell.Damage() > 0 || (spell.enumName == SpellName.Ecoli && !foe.boss)) && spell.targetType switch
+        {
+            SpellElement.TargetType.FirstRow or SpellElement.TargetType.FirstRowInSelectedColumn => foe.position.y == Enemy.FrontRow,
+            SpellElement.TargetType.Ground => foe.enemyType == Enemy.EnemyType.Ground,
+            _ => true,
+        };
 
     private static float Threat(Enemy enemy) => IsInert(enemy) ? 0 : 1 + enemy.position.y + (enemy.primed ? 4 : 0);
 
     /// <summary>One that is stuck while shut away never opens, and the fight would have no end.</summary>
-    private static float WorthSticking(Enemy enemy) => IsShutAway(enemy) ? -2 : Threat(enemy) / (1 + 3 * enemy.boogerCounter);
+    private static float WorthSticking(Enemy enemy, bool wardsOff) =>
+        IsShutAway(enemy) || !wardsOff ? -2 : Threat(enemy) / (1 + 3 * enemy.boogerCounter);
 
     private static float WorthHitting(PelkoApplication app, Enemy enemy)
     {
@@ -91,8 +122,7 @@ public sealed class GreedyPolicy(RandomSource dice) : RandomPolicy(dice)
         {
             return enemy.isPoop ? 0.1f : -0.5f;
         }
-        var isUntouchable = enemy.max_health == Enemy.HealthType.INVINCIBLE && enemy.enemyName != EnemyName.DigDig;
-        return isUntouchable || IsShutAway(enemy) ? 0
+        return IsUntouchable(enemy) || IsShutAway(enemy) ? 0
             : Threat(enemy) + (enemy.boss ? 3 : 0) + (enemy.getHealth() <= app.sheet.getPuzzleDamage() ? 3 : 0);
     }
 
@@ -118,8 +148,8 @@ public sealed class GreedyPolicy(RandomSource dice) : RandomPolicy(dice)
     {
         // The exorcism kit heals a boss, and can keep one alive for ever.
         SpellCategory.Attack => spell.enumName != SpellName.ExorcismKit || app.room.roomType != MapRoom.RoomType.Boss,
-        SpellCategory.Defense =>
-            app.model.actionPoints == 0 && !spell.usedInRound && app.model.enemies.Exists(enemy => IsThreatToWardOff(enemy) || enemy.boss),
+        SpellCategory.Defense => app.model.actionPoints == 0 && !spell.usedInRound
+            && app.model.enemies.Exists(enemy => IsThreatToWardOff(enemy) || enemy.boss) && !IsHopeless(app),
         SpellCategory.Puzzle => app.model.actionPoints == 0 && !spell.usedInRound,
         _ => !spell.usedInRound,
     };

@@ -13,7 +13,7 @@ public static class BossTuning
         [BossName.Dusk] = 30,
         [BossName.Gibs] = 16,
         [BossName.ShyGal] = 13,
-        [BossName.Sangre] = 15,
+        [BossName.Sangre] = 13,
         [BossName.Pyre] = 12,
         [BossName.Gizzarda] = 18,
         [BossName.Bygone] = 15,

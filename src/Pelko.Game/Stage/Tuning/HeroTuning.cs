@@ -27,16 +27,16 @@ public static class HeroTuning
         {
             pelkoType = PelkoType.TheNimble,
             hiddenTrinket = TrinketName.NimbleHiddenTrinket,
-            hitPoints = 2, puzzleDamage = 1, itemDamage = 1, dexterity = 3,
+            hitPoints = 1, soulHearts = 1, puzzleDamage = 1, itemDamage = 1, dexterity = 3, luck = 1,
             startingSpells =
-                [new(RockFriends, boneCost: 4, boogerCost: 3, toothCost: 3), new(Pepper, poopCost: 4, peeCost: 3), new(Flip, toothCost: 3)],
+                [new(RockFriends, boneCost: 4, boogerCost: 3, toothCost: 3), new(Pepper, poopCost: 3, peeCost: 2), new(Flip, toothCost: 2)],
         },
         new()
         {
             pelkoType = PelkoType.TheWeird,
             hiddenTrinket = TrinketName.WeirdHiddenTrinket,
-            hitPoints = 2, puzzleDamage = 1, itemDamage = 1, dexterity = 2, luck = 2,
-            startingSpells = [new(LilRock, toothCost: 2), new(BorfBucket, boogerCost: 3, poopCost: 3), new(RainbowFinger, peeCost: 4)],
+            hitPoints = 2, puzzleDamage = 1, itemDamage = 1, dexterity = 2, luck = 1,
+            startingSpells = [new(LilRock, toothCost: 3), new(BorfBucket, boogerCost: 4, poopCost: 4), new(RainbowFinger, peeCost: 5)],
             startingTrinkets = [TrinketName.NegaCrown],
         },
         new()
