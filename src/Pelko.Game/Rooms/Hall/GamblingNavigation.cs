@@ -23,8 +23,8 @@ public sealed class GamblingNavigation : GamblingElement
     ];
 
     /// <summary>
-    /// At the shop on a narrow screen, while a spell is picked for a needle: turned and stepped back, so that the stall stays clear of
-    /// the spells' panel.
+    /// At the shop on a narrow screen, while a slot is picked for a needle or a trinket: turned and stepped back, so that the stall stays
+    /// clear of the spells' panel.
     /// </summary>
     public static readonly CameraTransform PickingAtShop4x3 = new(new Vector3(0.47f, 0.76f, -6.7f), new Vector3(0, 54, 0));
 

@@ -28,10 +28,6 @@ public sealed class SpellModifyDelayEvent(bool delay) : PelkoEvent
     {
         app.controller.gamblingController?.SaveShopState();
         SlotChoice.Withdraw(app);
-        if (app.view.gamblingView is { } hall && app.model.gamblingModel is { } gambling)
-        {
-            GamblingNavigation.Stations[gambling.cameraAt].Glide(hall.gamblingCameraView.Node, SpellModifyEvent.TurnTime, Ease.InOutQuad);
-        }
         HallLights.Restore(app).At(ReturnTime, ReopenHall);
         app.view.gamblingView?.shopClerkView.TipHat();
         return new PelkoEvent();
