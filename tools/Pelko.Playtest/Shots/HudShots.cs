@@ -22,7 +22,6 @@ public sealed class HudShots : ShotScript
         ShootAfter(0.7f, "signs");
 
         Driver.Run(2);
-        App.view.guiSide.cancelView.Show(CancelView.Where.OverSpells);
         App.controller.SetActionPoints(0);
         App.events.SetEvent(new ChanceToCastSpellEvent());
         if (App.model.isFullProjection)
@@ -35,6 +34,8 @@ public sealed class HudShots : ShotScript
         ShootAfter(0.2f, "pause");
 
         Driver.Press(Key.Escape);
+        App.events.SetEvent(new PuzzleSpellEvent());
+        ShootAfter(0.6f, "puzzle-spell");
         App.controller.HideNotifications(false);
         App.view.guiSide.cancelView.Hide();
         BossHeartViewHide.RequestHide();
