@@ -58,6 +58,27 @@ public sealed class RosterTests : EnemyTest
             new[] { EnemyName.Larry, EnemyName.Tader, EnemyName.Burfer }.Select(kind => catalogue[kind].enemyName));
     }
 
+    /// <summary>A notice's words, with their descenders and the lettering's stroke, stay on the pale oval in its burst.</summary>
+    [Fact]
+    public void EveryNoticeKeepsItsWordsOnThePaleMiddleOfItsBurst()
+    {
+        var oval = PopUpTemplates.PaleMiddle;
+        var words = PopUpTemplates.Pooled.SelectMany(path => Templates.Build(path).FindAllBelow<Label>()).Where(label => label.Text != "");
+        Assert.All(words, label =>
+        {
+            var (cap, centre) = (label.FittedCapHeight, new Vector2(label.Node.LocalPosition.X, label.Node.LocalPosition.Y));
+            // Capitals reach half a cap above the middle, the baseline lies half a cap below it, and tails 0.3 of a cap lower still.
+            var (side, stroke) = (label.Size.X / 2 + 0.09f * cap, 0.09f * cap);
+            var tail = label.Text.IndexOfAny(['g', 'j', 'p', 'q', 'y', ',', ';']) >= 0 ? 0.3f * cap : 0;
+            foreach (var height in new[] { 0.5f * cap + stroke, -0.5f * cap - tail - stroke })
+            {
+                var corner = (new Vector2(side, height) + centre) / oval;
+                Assert.True(corner.LengthSquared() <= 1, $"{label.Text}: {corner}");
+            }
+            Assert.True(cap >= 0.08f, $"{label.Text} shrinks to {cap}");
+        });
+    }
+
     /// <summary>These kinds keep a turn's state in fields that their set-up does not reset, so none of it may reach a later life.</summary>
     [Theory]
     [InlineData(EnemyName.Tado)]

@@ -7,6 +7,9 @@ public sealed class TutorialPlayer(Driver driver)
 
     private const int MostSteps = 300;
 
+    /// <summary>The most moves looked through, pee's included, which keeps a decision quick.</summary>
+    private const int MostLookahead = 4;
+
     /// <summary>Long enough for the bubble to come back.</summary>
     private const float ReadingTime = 1.7f;
 
@@ -58,7 +61,7 @@ public sealed class TutorialPlayer(Driver driver)
         else
         {
             Invariants.Check(Floor);
-            Make(BestSlide(Floor.board.Types()));
+            Make(BestSlide(Floor.board.Types(), Floor.model.actionPoints));
         }
     }
 
@@ -106,16 +109,53 @@ public sealed class TutorialPlayer(Driver driver)
         while (asked is not null && driver.TryRunUntil(() => PelkoApplication.Current?.model.pelkoEvent != asked, ReadingTime));
     }
 
-    /// <summary>Looks two moves ahead, since on these bare boards the first move seldom matches anything.</summary>
-    public static Slide BestSlide(Block.BlockType[,] types) => Slide.AllOn(types).MaxBy(first =>
+    /// <summary>
+    /// Looks for the most matches that the turn's moves can make, where a matched pee gives one more. Otherwise it looks two moves
+    /// ahead, since on these bare boards the first move seldom matches anything.
+    /// </summary>
+    public static Slide BestSlide(Block.BlockType[,] types, int moves = 2) => Slide.AllOn(types).MaxBy(first =>
     {
         var moved = first.AppliedTo(types);
         var best = Slide.AllOn(moved).Max(second => Promise(second.AppliedTo(moved)));
+        var (settled, matched, given) = Settled(moved);
+        var inTurn = matched + MostMatches(settled, Math.Min(moves, 2) - 1 + given, MostLookahead - 1);
 
         // Tiles that share a row can only close up once one has been lifted out of it.
         var lifts = !first.IsRow && !moved.Cast<Block.BlockType>().SequenceEqual(types.Cast<Block.BlockType>());
-        return (ShapeFinder.Find(moved).Count, best, Promise(moved), lifts);
+        return (inTurn, ShapeFinder.Find(moved).Count, best, Promise(moved), lifts);
     });
+
+    private static int MostMatches(Block.BlockType[,] types, int moves, int depth) => moves <= 0 || depth <= 0 ? 0 : Slide.AllOn(types).Max(
+        slide =>
+        {
+            var (settled, matched, given) = Settled(slide.AppliedTo(types));
+            return matched + MostMatches(settled, moves - 1 + given, depth - 1);
+        });
+
+    /// <summary>
+    /// The board once its matches have cleared and what stood on them has fallen, with blanks coming in at the top as they do in
+    /// the lessons; how many matches cleared, and how many moves their pee gave.
+    /// </summary>
+    private static (Block.BlockType[,] Types, int Matched, int Given) Settled(Block.BlockType[,] types)
+    {
+        var (matched, given) = (0, 0);
+        for (var shapes = ShapeFinder.Find(types); shapes.Count > 0; shapes = ShapeFinder.Find(types))
+        {
+            (matched, given) = (matched + shapes.Count, given + shapes.Count(shape => shape.Type == Block.BlockType.Pee));
+            var cleared = shapes.SelectMany(shape => shape.Cells).ToHashSet();
+            var fallen = (Block.BlockType[,])types.Clone();
+            for (var x = 0; x < types.GetLength(0); x++)
+            {
+                var standing = Enumerable.Range(0, types.GetLength(1)).Where(y => !cleared.Contains(new Position(x, y))).ToList();
+                for (var y = 0; y < types.GetLength(1); y++)
+                {
+                    fallen[x, y] = y < standing.Count ? types[x, standing[y]] : Block.BlockType.Tutorial;
+                }
+            }
+            types = fallen;
+        }
+        return (types, matched, given);
+    }
 
     /// <summary>The most tiles of one type in any stretch that is as long as a match.</summary>
     private static int Promise(Block.BlockType[,] types)

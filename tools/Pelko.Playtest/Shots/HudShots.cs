@@ -22,7 +22,6 @@ public sealed class HudShots : ShotScript
         ShootAfter(0.7f, "signs");
 
         Driver.Run(2);
-        App.view.guiSide.cancelView.Show(CancelView.Where.OverSpells);
         App.controller.SetActionPoints(0);
         App.events.SetEvent(new ChanceToCastSpellEvent());
         if (App.model.isFullProjection)
@@ -35,6 +34,8 @@ public sealed class HudShots : ShotScript
         ShootAfter(0.2f, "pause");
 
         Driver.Press(Key.Escape);
+        App.events.SetEvent(new PuzzleSpellEvent());
+        ShootAfter(0.6f, "puzzle-spell");
         App.controller.HideNotifications(false);
         App.view.guiSide.cancelView.Hide();
         BossHeartViewHide.RequestHide();
@@ -42,7 +43,14 @@ public sealed class HudShots : ShotScript
             App.model.mapModel.rooms.Cast<MapRoom>().First(room => room is { roomType: MapRoom.RoomType.Treasure }));
         App.events.SetEvent(new MoveToRoomEvent(NavigationArrowView.Direction.Up));
         ShootAfter(7, "treasure");
-        Driver.Click(App.view.boxes.treasureRoom.cancelView);
+
+        // A trinket taken with every pocket full, which brings the panel out over the room.
+        App.view.guiSide.ShowTrinket(2, new CloverTrinket(), null);
+        App.view.guiSide.ShowTrinket(3, new BoomTrinket(), 1);
+        App.model.trinketReward = TrinketName.Clover;
+        App.events.SetEvent(new TrinketReplaceEvent());
+        ShootAfter(1.5f, "treasure-replace");
+        App.events.SetEvent(new TrinketChosenToReplaceEvent(0));
         Driver.RunUntil(App.events.Is<TreasureChosenEvent>);
     }
 

@@ -6,6 +6,9 @@ public partial class Enemy
     /// <summary>The turn that stands a pop-up or the prime marker up.</summary>
     public static readonly Quaternion PopUpRotation = Euler.ToRotation(270, 0, 180);
 
+    /// <summary>The height of a flyer's badges above its square, unless its rig puts its health beside its eyes.</summary>
+    public const float FlyingBadgeHeight = 1.175f;
+
     private const float MarkerSide = 0.35f;
 
     /// <summary>From a badge's middle to a pop-up's: its words clear the badge's top, and only the burst's points may reach it.</summary>
@@ -23,7 +26,7 @@ public partial class Enemy
     public Vector3 gibsSpread;
     public float gibsZOffset;
 
-    private float BadgeHeight => IsGrounded ? 0.575f : 1.175f;
+    private float BadgeHeight => IsGrounded ? 0.575f : FlyingBadgeHeight;
     private Vector3 WoundPlace => Node.Position + new Vector3(0, IsGrounded ? 0.5f : 1, -0.2f);
 
     public void Resisted() => PopUp<ResistedView>("Resisted").Appear();

@@ -6,6 +6,9 @@ public sealed class GameOverEvent : PelkoEvent
     private const float RiseTime = 1.5f;
     private const float DisplayLeaveTime = 1;
 
+    /// <summary>How far the counters on the left slide, out of the frame.</summary>
+    private const float DisplayShift = 0.95f;
+
     private static readonly TransformProperties HeavenPose = new(new Vector3(0, 9.1f, -5.6f), Vector3.Zero);
 
     public static string FormatRunTime(float seconds)
@@ -30,7 +33,11 @@ public sealed class GameOverEvent : PelkoEvent
         HoldCamera(view.mainCameraView);
         app.controller.HideGUI();
         app.controller.ShowChapterDecor(false);
-        view.coinCount.Node.Parent?.LocalMoveX(-0.95f, DisplayLeaveTime, Ease.InQuad);
+        view.coinCount.Node.Parent?.LocalMoveX(-DisplayShift, DisplayLeaveTime, Ease.InQuad);
+        foreach (var column in new[] { view.statsView.Node, view.actionPoints.Node })
+        {
+            column.LocalMoveX(column.LocalPosition.X - DisplayShift, DisplayLeaveTime, Ease.InQuad);
+        }
         view.hearts.RaiseAway(DisplayLeaveTime);
         BossHeartViewHide.RequestHide();
     }

@@ -46,6 +46,16 @@ public sealed class TutorialController : PelkoElement
 
     public string GetDialog() => tutorialLesson.GetDialog();
 
+    /// <summary>While a spell is aimed the bubble would hide the back row; it comes back with the camera, as after a throw.</summary>
+    protected override void OnUpdate()
+    {
+        if (app.sheet.currentFloor == 0 && !isBubbleAway && !hasEnded && app.events.Is<SelectSpellColumn>()
+            && World.Find<TutorialEnemy>()?.dialogBubble is { } bubble)
+        {
+            PopAway(bubble);
+        }
+    }
+
     public void ChangeLesson(TutorialLesson lesson) => tutorialLesson = lesson;
 
     /// <summary>Unlike a new round's, these may be none.</summary>

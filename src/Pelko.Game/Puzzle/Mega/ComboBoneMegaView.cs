@@ -37,7 +37,7 @@ public sealed class ComboBoneMegaView : PelkoElement
         var (camera, home) = (app.view.mainCameraView, app.model.cameraPuzzlePosition);
         var timeline = Tweens.Sequence()
             .Insert(0, home.Glide(camera, 0.15f, Ease.InOutQuad))
-            .Insert(0.15f, camera.LocalMove(new Vector3(0, 3.35f, -5.25f), 3.75f, Ease.InOutQuad))
+            .Insert(0.15f, camera.LocalMove(MegaSkullStage.Lookout, 3.75f, Ease.InOutQuad))
             .Insert(0.15f, camera.Rotate(new Vector3(-45, 0, 0), 0.5f, Ease.InOutQuad))
             .Insert(0.65f, Tweens.To(fog, () => fog.Speed.Max, speed => fog.Speed = speed, 0.2f, 0.5f))
             .At(0.65f, () => fog.StartColor = fogColorEnd)

@@ -22,6 +22,12 @@ public sealed class GamblingNavigation : GamblingElement
         cameraPositions[2] with { position = new Vector3(1.117f, 0.76f, -5.94f) },
     ];
 
+    /// <summary>
+    /// At the shop on a narrow screen, while a slot is picked for a needle or a trinket: turned and stepped back, so that the stall stays
+    /// clear of the spells' panel.
+    /// </summary>
+    public static readonly CameraTransform PickingAtShop4x3 = new(new Vector3(0.47f, 0.76f, -6.7f), new Vector3(0, 54, 0));
+
     private bool clickable = true;
     private bool isShown = true;
 

@@ -10,8 +10,9 @@ public sealed class PuzzleSpellEvent : PelkoEvent
             app.controller.ResetRoomLight();
         }
 
+        // The spells stay in view while a tile is picked, with the pockets and the menu button below them.
         var cancel = app.view.guiSide.cancelView;
-        cancel.Show(app.model.isFullProjection ? CancelView.Where.OverBoard4x3 : CancelView.Where.OverSpells);
+        cancel.Show(app.model.isFullProjection ? CancelView.Where.OverBoard4x3 : CancelView.Where.NextToSpells);
         cancel.SetColliderActive(true);
         app.view.pulloutCollider_Hiding.Active = false;
     }

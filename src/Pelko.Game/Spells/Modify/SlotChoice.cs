@@ -10,6 +10,10 @@ public static class SlotChoice
         app.controller.ShowGUI();
         ShiftCamera(app, CameraView.PerspectiveType.Offset);
         app.controller.ForceGUIOnScreen();
+        if (ShopCamera(app) is { } camera)
+        {
+            GamblingNavigation.PickingAtShop4x3.Glide(camera, CameraTime, Ease.InOutQuad);
+        }
     }
 
     /// <summary>Shows the slots with a way to back out.</summary>
@@ -25,7 +29,20 @@ public static class SlotChoice
         app.controller.HideGUI(false);
         ShiftCamera(app, CameraView.PerspectiveType.Full);
         app.controller.HideNotifications(false);
+        if (ShopCamera(app) is { } camera)
+        {
+            GamblingNavigation.Stations[GamblingModel.ShopStation].Glide(camera, CameraTime, Ease.InOutQuad);
+        }
     }
+
+    /// <summary>
+    /// The hall's camera at the shop on a narrow screen, where the view is not offset for the panel: the camera itself must make room,
+    /// and come back.
+    /// </summary>
+    private static Node? ShopCamera(PelkoApplication app) =>
+        AdjustFor4x3.Is4x3() && app.view.gamblingView is { } hall && app.model.gamblingModel?.cameraAt == GamblingModel.ShopStation
+            ? hall.gamblingCameraView.Node
+            : null;
 
     private static void ShiftCamera(PelkoApplication app, CameraView.PerspectiveType perspective)
     {

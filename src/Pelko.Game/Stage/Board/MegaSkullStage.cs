@@ -7,13 +7,22 @@ public static class MegaSkullStage
 
     private static readonly Vector3 AboutFace = new(0, 180, 0);
 
+    /// <summary>Where the camera looks up from while the skull spits, in the rig's place.</summary>
+    public static readonly Vector3 Lookout = new(0, 3.35f, -5.25f);
+
+    /// <summary>
+    /// The set is built at 0.6 of its size towards the lookout, which it looks the same from. Any further off, and the
+    /// theatre's curtains stand in front of the edges of its backdrop.
+    /// </summary>
+    private const float Nearness = 0.6f;
+
     public static ComboBoneMegaView Build(Scene scene)
     {
-        var root = scene.Add("Mega Bone", new Vector3(0, 4.9f, -3), new Vector3(45, 180, 0)).Hidden();
-        root.LocalScale = new Vector3(2.2f);
-        root.Child("Backdrop", new Vector3(0, 1.5f, -4.2f), AboutFace).With(new MeshRenderer(
-            Mesh.Quad(new Vector2(26, 12)),
-            Material.Unlit("sets/apron") with { Tiling = new Vector2(13, 6), Color = new Color(0.45f, 0.5f, 0.9f) }));
+        var root = scene.Add("Mega Bone", Vector3.Lerp(Lookout, new Vector3(0, 4.9f, -3), Nearness), new Vector3(45, 180, 0)).Hidden();
+        root.LocalScale = new Vector3(2.2f * Nearness);
+        root.Child("Backdrop", new Vector3(0, 1, -4.2f), AboutFace).With(new MeshRenderer(
+            Mesh.Quad(new Vector2(26, 14)),
+            Material.Unlit("sets/apron") with { Tiling = new Vector2(13, 7), Color = new Color(0.45f, 0.5f, 0.9f) }));
 
         var skull = root.Child("Skull");
         skull.Cutout("board/mega-skull:skull", SkullWidth, angles: AboutFace, shading: Shading.Unlit);

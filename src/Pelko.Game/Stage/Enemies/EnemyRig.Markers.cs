@@ -6,6 +6,12 @@ public sealed partial class EnemyRig
     private const float AuraWidth = 0.3f;
     private const float InFront = 0.02f;
 
+    /// <summary>
+    /// How far above its eyes a flyer's health badge rests. The badge stands in front of the figure, and the camera looks down, so at
+    /// the eyes' own height it would show below them, where in the back row it falls on the face of a flyer in front.
+    /// </summary>
+    private const float FlyerBadgeLift = 0.05f;
+
     private static readonly Vector2 CrownSeat = new(0.5f, 0.11f);
 
     /// <summary>
@@ -21,6 +27,12 @@ public sealed partial class EnemyRig
             enemy.crown = BuildCrowns(enemy.figure.Crown);
         }
         AddBlindfold(head, eyesY, width * 0.55f);
+        if (isFlyer)
+        {
+            // Flyers differ in where the face sits in the picture, from a wisp's low in its flame to a poofer's high above its pivot.
+            var eyesHeight = (restHeight ?? Sprites.LocalPosition.Y) + (origin.Y - eyesY) * width / box.X;
+            enemy.healthIconOffset.Y = eyesHeight + FlyerBadgeLift - Enemy.FlyingBadgeHeight;
+        }
 
         var side = box.X * 0.9f;
         var spread = AuraWidth / 2 * box.X / width;

@@ -28,6 +28,8 @@ public sealed partial class EnemyRig
     private readonly Vector2 origin;
     private readonly Dictionary<Node, Vector2> pivots = [];
     private int layers;
+    private bool isFlyer;
+    private float? restHeight;
 
     /// <param name="enemy">The kind's component, with any template values that have no method here.</param>
     /// <param name="art">The picture whose poses are the figure's pieces.</param>
@@ -62,9 +64,11 @@ public sealed partial class EnemyRig
     {
         enemy.enemyType = Enemy.EnemyType.Flying;
 
-        // A flyer drifts while its badge stays put, so the badge keeps below its face.
+        // A flyer drifts while its badge stays put, so the badge keeps below its face until its markers say where its eyes are.
         enemy.healthIconOffset += new Vector3(0.06f, -0.02f, 0);
-        return new EnemyRig(enemy, art, width, pivot ?? Pivot.Center, height).WithShadow(0.8f);
+        var rig = new EnemyRig(enemy, art, width, pivot ?? Pivot.Center, height).WithShadow(0.8f);
+        rig.isFlyer = true;
+        return rig;
     }
 
     /// <summary>Registers a kind's template, under its own path unless given another. It gets its name and health from the kind.</summary>
@@ -76,6 +80,13 @@ public sealed partial class EnemyRig
             (built.enemy.enemyName, built.enemy.max_health) = (kind, EnemyTuning.HealthOf(kind));
             return built.Root;
         });
+    }
+
+    /// <summary>Where a flyer's pivot spends its idle time, if that is not the height it was built at.</summary>
+    public EnemyRig RestsAt(float height)
+    {
+        restHeight = height;
+        return this;
     }
 
     public EnemyRig Moves()

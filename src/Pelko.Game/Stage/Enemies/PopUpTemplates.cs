@@ -3,7 +3,17 @@ namespace Pelko.Game;
 /// <summary>The words and numbers that pop up over the battlefield. They are unlit, so that they read under any light.</summary>
 public static class PopUpTemplates
 {
-    private const float BurstWidth = 1.05f;
+    /// <summary>Wide enough that the longest notice keeps its capitals near full size on the pale middle.</summary>
+    private const float BurstWidth = 1.3f;
+
+    /// <summary>The half-width and half-height of the pale oval in the middle of a notice's burst, where its words belong.</summary>
+    public static readonly Vector2 PaleMiddle = new Vector2(84, 36) / 256 * BurstWidth;
+
+    /// <summary>
+    /// Where a notice's words may go: the oval's width at the height of a descender, less a margin, so that even a long notice stops
+    /// short of the burst's points.
+    /// </summary>
+    private static readonly Vector2 WordsBox = new(1.66f * PaleMiddle.X, 0.18f);
 
     private static readonly Dictionary<string, Func<Node>> Statuses = new()
     {
@@ -49,8 +59,8 @@ public static class PopUpTemplates
         var popUp = new Node(words).With(view);
         var face = Face(popUp);
         face.Cutout($"status/starburst:{colour}", BurstWidth, shading: Shading.Unlit);
-        face.Cutout(icon, 0.3f, new Vector3(0, 0.27f, 0), shading: Shading.Unlit);
-        face.Label(words, 0.1f, color: Palette.Ink, box: new Vector2(0.68f, 0.18f));
+        face.Cutout(icon, 0.3f, new Vector3(0, 0.32f, 0), shading: Shading.Unlit);
+        face.Label(words, 0.1f, color: Palette.Ink, box: WordsBox);
         return popUp;
     }
 

@@ -132,6 +132,20 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(hearts, Floor.sheet.hitPoints);
     }
 
+    /// <summary>The automatic pupil must see past a first match that leaves no second: the pee first, and then the two hits.</summary>
+    [Fact]
+    public void ThePupilWinsTheFinishingBoardInOneTurnToo()
+    {
+        pupil.Launch();
+        pupil.PlayUntil(() => Lesson is TutorialLesson6 && !Teacher.arrow.Active);
+        var hearts = Floor.sheet.hitPoints;
+        Assert.Equal(new Slide(IsRow: false, Line: 6, Cells: 2), BestSlide(Floor.board.Types(), Floor.model.actionPoints));
+
+        pupil.PlayUntil(() => Lesson is not TutorialLesson6 || Teacher.arrow.Active);
+        Assert.IsType<TutorialLesson7>(Lesson);
+        Assert.Equal(hearts, Floor.sheet.hitPoints);
+    }
+
     [Fact]
     public void MovesWastedOnTheFinishingBoardAreDealtAgain()
     {

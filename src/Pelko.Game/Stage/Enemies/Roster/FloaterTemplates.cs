@@ -25,7 +25,7 @@ public static class FloaterTemplates
     private static EnemyRig Floater(EnemyRig rig) => rig.Bleeds().Poses<Sprite>().WhileBoogered(Sprite.boogered);
 
     private static EnemyRig Bobbing(FloaterEnemy enemy, string art) =>
-        Floater(EnemyRig.Flying(enemy, art, height: 1, pivot: LowPivot));
+        Floater(EnemyRig.Flying(enemy, art, height: 1, pivot: LowPivot).RestsAt((1 + LowHeight) / 2));
 
     private static EnemyRig Poofer(PooferEnemy poofer, string art)
     {
