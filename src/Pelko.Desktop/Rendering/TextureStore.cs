@@ -85,7 +85,7 @@ internal sealed unsafe class TextureStore
     /// Has pictures that the world holds read on other threads, to be uploaded in later frames, the nearer ones first. Room is made for
     /// them by letting go of pictures that nothing in the world holds any more, such as those of the scene before.
     /// </summary>
-    public void ReadAhead(IReadOnlySet<Texture> near, IReadOnlySet<Texture> held)
+    public void ReadAhead(HashSet<Texture> near, HashSet<Texture> held)
     {
         round++;
         var wanted = Mark(near, Ahead.Near) + Mark(held, Ahead.Held);
@@ -144,7 +144,7 @@ internal sealed unsafe class TextureStore
     }
 
     /// <summary>Marks the pictures found that are held, and tells how much room the others would take.</summary>
-    private long Mark(IReadOnlySet<Texture> found, Ahead how)
+    private long Mark(HashSet<Texture> found, Ahead how)
     {
         var wanted = 0L;
         foreach (var texture in found)

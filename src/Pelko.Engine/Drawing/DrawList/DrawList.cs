@@ -61,9 +61,10 @@ public sealed class DrawList
     {
         foreach (var component in World.Index.Of(typeof(MeshRenderer)))
         {
-            foreach (var material in ((MeshRenderer)component).Materials)
+            var materials = ((MeshRenderer)component).Materials;
+            for (var i = 0; i < materials.Count; i++)
             {
-                if (material.Texture is { } texture)
+                if (materials[i].Texture is { } texture)
                 {
                     pictures.Add(texture);
                 }
