@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Pelko.Engine.Texture;
 
 namespace Pelko.Desktop;
 
@@ -7,11 +8,17 @@ internal sealed class FrameRenderer
 {
     private const uint WindowFramebuffer = 0;
 
+    /// <summary>How often the pictures that the cameras could turn to are looked for, to be read before they are seen.</summary>
+    private const int GatherEvery = 15;
+
     private readonly GL gl;
     private readonly TextureStore textures;
     private readonly QuadPainter painter;
     private readonly DrawList list = new();
     private readonly List<Camera> cameras = [];
+    private readonly HashSet<Texture> near = [];
+    private readonly HashSet<Texture> held = [];
+    private long framesDrawn;
     private RenderTarget? screen;
 
     public FrameRenderer(GL gl)
@@ -26,15 +33,18 @@ internal sealed class FrameRenderer
         if ((width, height) == (Screen.Width, Screen.Height))
         {
             Draw(WindowFramebuffer);
-            return;
         }
-        DrawOffScreen();
-        var box = Letterbox.Fit(Screen.Aspect, new Vector2(width, height)).Area;
-        gl.BindFramebuffer(GLEnum.DrawFramebuffer, WindowFramebuffer);
-        Clear(Color.Black);
-        gl.BlitFramebuffer(
-            0, 0, Screen.Width, Screen.Height, (int)box.X, (int)box.Y, (int)box.Max.X, (int)box.Max.Y,
-            ClearBufferMask.ColorBufferBit, GLEnum.Linear);
+        else
+        {
+            DrawOffScreen();
+            var box = Letterbox.Fit(Screen.Aspect, new Vector2(width, height)).Area;
+            gl.BindFramebuffer(GLEnum.DrawFramebuffer, WindowFramebuffer);
+            Clear(Color.Black);
+            gl.BlitFramebuffer(
+                0, 0, Screen.Width, Screen.Height, (int)box.X, (int)box.Y, (int)box.Max.X, (int)box.Max.Y,
+                ClearBufferMask.ColorBufferBit, GLEnum.Linear);
+        }
+        Graphics.ReportDrawn(textures.IsSettled);
     }
 
     /// <summary>Draws a frame and returns its RGBA pixels, bottom row first.</summary>
@@ -58,8 +68,13 @@ internal sealed class FrameRenderer
 
     private void Draw(uint framebuffer)
     {
+        textures.BeginFrame();
         cameras.Clear();
         cameras.AddRange(Camera.InDrawOrder());
+        if (framesDrawn++ % GatherEvery == 0 || Graphics.WorldCovered)
+        {
+            GatherPictures();
+        }
         foreach (var camera in cameras)
         {
             if (camera.Target is { } texture)
@@ -88,7 +103,25 @@ internal sealed class FrameRenderer
         list.FillFlat(Canvas.DrawAll);
         textures.Prepare(list);
         painter.Paint(list);
-        textures.EndFrame();
+        textures.EndFrame(Graphics.WorldCovered);
+    }
+
+    /// <summary>
+    /// Has pictures read ahead that may soon be seen: first those that the cameras' renderers draw out of sight, such as the next room's,
+    /// and the canvas's, shown or not, then those of every mesh, such as a hidden set's. Those that do not fit beside the pictures held
+    /// wait until they are drawn.
+    /// </summary>
+    private void GatherPictures()
+    {
+        foreach (var camera in cameras)
+        {
+            DrawList.GatherPictures(camera, near);
+        }
+        DrawList.GatherCanvasPictures(near);
+        DrawList.GatherMeshPictures(held);
+        textures.ReadAhead(near, held);
+        near.Clear();
+        held.Clear();
     }
 
     private void Draw(Camera camera)
@@ -98,7 +131,7 @@ internal sealed class FrameRenderer
             Clear(background);
         }
         list.Fill(camera);
-        textures.Prepare(list);
+        textures.Prepare(list, mayWait: !Graphics.WorldCovered);
         painter.Paint(list);
     }
 

@@ -1,34 +1,71 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Pelko.Engine.Texture;
 
 namespace Pelko.Desktop;
 
-/// <summary>Uploads pictures when they are first drawn, and lets go of those unused for longest once they outgrow the budget.</summary>
-/// <remarks>A room or a screen brings in many large pictures at once; those of a frame are read and their mipmaps made side by side on
-/// other threads, a few at a time so that the buffers stay small, and only the upload is left to this one.</remarks>
+/// <summary>Uploads pictures when they are first drawn or about to be, and lets go of those unused for longest beyond the budget.</summary>
+/// <remarks>
+/// Pictures are read and their mipmaps made on other threads, a few at a time so that the buffers stay small; only the upload is left
+/// to this one. Those that a frame draws are waited for. Those that may soon be drawn, or that a cover hides, are read ahead and uploaded
+/// a few a frame, so that a new room or scene does not bring all its pictures into one long frame.
+/// </remarks>
 internal sealed unsafe class TextureStore
 {
     private const long BudgetBytes = 224 << 20;
+
+    /// <summary>What eviction leaves; pictures that may only be wanted are not read ahead beyond it, so they never push others out.</summary>
+    private const long KeptBytes = BudgetBytes * 3 / 4;
+
     private const int ReadAtOnce = 2;
+
+    /// <summary>Pictures drawn in so many of the last frames are kept even if no gathering finds them, as the letters' are.</summary>
+    private const int RecentFrames = 2;
+
+    /// <summary>How much read ahead is uploaded in a frame, after the first picture. The upload costs about a millisecond a megabyte.</summary>
+    private const long AheadBytesAFrame = 6 << 20;
+
+    /// <summary>How long a frame may spend loading the pictures of what a cover hides; the cover is all that is seen of it.</summary>
+    private const long HiddenLoadMilliseconds = 30;
 
     private readonly GL gl;
     private readonly Dictionary<Texture, Entry> entries = [];
     private readonly Entry white = new();
     private readonly List<(Texture Texture, string File)> missing = [];
-    private readonly Picture[] reading = [.. Enumerable.Range(0, ReadAtOnce).Select(_ => new Picture())];
+    private readonly Reader[] readers = [.. Enumerable.Range(0, ReadAtOnce).Select(_ => new Reader())];
+    private readonly Queue<Texture>[] queues = [[], [], []];
+    private readonly Dictionary<Texture, Ahead> readingAhead = [];
+
+    /// <summary>Pictures of hidden things that were read ahead and let go again unseen; they are not read ahead again.</summary>
+    private readonly HashSet<Texture> wasted = [];
+
     private long heldBytes;
+    private long aheadBytes;
     private long frame;
+    private long round;
+    private long frameStart;
+    private bool leftOut;
 
     public TextureStore(GL gl)
     {
         this.gl = gl;
-        reading[0].Levels.Add((1, 1, 0));
-        Upload(white, reading[0]);
-        reading[0].Levels.Clear();
+        var picture = readers[0].Picture;
+        picture.Levels.Add((1, 1, 0));
+        Upload(white, picture);
+        picture.Levels.Clear();
     }
 
+    /// <summary>Whether the last frame that ended had every picture that it drew, and those near it.</summary>
+    public bool IsSettled { get; private set; }
+
+    public void BeginFrame() => frameStart = Stopwatch.GetTimestamp();
+
     /// <summary>Loads, before a list is painted, every picture it draws that is not held yet.</summary>
-    public void Prepare(DrawList list)
+    /// <param name="mayWait">
+    /// Whether the list is seen. If not, the frame loads its missing pictures only for a while, has the rest read ahead, and draws them
+    /// plain white meanwhile.
+    /// </param>
+    public void Prepare(DrawList list, bool mayWait = true)
     {
         foreach (var batch in list.Batches)
         {
@@ -40,13 +77,41 @@ internal sealed unsafe class TextureStore
         }
         if (missing.Count > 0)
         {
-            LoadMissing();
+            LoadMissing(mayWait ? null : frameStart + Stopwatch.Frequency * HiddenLoadMilliseconds / 1000);
         }
     }
 
-    /// <summary>Plain white stands in for no picture, and for a target that nothing has drawn to yet.</summary>
-    public uint HandleOf(Texture? texture) =>
-        texture is null ? white.Handle : Touch(texture) is { Handle: not 0 } entry ? entry.Handle : white.Handle;
+    /// <summary>
+    /// Has pictures that the world holds read on other threads, to be uploaded in later frames, the nearer ones first. Room is made for
+    /// them by letting go of pictures that nothing in the world holds any more, such as those of the scene before.
+    /// </summary>
+    public void ReadAhead(HashSet<Texture> near, HashSet<Texture> held)
+    {
+        round++;
+        var wanted = Mark(near, Ahead.Near) + Mark(held, Ahead.Held);
+        if (wanted > 0 && heldBytes + aheadBytes + wanted > KeptBytes)
+        {
+            Evict(downTo: Math.Max(KeptBytes - aheadBytes - wanted, 0), unheldOnly: true);
+        }
+        foreach (var texture in near)
+        {
+            ReadAhead(texture, Ahead.Near);
+        }
+        foreach (var texture in held)
+        {
+            ReadAhead(texture, Ahead.Held);
+        }
+    }
+
+    /// <summary>Plain white stands in for no picture, for one still being read ahead, and for a target that nothing has drawn to yet.</summary>
+    public uint HandleOf(Texture? texture)
+    {
+        if (texture is null || (!entries.ContainsKey(texture) && readingAhead.ContainsKey(texture)))
+        {
+            return white.Handle;
+        }
+        return Touch(texture) is { Handle: not 0 } entry ? entry.Handle : white.Handle;
+    }
 
     public RenderTarget TargetOf(Texture texture)
     {
@@ -60,36 +125,156 @@ internal sealed unsafe class TextureStore
         return entry.Target;
     }
 
-    public void EndFrame()
+    /// <param name="covered">Whether a cover hides the cameras, so that the frame may take longer over the pictures read ahead.</param>
+    public void EndFrame(bool covered)
     {
+        UploadReadAhead(covered ? long.MaxValue : AheadBytesAFrame);
+        if (covered)
+        {
+            LoadAheadNow(until: frameStart + Stopwatch.Frequency * HiddenLoadMilliseconds / 1000);
+        }
+        StartReadingAhead();
         if (heldBytes > BudgetBytes)
         {
-            Evict(downTo: BudgetBytes * 3 / 4);
+            Evict(downTo: KeptBytes);
         }
+        IsSettled = !leftOut && !IsReadingAhead(Ahead.Near);
+        leftOut = false;
         frame++;
     }
 
-    private void LoadMissing()
+    /// <summary>Marks the pictures found that are held, and tells how much room the others would take.</summary>
+    private long Mark(HashSet<Texture> found, Ahead how)
     {
-        for (var first = 0; first < missing.Count; first += ReadAtOnce)
+        var wanted = 0L;
+        foreach (var texture in found)
         {
-            var count = Math.Min(ReadAtOnce, missing.Count - first);
-            Parallel.For(0, count, i => reading[i].Read(missing[first + i].File));
-            for (var i = 0; i < count; i++)
+            if (entries.TryGetValue(texture, out var entry))
             {
-                var (texture, file) = missing[first + i];
-                var entry = entries[texture] = new Entry { LastFrame = frame };
-                if (reading[i].Failure is { } failure)
-                {
-                    Log.Error($"The picture {file} could not be read: {failure.Message}");
-                }
-                else
-                {
-                    Upload(entry, reading[i]);
-                }
+                entry.Round = round;
+            }
+            else if (IsWorthReading(texture, how) && !readingAhead.ContainsKey(texture))
+            {
+                wanted += BytesOf(texture);
             }
         }
+        return wanted;
+    }
+
+    private bool IsWorthReading(Texture texture, Ahead how) =>
+        texture.File is not null && !entries.ContainsKey(texture) && !(how == Ahead.Held && wasted.Contains(texture));
+
+    private void ReadAhead(Texture texture, Ahead how)
+    {
+        if (!IsWorthReading(texture, how))
+        {
+            return;
+        }
+        if (readingAhead.TryGetValue(texture, out var was))
+        {
+            if (how < was)
+            {
+                readingAhead[texture] = how;
+                queues[(int)how].Enqueue(texture);
+            }
+            return;
+        }
+        var bytes = BytesOf(texture);
+        if (how != Ahead.Covered && heldBytes + aheadBytes + bytes > KeptBytes)
+        {
+            return;
+        }
+        readingAhead[texture] = how;
+        queues[(int)how].Enqueue(texture);
+        aheadBytes += bytes;
+    }
+
+    private static long BytesOf(Texture texture) => (long)texture.Size.X * (long)texture.Size.Y * sizeof(uint) * 4 / 3;
+
+    /// <summary>Reads the missing pictures side by side and uploads them, until a time if one is given; the rest are read ahead.</summary>
+    private void LoadMissing(long? until)
+    {
+        FinishReadingAhead();
+        missing.RemoveAll(wanted => entries.ContainsKey(wanted.Texture));
+        var first = 0;
+        for (; first < missing.Count && (until is null || Stopwatch.GetTimestamp() < until); first += ReadAtOnce)
+        {
+            var count = Math.Min(ReadAtOnce, missing.Count - first);
+            Parallel.For(0, count, i => readers[i].Picture.Read(missing[first + i].File));
+            for (var i = 0; i < count; i++)
+            {
+                Store(missing[first + i].Texture, readers[i].Picture);
+            }
+        }
+        for (; first < missing.Count; first++)
+        {
+            ReadAhead(missing[first].Texture, Ahead.Covered);
+            leftOut = true;
+        }
         missing.Clear();
+    }
+
+    /// <summary>Reads on this thread too the pictures read ahead that a cover waits for, until a time.</summary>
+    private void LoadAheadNow(long until)
+    {
+        while (Stopwatch.GetTimestamp() < until && IsReadingAhead(Ahead.Near))
+        {
+            for (var how = Ahead.Covered; how <= Ahead.Near && missing.Count < ReadAtOnce; how++)
+            {
+                while (missing.Count < ReadAtOnce && TakeQueued(how) is { } texture)
+                {
+                    missing.Add((texture, texture.File!));
+                }
+            }
+            if (missing.Count == 0)
+            {
+                FinishReadingAhead();
+                return;
+            }
+            LoadMissing(until: null);
+        }
+    }
+
+    private bool IsBeingRead(Texture texture)
+    {
+        foreach (var reader in readers)
+        {
+            if (reader.Texture == texture)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private bool IsReadingAhead(Ahead atLeast)
+    {
+        foreach (var how in readingAhead.Values)
+        {
+            if (how <= atLeast)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The next picture of a queue that is still to be read, if any.</summary>
+    private Texture? TakeQueued(Ahead how)
+    {
+        while (queues[(int)how].TryDequeue(out var texture))
+        {
+            if (entries.ContainsKey(texture) || !readingAhead.TryGetValue(texture, out var wanted))
+            {
+                Forget(texture);
+                continue;
+            }
+            if (wanted == how && !IsBeingRead(texture))
+            {
+                return texture;
+            }
+        }
+        return null;
     }
 
     private void Want(Texture? texture)
@@ -112,26 +297,103 @@ internal sealed unsafe class TextureStore
     {
         if (!entries.TryGetValue(texture, out var entry))
         {
-            entries[texture] = entry = new Entry();
             if (texture.File is { } file)
             {
-                Load(entry, file);
+                FinishReadingAhead();
+                var picture = readers[0].Picture;
+                picture.Read(file);
+                entry = Store(texture, picture);
+            }
+            else
+            {
+                entries[texture] = entry = new Entry();
             }
         }
-        entry.LastFrame = frame;
+        (entry.LastFrame, entry.IsDrawn) = (frame, true);
         return entry;
     }
 
-    private void Load(Entry entry, string file)
+    /// <summary>Keeps a picture that has been read, or remembers that it could not be, so that it is not tried again.</summary>
+    private Entry Store(Texture texture, Picture picture)
     {
-        var picture = reading[0];
-        picture.Read(file);
+        Forget(texture);
+        var entry = entries[texture] = new Entry { LastFrame = frame };
         if (picture.Failure is { } failure)
         {
-            Log.Error($"The picture {file} could not be read: {failure.Message}");
-            return;
+            Log.Error($"The picture {texture.File} could not be read: {failure.Message}");
         }
-        Upload(entry, picture);
+        else
+        {
+            Upload(entry, picture);
+        }
+        return entry;
+    }
+
+    private void StartReadingAhead()
+    {
+        foreach (var reader in readers)
+        {
+            for (var how = Ahead.Covered; reader.Task is null && how <= Ahead.Held; how++)
+            {
+                if (TakeQueued(how) is { } texture)
+                {
+                    var (picture, file) = (reader.Picture, texture.File!);
+                    (reader.Texture, reader.Task) = (texture, Task.Run(() => picture.Read(file)));
+                }
+            }
+        }
+    }
+
+    /// <summary>Uploads the pictures read ahead that are ready, up to a limit after the first.</summary>
+    private void UploadReadAhead(long limit)
+    {
+        var uploaded = 0L;
+        foreach (var reader in readers)
+        {
+            if (uploaded <= limit && reader is { Task.IsCompleted: true, Texture: { } texture })
+            {
+                uploaded += BytesOf(texture);
+                Finish(reader);
+            }
+        }
+    }
+
+    /// <summary>Waits for the pictures being read ahead and uploads them, so that the readers are free for this frame's.</summary>
+    private void FinishReadingAhead()
+    {
+        foreach (var reader in readers)
+        {
+            if (reader.Task is not null)
+            {
+                Finish(reader);
+            }
+        }
+    }
+
+    private void Finish(Reader reader)
+    {
+        var texture = reader.Texture!;
+        try
+        {
+            reader.Task!.Wait();
+        }
+        finally
+        {
+            (reader.Texture, reader.Task) = (null, null);
+            Forget(texture);
+        }
+        if (!entries.ContainsKey(texture))
+        {
+            Store(texture, reader.Picture);
+        }
+    }
+
+    private void Forget(Texture texture)
+    {
+        if (readingAhead.Remove(texture))
+        {
+            aheadBytes -= BytesOf(texture);
+        }
     }
 
     private void Upload(Entry entry, Picture picture)
@@ -158,13 +420,18 @@ internal sealed unsafe class TextureStore
         heldBytes += bytes;
     }
 
-    private void Evict(long downTo)
+    /// <param name="unheldOnly">Whether to let go only of pictures that neither the last gathering found nor the last frames drew.</param>
+    private void Evict(long downTo, bool unheldOnly = false)
     {
         foreach (var (texture, entry) in entries.OrderBy(pair => pair.Value.LastFrame).ToList())
         {
-            if (heldBytes <= downTo || entry.LastFrame == frame)
+            if (heldBytes <= downTo || entry.LastFrame >= frame - (unheldOnly ? RecentFrames : 0))
             {
                 return;
+            }
+            if (unheldOnly && (entry.Round == round || entry.Target is not null))
+            {
+                continue;
             }
             if (entry.Target is { } target)
             {
@@ -176,7 +443,32 @@ internal sealed unsafe class TextureStore
             }
             heldBytes -= entry.Bytes;
             entries.Remove(texture);
+            if (!entry.IsDrawn)
+            {
+                wasted.Add(texture);
+            }
         }
+    }
+
+    /// <summary>How surely a picture read ahead is to be drawn.</summary>
+    public enum Ahead
+    {
+        /// <summary>It is drawn, under a cover; it may push older pictures out.</summary>
+        Covered,
+
+        /// <summary>A camera could turn to it, or a canvas shows it when a panel opens. A cover waits for it too.</summary>
+        Near,
+
+        /// <summary>It belongs to something hidden, which may never be shown.</summary>
+        Held,
+    }
+
+    /// <summary>A buffer to read pictures into, and the picture that it is reading ahead, if any.</summary>
+    private sealed class Reader
+    {
+        public Picture Picture { get; } = new();
+        public Texture? Texture { get; set; }
+        public Task? Task { get; set; }
     }
 
     /// <summary>A picture read with all its mipmaps, one after another in a buffer that is kept for the next.</summary>
@@ -219,5 +511,10 @@ internal sealed unsafe class TextureStore
         public RenderTarget? Target { get; set; }
         public long Bytes { get; set; }
         public long LastFrame { get; set; }
+
+        public bool IsDrawn { get; set; }
+
+        /// <summary>The last gathering that found the picture in the world.</summary>
+        public long Round { get; set; }
     }
 }

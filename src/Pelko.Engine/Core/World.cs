@@ -53,6 +53,7 @@ public static class World
         Index = new NodeIndex();
         Hooks = new Hooks();
         Time.Reset();
+        Graphics.Reset();
         Rng.Seed(seed);
         Tweens.KillAll();
         Routines.Reset();

@@ -5,6 +5,9 @@ public sealed class Usher(Driver driver)
 {
     private const float Patience = 30;
 
+    /// <summary>A window keeps the loading screen up for a few seconds at most while it brings in the pictures of the new scene.</summary>
+    private const float CoverSeconds = 5;
+
     public static TitleController Title => World.Find<TitleController>() ?? throw new InvalidOperationException("No title is showing.");
 
     public static ChoosePelko Chooser => World.Find<ChoosePelko>() ?? throw new InvalidOperationException("No carousel is showing.");
@@ -33,7 +36,7 @@ public sealed class Usher(Driver driver)
             }
         }
 
-        driver.RunUntil(() => Scenes.Current == scene && !IsLoading, limitSeconds: 1);
+        driver.RunUntil(() => Scenes.Current == scene && !IsLoading, CoverSeconds);
     }
 
     public void OpenMenu()

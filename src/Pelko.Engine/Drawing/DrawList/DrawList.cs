@@ -43,6 +43,47 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>Adds the pictures that the renderers in a camera's layers draw, wherever the camera looks, and lists nothing.</summary>
+    public static void GatherPictures(Camera camera, ISet<Texture> pictures)
+    {
+        var gatherer = new PictureGatherer(pictures);
+        foreach (var component in World.Index.Of(typeof(Renderer)))
+        {
+            if (component.IsRunning && (component.Node.Layer & camera.Layers) != 0)
+            {
+                Guard.Run((renderer: (Renderer)component, gatherer, camera), static call => call.renderer.Draw(call.gatherer, call.camera));
+            }
+        }
+    }
+
+    /// <summary>Adds the pictures of every mesh that the world holds, shown or hidden, such as those of a set not used yet.</summary>
+    public static void GatherMeshPictures(ISet<Texture> pictures)
+    {
+        foreach (var component in World.Index.Of(typeof(MeshRenderer)))
+        {
+            var materials = ((MeshRenderer)component).Materials;
+            for (var i = 0; i < materials.Count; i++)
+            {
+                if (materials[i].Texture is { } texture)
+                {
+                    pictures.Add(texture);
+                }
+            }
+        }
+    }
+
+    /// <summary>Adds the pictures of every canvas image that the world holds, shown or hidden, such as those of a closed panel.</summary>
+    public static void GatherCanvasPictures(ISet<Texture> pictures)
+    {
+        foreach (var component in World.Index.Of(typeof(CanvasImage)))
+        {
+            if (((CanvasImage)component).Texture is { } texture)
+            {
+                pictures.Add(texture);
+            }
+        }
+    }
+
     /// <summary>Fills the list with quads given in pixels of the screen, each drawn over the one before.</summary>
     public void FillFlat(Action<IQuadSink> draw)
     {
@@ -134,6 +175,17 @@ public sealed class DrawList
         else
         {
             batches.Add(new DrawBatch(style, depth, firstVertex / 4, quads));
+        }
+    }
+
+    private sealed class PictureGatherer(ISet<Texture> pictures) : IQuadSink
+    {
+        public void Add(ReadOnlySpan<Vertex> corners, in Matrix4x4 toWorld, Material material, Texture? picture = null)
+        {
+            if ((picture ?? material.Texture) is { } texture)
+            {
+                pictures.Add(texture);
+            }
         }
     }
 }

@@ -10,6 +10,9 @@ public sealed class LoadingController : PelkoElement
 
     private const float LeadInSeconds = 0.2f;
 
+    /// <summary>The longest that the screen stays up after the scene has loaded, while the window brings in its pictures.</summary>
+    private const float MostSecondsForPictures = 3;
+
     private static readonly string[] videoScenes = [SceneNames.Intro, SceneNames.AltIntro];
 
     public string scene = "";
@@ -28,8 +31,9 @@ public sealed class LoadingController : PelkoElement
 
     public void loadScene()
     {
-        VideoPlayerEvents.VideoPlayerStarted -= Leave;
+        VideoPlayerEvents.VideoPlayerStarted -= LeaveWhenSeen;
         Node.Active = true;
+        Graphics.WorldCovered = true;
         ChooseImage();
         ChooseTip();
         StartRoutine(Load(scene));
@@ -54,7 +58,14 @@ public sealed class LoadingController : PelkoElement
 
     protected override void OnStart() => Node.Persistent = true;
 
-    protected override void OnDestroy() => VideoPlayerEvents.VideoPlayerStarted -= Leave;
+    protected override void OnDestroy()
+    {
+        VideoPlayerEvents.VideoPlayerStarted -= LeaveWhenSeen;
+        if (!World.FindAll<LoadingController>().Exists(screen => screen != this && !screen.IsDestroyed))
+        {
+            Graphics.WorldCovered = false;
+        }
+    }
 
     private IEnumerable<Wait> Load(string sceneName)
     {
@@ -74,13 +85,36 @@ public sealed class LoadingController : PelkoElement
         // Listening only from here on, because the scene being left may be playing a video of its own.
         if (videoScenes.Contains(sceneName))
         {
-            VideoPlayerEvents.VideoPlayerStarted += Leave;
+            VideoPlayerEvents.VideoPlayerStarted += LeaveWhenSeen;
+        }
+        else
+        {
+            LeaveWhenSeen();
+        }
+
+        OnLoadingComplete?.Invoke();
+    }
+
+    private void LeaveWhenSeen()
+    {
+        VideoPlayerEvents.VideoPlayerStarted -= LeaveWhenSeen;
+        if (Graphics.IsDrawing)
+        {
+            leaving = true;
+            StartRoutine(LeaveOnceDrawn());
         }
         else
         {
             Leave();
         }
+    }
 
-        OnLoadingComplete?.Invoke();
+    /// <summary>Stays until the window has drawn the new scene with all its pictures, so that the first frames seen are not held up.</summary>
+    private IEnumerable<Wait> LeaveOnceDrawn()
+    {
+        var (loadedIn, giveUpAt) = (Time.Frame, Time.Elapsed + MostSecondsForPictures);
+        yield return Wait.Until(() =>
+            (Graphics.DrawnFrame >= loadedIn && Graphics.PicturesReady) || !Graphics.IsDrawing || Time.Elapsed >= giveUpAt);
+        Leave();
     }
 }

@@ -26,6 +26,45 @@ public sealed class LoadingTests : LaunchTest
         Assert.True(loading.IsDestroyed);
     }
 
+    public enum Window
+    {
+        ReadyAfterASecond,
+        NeverReady,
+        StopsDrawingAfterHalfASecond,
+    }
+
+    /// <summary>A window brings the new scene's pictures in behind the screen, which waits for it, but never for ever.</summary>
+    [Theory]
+    [InlineData(Window.ReadyAfterASecond, 1)]
+    [InlineData(Window.NeverReady, 3)]
+    [InlineData(Window.StopsDrawingAfterHalfASecond, 0.65)]
+    public void WithAWindowTheScreenStaysUntilTheSceneIsDrawnWithItsPictures(Window window, double leavesAfter)
+    {
+        Launch();
+        Driver.FrameSeconds = 1f / 60;
+        Scenes.Register(SceneNames.Title, _ => { });
+        double? loadedAt = null;
+        LoadingController.OnLoadingComplete += () => loadedAt = Time.Elapsed;
+        Driver.Stepped += Draw;
+        var loading = LoadingController.FindOrCreate();
+
+        loading.loadScene(SceneNames.Title);
+        Assert.True(Graphics.WorldCovered);
+        Driver.RunUntil(() => loadedAt is not null);
+        Driver.RunUntil(() => loading.IsDestroyed, limitSeconds: 5);
+        Assert.InRange(Time.Elapsed - loadedAt!.Value, leavesAfter - 0.1, leavesAfter + 0.1);
+        Assert.False(Graphics.WorldCovered);
+
+        void Draw()
+        {
+            var sinceLoaded = Time.Elapsed - (loadedAt ?? Time.Elapsed);
+            if (window != Window.StopsDrawingAfterHalfASecond || sinceLoaded < 0.5)
+            {
+                Graphics.ReportDrawn(picturesReady: window == Window.ReadyAfterASecond && sinceLoaded >= 1);
+            }
+        }
+    }
+
     [Fact]
     public void TheScreenIsKeptAwakeWhileAnyRequestStandsAndTheGameIsInFront()
     {
