@@ -53,7 +53,6 @@ public static class HeroTuning
             pelkoType = PelkoType.Eden,
             hiddenTrinket = TrinketName.EmptyHiddenTrinket,
             startingSpells = [new(Lemon, boneCost: 2, peeCost: 2), new(FlashBulb, toothCost: 4), new(Chaos, poopCost: 2)],
-            startingTrinkets = [TrinketName.BagOfLeeches],
         },
     ];
 }
