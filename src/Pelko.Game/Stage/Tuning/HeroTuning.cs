@@ -13,7 +13,7 @@ public static class HeroTuning
             pelkoType = PelkoType.TheBrave,
             hiddenTrinket = TrinketName.BraveHiddenTrinket,
             hitPoints = 3, puzzleDamage = 1, itemDamage = 1, dexterity = 2,
-            startingSpells = [new(Rock, toothCost: 4), new(OldPillow, poopCost: 2, boogerCost: 2), new(BuzzDown, peeCost: 1)],
+            startingSpells = [new(Rock, toothCost: 4), new(OldPillow, poopCost: 3, boogerCost: 3), new(BuzzDown, peeCost: 2)],
         },
         new()
         {

@@ -32,7 +32,7 @@ public sealed class SpellSlotTests : HudTest
         Start();
         var pillow = Game.view.spells[1];
         Driver.Click(pillow);
-        Hero.UpdateMana([0, 0, 2, 2, 0, 0], updateSpells: true);
+        Hero.UpdateMana([.. Game.sheet.spells[1].cost], updateSpells: true);
         pillow.DisableSpell();
         Driver.Click(pillow);
         Assert.Empty(Game.sheet.pelkoModifierObjects);
