@@ -33,7 +33,7 @@ internal sealed unsafe class TextureStore
     private readonly Entry white = new();
     private readonly List<(Texture Texture, string File)> missing = [];
     private readonly Reader[] readers = [.. Enumerable.Range(0, ReadAtOnce).Select(_ => new Reader())];
-    private readonly Queue<Texture>[] queues = [[], [], []];
+    private readonly Queue<Texture>[] queues = [[], [], [], []];
     private readonly Dictionary<Texture, Ahead> readingAhead = [];
 
     /// <summary>Pictures of hidden things that were read ahead and let go again unseen; they are not read ahead again.</summary>
@@ -82,16 +82,27 @@ internal sealed unsafe class TextureStore
     }
 
     /// <summary>
-    /// Has pictures that the world holds read on other threads, to be uploaded in later frames, the nearer ones first. Room is made for
-    /// them by letting go of pictures that nothing in the world holds any more, such as those of the scene before.
+    /// Has pictures that the world holds read on other threads, to be uploaded in later frames, the surer ones first. Room is made for
+    /// them by letting go of pictures that nothing in the world holds any more, such as those of the scene before, and for the warmed
+    /// and near ones also of those read ahead for hidden things and never drawn.
     /// </summary>
-    public void ReadAhead(HashSet<Texture> near, HashSet<Texture> held)
+    public void ReadAhead(HashSet<Texture> warm, HashSet<Texture> near, HashSet<Texture> held)
     {
         round++;
-        var wanted = Mark(near, Ahead.Near) + Mark(held, Ahead.Held);
+        var sure = Mark(warm, Ahead.Warm) + Mark(near, Ahead.Near);
+        var wanted = sure + Mark(held, Ahead.Held);
         if (wanted > 0 && heldBytes + aheadBytes + wanted > KeptBytes)
         {
             Evict(downTo: Math.Max(KeptBytes - aheadBytes - wanted, 0), unheldOnly: true);
+        }
+        if (sure > 0 && heldBytes + aheadBytes + sure > KeptBytes)
+        {
+            DropHeldReads();
+            Evict(downTo: Math.Max(KeptBytes - aheadBytes - sure, 0), unheldOnly: true, keepHeld: false);
+        }
+        foreach (var texture in warm)
+        {
+            ReadAhead(texture, Ahead.Warm);
         }
         foreach (var texture in near)
         {
@@ -151,7 +162,14 @@ internal sealed unsafe class TextureStore
         {
             if (entries.TryGetValue(texture, out var entry))
             {
-                entry.Round = round;
+                if (how == Ahead.Held)
+                {
+                    entry.HeldRound = round;
+                }
+                else
+                {
+                    entry.Round = round;
+                }
             }
             else if (IsWorthReading(texture, how) && !readingAhead.ContainsKey(texture))
             {
@@ -180,6 +198,10 @@ internal sealed unsafe class TextureStore
             return;
         }
         var bytes = BytesOf(texture);
+        if (how is Ahead.Warm or Ahead.Near && heldBytes + aheadBytes + bytes > KeptBytes)
+        {
+            DropHeldReads();
+        }
         if (how != Ahead.Covered && heldBytes + aheadBytes + bytes > KeptBytes)
         {
             return;
@@ -232,6 +254,18 @@ internal sealed unsafe class TextureStore
                 return;
             }
             LoadMissing(until: null);
+        }
+    }
+
+    /// <summary>Gives up the pictures of hidden things that wait to be read ahead, to leave their room to surer ones.</summary>
+    private void DropHeldReads()
+    {
+        foreach (var (texture, how) in readingAhead.ToList())
+        {
+            if (how == Ahead.Held && !IsBeingRead(texture))
+            {
+                Forget(texture);
+            }
         }
     }
 
@@ -421,7 +455,8 @@ internal sealed unsafe class TextureStore
     }
 
     /// <param name="unheldOnly">Whether to let go only of pictures that neither the last gathering found nor the last frames drew.</param>
-    private void Evict(long downTo, bool unheldOnly = false)
+    /// <param name="keepHeld">Whether those never drawn that the last gathering found only in hidden things count as found.</param>
+    private void Evict(long downTo, bool unheldOnly = false, bool keepHeld = true)
     {
         foreach (var (texture, entry) in entries.OrderBy(pair => pair.Value.LastFrame).ToList())
         {
@@ -429,7 +464,8 @@ internal sealed unsafe class TextureStore
             {
                 return;
             }
-            if (unheldOnly && (entry.Round == round || entry.Target is not null))
+            var isFound = entry.Round == round || (entry.HeldRound == round && (keepHeld || entry.IsDrawn));
+            if (unheldOnly && (isFound || entry.Target is not null))
             {
                 continue;
             }
@@ -455,6 +491,9 @@ internal sealed unsafe class TextureStore
     {
         /// <summary>It is drawn, under a cover; it may push older pictures out.</summary>
         Covered,
+
+        /// <summary>The game said that what holds it is about to be seen. A cover waits for it too.</summary>
+        Warm,
 
         /// <summary>A camera could turn to it, or a canvas shows it when a panel opens. A cover waits for it too.</summary>
         Near,
@@ -514,7 +553,10 @@ internal sealed unsafe class TextureStore
 
         public bool IsDrawn { get; set; }
 
-        /// <summary>The last gathering that found the picture in the world.</summary>
+        /// <summary>The last gathering that found the picture warmed, in sight of a camera or in the canvas.</summary>
         public long Round { get; set; }
+
+        /// <summary>The last gathering that found the picture in a hidden mesh.</summary>
+        public long HeldRound { get; set; }
     }
 }
