@@ -108,9 +108,9 @@ internal sealed class FrameRenderer
     }
 
     /// <summary>
-    /// Has pictures read ahead that may soon be seen: first those of what the game warmed, then those that the cameras' renderers draw
-    /// out of sight, such as the next room's, and the canvas's, shown or not, then those of every mesh, such as a hidden set's. Those
-    /// that do not fit beside the pictures held wait until they are drawn.
+    /// Has pictures read ahead that may soon be seen: first those that the cameras' renderers draw out of sight, such as the next room's,
+    /// and the canvas's, shown or not, then those of what the game warmed, then those of every mesh, such as a hidden set's. Those that
+    /// do not fit beside the pictures held wait until they are drawn.
     /// </summary>
     private void GatherPictures()
     {

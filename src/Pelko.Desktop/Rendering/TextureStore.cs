@@ -83,13 +83,13 @@ internal sealed unsafe class TextureStore
 
     /// <summary>
     /// Has pictures that the world holds read on other threads, to be uploaded in later frames, the surer ones first. Room is made for
-    /// them by letting go of pictures that nothing in the world holds any more, such as those of the scene before, and for the warmed
-    /// and near ones also of those read ahead for hidden things and never drawn.
+    /// them by letting go of pictures that nothing in the world holds any more, such as those of the scene before; the warmed and near
+    /// ones also take the place of those of hidden things that wait to be read.
     /// </summary>
     public void ReadAhead(HashSet<Texture> warm, HashSet<Texture> near, HashSet<Texture> held)
     {
         round++;
-        var sure = Mark(warm, Ahead.Warm) + Mark(near, Ahead.Near);
+        var sure = Mark(near, Ahead.Near) + Mark(warm, Ahead.Warm);
         var wanted = sure + Mark(held, Ahead.Held);
         if (wanted > 0 && heldBytes + aheadBytes + wanted > KeptBytes)
         {
@@ -98,15 +98,14 @@ internal sealed unsafe class TextureStore
         if (sure > 0 && heldBytes + aheadBytes + sure > KeptBytes)
         {
             DropHeldReads();
-            Evict(downTo: Math.Max(KeptBytes - aheadBytes - sure, 0), unheldOnly: true, keepHeld: false);
-        }
-        foreach (var texture in warm)
-        {
-            ReadAhead(texture, Ahead.Warm);
         }
         foreach (var texture in near)
         {
             ReadAhead(texture, Ahead.Near);
+        }
+        foreach (var texture in warm)
+        {
+            ReadAhead(texture, Ahead.Warm);
         }
         foreach (var texture in held)
         {
@@ -149,7 +148,7 @@ internal sealed unsafe class TextureStore
         {
             Evict(downTo: KeptBytes);
         }
-        IsSettled = !leftOut && !IsReadingAhead(Ahead.Near);
+        IsSettled = !leftOut && !IsReadingAhead(Ahead.Warm);
         leftOut = false;
         frame++;
     }
@@ -162,14 +161,7 @@ internal sealed unsafe class TextureStore
         {
             if (entries.TryGetValue(texture, out var entry))
             {
-                if (how == Ahead.Held)
-                {
-                    entry.HeldRound = round;
-                }
-                else
-                {
-                    entry.Round = round;
-                }
+                entry.Round = round;
             }
             else if (IsWorthReading(texture, how) && !readingAhead.ContainsKey(texture))
             {
@@ -239,9 +231,9 @@ internal sealed unsafe class TextureStore
     /// <summary>Reads on this thread too the pictures read ahead that a cover waits for, until a time.</summary>
     private void LoadAheadNow(long until)
     {
-        while (Stopwatch.GetTimestamp() < until && IsReadingAhead(Ahead.Near))
+        while (Stopwatch.GetTimestamp() < until && IsReadingAhead(Ahead.Warm))
         {
-            for (var how = Ahead.Covered; how <= Ahead.Near && missing.Count < ReadAtOnce; how++)
+            for (var how = Ahead.Covered; how <= Ahead.Warm && missing.Count < ReadAtOnce; how++)
             {
                 while (missing.Count < ReadAtOnce && TakeQueued(how) is { } texture)
                 {
@@ -455,8 +447,7 @@ internal sealed unsafe class TextureStore
     }
 
     /// <param name="unheldOnly">Whether to let go only of pictures that neither the last gathering found nor the last frames drew.</param>
-    /// <param name="keepHeld">Whether those never drawn that the last gathering found only in hidden things count as found.</param>
-    private void Evict(long downTo, bool unheldOnly = false, bool keepHeld = true)
+    private void Evict(long downTo, bool unheldOnly = false)
     {
         foreach (var (texture, entry) in entries.OrderBy(pair => pair.Value.LastFrame).ToList())
         {
@@ -464,8 +455,7 @@ internal sealed unsafe class TextureStore
             {
                 return;
             }
-            var isFound = entry.Round == round || (entry.HeldRound == round && (keepHeld || entry.IsDrawn));
-            if (unheldOnly && (isFound || entry.Target is not null))
+            if (unheldOnly && (entry.Round == round || entry.Target is not null))
             {
                 continue;
             }
@@ -492,11 +482,11 @@ internal sealed unsafe class TextureStore
         /// <summary>It is drawn, under a cover; it may push older pictures out.</summary>
         Covered,
 
-        /// <summary>The game said that what holds it is about to be seen. A cover waits for it too.</summary>
-        Warm,
-
         /// <summary>A camera could turn to it, or a canvas shows it when a panel opens. A cover waits for it too.</summary>
         Near,
+
+        /// <summary>The game said that what holds it, shown or hidden, is about to be seen. A cover waits for it too.</summary>
+        Warm,
 
         /// <summary>It belongs to something hidden, which may never be shown.</summary>
         Held,
@@ -553,10 +543,7 @@ internal sealed unsafe class TextureStore
 
         public bool IsDrawn { get; set; }
 
-        /// <summary>The last gathering that found the picture warmed, in sight of a camera or in the canvas.</summary>
+        /// <summary>The last gathering that found the picture in the world.</summary>
         public long Round { get; set; }
-
-        /// <summary>The last gathering that found the picture in a hidden mesh.</summary>
-        public long HeldRound { get; set; }
     }
 }
