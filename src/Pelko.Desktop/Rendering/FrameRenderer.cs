@@ -16,6 +16,7 @@ internal sealed class FrameRenderer
     private readonly QuadPainter painter;
     private readonly DrawList list = new();
     private readonly List<Camera> cameras = [];
+    private readonly HashSet<Texture> warm = [];
     private readonly HashSet<Texture> near = [];
     private readonly HashSet<Texture> held = [];
     private long framesDrawn;
@@ -108,18 +109,24 @@ internal sealed class FrameRenderer
 
     /// <summary>
     /// Has pictures read ahead that may soon be seen: first those that the cameras' renderers draw out of sight, such as the next room's,
-    /// and the canvas's, shown or not, then those of every mesh, such as a hidden set's. Those that do not fit beside the pictures held
-    /// wait until they are drawn.
+    /// and the canvas's, shown or not, then those of what the game warmed, then those of every mesh, such as a hidden set's. Those that
+    /// do not fit beside the pictures held wait until they are drawn.
     /// </summary>
     private void GatherPictures()
     {
+        foreach (var node in Graphics.Warmed)
+        {
+            DrawList.GatherPictures(node, warm);
+        }
+        warm.UnionWith(Graphics.WarmedPictures);
         foreach (var camera in cameras)
         {
             DrawList.GatherPictures(camera, near);
         }
         DrawList.GatherCanvasPictures(near);
         DrawList.GatherMeshPictures(held);
-        textures.ReadAhead(near, held);
+        textures.ReadAhead(warm, near, held);
+        warm.Clear();
         near.Clear();
         held.Clear();
     }

@@ -33,7 +33,7 @@ internal sealed unsafe class TextureStore
     private readonly Entry white = new();
     private readonly List<(Texture Texture, string File)> missing = [];
     private readonly Reader[] readers = [.. Enumerable.Range(0, ReadAtOnce).Select(_ => new Reader())];
-    private readonly Queue<Texture>[] queues = [[], [], []];
+    private readonly Queue<Texture>[] queues = [[], [], [], []];
     private readonly Dictionary<Texture, Ahead> readingAhead = [];
 
     /// <summary>Pictures of hidden things that were read ahead and let go again unseen; they are not read ahead again.</summary>
@@ -82,20 +82,30 @@ internal sealed unsafe class TextureStore
     }
 
     /// <summary>
-    /// Has pictures that the world holds read on other threads, to be uploaded in later frames, the nearer ones first. Room is made for
-    /// them by letting go of pictures that nothing in the world holds any more, such as those of the scene before.
+    /// Has pictures that the world holds read on other threads, to be uploaded in later frames, the surer ones first. Room is made for
+    /// them by letting go of pictures that nothing in the world holds any more, such as those of the scene before; the warmed and near
+    /// ones also take the place of those of hidden things that wait to be read.
     /// </summary>
-    public void ReadAhead(HashSet<Texture> near, HashSet<Texture> held)
+    public void ReadAhead(HashSet<Texture> warm, HashSet<Texture> near, HashSet<Texture> held)
     {
         round++;
-        var wanted = Mark(near, Ahead.Near) + Mark(held, Ahead.Held);
+        var sure = Mark(near, Ahead.Near) + Mark(warm, Ahead.Warm);
+        var wanted = sure + Mark(held, Ahead.Held);
         if (wanted > 0 && heldBytes + aheadBytes + wanted > KeptBytes)
         {
             Evict(downTo: Math.Max(KeptBytes - aheadBytes - wanted, 0), unheldOnly: true);
         }
+        if (sure > 0 && heldBytes + aheadBytes + sure > KeptBytes)
+        {
+            DropHeldReads();
+        }
         foreach (var texture in near)
         {
             ReadAhead(texture, Ahead.Near);
+        }
+        foreach (var texture in warm)
+        {
+            ReadAhead(texture, Ahead.Warm);
         }
         foreach (var texture in held)
         {
@@ -138,7 +148,7 @@ internal sealed unsafe class TextureStore
         {
             Evict(downTo: KeptBytes);
         }
-        IsSettled = !leftOut && !IsReadingAhead(Ahead.Near);
+        IsSettled = !leftOut && !IsReadingAhead(Ahead.Warm);
         leftOut = false;
         frame++;
     }
@@ -180,6 +190,10 @@ internal sealed unsafe class TextureStore
             return;
         }
         var bytes = BytesOf(texture);
+        if (how is Ahead.Warm or Ahead.Near && heldBytes + aheadBytes + bytes > KeptBytes)
+        {
+            DropHeldReads();
+        }
         if (how != Ahead.Covered && heldBytes + aheadBytes + bytes > KeptBytes)
         {
             return;
@@ -217,9 +231,9 @@ internal sealed unsafe class TextureStore
     /// <summary>Reads on this thread too the pictures read ahead that a cover waits for, until a time.</summary>
     private void LoadAheadNow(long until)
     {
-        while (Stopwatch.GetTimestamp() < until && IsReadingAhead(Ahead.Near))
+        while (Stopwatch.GetTimestamp() < until && IsReadingAhead(Ahead.Warm))
         {
-            for (var how = Ahead.Covered; how <= Ahead.Near && missing.Count < ReadAtOnce; how++)
+            for (var how = Ahead.Covered; how <= Ahead.Warm && missing.Count < ReadAtOnce; how++)
             {
                 while (missing.Count < ReadAtOnce && TakeQueued(how) is { } texture)
                 {
@@ -232,6 +246,18 @@ internal sealed unsafe class TextureStore
                 return;
             }
             LoadMissing(until: null);
+        }
+    }
+
+    /// <summary>Gives up the pictures of hidden things that wait to be read ahead, to leave their room to surer ones.</summary>
+    private void DropHeldReads()
+    {
+        foreach (var (texture, how) in readingAhead.ToList())
+        {
+            if (how == Ahead.Held && !IsBeingRead(texture))
+            {
+                Forget(texture);
+            }
         }
     }
 
@@ -458,6 +484,9 @@ internal sealed unsafe class TextureStore
 
         /// <summary>A camera could turn to it, or a canvas shows it when a panel opens. A cover waits for it too.</summary>
         Near,
+
+        /// <summary>The game said that what holds it, shown or hidden, is about to be seen. A cover waits for it too.</summary>
+        Warm,
 
         /// <summary>It belongs to something hidden, which may never be shown.</summary>
         Held,

@@ -6,6 +6,9 @@ public static class Graphics
     /// <summary>A host that drew none of this many frames is taken not to be drawing, as when the game runs without a window.</summary>
     private const int FramesOfAHost = 10;
 
+    private static readonly List<Node> warm = [];
+    private static readonly HashSet<Texture> warmPictures = [];
+
     public static bool ContactShadows { get; set; } = true;
 
     /// <summary>The vignette and the grade, laid over the world but not over the heads-up display or the canvas.</summary>
@@ -26,8 +29,46 @@ public static class Graphics
     /// <summary>Whether a host draws the frames, so that it is worth waiting for one to be drawn.</summary>
     public static bool IsDrawing => DrawnFrame >= 0 && Time.Frame - DrawnFrame <= FramesOfAHost;
 
+    /// <summary>The nodes whose pictures the host reads before those of other hidden things, while they live.</summary>
+    public static IReadOnlyList<Node> Warmed
+    {
+        get
+        {
+            warm.RemoveAll(static node => node.IsDestroyed);
+            return warm;
+        }
+    }
+
+    /// <summary>The pictures that the host reads before those of hidden things, besides those of the warmed nodes.</summary>
+    public static IReadOnlySet<Texture> WarmedPictures => warmPictures;
+
+    /// <summary>
+    /// Says that a node, shown or hidden, and all below it will soon be seen, as the sets of a floor or a panel that is about to open
+    /// are, so that the host reads their pictures first, and behind a cover before it lifts.
+    /// </summary>
+    public static void Warm(Node node)
+    {
+        if (!warm.Contains(node))
+        {
+            warm.Add(node);
+        }
+    }
+
+    /// <summary>Says that a picture that nothing shows yet is about to be, as one that a panel switches to when it opens.</summary>
+    public static void Warm(Texture picture) => warmPictures.Add(picture);
+
+    /// <summary>Says that a node warmed before is no longer about to be seen.</summary>
+    public static void Cool(Node node) => warm.Remove(node);
+
+    public static void Cool(Texture picture) => warmPictures.Remove(picture);
+
     /// <summary>Called by the host after it has drawn the frame that was last stepped.</summary>
     public static void ReportDrawn(bool picturesReady) => (DrawnFrame, PicturesReady) = (Time.Frame, picturesReady);
 
-    internal static void Reset() => (DrawnFrame, PicturesReady, WorldCovered) = (-1, false, false);
+    internal static void Reset()
+    {
+        (DrawnFrame, PicturesReady, WorldCovered) = (-1, false, false);
+        warm.Clear();
+        warmPictures.Clear();
+    }
 }

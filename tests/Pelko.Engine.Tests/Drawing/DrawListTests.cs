@@ -150,6 +150,42 @@ public sealed class DrawListTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void AWarmedNodeGivesThePicturesBelowItShownOrHiddenUntilItIsCooledOrDestroyed()
+    {
+        Texture[] pictures = [.. Enumerable.Range(0, 4).Select(i => Texture.Target($"picture {i}", 1, 1))];
+        var (panel, set) = (stage.Child("Panel"), stage.Child("Set"));
+        panel.Add(new MeshRenderer(Mesh.Quad(Vector2.One), new Material { Texture = pictures[0] }));
+        var closed = panel.Child("Closed");
+        closed.Child("Inner").Add(new MeshRenderer(Mesh.Quad(Vector2.One), new Material()))
+            .AddSlot(Mesh.Quad(Vector2.One), new Material { Texture = pictures[1] });
+        closed.Add(new CanvasImage { Texture = pictures[2] });
+        closed.Active = false;
+        set.Add(new MeshRenderer(Mesh.Quad(Vector2.One), new Material { Texture = pictures[3] }));
+
+        Graphics.Warm(panel);
+        Graphics.Warm(panel);
+        Assert.Equal([panel], Graphics.Warmed);
+        Assert.Equal(pictures[..3].ToHashSet(), WarmedPictures());
+
+        Graphics.Warm(set);
+        Graphics.Cool(panel);
+        Assert.Equal([pictures[3]], WarmedPictures());
+        set.Destroy();
+        World.Step(0.02f);
+        Assert.Empty(Graphics.Warmed);
+    }
+
+    private static HashSet<Texture> WarmedPictures()
+    {
+        var found = new HashSet<Texture>();
+        foreach (var node in Graphics.Warmed)
+        {
+            DrawList.GatherPictures(node, found);
+        }
+        return found;
+    }
+
     /// <summary>The mark travels in the red of the quad's colour.</summary>
     private MeshRenderer AddQuad(int mark, Vector3 at, Vector3 angles = default, float size = 1)
     {

@@ -84,6 +84,34 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>Adds the pictures of the meshes and canvas images of a node and all below it, shown or hidden.</summary>
+    public static void GatherPictures(Node root, ISet<Texture> pictures)
+    {
+        var components = root.Components;
+        for (var c = 0; c < components.Count; c++)
+        {
+            if (components[c] is MeshRenderer mesh)
+            {
+                for (var i = 0; i < mesh.Materials.Count; i++)
+                {
+                    if (mesh.Materials[i].Texture is { } texture)
+                    {
+                        pictures.Add(texture);
+                    }
+                }
+            }
+            else if (components[c] is CanvasImage { Texture: { } picture })
+            {
+                pictures.Add(picture);
+            }
+        }
+        var children = root.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            GatherPictures(children[i], pictures);
+        }
+    }
+
     /// <summary>Fills the list with quads given in pixels of the screen, each drawn over the one before.</summary>
     public void FillFlat(Action<IQuadSink> draw)
     {

@@ -23,6 +23,16 @@ public partial class PelkoController
         UpdateCoins();
         UpdateTrinkets();
         HideGUI(true);
+
+        // The panel's spell sheets are large, and would otherwise all be read in the frame that it first comes out, lit as ready.
+        Graphics.Warm(View.guiSide.Node);
+        foreach (var spell in Sheet.spells)
+        {
+            if (SpellIconMaterialManager.IconOf(spell, active: true).Texture is { } sheet)
+            {
+                Graphics.Warm(sheet);
+            }
+        }
     }
 
     /// <summary>Publishes the parts of the heads-up display in the view, making the display first if the scene has none.</summary>

@@ -69,13 +69,19 @@ public partial class PelkoController
         }
     }
 
+    /// <summary>Puts up the floor's set, and has the window read the pictures of it, the other rooms' sets and the board first.</summary>
     private void ChooseSet()
     {
         foreach (var set in View.boxes.levels)
         {
             set.Node.Active = false;
+            Graphics.Cool(set.Node);
         }
         View.boxes.enemyRoom3x3 = View.boxes.levels[Sheet.currentFloor];
         View.decorationView = View.boxes.enemyRoom3x3.decorationView;
+        foreach (var soon in new[] { View.boxes.enemyRoom3x3.Node, View.boxes.treasureRoom.Node, View.boxes.shopRoom.Node, app.board.Node })
+        {
+            Graphics.Warm(soon);
+        }
     }
 }

@@ -84,6 +84,10 @@ public sealed partial class GamblingController : GamblingElement, IIntroHost
     {
         Tweens.KillAll();
         game?.view.guiSide.Node.Destroy();
+        foreach (var sheet in game is null ? [] : SpellIconMaterialManager.ReadySheets)
+        {
+            Graphics.Cool(sheet);
+        }
         Sheet.timesincestart += Time.SinceSceneLoad;
         LoadingController.FindOrCreate().loadScene(SceneNames.Game, destroyApplication: true);
     }

@@ -96,6 +96,9 @@ public sealed class HallGameTests : HallTest
     {
         Enter(station, width: width);
         var hero = Sheet;
+        Assert.Contains(Visit.App.view.guiSide.Node, Graphics.Warmed);
+        var readySheets = hero.spells.Select(spell => SpellIconMaterialManager.IconOf(spell, active: true).Texture!).ToHashSet();
+        Assert.Superset(readySheets, Graphics.WarmedPictures.ToHashSet());
         Driver.Click((station == CupStation ? Hall.gamblingCameraView.leftArrow : Hall.gamblingCameraView.rightArrow).exit);
         Driver.Click(station == CupStation ? Hall.cupGamble.Node : Hall.shop.GetPickup(0)!);
         Driver.Await<IdleEvent>(30);
@@ -105,6 +108,11 @@ public sealed class HallGameTests : HallTest
         Assert.Same(hero, app.sheet);
         Assert.Equal((2, Purse), (hero.currentFloor, hero.coins));
         Assert.Null(app.view.gamblingView);
+        var boxes = app.view.boxes;
+        Assert.Equal(
+            new[] { boxes.levels[2].Node, boxes.treasureRoom.Node, boxes.shopRoom.Node, app.board.Node }.ToHashSet(),
+            Graphics.Warmed.ToHashSet());
+        Assert.Empty(Graphics.WarmedPictures);
     }
 
     [Fact]
