@@ -19,6 +19,9 @@ public sealed class CanvasImage : Graphic
     /// <summary>Fits the picture inside the rectangle instead of stretching it.</summary>
     public bool KeepsAspect { get; set; }
 
+    /// <summary>The picture that is drawn: the texture, or the cell of a sheet that the part shown lies in.</summary>
+    internal Texture? Picture => IsSliced ? Texture : Texture?.PartAt(Uv.Min, Uv.Max).Picture;
+
     internal override void Draw(IQuadSink sink, in Matrix4x4 toScreen, Color tint)
     {
         (material.Texture, material.Color) = (Texture, Color * tint);

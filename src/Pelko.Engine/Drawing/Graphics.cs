@@ -60,7 +60,8 @@ public static class Graphics
     /// <summary>Says that a node warmed before is no longer about to be seen.</summary>
     public static void Cool(Node node) => warm.Remove(node);
 
-    public static void Cool(Texture picture) => warmPictures.Remove(picture);
+    /// <summary>Says that no picture warmed by itself is about to be seen any more.</summary>
+    public static void CoolPictures() => warmPictures.Clear();
 
     /// <summary>Called by the host after it has drawn the frame that was last stepped.</summary>
     public static void ReportDrawn(bool picturesReady) => (DrawnFrame, PicturesReady) = (Time.Frame, picturesReady);

@@ -39,6 +39,35 @@ public sealed class Mesh(Vertex[] corners, Texture? picture = null)
 
     public Mesh WithPicture(string name) => new(corners, Texture.Load(name));
 
+    /// <summary>The picture that the mesh shows with a material; for a sheet baked cell by cell, the cell that a quad lies in.</summary>
+    public Texture? PictureWith(Material material) => (picture ?? material.Texture) is not { } texture
+        ? null
+        : corners.Length >= 4 ? PartOf(corners.AsSpan(0, 4), material, texture) : texture;
+
+    /// <summary>Adds the pictures that corners drawn with a material show, a sheet's cells where each quad lies in one.</summary>
+    internal static void AddPictures(ReadOnlySpan<Vertex> corners, Material material, Texture? picture, ISet<Texture> pictures)
+    {
+        if ((picture ?? material.Texture) is not { } texture)
+        {
+            return;
+        }
+        for (var first = 0; first + 4 <= corners.Length; first += 4)
+        {
+            pictures.Add(PartOf(corners.Slice(first, 4), material, texture));
+        }
+    }
+
+    private static Texture PartOf(ReadOnlySpan<Vertex> quad, Material material, Texture texture)
+    {
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var corner in quad)
+        {
+            var uv = corner.Uv * material.Tiling + material.Offset;
+            (least, most) = (Vector2.Min(least, uv), Vector2.Max(most, uv));
+        }
+        return texture.PartAt(least, most).Picture;
+    }
+
     public Mesh Moved(Vector3 offset) => Transformed(Matrix4x4.CreateTranslation(offset));
 
     public Mesh Turned(Vector3 angles) => Transformed(Matrix4x4.CreateFromQuaternion(Euler.ToRotation(angles)));

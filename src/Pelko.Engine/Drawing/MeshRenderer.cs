@@ -32,6 +32,15 @@ public sealed class MeshRenderer : Renderer
         return this;
     }
 
+    /// <summary>Adds the pictures that the renderer's slots show.</summary>
+    internal void GatherPictures(ISet<Texture> pictures)
+    {
+        for (var slot = 0; slot < meshes.Count; slot++)
+        {
+            Mesh.AddPictures(meshes[slot].Corners, materials[slot], meshes[slot].Picture, pictures);
+        }
+    }
+
     protected internal override void Draw(IQuadSink sink, Camera camera)
     {
         for (var slot = 0; slot < meshes.Count; slot++)

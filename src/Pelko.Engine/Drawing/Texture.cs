@@ -7,6 +7,12 @@ public sealed class Texture
 
     private static readonly Lazy<Dictionary<string, Texture>> baked = new(ReadIndex);
 
+    /// <summary>A sheet's columns and rows, if each cell was also baked alone.</summary>
+    private (int Columns, int Rows) grid;
+
+    /// <summary>The pictures of the cells, by column and then by row from the bottom; none for an empty cell.</summary>
+    private Texture?[] cells = [];
+
     private Texture() { }
 
     public static IEnumerable<string> Names => baked.Value.Keys;
@@ -33,11 +39,33 @@ public sealed class Texture
 
     public override string ToString() => Name;
 
-    private static Dictionary<string, Texture> ReadIndex()
+    /// <summary>
+    /// What draws the part of the picture from <paramref name="least"/> to <paramref name="most"/> (texture coordinates): the cell's
+    /// own picture if the part lies in one cell of a sheet baked cell by cell, and how to take the coordinates into it; else this.
+    /// </summary>
+    internal (Texture Picture, Vector2 Scale, Vector2 Shift) PartAt(Vector2 least, Vector2 most)
+    {
+        const float Rounding = 1e-3f;
+        if (cells.Length == 0)
+        {
+            return (this, Vector2.One, Vector2.Zero);
+        }
+        var scale = new Vector2(grid.Columns, grid.Rows);
+        var home = new Vector2(MathF.Floor(least.X + Rounding / scale.X), MathF.Floor(least.Y + Rounding / scale.Y));
+        var (from, to) = ((least - home) * scale, (most - home) * scale);
+        var cell = new Vector2(MathF.Floor(from.X + Rounding), MathF.Floor(from.Y + Rounding));
+        var fits = to.X <= cell.X + 1 + Rounding && to.Y <= cell.Y + 1 + Rounding && cell.X < grid.Columns && cell.Y < grid.Rows;
+        return fits && cells[(int)cell.X * grid.Rows + (int)cell.Y] is { } picture
+            ? (picture, scale, -(home * scale + cell))
+            : (this, Vector2.One, Vector2.Zero);
+    }
+
+    /// <summary>Reads an index in the form that the bake writes, each line of it a picture; the game's own is read when first needed.</summary>
+    public static Dictionary<string, Texture> ReadIndex(IEnumerable<string> lines)
     {
         var byName = new Dictionary<string, Texture>();
         var byFile = new Dictionary<string, Texture>();
-        foreach (var columns in System.IO.File.ReadLines(Content.PathOf(IndexFile)).Select(line => line.Split('\t')))
+        foreach (var columns in lines.Select(line => line.Split('\t')))
         {
             var numbers = Array.ConvertAll(columns[2..], float.Parse);
             byFile.TryAdd(columns[1], new Texture
@@ -47,9 +75,24 @@ public sealed class Texture
                 Size = new Vector2(numbers[0], numbers[1]),
                 IsOpaque = numbers[2] != 0,
                 Bounds = new Rect(numbers[3], numbers[4], numbers[5] - numbers[3], numbers[6] - numbers[4]),
+                grid = numbers.Length > 8 ? ((int)numbers[7], (int)numbers[8]) : default,
             });
             byName[columns[0]] = byFile[columns[1]];
         }
+        foreach (var sheet in byName.Values.Where(texture => texture.grid != default))
+        {
+            var (across, down) = sheet.grid;
+            sheet.cells = new Texture?[across * down];
+            for (var column = 0; column < across; column++)
+            {
+                for (var row = 0; row < down; row++)
+                {
+                    sheet.cells[column * down + down - 1 - row] = byName.GetValueOrDefault($"{sheet.Name}#{column},{row}");
+                }
+            }
+        }
         return byName;
     }
+
+    private static Dictionary<string, Texture> ReadIndex() => ReadIndex(System.IO.File.ReadLines(Content.PathOf(IndexFile)));
 }

@@ -176,6 +176,36 @@ public sealed class DrawListTests
         Assert.Empty(Graphics.Warmed);
     }
 
+    /// <summary>A sheet of two columns and two rows, baked cell by cell but for its bottom right cell.</summary>
+    [Theory]
+    [InlineData(0, 0.5f, 0.5f, "icons#0,0")]
+    [InlineData(0.5f, 0.5f, 0.5f, "icons#1,0")]
+    [InlineData(0, 0, 0.5f, "icons#0,1")]
+    [InlineData(1, 2.5f, 0.5f, "icons#0,0")]
+    [InlineData(0.5f, 0, 0.5f, "icons")]
+    [InlineData(0, 0, 1, "icons")]
+    public void ASheetBakedCellByCellDrawsACellFromItsOwnPictureWhereverItIsFound(float u, float v, float tiling, string drawn)
+    {
+        string Line(string name, int side, string grid = "") => $"{name}\tart/{name}.pic\t{side}\t{side}\t1\t0\t0\t1\t1{grid}";
+        var pictures = Texture.ReadIndex([Line("icons", 512, "\t2\t2"), Line("icons#0,0", 256), Line("icons#1,0", 256), Line("icons#0,1", 256)]);
+        var material = new Material { Texture = pictures["icons"], Offset = new Vector2(u, v), Tiling = new Vector2(tiling) };
+        var icon = stage.Child("Icon").Add(new MeshRenderer(Mesh.Quad(Vector2.One), material));
+        stage.Child("Canvas").Add(new CanvasImage { Texture = pictures["icons"], Uv = new Rect(u, v, tiling, tiling) });
+
+        list.Fill(camera);
+        Assert.Equal(drawn, Assert.Single(list.Batches.ToArray()).Style.Texture!.Name);
+        var corners = list.Vertices.ToArray();
+        var whole = drawn == "icons" ? new Rect(u % 1, v % 1, tiling, tiling) : Rect.Unit;
+        Assert.Equal(whole.Min, corners.Select(corner => corner.Uv).Aggregate(Vector2.Min));
+        Assert.Equal(whole.Max, corners.Select(corner => corner.Uv).Aggregate(Vector2.Max));
+
+        var gathered = new HashSet<Texture>();
+        DrawList.GatherPictures(camera, gathered);
+        DrawList.GatherPictures(stage, gathered);
+        Assert.Equal(drawn, Assert.Single(gathered).Name);
+        Assert.Equal(drawn, icon.Mesh.PictureWith(icon.Material)!.Name);
+    }
+
     private static HashSet<Texture> WarmedPictures()
     {
         var found = new HashSet<Texture>();

@@ -2,7 +2,8 @@ namespace Pelko.Bake;
 
 /// <summary>
 /// Bakes the pictures and the lettering, and lists them in <c>art/index.txt</c>. A line of it holds, between tabs: name, file, width,
-/// height, opaque (0 or 1), and x0, y0, x1, y1 of what is not transparent.
+/// height, opaque (0 or 1), and x0, y0, x1, y1 of what is not transparent; a sheet baked cell by cell adds its columns and rows, and
+/// each of its cells has a line of its own, named after the sheet with <c>#column,row</c>, the top row first.
 /// </summary>
 public static class ArtBake
 {
@@ -29,12 +30,25 @@ public static class ArtBake
 
     private static IEnumerable<BakeOutput> Save(NamedPicture named, string outFolder)
     {
-        var picture = named.Picture;
         var file = $"art/{named.Name.Replace(':', '@')}.pic";
-        OutputFile.Write(Path.Combine(outFolder, file), picture.Encode());
+        var facts = Write(named.Picture, file, outFolder);
+        if (named.Cells is not { } cells)
+        {
+            return new[] { named.Alias, named.Name }.OfType<string>().Select(name => new BakeOutput(file, $"{name}\t{facts}"));
+        }
 
+        var cellFolder = Path.ChangeExtension(file, ".cells");
+        return cells.Pictures
+            .Select(cell => (Name: $"{named.Name}#{cell.Column},{cell.Row}", File: $"{cellFolder}/{cell.Column}-{cell.Row}.pic", cell.Picture))
+            .Select(cell => new BakeOutput(cell.File, $"{cell.Name}\t{Write(cell.Picture, cell.File, outFolder)}"))
+            .Prepend(new BakeOutput(file, $"{named.Name}\t{facts}\t{cells.Columns}\t{cells.Rows}"));
+    }
+
+    /// <summary>Writes a picture and returns its facts for the index, from its file on.</summary>
+    private static string Write(Picture picture, string file, string outFolder)
+    {
+        OutputFile.Write(Path.Combine(outFolder, file), picture.Encode());
         var (x0, y0, x1, y1) = picture.Bounds();
-        var facts = string.Join('\t', file, picture.Width, picture.Height, picture.IsOpaque() ? 1 : 0, x0, y0, x1, y1);
-        return new[] { named.Alias, named.Name }.OfType<string>().Select(name => new BakeOutput(file, $"{name}\t{facts}"));
+        return string.Join('\t', file, picture.Width, picture.Height, picture.IsOpaque() ? 1 : 0, x0, y0, x1, y1);
     }
 }

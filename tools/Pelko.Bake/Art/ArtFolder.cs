@@ -42,7 +42,7 @@ internal sealed class ArtFolder
             var sheet = File.Exists(Path.ChangeExtension(source, ".svg"))
                 ? throw new BakeException(source, $"an SVG is also called {name}")
                 : new Sheet(source, this);
-            return WithGrey(new NamedPicture(name, sheet.Render()), sheet.WantsGrey);
+            return WithGrey(sheet.Render(name), sheet.WantsGrey);
         }
 
         var drawing = new Drawing(source, this);
@@ -54,7 +54,6 @@ internal sealed class ArtFolder
 
     private static bool IsSheet(string source) => Path.GetExtension(source) == ".sheet";
 
-    private static IEnumerable<NamedPicture> WithGrey(NamedPicture original, bool wanted) => wanted
-        ? [original, new($"{original.Name}:{Grey}", original.Picture.Greyed(), original.Alias is { } alias ? $"{alias}:{Grey}" : null)]
-        : [original];
+    private static IEnumerable<NamedPicture> WithGrey(NamedPicture original, bool wanted) =>
+        wanted ? [original, original.Greyed(Grey)] : [original];
 }

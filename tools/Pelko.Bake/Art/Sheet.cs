@@ -20,6 +20,10 @@ internal sealed class Sheet
             {
                 WantsGrey = true;
             }
+            else if (names is ["@cells"])
+            {
+                WantsCells = true;
+            }
             else if (names.Length > 0)
             {
                 cells.AddRange(names.Index().Where(name => name.Item != "-").Select(name => Parse(name.Item, name.Index, index + 1)));
@@ -31,9 +35,12 @@ internal sealed class Sheet
 
     public bool WantsGrey { get; }
 
+    /// <summary>Whether each cell is also baked alone, for a sheet whose cells are shown a few at a time.</summary>
+    public bool WantsCells { get; }
+
     public IEnumerable<string> Members => cells.Select(cell => cell.File).Distinct();
 
-    public Picture Render()
+    public NamedPicture Render(string name)
     {
         var pictures = cells.Select(RenderCell).ToList();
         var (width, height, _) = pictures.FirstOrDefault() ?? throw new BakeException(file, "it names no picture");
@@ -56,7 +63,10 @@ internal sealed class Sheet
             }
         }
 
-        return sheet;
+        var grid = WantsCells
+            ? new SheetCells(columns, rows, [.. cells.Zip(pictures, (cell, picture) => (cell.Column, cell.Row, picture))])
+            : null;
+        return new NamedPicture(name, sheet) { Cells = grid };
     }
 
     private Cell Parse(string name, int column, int line)

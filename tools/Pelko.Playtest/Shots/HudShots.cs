@@ -45,8 +45,9 @@ public sealed class HudShots : ShotScript
         ShootAfter(7, "treasure");
 
         // A trinket taken with every pocket full, which brings the panel out over the room.
-        App.view.guiSide.ShowTrinket(2, new CloverTrinket(), null);
-        App.view.guiSide.ShowTrinket(3, new BoomTrinket(), 1);
+        App.sheet.trinkets.Clear();
+        App.sheet.trinkets.AddRange([new BoomTrinket(), new CloverTrinket(), new CloverTrinket(), new BoomTrinket()]);
+        App.controller.UpdateTrinkets();
         App.model.trinketReward = TrinketName.Clover;
         App.events.SetEvent(new TrinketReplaceEvent());
         ShootAfter(1.5f, "treasure-replace");

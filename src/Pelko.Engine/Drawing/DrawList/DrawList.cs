@@ -61,14 +61,7 @@ public sealed class DrawList
     {
         foreach (var component in World.Index.Of(typeof(MeshRenderer)))
         {
-            var materials = ((MeshRenderer)component).Materials;
-            for (var i = 0; i < materials.Count; i++)
-            {
-                if (materials[i].Texture is { } texture)
-                {
-                    pictures.Add(texture);
-                }
-            }
+            ((MeshRenderer)component).GatherPictures(pictures);
         }
     }
 
@@ -77,7 +70,7 @@ public sealed class DrawList
     {
         foreach (var component in World.Index.Of(typeof(CanvasImage)))
         {
-            if (((CanvasImage)component).Texture is { } texture)
+            if (((CanvasImage)component).Picture is { } texture)
             {
                 pictures.Add(texture);
             }
@@ -92,15 +85,9 @@ public sealed class DrawList
         {
             if (components[c] is MeshRenderer mesh)
             {
-                for (var i = 0; i < mesh.Materials.Count; i++)
-                {
-                    if (mesh.Materials[i].Texture is { } texture)
-                    {
-                        pictures.Add(texture);
-                    }
-                }
+                mesh.GatherPictures(pictures);
             }
-            else if (components[c] is CanvasImage { Texture: { } picture })
+            else if (components[c] is CanvasImage { Picture: { } picture })
             {
                 pictures.Add(picture);
             }
@@ -210,10 +197,7 @@ public sealed class DrawList
     {
         public void Add(ReadOnlySpan<Vertex> corners, in Matrix4x4 toWorld, Material material, Texture? picture = null)
         {
-            if ((picture ?? material.Texture) is { } texture)
-            {
-                pictures.Add(texture);
-            }
+            Mesh.AddPictures(corners, material, picture, pictures);
         }
     }
 }

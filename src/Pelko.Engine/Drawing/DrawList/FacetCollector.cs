@@ -44,14 +44,15 @@ internal sealed class FacetCollector : IQuadSink
                 continue;
             }
             var (wrapsU, wrapsV) = BringUvHome(quad);
-            if (texture is { IsOpaque: false } && !wrapsU && !wrapsV && material.Shading != Shading.Lettering)
+            var drawn = texture is null || wrapsU || wrapsV ? texture : InPart(quad, texture);
+            if (drawn is { IsOpaque: false } && !wrapsU && !wrapsV && material.Shading != Shading.Lettering)
             {
-                Trim(quad, texture.Bounds);
+                Trim(quad, drawn.Bounds);
             }
             var covers = material.Shading is Shading.Lit or Shading.Unlit;
-            var style = new DrawStyle(texture, material.Shading, wrapsU, wrapsV, emission, material.Boldness)
+            var style = new DrawStyle(drawn, material.Shading, wrapsU, wrapsV, emission, material.Boldness)
             {
-                IsOpaque = covers && leastAlpha >= 1 && (texture?.IsOpaque ?? true),
+                IsOpaque = covers && leastAlpha >= 1 && (drawn?.IsOpaque ?? true),
             };
             Keep(quad, style, covers && material.WritesDepth, mayJoin: facets.Count > firstFacet);
         }
@@ -77,8 +78,7 @@ internal sealed class FacetCollector : IQuadSink
     /// <summary>Shifts the coordinates by whole pictures to start in the first, and tells on which axes they still run past it.</summary>
     private static (bool WrapsU, bool WrapsV) BringUvHome(Span<DrawVertex> quad)
     {
-        var least = Vector2.Min(Vector2.Min(quad[0].Uv, quad[1].Uv), Vector2.Min(quad[2].Uv, quad[3].Uv));
-        var most = Vector2.Max(Vector2.Max(quad[0].Uv, quad[1].Uv), Vector2.Max(quad[2].Uv, quad[3].Uv));
+        var (least, most) = UvExtent(quad);
         var shift = new Vector2(MathF.Floor(least.X + UvRounding), MathF.Floor(least.Y + UvRounding));
         foreach (ref var corner in quad)
         {
@@ -86,6 +86,22 @@ internal sealed class FacetCollector : IQuadSink
         }
         return (most.X - shift.X > 1 + UvRounding, most.Y - shift.Y > 1 + UvRounding);
     }
+
+    /// <summary>Has the quad draw a sheet's cell from the cell's own picture if it can, and returns the picture that it draws.</summary>
+    private static Texture InPart(Span<DrawVertex> quad, Texture texture)
+    {
+        var (least, most) = UvExtent(quad);
+        var (picture, scale, shift) = texture.PartAt(least, most);
+        foreach (ref var corner in quad)
+        {
+            corner.Uv = corner.Uv * scale + shift;
+        }
+        return picture;
+    }
+
+    private static (Vector2 Least, Vector2 Most) UvExtent(ReadOnlySpan<DrawVertex> quad) => (
+        Vector2.Min(Vector2.Min(quad[0].Uv, quad[1].Uv), Vector2.Min(quad[2].Uv, quad[3].Uv)),
+        Vector2.Max(Vector2.Max(quad[0].Uv, quad[1].Uv), Vector2.Max(quad[2].Uv, quad[3].Uv)));
 
     private static void Trim(Span<DrawVertex> quad, Rect bounds)
     {

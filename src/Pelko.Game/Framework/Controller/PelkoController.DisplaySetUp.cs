@@ -24,15 +24,15 @@ public partial class PelkoController
         UpdateTrinkets();
         HideGUI(true);
 
-        // The panel's spell sheets are large, and would otherwise all be read in the frame that it first comes out, lit as ready.
+        // The panel's icons would otherwise all be read in the frame that it first comes out, lit as ready.
         Graphics.Warm(View.guiSide.Node);
-        foreach (var spell in Sheet.spells)
+        ForEachSpell((slot, spell) =>
         {
-            if (SpellIconMaterialManager.IconOf(spell, active: true).Texture is { } sheet)
+            if (View.spells[slot].spellIcon.Mesh.PictureWith(SpellIconMaterialManager.IconOf(spell, active: true)) is { } icon)
             {
-                Graphics.Warm(sheet);
+                Graphics.Warm(icon);
             }
-        }
+        });
     }
 
     /// <summary>Publishes the parts of the heads-up display in the view, making the display first if the scene has none.</summary>

@@ -84,10 +84,7 @@ public sealed partial class GamblingController : GamblingElement, IIntroHost
     {
         Tweens.KillAll();
         game?.view.guiSide.Node.Destroy();
-        foreach (var sheet in game is null ? [] : SpellIconMaterialManager.ReadySheets)
-        {
-            Graphics.Cool(sheet);
-        }
+        Graphics.CoolPictures();
         Sheet.timesincestart += Time.SinceSceneLoad;
         LoadingController.FindOrCreate().loadScene(SceneNames.Game, destroyApplication: true);
     }

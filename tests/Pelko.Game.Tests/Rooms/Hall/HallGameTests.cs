@@ -97,8 +97,12 @@ public sealed class HallGameTests : HallTest
         Enter(station, width: width);
         var hero = Sheet;
         Assert.Contains(Visit.App.view.guiSide.Node, Graphics.Warmed);
-        var readySheets = hero.spells.Select(spell => SpellIconMaterialManager.IconOf(spell, active: true).Texture!).ToHashSet();
-        Assert.Superset(readySheets, Graphics.WarmedPictures.ToHashSet());
+        var views = Visit.App.view.spells;
+        var readyIcons = hero.spells
+            .Select((spell, slot) => views[slot].spellIcon.Mesh.PictureWith(SpellIconMaterialManager.IconOf(spell, active: true))!)
+            .ToHashSet();
+        Assert.Superset(readyIcons, Graphics.WarmedPictures.ToHashSet());
+        Assert.All(readyIcons, icon => Assert.Contains('#', icon.Name));
         Driver.Click((station == CupStation ? Hall.gamblingCameraView.leftArrow : Hall.gamblingCameraView.rightArrow).exit);
         Driver.Click(station == CupStation ? Hall.cupGamble.Node : Hall.shop.GetPickup(0)!);
         Driver.Await<IdleEvent>(30);

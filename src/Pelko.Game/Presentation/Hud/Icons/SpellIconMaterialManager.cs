@@ -20,11 +20,6 @@ public sealed class SpellIconMaterialManager : IconMaterialManager<SpellIconMate
         _ => instance.attackSpells,
     }).GetMaterial(active, lit);
 
-    /// <summary>The pictures of every sheet as it looks when its spell is ready.</summary>
-    public static IEnumerable<Texture> ReadySheets =>
-        new[] { instance.attackSpells, instance.defenseSpells, instance.puzzleSpells, instance.specialSpells, instance.useSpells }
-            .Select(group => group.activeUnlit.Texture).OfType<Texture>();
-
     /// <summary>An unlit material that is set to the spell's cell.</summary>
     public static Material IconOf(SpellElement spell, bool active) =>
         GetIconMaterialForSpell(spell, active, lit: false) with { Offset = spell.IconPosition };
