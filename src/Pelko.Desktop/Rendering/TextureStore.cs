@@ -17,7 +17,11 @@ internal sealed unsafe class TextureStore
     /// <summary>What eviction leaves; pictures that may only be wanted are not read ahead beyond it, so they never push others out.</summary>
     private const long KeptBytes = BudgetBytes * 3 / 4;
 
-    private const int ReadAtOnce = 2;
+    /// <summary>How many pictures a frame that waits for them reads side by side; so many buffers are kept.</summary>
+    private const int ReadAtOnce = 6;
+
+    /// <summary>How many of the buffers read ahead on other threads while frames go on, so that those threads leave the frame room.</summary>
+    private const int ReadAheadAtOnce = 2;
 
     /// <summary>Pictures drawn in so many of the last frames are kept even if no gathering finds them, as the letters' are.</summary>
     private const int RecentFrames = 2;
@@ -36,7 +40,10 @@ internal sealed unsafe class TextureStore
     private readonly Queue<Texture>[] queues = [[], [], [], []];
     private readonly Dictionary<Texture, Ahead> readingAhead = [];
 
-    /// <summary>Pictures of hidden things that were read ahead and let go again unseen; they are not read ahead again.</summary>
+    /// <summary>
+    /// Pictures of hidden things that were let go again unseen, or to make room for surer ones; they are not read ahead again for hidden
+    /// things.
+    /// </summary>
     private readonly HashSet<Texture> wasted = [];
 
     private long heldBytes;
@@ -84,7 +91,7 @@ internal sealed unsafe class TextureStore
     /// <summary>
     /// Has pictures that the world holds read on other threads, to be uploaded in later frames, the surer ones first. Room is made for
     /// them by letting go of pictures that nothing in the world holds any more, such as those of the scene before; the warmed and near
-    /// ones also take the place of those of hidden things that wait to be read.
+    /// ones also take the place of those of hidden things, waiting to be read or held.
     /// </summary>
     public void ReadAhead(HashSet<Texture> warm, HashSet<Texture> near, HashSet<Texture> held)
     {
@@ -93,11 +100,12 @@ internal sealed unsafe class TextureStore
         var wanted = sure + Mark(held, Ahead.Held);
         if (wanted > 0 && heldBytes + aheadBytes + wanted > KeptBytes)
         {
-            Evict(downTo: Math.Max(KeptBytes - aheadBytes - wanted, 0), unheldOnly: true);
+            Evict(downTo: Math.Max(KeptBytes - aheadBytes - wanted, 0), Spare.Found);
         }
         if (sure > 0 && heldBytes + aheadBytes + sure > KeptBytes)
         {
             DropHeldReads();
+            Evict(downTo: Math.Max(KeptBytes - aheadBytes - sure, 0), Spare.Sure);
         }
         foreach (var texture in near)
         {
@@ -162,6 +170,7 @@ internal sealed unsafe class TextureStore
             if (entries.TryGetValue(texture, out var entry))
             {
                 entry.Round = round;
+                entry.SureRound = how == Ahead.Held ? entry.SureRound : round;
             }
             else if (IsWorthReading(texture, how) && !readingAhead.ContainsKey(texture))
             {
@@ -357,7 +366,7 @@ internal sealed unsafe class TextureStore
 
     private void StartReadingAhead()
     {
-        foreach (var reader in readers)
+        foreach (var reader in readers.AsSpan(0, ReadAheadAtOnce))
         {
             for (var how = Ahead.Covered; reader.Task is null && how <= Ahead.Held; how++)
             {
@@ -446,16 +455,22 @@ internal sealed unsafe class TextureStore
         heldBytes += bytes;
     }
 
-    /// <param name="unheldOnly">Whether to let go only of pictures that neither the last gathering found nor the last frames drew.</param>
-    private void Evict(long downTo, bool unheldOnly = false)
+    /// <param name="spare">Which pictures to keep besides those that the last frames drew.</param>
+    private void Evict(long downTo, Spare spare = Spare.None)
     {
         foreach (var (texture, entry) in entries.OrderBy(pair => pair.Value.LastFrame).ToList())
         {
-            if (heldBytes <= downTo || entry.LastFrame >= frame - (unheldOnly ? RecentFrames : 0))
+            if (heldBytes <= downTo || entry.LastFrame >= frame - (spare == Spare.None ? 0 : RecentFrames))
             {
                 return;
             }
-            if (unheldOnly && (entry.Round == round || entry.Target is not null))
+            var isSpared = spare switch
+            {
+                Spare.Found => entry.Round == round,
+                Spare.Sure => entry.SureRound == round,
+                _ => false,
+            };
+            if (isSpared || (spare != Spare.None && entry.Target is not null))
             {
                 continue;
             }
@@ -469,7 +484,7 @@ internal sealed unsafe class TextureStore
             }
             heldBytes -= entry.Bytes;
             entries.Remove(texture);
-            if (!entry.IsDrawn)
+            if (!entry.IsDrawn || spare == Spare.Sure)
             {
                 wasted.Add(texture);
             }
@@ -490,6 +505,19 @@ internal sealed unsafe class TextureStore
 
         /// <summary>It belongs to something hidden, which may never be shown.</summary>
         Held,
+    }
+
+    /// <summary>Which pictures an eviction keeps, besides those drawn in the last frames.</summary>
+    private enum Spare
+    {
+        /// <summary>None: the budget is overrun.</summary>
+        None,
+
+        /// <summary>Those that the last gathering found anywhere in the world, and targets.</summary>
+        Found,
+
+        /// <summary>Those that the last gathering found near the cameras or warmed, and targets.</summary>
+        Sure,
     }
 
     /// <summary>A buffer to read pictures into, and the picture that it is reading ahead, if any.</summary>
@@ -545,5 +573,8 @@ internal sealed unsafe class TextureStore
 
         /// <summary>The last gathering that found the picture in the world.</summary>
         public long Round { get; set; }
+
+        /// <summary>The last gathering that found the picture near the cameras or warmed.</summary>
+        public long SureRound { get; set; }
     }
 }

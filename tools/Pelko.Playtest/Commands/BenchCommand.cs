@@ -15,6 +15,7 @@ internal static class BenchCommand
     private const int NodesATween = 10;
     private const float EngineSeconds = 20;
     private const int ExtraCutouts = 400;
+    private const int CoverFrames = 180;
 
     /// <summary>Fills the battlefield row by row from the back.</summary>
     private static readonly EnemyName[] Crowd = [Pooter, Burfer, Larry, Longit, Host, Fly, Hopper, MeatGolem, Butthead];
@@ -38,9 +39,10 @@ internal static class BenchCommand
         var window = new GameWindow(size.Width, size.Height, hidden: true);
         using var driver = new Driver(size: size);
         PelkoGame.Launch(new LaunchSettings());
-        driver.Step();
+        driver.RunUntil(() => Scenes.Current == AndroidInitialization.NextScene);
         window.Present();
-        Console.WriteLine($"launch to first frame: {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
+        Console.WriteLine(
+            $"launch to the splash screen's first frame: {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
 
         var clock = Stopwatch.StartNew();
         var load = Scenes.Load(SceneNames.Game);
@@ -54,7 +56,7 @@ internal static class BenchCommand
     {
         var settings = GreedyRun(seed: 1);
         using var driver = new Driver(settings.Seed, size);
-        using var meter = new FrameMeter(driver, window.Present);
+        using var meter = new FrameMeter(driver, window.Present, fromLaunch: true);
         var result = new AutoRun(driver, settings).Play();
         meter.Report($"a run to floor {result.Floor}, drawn");
     }
@@ -72,9 +74,22 @@ internal static class BenchCommand
 
         Measure("full room, idle", null, () => driver.Run(IdleSeconds));
         Measure("full room, step", null, Fight);
+        UncoverWhenReady();
         Measure("full room, drawn", window.Present, Fight);
         AddScraps(app.Node);
         Measure($"full room with {ExtraCutouts} more cut-outs, idle, drawn", window.Present, () => driver.Run(IdleSeconds));
+
+        // Nothing has drawn the room yet. The game never shows one so, but from behind its loading cover once the pictures are in.
+        void UncoverWhenReady()
+        {
+            Graphics.WorldCovered = true;
+            for (var frame = 0; frame < CoverFrames && !(frame > 0 && Graphics.PicturesReady); frame++)
+            {
+                driver.Step();
+                window.Present();
+            }
+            Graphics.WorldCovered = false;
+        }
 
         void Measure(string name, Action? draw, Action play)
         {

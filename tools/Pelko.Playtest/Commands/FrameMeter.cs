@@ -14,13 +14,18 @@ internal sealed class FrameMeter : IDisposable
     private (long At, long Bytes, bool Loading) start;
     private (double Time, string During) worst;
     private long bytes;
+
+    /// <summary>Whether the frames are still those of the launch, which end with the first drawn frame of the splash screen.</summary>
+    private bool isLaunching;
+
     private int frames;
 
     /// <param name="driver">Whose frames are timed.</param>
     /// <param name="draw">Called after a step, and timed with it.</param>
-    public FrameMeter(Driver driver, Action? draw = null)
+    /// <param name="fromLaunch">Whether the game is about to be launched; the launch is timed on its own, to the first frame.</param>
+    public FrameMeter(Driver driver, Action? draw = null, bool fromLaunch = false)
     {
-        (this.driver, this.draw) = (driver, draw);
+        (this.driver, this.draw, isLaunching) = (driver, draw, fromLaunch);
         driver.Stepping += Begin;
         driver.Stepped += End;
     }
@@ -57,6 +62,11 @@ internal sealed class FrameMeter : IDisposable
         }
         var time = Stopwatch.GetElapsedTime(start.At).TotalMilliseconds;
         var allocated = GC.GetAllocatedBytesForCurrentThread() - start.Bytes;
+        if (isLaunching)
+        {
+            isLaunching = !(isSampled && Scenes.Current == AndroidInitialization.NextScene);
+            return;
+        }
         if (start.Loading || IsLoading)
         {
             return;

@@ -151,6 +151,9 @@ public partial class PelkoController
         var row = standsBeforeStone ? 1 : 0;
         Model.enemies.AddRange(named);
         boss.Node.Active = true;
+
+        // The sign comes first, while the boss is out of sight: time enough to read the pictures of a rig with many parts.
+        Graphics.Warm(boss.Node);
         boss.setPosition(Middle, row, 0);
         boss.ChangeOwnership(Middle, row);
         boss.Init();

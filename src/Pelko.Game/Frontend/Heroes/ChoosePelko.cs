@@ -70,7 +70,11 @@ public sealed class ChoosePelko : PelkoElement
 
     protected override void OnCreate() => ChooseYourPelko.ClickableUpdated += SetAwaitingClick;
 
-    protected override void OnStart() => soundsView.Init();
+    protected override void OnStart()
+    {
+        soundsView.Init();
+        introsView.WarmFloor(FirstFloor);
+    }
 
     protected override void OnDestroy() => ChooseYourPelko.ClickableUpdated -= SetAwaitingClick;
 

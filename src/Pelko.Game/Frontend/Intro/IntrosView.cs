@@ -29,6 +29,9 @@ public sealed class IntrosView : PelkoElement
 
     private ChapterIntroView introView { get => Wired(field); set; }
 
+    /// <summary>Says that a floor's set will soon be turned on, so that its pictures are read before it is.</summary>
+    public void WarmFloor(int floor) => Graphics.Warm(chapterIntroViews[floor - 1].Node);
+
     public void TurnOnFloor(int floor)
     {
         introView = chapterIntroViews[floor - 1];

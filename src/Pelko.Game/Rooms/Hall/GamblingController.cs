@@ -105,6 +105,7 @@ public sealed partial class GamblingController : GamblingElement, IIntroHost
         game.view.levelMusicView.Source.Stop();
         game.controller.SetUpHallDisplay();
         view.shop.Init();
+        view.introsView.WarmFloor(Sheet.currentFloor);
     }
 
     private static CharacterSheet MakeOwnSheet()
