@@ -206,6 +206,29 @@ public sealed class DrawListTests
         Assert.Equal(drawn, icon.Mesh.PictureWith(icon.Material)!.Name);
     }
 
+    [Theory]
+    [InlineData(1, "figure#crop")]
+    [InlineData(2, "figure")]
+    public void AMostlyClearPictureIsDrawnFromItsCutUnlessItRepeats(float tiling, string drawn)
+    {
+        var pictures = Texture.ReadIndex([
+            "figure\tart/figure.pic\t100\t100\t0\t0.4\t0.4\t0.6\t0.6",
+            "figure#crop\tart/figure.crop.pic\t30\t30\t0\t0.2\t0.2\t0.8\t0.8\t0.35\t0.35\t0.65\t0.65",
+        ]);
+        var material = new Material { Texture = pictures["figure"], Tiling = new Vector2(tiling) };
+        var figure = stage.Child("Figure").Add(new MeshRenderer(Mesh.Quad(Vector2.One), material));
+
+        list.Fill(camera);
+        Assert.Equal(drawn, Assert.Single(list.Batches.ToArray()).Style.Texture!.Name);
+        Assert.Equal(drawn, figure.Mesh.PictureWith(figure.Material)!.Name);
+        if (tiling == 1)
+        {
+            var uvs = list.Vertices.ToArray().Select(corner => corner.Uv).ToArray();
+            Assert.All(uvs, uv => Assert.InRange(uv.X, 0, 1));
+            Assert.Equal(0.2f - 0.015f, uvs.Min(uv => uv.X), 1e-4f);
+        }
+    }
+
     private static HashSet<Texture> WarmedPictures()
     {
         var found = new HashSet<Texture>();

@@ -71,6 +71,18 @@ public sealed record Picture(int Width, int Height, byte[] Pixels)
             : ((float)box.Left / Width, 1 - (float)box.Bottom / Height, (float)box.Right / Width, 1 - (float)box.Top / Height);
     }
 
+    /// <summary>A part of the picture, given in pixels from the top left.</summary>
+    public Picture Cut(int left, int top, int width, int height)
+    {
+        var part = new Picture(width, height, new byte[width * height * BytesPerPixel]);
+        for (var y = 0; y < height; y++)
+        {
+            Row(top + y).Slice(left * BytesPerPixel, width * BytesPerPixel).CopyTo(part.Row(y));
+        }
+
+        return part;
+    }
+
     /// <summary>The file that the game loads: width and height, then one raw Deflate stream of the rows, bottom row first.</summary>
     public byte[] Encode()
     {

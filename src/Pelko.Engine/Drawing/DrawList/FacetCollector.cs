@@ -10,7 +10,7 @@ internal sealed class FacetCollector : IQuadSink
     private const float LeastArea = 1e-12f;
 
     /// <summary>Smaller mipmaps spread a picture a little beyond its bounds.</summary>
-    private static readonly Vector2 trimMargin = new(0.015f);
+    internal static readonly Vector2 TrimMargin = new(0.015f);
 
     private readonly List<DrawVertex> corners = [];
     private readonly List<Facet> facets = [];
@@ -44,7 +44,7 @@ internal sealed class FacetCollector : IQuadSink
                 continue;
             }
             var (wrapsU, wrapsV) = BringUvHome(quad);
-            var drawn = texture is null || wrapsU || wrapsV ? texture : InPart(quad, texture);
+            var drawn = texture is null || wrapsU || wrapsV || material.Shading == Shading.Lettering ? texture : InPart(quad, texture);
             if (drawn is { IsOpaque: false } && !wrapsU && !wrapsV && material.Shading != Shading.Lettering)
             {
                 Trim(quad, drawn.Bounds);
@@ -87,7 +87,10 @@ internal sealed class FacetCollector : IQuadSink
         return (most.X - shift.X > 1 + UvRounding, most.Y - shift.Y > 1 + UvRounding);
     }
 
-    /// <summary>Has the quad draw a sheet's cell from the cell's own picture if it can, and returns the picture that it draws.</summary>
+    /// <summary>
+    /// Has the quad draw a sheet's cell, or what a mostly clear picture shows, from a picture of its own if it can, and returns the picture
+    /// that it draws.
+    /// </summary>
     private static Texture InPart(Span<DrawVertex> quad, Texture texture)
     {
         var (least, most) = UvExtent(quad);
@@ -111,8 +114,8 @@ internal sealed class FacetCollector : IQuadSink
         {
             return;
         }
-        var from = Vector2.Clamp((bounds.Min - trimMargin - origin) / span, Vector2.Zero, Vector2.One);
-        var to = Vector2.Clamp((bounds.Max + trimMargin - origin) / span, Vector2.Zero, Vector2.One);
+        var from = Vector2.Clamp((bounds.Min - TrimMargin - origin) / span, Vector2.Zero, Vector2.One);
+        var to = Vector2.Clamp((bounds.Max + TrimMargin - origin) / span, Vector2.Zero, Vector2.One);
         ReadOnlySpan<DrawVertex> whole = [quad[0], quad[1], quad[2], quad[3]];
         quad[0] = DrawVertex.Within(whole, from.X, from.Y);
         quad[1] = DrawVertex.Within(whole, to.X, from.Y);
