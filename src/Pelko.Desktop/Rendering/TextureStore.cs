@@ -17,10 +17,10 @@ internal sealed unsafe class TextureStore
     /// <summary>What eviction leaves; pictures that may only be wanted are not read ahead beyond it, so they never push others out.</summary>
     private const long KeptBytes = BudgetBytes * 3 / 4;
 
-    /// <summary>How many pictures a frame that waits for them reads side by side; so many buffers are kept.</summary>
+    /// <summary>How many pictures a waiting frame reads side by side; the buffers past those reading ahead stay small.</summary>
     private const int ReadAtOnce = 6;
 
-    /// <summary>How many of the buffers read ahead on other threads while frames go on, so that those threads leave the frame room.</summary>
+    /// <summary>How many buffers read ahead on other threads while frames go on, so that those threads leave the frame room.</summary>
     private const int ReadAheadAtOnce = 2;
 
     /// <summary>Pictures drawn in so many of the last frames are kept even if no gathering finds them, as the letters' are.</summary>
@@ -228,6 +228,10 @@ internal sealed unsafe class TextureStore
             {
                 Store(missing[first + i].Texture, readers[i].Picture);
             }
+        }
+        foreach (var reader in readers.AsSpan(ReadAheadAtOnce))
+        {
+            reader.Picture.LetGoOfLargeBuffer();
         }
         for (; first < missing.Count; first++)
         {
@@ -531,9 +535,20 @@ internal sealed unsafe class TextureStore
     /// <summary>A picture read with all its mipmaps, one after another in a buffer that is kept for the next.</summary>
     private sealed class Picture
     {
+        private const int LargeBuffer = 1 << 20;
+
         public uint[] Pixels { get; private set; } = [uint.MaxValue];
         public List<(int Width, int Height, int At)> Levels { get; } = [];
         public Exception? Failure { get; private set; }
+
+        /// <summary>Gives up a buffer that a large picture grew, so that it does not stay held between the frames that need it.</summary>
+        public void LetGoOfLargeBuffer()
+        {
+            if (Pixels.Length > LargeBuffer)
+            {
+                Pixels = [uint.MaxValue];
+            }
+        }
 
         public void Read(string file)
         {

@@ -61,7 +61,8 @@ public sealed class Texture
         {
             return Whole;
         }
-        var (from, to) = (Vector2.Max(least, Bounds.Min - FacetCollector.TrimMargin), Vector2.Min(most, Bounds.Max + FacetCollector.TrimMargin));
+        var margin = FacetCollector.TrimMargin;
+        var (from, to) = (Vector2.Max(least, Bounds.Min - margin), Vector2.Min(most, Bounds.Max + margin));
         var (low, high) = (area.Min - new Vector2(Rounding), area.Max + new Vector2(Rounding));
         return Vector2.Clamp(from, low, high) == from && Vector2.Clamp(to, low, high) == to
             ? (cut, Vector2.One / area.Size, -area.Min / area.Size)
@@ -78,7 +79,7 @@ public sealed class Texture
         return fits && cells[(int)cell.X * grid.Rows + (int)cell.Y] is { } picture ? (picture, scale, -(home * scale + cell)) : Whole;
     }
 
-    /// <summary>Reads an index in the form that the bake writes, each line of it a picture; the game's own is read when first needed.</summary>
+    /// <summary>Reads an index in the form that the bake writes, a picture a line; the game's own is read when first needed.</summary>
     public static Dictionary<string, Texture> ReadIndex(IEnumerable<string> lines)
     {
         const string Cut = "#crop";

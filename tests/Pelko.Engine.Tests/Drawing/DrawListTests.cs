@@ -187,7 +187,8 @@ public sealed class DrawListTests
     public void ASheetBakedCellByCellDrawsACellFromItsOwnPictureWhereverItIsFound(float u, float v, float tiling, string drawn)
     {
         string Line(string name, int side, string grid = "") => $"{name}\tart/{name}.pic\t{side}\t{side}\t1\t0\t0\t1\t1{grid}";
-        var pictures = Texture.ReadIndex([Line("icons", 512, "\t2\t2"), Line("icons#0,0", 256), Line("icons#1,0", 256), Line("icons#0,1", 256)]);
+        var pictures = Texture.ReadIndex(
+            [Line("icons", 512, "\t2\t2"), Line("icons#0,0", 256), Line("icons#1,0", 256), Line("icons#0,1", 256)]);
         var material = new Material { Texture = pictures["icons"], Offset = new Vector2(u, v), Tiling = new Vector2(tiling) };
         var icon = stage.Child("Icon").Add(new MeshRenderer(Mesh.Quad(Vector2.One), material));
         stage.Child("Canvas").Add(new CanvasImage { Texture = pictures["icons"], Uv = new Rect(u, v, tiling, tiling) });

@@ -56,7 +56,8 @@ public static class ArtBake
 
         var cellFolder = Path.ChangeExtension(file, ".cells");
         return cells.Pictures
-            .Select(cell => (Name: $"{named.Name}#{cell.Column},{cell.Row}", File: $"{cellFolder}/{cell.Column}-{cell.Row}.pic", cell.Picture))
+            .Select(cell => (
+                Name: $"{named.Name}#{cell.Column},{cell.Row}", File: $"{cellFolder}/{cell.Column}-{cell.Row}.pic", cell.Picture))
             .Select(cell => new BakeOutput(cell.File, $"{cell.Name}\t{Write(cell.Picture, cell.File, outFolder)}"))
             .Prepend(new BakeOutput(file, $"{named.Name}\t{facts}\t{cells.Columns}\t{cells.Rows}"));
     }

@@ -9,7 +9,9 @@ internal sealed record NamedPicture(string Name, Picture Picture, string? Alias 
     /// <summary>The same picture in grey, cells and all.</summary>
     public NamedPicture Greyed(string suffix) => new($"{Name}:{suffix}", Picture.Greyed(), Alias is { } alias ? $"{alias}:{suffix}" : null)
     {
-        Cells = Cells is { } cells ? cells with { Pictures = [.. cells.Pictures.Select(cell => cell with { Picture = cell.Picture.Greyed() })] } : null,
+        Cells = Cells is { } cells
+            ? cells with { Pictures = [.. cells.Pictures.Select(cell => cell with { Picture = cell.Picture.Greyed() })] }
+            : null,
     };
 }
 

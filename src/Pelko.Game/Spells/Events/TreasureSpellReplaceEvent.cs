@@ -7,8 +7,11 @@ public sealed class TreasureSpellReplaceEvent : PelkoEvent
 
     private static readonly TransformProperties CameraPose = new(new Vector3(0.12f, 0.64f, -4.72f), new Vector3(0.94f, 1.33f, 0));
 
-    /// <summary>The narrow layout is never offset, and the spells come out over its right third: the camera steps aside instead.</summary>
-    private static readonly TransformProperties NarrowCameraPose = new(new Vector3(0.35f, 0.64f, -4.72f), new Vector3(0.94f, 1.33f, 0));
+    /// <summary>
+    /// The narrow layout is never offset, and the panel comes out over its right third: the camera steps aside instead, for a spell or a
+    /// trinket that waits for its slot.
+    /// </summary>
+    public static readonly TransformProperties NarrowCameraPose = new(new Vector3(0.35f, 0.64f, -4.72f), new Vector3(0.94f, 1.33f, 0));
 
     public override void Execute()
     {

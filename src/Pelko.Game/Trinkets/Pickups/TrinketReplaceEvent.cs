@@ -16,6 +16,11 @@ public sealed class TrinketReplaceEvent : PelkoEvent
         {
             app.controller.IOSShowGUI();
             app.view.pulloutCollider_Showing.Active = false;
+            if (app.room.roomType == MapRoom.RoomType.Treasure)
+            {
+                Tweens.Kill(app.view.mainCameraView);
+                TreasureSpellReplaceEvent.NarrowCameraPose.Glide(app.view.mainCameraView, 0.25f, Ease.InOutQuad);
+            }
         }
     }
 }
