@@ -17,11 +17,11 @@ public sealed class KeyValueList<K, V>(List<K> keyList, List<V> valList) : IList
 
     bool IList.IsReadOnly => false;
 
-    // The untyped members that make no sense for a keyed list are refused, not unfinished: each throws the not-implemented error
-    // that callers of this container have always seen, with the message that points them at the typed member to use instead.
-    bool ICollection.IsSynchronized => throw new NotImplementedException();
+    // The untyped members that make no sense for a keyed list are refused: each throws a not-supported error, with a message that
+    // points the caller at the typed member to use where there is one.
+    bool ICollection.IsSynchronized => throw new NotSupportedException();
 
-    object ICollection.SyncRoot => throw new NotImplementedException();
+    object ICollection.SyncRoot => throw new NotSupportedException();
 
     public V this[K key]
     {
@@ -42,8 +42,8 @@ public sealed class KeyValueList<K, V>(List<K> keyList, List<V> valList) : IList
 
     object? IList.this[int index]
     {
-        get => throw new NotImplementedException();
-        set => throw new NotImplementedException();
+        get => throw new NotSupportedException();
+        set => throw new NotSupportedException();
     }
 
     public bool TryGetValue(K key, out V? value)
@@ -115,18 +115,18 @@ public sealed class KeyValueList<K, V>(List<K> keyList, List<V> valList) : IList
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    int IList.Add(object? value) => throw new NotImplementedException("Use KeyValueList[key] = value or insert");
+    int IList.Add(object? value) => throw new NotSupportedException("Use KeyValueList[key] = value or insert");
 
     void IList.Insert(int index, object? value) =>
-        throw new NotImplementedException("Use Insert(K key, V value) or Insert(KeyValuePair<K, V>)");
+        throw new NotSupportedException("Use Insert(K key, V value) or Insert(KeyValuePair<K, V>)");
 
-    void IList.Remove(object? value) => throw new NotImplementedException("Use Remove(K key)");
+    void IList.Remove(object? value) => throw new NotSupportedException("Use Remove(K key)");
 
-    bool IList.Contains(object? value) => throw new NotImplementedException();
+    bool IList.Contains(object? value) => throw new NotSupportedException();
 
-    int IList.IndexOf(object? value) => throw new NotImplementedException();
+    int IList.IndexOf(object? value) => throw new NotSupportedException();
 
-    void ICollection.CopyTo(Array array, int index) => throw new NotImplementedException();
+    void ICollection.CopyTo(Array array, int index) => throw new NotSupportedException();
 
     private int PositionOf(K key) => IndexOf(key) is >= 0 and var index ? index : throw new KeyNotFoundException();
 

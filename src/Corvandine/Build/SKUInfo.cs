@@ -57,11 +57,11 @@ public abstract class SKUInfo : IXmlSerializable
         return CreateFromXML(text);
     }
 
-    // Only the editor reads and writes these assets as XML; in a build both refuse on purpose, so a loaded asset always fails loudly.
+    // Only the editor reads and writes these assets as XML; in a build both refuse, so that a loaded asset always fails loudly.
     public virtual void ReadXml(XmlReader reader) =>
-        throw new NotImplementedException("XML reading is not implemented outside the editor.");
+        throw new NotSupportedException("XML reading is not implemented outside the editor.");
 
-    public virtual void WriteXml(XmlWriter writer) => throw new NotImplementedException();
+    public virtual void WriteXml(XmlWriter writer) => throw new NotSupportedException();
 
     public virtual XmlSchema GetSchema() => schema ??= new XmlSchema { Id = XmlSchemaName };
 }

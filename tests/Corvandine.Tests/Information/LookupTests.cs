@@ -1,3 +1,6 @@
+using System.Collections;
+using Corvandine.Build;
+
 namespace Corvandine.Tests;
 
 public sealed class LookupTests
@@ -25,5 +28,25 @@ public sealed class LookupTests
 
         Assert.Throws<ArgumentException>(() => list.Insert(0, 1, "c"));
         Assert.Equal("[2:a, 1:b]", list.ToString());
+    }
+
+    [Fact]
+    public void AKeyValueListRefusesTheUntypedMembersAndPointsToTheTypedOnes()
+    {
+        IList list = new KeyValueList<int, string> { [1] = "a" };
+
+        Assert.Equal("Use Remove(K key)", Assert.Throws<NotSupportedException>(() => list.Remove(1)).Message);
+        Assert.Throws<NotSupportedException>(() => list.Add(new KeyValuePair<int, string>(2, "b")));
+        Assert.Throws<NotSupportedException>(() => list[0]);
+        Assert.Throws<NotSupportedException>(() => list.CopyTo(new object[1], 0));
+        Assert.Equal((1, false, false), (list.Count, list.IsFixedSize, list.IsReadOnly));
+    }
+
+    [Fact]
+    public void ABuildDescriptionIsNotReadFromXmlOutsideTheEditor()
+    {
+        Assert.Null(SKUInfo.CreateFromXML("<Other />"));
+        var refusal = Assert.Throws<NotSupportedException>(() => SKUInfo.CreateFromXML("<AndroidSKUInfo apkName=\"pelko\" />"));
+        Assert.Equal("XML reading is not implemented outside the editor.", refusal.Message);
     }
 }
