@@ -61,14 +61,20 @@ public static class NodeTweens
         public Tween MoveAlong(IReadOnlyList<Vector3> points, float seconds, Ease ease = Ease.OutQuad) =>
             new Step<Spline>(node, seconds, ease, () => new Spline([node.Position, .. points]), (path, t) => node.Position = path.At(t));
 
-        /// <summary>Jitters about the local position, <paramref name="vibrato"/> times a second, fading out.</summary>
-        public Tween ShakePosition(float seconds, Vector3 strength, int vibrato = 10) =>
-            new Step<Vector3>(node, seconds, Ease.Linear, () => node.LocalPosition, (start, t) =>
-            {
-                var phase = t * seconds * vibrato;
-                var jitter = new Vector3(float.SinPi(phase), float.SinPi(phase * 0.77f + 0.3f), float.SinPi(phase * 1.31f + 0.7f));
-                node.LocalPosition = start + strength * jitter * (1 - t);
-            });
+        /// <summary>
+        /// Jitters about the local position: <paramref name="vibrato"/> jolts a second, each within <paramref name="strength"/> on
+        /// each axis, turning from the last by half a turn give or take half of <paramref name="randomness"/> degrees, fading to
+        /// nothing when asked, with the ease applied to the run of jolts. It ends where it began.
+        /// </summary>
+        public Tween ShakePosition(
+            float seconds, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true, Ease ease = Ease.OutQuad) =>
+            new Step<Shake>(node, seconds, ease, () => new Shake(node.LocalPosition, strength, seconds, vibrato, randomness, fadeOut),
+                (shake, t) => node.LocalPosition = shake.At(t));
+
+        /// <inheritdoc cref="ShakePosition(Node, float, Vector3, int, float, bool, Ease)"/>
+        public Tween ShakePosition(
+            float seconds, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true, Ease ease = Ease.OutQuad) =>
+            node.ShakePosition(seconds, new Vector3(strength), vibrato, randomness, fadeOut, ease);
 
         /// <summary>Springs out by <paramref name="punch"/> and swings back to the starting scale.</summary>
         public Tween PunchScale(Vector3 punch, float seconds, int vibrato = 10) =>

@@ -29,8 +29,9 @@ public static class Global
     /// <summary>The world x of a column's middle in a room so many columns wide.</summary>
     public static float ColumnX(int column, int width) => (column - (width - 1) / 2f) * 1.25f;
 
-    public static void ShakeMainCamera(float seconds, Vector3 strength, int vibrato) =>
-        Named("Main Camera").ShakePosition(seconds, strength, vibrato);
+    /// <summary>Shakes the main camera in position, fading out.</summary>
+    public static void ShakeMainCamera(float seconds, Vector3 strength, int vibrato, float randomness) =>
+        Named("Main Camera").ShakePosition(seconds, strength, vibrato, randomness, fadeOut: true);
 
     public static void ReturnToPool(string tag)
     {

@@ -63,7 +63,7 @@ public sealed partial class GodController
         Node.SendMessage("Fart");
         fart.Node.Active = true;
         fart.Play();
-        Global.ShakeMainCamera(0.25f, new Vector3(0.1f, 0.1f, 0), vibrato: 100);
+        Global.ShakeMainCamera(0.25f, new Vector3(0.1f, 0.1f, 0), vibrato: 100, randomness: 90);
     }
 
     public void resetPoopsAndDeleteTraps()

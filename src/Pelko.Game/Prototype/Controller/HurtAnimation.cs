@@ -13,7 +13,7 @@ public sealed class HurtAnimation : Component
     public void goRed()
     {
         how_much_red = FullRed;
-        Global.ShakeMainCamera(0.35f, new Vector3(0.1f, 0.1f, 0), vibrato: 100);
+        Global.ShakeMainCamera(0.35f, new Vector3(0.1f, 0.1f, 0), vibrato: 100, randomness: 90);
     }
 
     protected override void OnUpdate()

@@ -45,7 +45,8 @@ public sealed class ActionPointController : Component
         if (shown < lastBuffer)
         {
             Tweens.Kill(Node);
-            Node.ShakePosition(0.3f, new Vector3(18, 8, 0), vibrato: 40).OnComplete(onReduceActionPoint);
+            Node.ShakePosition(0.3f, new Vector3(18, 8, 0), vibrato: 40, randomness: 90, fadeOut: true, Ease.OutQuad)
+                .OnComplete(onReduceActionPoint);
         }
         else if (shown > lastBuffer)
         {

@@ -23,7 +23,7 @@ public sealed class ThrowSpellController : Component
     {
         Node.Move(midPosition with { Y = 3 }, FlightTime, Ease.OutCubic).OnComplete(destroyMe);
         Node.Rotate(new Vector3(Node.Rotation.X, Node.Rotation.Y, -2160), 1, Ease.Linear).Loop();
-        Global.ShakeMainCamera(0.25f, new Vector3(0.1f), vibrato: 10);
+        Global.ShakeMainCamera(0.25f, new Vector3(0.1f), vibrato: 10, randomness: 90);
         Global.God.status = "attack";
     }
 

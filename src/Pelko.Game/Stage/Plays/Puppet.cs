@@ -44,7 +44,7 @@ public sealed class Puppet
         .Append(lift.LocalMoveY(0, seconds / 2, Ease.InQuad))
         .Insert(0, place.LocalMove(new Vector3(x, y, 0), seconds, Ease.Linear)));
 
-    public Puppet Shake() => Do(body.ShakePosition(ShakeSeconds, new Vector3(0.3f, 0.12f, 0), vibrato: 20));
+    public Puppet Shake() => Do(body.ShakePosition(ShakeSeconds, new Vector3(0.3f, 0.12f, 0), vibrato: 20, ease: Ease.Linear));
 
     public Puppet Spin(float seconds) => Do(body.LocalRotate(new Vector3(0, 0, 360), seconds, Ease.InOutSine, Turn.Added));
 
