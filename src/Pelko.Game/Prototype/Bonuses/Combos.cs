@@ -49,8 +49,11 @@ public sealed class Combos : Component
             case var (type, amount):
                 showAttack(amount, type);
                 Global.Send("setAttackBonus", Enum.Parse<ComboType>($"{type}{(amount > 3 && type != ManaType.Poop ? 2 : 1)}"));
-                var hurts = type is ManaType.Bone or ManaType.Tooth;
-                Global.Send("setAttackDamage", hurts ? amount + Global.Part<CharacterSheet>(CharacterSheet.Template).getPuzzleDamage() : (object)0);
+                // A booger or poop combo hurts nobody, and says so with a whole number.
+                var damage = type is ManaType.Bone or ManaType.Tooth
+                    ? (object)(amount + Global.Part<CharacterSheet>(CharacterSheet.Template).getPuzzleDamage())
+                    : 0;
+                Global.Send("setAttackDamage", damage);
                 break;
         }
     }
