@@ -51,7 +51,8 @@ public sealed class AchievementsTests : FrameworkTest
         Assert.Equal(earned, success);
         Assert.Equal(Prefix + "LoadAchievements", lines[0]);
         Assert.Contains(Prefix + received, lines);
-        Assert.Contains(lines, line => line.StartsWith(Prefix + "GooglePlayGames_OnAchievementsLoaded: " + added, StringComparison.Ordinal));
+        var loaded = Prefix + "GooglePlayGames_OnAchievementsLoaded: ";
+        Assert.Contains(lines, line => line.StartsWith(loaded + added, StringComparison.Ordinal));
         Assert.Equal(earned, Retrieve(Player)?.completed);
     }
 
