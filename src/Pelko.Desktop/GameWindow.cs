@@ -45,6 +45,25 @@ public sealed unsafe class GameWindow : IDisposable
     public float RefreshRate =>
         SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null ? mode->refresh_rate : 0;
 
+    /// <summary>The sizes that the window's display offers full screen, largest first as SDL lists them.</summary>
+    public IReadOnlyList<(int Width, int Height)> DisplayModes
+    {
+        get
+        {
+            using var modes = SDL_GetFullscreenDisplayModes(SDL_GetDisplayForWindow(window));
+            if (modes is null)
+            {
+                return [];
+            }
+            var sizes = new List<(int Width, int Height)>(modes.Count);
+            for (var i = 0; i < modes.Count; i++)
+            {
+                sizes.Add((modes[i].w, modes[i].h));
+            }
+            return sizes;
+        }
+    }
+
     /// <summary>In the units that pointer events use.</summary>
     public Letterbox Letterbox
     {

@@ -34,7 +34,7 @@ static int Play(LaunchOptions options)
     World.Reset(seed);
     App.DataFolder = UserSystem.PrepareDataFolder(options.DataFolder);
     App.Locale = UserSystem.Locale ?? App.Locale;
-    Screen.Open(options.Size.Width, options.Size.Height);
+    Screen.Open(options.Size.Width, options.Size.Height, window.DisplayModes);
     Screen.SafeFraction = window.SafeFraction;
 
     using var sound = SdlAudioOutput.Open();

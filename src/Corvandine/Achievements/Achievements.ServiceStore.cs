@@ -7,6 +7,8 @@ public static partial class Achievements
     {
         private const float RetrySeconds = 30;
 
+        protected override bool EchoesRequests => false;
+
         protected override void ExecuteLoadAchievements(ProfileData data)
         {
             Note("ExecuteLoadAchievements()");
@@ -61,18 +63,25 @@ public static partial class Achievements
             const string Step = nameof(GooglePlayGames_OnAchievementsLoaded);
             Note($"{Step}: Received [{records?.Count ?? 0}] achievements");
             updateInProgress = false;
-            foreach (var entry in data.achievementData.Where(entry => !string.IsNullOrEmpty(entry.androidID)))
+            foreach (var listed in records ?? [])
             {
-                var id = entry.achievementName ?? "";
-                var listed = records?.FirstOrDefault(record => record.id == entry.androidID);
-                data.achievements.TryAdd(id, listed is null ? new AchievementRecord(id, 0, hidden: entry.hidden) : listed with { id = id });
-                Note(listed is null
-                    ? $"{Step}: Add default achievement [{id}]"
-                    : $"{Step}: Add achievement [{listed.id}], complete [{listed.completed}], "
-                        + $"time [{listed.lastReportedDate.ToLocalTime()}]");
+                if (data.achievementData.Find(entry => !string.IsNullOrEmpty(entry.androidID) && entry.androidID == listed.id) is { } entry)
+                {
+                    var time = listed.lastReportedDate.ToLocalTime();
+                    Note($"{Step}: Add achievement [{listed.id}], complete [{listed.completed}], time [{time}]");
+                    data.achievements.TryAdd(entry.achievementName ?? "", listed with { id = entry.achievementName ?? "" });
+                }
             }
 
-            RaiseLoaded(data.profile, records is not null);
+            // What the service did not list is kept here, not yet earned, so that an unlock of it can still be sent.
+            foreach (var entry in data.achievementData.Where(entry => !data.achievements.ContainsKey(entry.achievementName ?? "")))
+            {
+                var id = entry.achievementName ?? "";
+                Note($"{Step}: Add default achievement [{id}]");
+                data.achievements.Add(id, new AchievementRecord(id, 0, hidden: entry.hidden));
+            }
+
+            RaiseLoaded(data.profile, records is { Count: > 0 });
         }
 
         private void GooglePlayGames_OnAchievementUnlocked(ProfileData data, AchievementRecord earned, RequestStatus status)

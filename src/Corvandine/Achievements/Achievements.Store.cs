@@ -22,7 +22,7 @@ public static partial class Achievements
 
         public virtual void LoadAchievements(Profiles.Profile profile, IReadOnlyList<AchievementData?> achievements)
         {
-            Note($"LoadAchievements: Loading [{achievements.Count}] achievements");
+            Echo($"LoadAchievements: Loading [{achievements.Count}] achievements");
             var data = DataOf(profile);
             data.achievements.Clear();
             data.achievementData.Clear();
@@ -38,7 +38,7 @@ public static partial class Achievements
 
         public void UnlockAchievement(Profiles.Profile profile, string id)
         {
-            Note($"UnlockAchievement: {id}");
+            Echo($"UnlockAchievement: {id}");
             if (DataOf(profile).IsUnlocked(id))
             {
                 Note($"UnlockAchievement: {id} already unlocked (don't send result event)");
@@ -50,13 +50,13 @@ public static partial class Achievements
 
         public void GetAchievement(Profiles.Profile profile, string id)
         {
-            Note($"GetAchievement: {id}");
+            Echo($"GetAchievement: {id}");
             Queue(DataOf(profile).requestGetAchievementIDs, id);
         }
 
         public void Destroy()
         {
-            Note("Destroy");
+            Echo("Destroy");
             Data.Clear();
         }
 
@@ -82,7 +82,18 @@ public static partial class Achievements
             return found;
         }
 
+        /// <summary>Whether the store logs the requests it is handed; the platform's implementation logs those it passes on.</summary>
+        protected virtual bool EchoesRequests => true;
+
         protected void Note(string message, VerbosityLevel level = VerbosityLevel.Info) => Log(level, $"Achievements.{name}.{message}");
+
+        private void Echo(string message)
+        {
+            if (EchoesRequests)
+            {
+                Note(message);
+            }
+        }
 
         private void Queue(List<string> queue, string id)
         {

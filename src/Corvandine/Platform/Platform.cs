@@ -29,6 +29,17 @@ public sealed partial class Platform : Component
 
     public static event Action? OnSystemLanguageSet;
 
+    // Other platforms pause the system and ask for metadata; nothing raises these here.
+    public static event Action<bool>? OnSystemPause;
+
+    public static event Action? OnRequestPlatformMetadata;
+
+    public static event Action? OnRequestAchievementsMetadata;
+
+    public static event Action? OnRequestRichPresenceMetadata;
+
+    public static event Action? OnRequestUserDataMetadata;
+
     public static bool UseGooglePlayGames => instance is { useGooglePlayGames: true };
 
     public static bool UseGooglePlayGamesSaves => instance is { useGooglePlayGamesSaves: true };
@@ -62,6 +73,8 @@ public sealed partial class Platform : Component
     {
         (instance, implementation, mainThread, systemLanguage, initialized) = (null, null, null, default, false);
         (OnInitialized, OnUpdate, OnLateUpdate, OnSystemLanguageSet) = (null, null, null, null);
+        (OnSystemPause, OnRequestPlatformMetadata, OnRequestAchievementsMetadata) = (null, null, null);
+        (OnRequestRichPresenceMetadata, OnRequestUserDataMetadata) = (null, null);
         ResetCriticalSection();
         ResetBarriers();
     }

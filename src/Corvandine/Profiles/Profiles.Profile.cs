@@ -10,6 +10,11 @@ public static partial class Profiles
 
         public bool isDummy { get; } = isDummy;
 
+        /// <summary>Whether the user is played by a development tool; none is here.</summary>
+        public bool isEmulated { get; }
+
+        public string? dummyDisplayName { get; } = dummyDisplayName;
+
         public virtual void Deactivate()
         {
             if (deactivateInProgress || !ActiveProfiles.Contains(this))

@@ -28,6 +28,13 @@ public static partial class Profiles
     /// <summary>A sign-in that fails still brings a profile, one that is not signed in; only a refused request brings none.</summary>
     public static event Action<Profile?, SignInResult>? OnSignedIn;
 
+    // Other platforms sign out, or report a cancelled or failed sign-in by themselves; nothing raises these here.
+    public static event Action<Profile>? OnSignedOut;
+
+    public static event Action? OnSignInCanceled;
+
+    public static event Action? OnSignInError;
+
     public static bool initialized { get; private set; }
 
     public static VerbosityLevel VerbosityLevel { get; set; } = VerbosityLevel.Hyper;
@@ -74,6 +81,7 @@ public static partial class Profiles
         ActiveProfiles.Clear();
         (implementation, initialized, VerbosityLevel) = (null, false, VerbosityLevel.Hyper);
         (OnActivated, OnWillDeactivate, OnLateWillDeactivate, OnDeactivated, OnSignedIn) = (null, null, null, null, null);
+        (OnSignedOut, OnSignInCanceled, OnSignInError) = (null, null, null);
     }
 
     private static ProfilesImpl Implementation(string caller) =>

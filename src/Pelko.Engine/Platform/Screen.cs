@@ -3,15 +3,13 @@ namespace Pelko.Engine;
 /// <summary>The picture that the game draws to, in pixels from the bottom left. The host scales it into the window.</summary>
 public static class Screen
 {
-    private const float Supersampling = 1.5f;
-
     public static int Width { get; private set; } = 1280;
     public static int Height { get; private set; } = 720;
     public static Vector2 Size => new(Width, Height);
     public static float Aspect => Height == 0 ? 0 : (float)Width / Height;
 
-    /// <summary>The one resolution on offer.</summary>
-    public static (int Width, int Height) SupportedResolution { get; private set; } = (1920, 1080);
+    /// <summary>The sizes that the display offers, as its host lists them; empty when it lists none.</summary>
+    public static IReadOnlyList<(int Width, int Height)> Resolutions { get; set; } = [];
 
     /// <summary>The part of the screen that nothing covers, as fractions of its size.</summary>
     public static Rect SafeFraction { get; set; } = Rect.Unit;
@@ -22,10 +20,10 @@ public static class Screen
     public static bool KeepAwake { get; set; }
     public static bool PointerVisible { get; set; } = true;
 
-    /// <summary>Called by the host with the size that the window was launched at.</summary>
-    public static void Open(int width, int height)
+    /// <summary>Called by the host with the size that the window was launched at and the display's list of sizes.</summary>
+    public static void Open(int width, int height, IReadOnlyList<(int Width, int Height)>? resolutions = null)
     {
-        SupportedResolution = (Maths.RoundToInt(width * Supersampling), Maths.RoundToInt(height * Supersampling));
+        Resolutions = resolutions ?? [];
         SetResolution(width, height);
     }
 

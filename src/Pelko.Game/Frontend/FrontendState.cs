@@ -24,6 +24,7 @@ internal static class FrontendState
         AssetBundleInitialize.ResetStatics();
         ProfileMonitor.ResetStatics();
         MoveIntroScreenView.ResetStatics();
+        ResolutionDetailToggle.ResetStatics();
         ChooseYourPelko.ResetStatics();
     }
 }

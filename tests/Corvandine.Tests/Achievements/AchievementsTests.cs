@@ -27,6 +27,35 @@ public sealed class AchievementsTests : FrameworkTest
         Assert.True(Retrieve(Player)?.completed);
     }
 
+    [Theory]
+    [InlineData(false, "GooglePlayGames_OnAchievementsLoaded: Received [0] achievements", "Add default achievement [First!]")]
+    [InlineData(true, "GooglePlayGames_OnAchievementsLoaded: Received [1] achievements", "Add achievement [first], complete [True]")]
+    public void ALoadSucceedsOnlyWhenTheServiceListedSomethingAndWhatItLeftOutIsKeptHere(bool earned, string received, string added)
+    {
+        if (earned)
+        {
+            Achievements.LoadAchievements(Player, All);
+            Achievements.UnlockAchievement(Player, "First!");
+            RunFor(1);
+        }
+
+        List<string> lines = [];
+        Log.Written += (_, line) => lines.Add(line);
+        Achievements.VerbosityLevel = VerbosityLevel.Hyper;
+        bool? success = null;
+        Achievements.OnAchievementsLoaded += (_, loaded) => success = loaded;
+        Achievements.LoadAchievements(Player, All);
+        RunFor(1);
+
+        const string Prefix = "Achievements.AndroidAchievementsImpl.";
+        Assert.Equal(earned, success);
+        Assert.Equal(Prefix + "LoadAchievements", lines[0]);
+        Assert.Contains(Prefix + received, lines);
+        var loaded = Prefix + "GooglePlayGames_OnAchievementsLoaded: ";
+        Assert.Contains(lines, line => line.StartsWith(loaded + added, StringComparison.Ordinal));
+        Assert.Equal(earned, Retrieve(Player)?.completed);
+    }
+
     [Fact]
     public void ALocalProfileKeepsItsAchievementsInTheFileItIsGiven()
     {

@@ -184,6 +184,26 @@ public sealed class CloudTests : FrameworkTest
     }
 
     [Fact]
+    public void AQueryForOneNameLooksThroughTheListedGamesUntilItsOwn()
+    {
+        Save(Mount(Mirrored), "kept");
+        List<string> lines = [];
+        Log.Written += (_, line) => lines.Add(line);
+        UserData.VerbosityLevel = VerbosityLevel.Hyper;
+
+        Assert.Equal((Result.Success, Name), Search(Name));
+        Assert.Equal(Result.Success, Exists(Name));
+        Assert.Equal(Result.Success | Result.FileNotFound, Exists("other.sav"));
+        Assert.Equal(
+            [
+                $"UserData.UserDataSearch.GooglePlayGames_OnFetchComplete: Checking found filename [{Name}] against [{Name}]",
+                $"UserData.UserDataExists.GooglePlayGames_OnFetchComplete: Checking found filename [{Name}] against [{Name}]",
+                $"UserData.UserDataExists.GooglePlayGames_OnFetchComplete: Checking found filename [{Name}] against [other.sav]",
+            ],
+            lines.Where(line => line.Contains("Checking found filename", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void QueriesLookOnTheDiskOnlyWhenTheCloudTimesOut()
     {
         Save(Mount(Local), "kept");

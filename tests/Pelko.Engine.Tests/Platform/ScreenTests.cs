@@ -3,14 +3,17 @@ namespace Pelko.Engine.Tests;
 public sealed class ScreenTests : WorldTest
 {
     [Fact]
-    public void TheOneResolutionIsHalfAgainTheWindowAndSettingItMovesOnlyTheTarget()
+    public void TheHostListsTheDisplaysSizesAndSettingOneMovesOnlyTheTarget()
     {
-        Screen.Open(1000, 600);
-        Assert.Equal((1500, 900), Screen.SupportedResolution);
+        Screen.Open(1000, 600, [(2560, 1440), (1920, 1080)]);
+        Assert.Equal([(2560, 1440), (1920, 1080)], Screen.Resolutions);
 
         Screen.SetResolution(1500, 900);
         Assert.Equal(new Vector2(1500, 900), Screen.Size);
-        Assert.Equal((1500, 900), Screen.SupportedResolution);
+        Assert.Equal([(2560, 1440), (1920, 1080)], Screen.Resolutions);
+
+        Screen.Open(1000, 600);
+        Assert.Empty(Screen.Resolutions);
     }
 
     [Theory]

@@ -51,6 +51,54 @@ public sealed class PrototypeTests : IDisposable
         Assert.DoesNotContain(World.FindAll<Component>(), part => prototype.Contains(part.GetType()));
     }
 
+    [Theory]
+    [InlineData(ManaType.Bone, 3, "Combo Bone 1", null, null)]
+    [InlineData(ManaType.Tooth, 4, "Combo Tooth 2", null, null)]
+    [InlineData(ManaType.Booger, 5, "Combo Booger 2", null, null)]
+    [InlineData(ManaType.Poop, 7, "Combo Poop 3", null, null)]
+    [InlineData(ManaType.Heart, 1, "Combo Heart", 0f, 0f)]
+    [InlineData(ManaType.Heart, 3, "Combo Heart", 0.5f, 0f)]
+    [InlineData(ManaType.Pee, 6, "Combo Pee", 0.25f, 0.3333f)]
+    public void AQueuedComboShowsItsSignFromThePool(ManaType type, float amount, string sign, float? u, float? v)
+    {
+        driver.StartBattle();
+        driver.Run(1);
+        World.FindAll<Combos>().Single().addToQueue(type, amount);
+
+        var shown = World.FindNamed($"{sign} 001") ?? throw new InvalidOperationException($"No {sign} is shown.");
+        Assert.True(shown.Get<Animator>().Enabled);
+        if (u is { } x && v is { } y)
+        {
+            var offset = shown.Get<MeshRenderer>().Materials[1].Offset;
+            Assert.Equal((x, y), (offset.X, offset.Y));
+        }
+    }
+
+    [Fact]
+    public void AnAttackPausesTheQueueUntilItIsUnpausedAndItsSignGoesBackToThePool()
+    {
+        driver.StartBattle();
+        driver.Run(1);
+        var combos = World.FindAll<Combos>().Single();
+        combos.addToQueue(ManaType.Pee, 1);
+        combos.addToQueue(ManaType.Bone, 8);
+        combos.addToQueue(ManaType.Bone, 2);
+        driver.Run(0.1f);
+        Assert.NotNull(World.FindNamed("Combo Pee 001"));
+
+        driver.Run(1);
+        var bone = World.FindNamed("Combo Bone 1 001");
+        Assert.NotNull(bone);
+        driver.Run(3);
+        Assert.False(bone.Active);
+        Assert.True(combos.hasAttackCombosQueued());
+
+        combos.Unpause();
+        driver.Run(0.1f);
+        Assert.NotNull(World.FindNamed("Combo Bone 3 001"));
+        Assert.False(combos.hasCombosQueued());
+    }
+
     [Fact]
     public void TheTimerRunsOnlyInThePlayersTurnAndAMessageEndsThat()
     {

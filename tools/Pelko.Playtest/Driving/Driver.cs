@@ -29,7 +29,8 @@ public sealed partial class Driver : IDisposable
         UserData.Lockstep = true;
         App.DataFolder = dataFolder ?? (ownFolder = Directory.CreateTempSubdirectory("pelko-")).FullName;
         var (width, height) = size ?? new LaunchOptions().Size;
-        Screen.Open(width, height);
+        // A display half again the window's size, so that the default low resolution draws the window's own pixels.
+        Screen.Open(width, height, [(width * 3 / 2, height * 3 / 2)]);
         Log.Written += Record;
     }
 

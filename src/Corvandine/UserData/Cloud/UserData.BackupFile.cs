@@ -58,12 +58,29 @@ public static partial class UserData
 
         public void UpdateData(byte[]? bytes)
         {
-            var payload = parent is { IsEncrypted: true } ? parent.Decrypt(bytes) : bytes;
-            validData = parent is not null && payload is not null && data.Deserialize(payload, parent.useBinarySerialization);
-            if (!validData)
+            if (parent is null)
             {
-                var fault = bytes is not null && payload is null ? "failed to decrypt" : "was null";
-                Trace($"UserData.BackupFile.UpdateData( {filename} ): Read data {fault}, creating new hash table.");
+                validData = false;
+                return;
+            }
+
+            validData = false;
+            if (bytes is not null)
+            {
+                if ((parent.IsEncrypted ? parent.Decrypt(bytes) : bytes) is not { } payload)
+                {
+                    Trace($"UserData.BackupFile.UpdateData( {filename} ): Read data failed to decrypt, creating new hash table.");
+                    data.Replace([]);
+                    return;
+                }
+
+                // Bytes that decrypt but hold no table are no version either.
+                validData = data.Deserialize(payload, parent.useBinarySerialization);
+            }
+
+            if (!validData || !data.Exists)
+            {
+                Trace($"UserData.BackupFile.UpdateData( {filename} ): Read data was null, creating new hash table.");
                 data.Replace([]);
             }
         }

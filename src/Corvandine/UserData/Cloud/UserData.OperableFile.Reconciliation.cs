@@ -4,6 +4,8 @@ public static partial class UserData
 {
     public sealed partial class OperableFile
     {
+        private const string ReconcileStep = "Reconcile_Platform";
+
         private bool reconcileInProgress;
         private bool reconcileSkipLocalUpdate;
         private ReconciliationResolutionType reconciliationResolutionType;
@@ -18,8 +20,8 @@ public static partial class UserData
         /// <summary>Answers <see cref="OnRequestReconciliation"/>, from any thread. Ignored when nothing was asked.</summary>
         public void Reconcile(ReconciliationResolutionType resolutionType)
         {
-            Report(VerbosityLevel.Info, "Reconcile_Platform", resolutionType.ToString());
-            Decide(resolutionType, "Reconcile_Platform", lastCloudFile);
+            Report(VerbosityLevel.Info, ReconcileStep, resolutionType.ToString());
+            Decide(resolutionType, ReconcileStep, lastCloudFile);
         }
 
         /// <summary>Parks the worker, for as long as it takes, until one of two versions that it has read is chosen.</summary>
@@ -126,6 +128,11 @@ public static partial class UserData
 
         private void ResolveConflict(SavedGameConflict conflict, ReconciliationResolutionType decision, string method, BackupFile? local)
         {
+            if (method == ReconcileStep)
+            {
+                Report(VerbosityLevel.Hyper, method, "Resolving Google Play Games conflict");
+            }
+
             if (decision == ReconciliationResolutionType.None)
             {
                 Running.AddResult(Result.ReconcileFailed);

@@ -25,6 +25,21 @@ public static partial class UserData
             return new OperationCanceledException();
         }
 
+        /// <summary>The first of the listed names that is the one asked for; each one looked at is logged.</summary>
+        protected string? FindListed(IEnumerable<string> listed, string wanted)
+        {
+            foreach (var name in listed)
+            {
+                Trace($"UserData.{GetType().Name}.GooglePlayGames_OnFetchComplete: Checking found filename [{name}] against [{wanted}]");
+                if (name == wanted)
+                {
+                    return name;
+                }
+            }
+
+            return null;
+        }
+
         /// <summary>The file names of the profile's saved games; null when the fetch failed, with a flag added if it timed out.</summary>
         protected List<string>? FetchFiles(Operation operation, Profiles.Profile? profile, string road)
         {

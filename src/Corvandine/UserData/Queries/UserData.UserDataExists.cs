@@ -34,7 +34,7 @@ public static partial class UserData
             var listed = inCloud ? FetchFiles(operation, profile, "ExecuteExists_Platform") : null;
             if (inCloud && !operation.result.Contains(Result.CloudUnavailable))
             {
-                operation.AddResult(listed?.Contains(name) == true ? Result.None : Result.FileNotFound);
+                operation.AddResult(listed is not null && FindListed(listed, name) is not null ? Result.None : Result.FileNotFound);
             }
             else if (!ExistsLocal(profile, name))
             {

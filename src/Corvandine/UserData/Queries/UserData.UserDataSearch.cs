@@ -36,7 +36,11 @@ public static partial class UserData
             var inCloud = TakesCloudRoad(profile);
             var listed = inCloud ? FetchFiles(operation, profile, "ExecuteSearch_Platform") : null;
             List<SearchResult> found = [];
-            if (listed is not null)
+            if (listed is not null && query.IndexOfAny(['*', '?']) < 0)
+            {
+                found.AddRange(FindListed(listed, query) is { } name ? [Found(name, default)] : []);
+            }
+            else if (listed is not null)
             {
                 var pattern = new Regex($"^{Regex.Escape(query).Replace(@"\?", ".").Replace(@"\*", ".*")}$", RegexOptions.NonBacktracking);
                 found.AddRange(listed.Where(name => pattern.IsMatch(name)).Select(name => Found(name, default)));

@@ -90,7 +90,7 @@ public sealed class MoveIntroScreenView : Component
         SecondLogo.Color = Unlit;
         moveSequence = Tweens.Sequence(this)
             .Wait(1.5f)
-            .Append(FirstLogo.ColorTo(Color.Clear, 1))
+            .Append(FirstLogo.ColorTo(Color.Clear, 1, Ease.OutQuad))
             .Wait(1)
             .Append(view.AnchorMove(FirstStop, PanTime, Ease.InOutQuad))
             .Wait(1.5f)

@@ -1,17 +1,20 @@
 namespace Pelko.Game;
 
 /// <summary>
-/// A volume slider's knob. A drag moves it by as much as the pointer moves, so it keeps its place under the pointer at any scale
-/// and does not jump to where it was caught.
+/// A volume slider's knob. A drag moves it by a third of the pointer's travel in screen pixels, so it does not jump to where it
+/// was caught.
 /// </summary>
 public sealed class PelkoSliderView : Component
 {
     public const float LeftEnd = 46.9f;
     public const float RightEnd = 94.5f;
 
+    /// <summary>How far the knob moves for each pixel that the pointer moves.</summary>
+    public const float Sensitivity = 0.33f;
+
     private bool followMouse;
 
-    /// <summary>The pointer's place along the slider in the previous frame.</summary>
+    /// <summary>The pointer's x on the screen in the previous frame.</summary>
     private float initial_x;
 
     /// <summary>Raised when the knob is let go.</summary>
@@ -22,9 +25,7 @@ public sealed class PelkoSliderView : Component
     /// <summary>Takes the slider's value as its volume during a drag.</summary>
     public AudioSource? audioSource { get; init; }
 
-    private float PointerX => Knob.Node.Parent?.ToLocal(new Vector3(Input.Pointer, 0)).X ?? Input.Pointer.X;
-
-    public void StartDrag() => (followMouse, initial_x) = (true, PointerX);
+    public void StartDrag() => (followMouse, initial_x) = (true, Input.Pointer.X);
 
     public float Value() => Maths.InverseLerp(LeftEnd, RightEnd, Knob.AnchoredPosition.X);
 
@@ -49,8 +50,9 @@ public sealed class PelkoSliderView : Component
             return;
         }
 
-        var x = PointerX;
-        Knob.AnchoredPosition = Knob.AnchoredPosition with { X = Math.Clamp(Knob.AnchoredPosition.X + x - initial_x, LeftEnd, RightEnd) };
+        var x = Input.Pointer.X;
+        var knobX = Math.Clamp(Knob.AnchoredPosition.X + (x - initial_x) * Sensitivity, LeftEnd, RightEnd);
+        Knob.AnchoredPosition = Knob.AnchoredPosition with { X = knobX };
         initial_x = x;
         audioSource?.Volume = Value();
     }

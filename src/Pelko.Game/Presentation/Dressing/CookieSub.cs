@@ -1,6 +1,9 @@
 namespace Pelko.Game;
 
-/// <summary>Two patterns of light on the battlefield: skulls in the enemies' turn, question marks while a column is chosen.</summary>
+/// <summary>
+/// Two patterns of light on the battlefield: skulls in the enemies' turn, question marks while a column is chosen. Each is white,
+/// with its intensity as its alpha, and hidden at none.
+/// </summary>
 public sealed class CookieSub : Component
 {
     public float intensityQuestion;
@@ -18,6 +21,6 @@ public sealed class CookieSub : Component
     private static void UpdateMeshMaterial(MeshRenderer pattern, float intensity)
     {
         pattern.Node.Active = intensity > 0;
-        pattern.Material.Color = pattern.Material.Color with { A = intensity };
+        pattern.Material.Color = Color.White with { A = intensity };
     }
 }

@@ -49,8 +49,11 @@ public sealed class Combos : Component
             case var (type, amount):
                 showAttack(amount, type);
                 Global.Send("setAttackBonus", Enum.Parse<ComboType>($"{type}{(amount > 3 && type != ManaType.Poop ? 2 : 1)}"));
-                var hurts = type is ManaType.Bone or ManaType.Tooth;
-                Global.Send("setAttackDamage", hurts ? amount + Global.Part<CharacterSheet>(CharacterSheet.Template).getPuzzleDamage() : 0);
+                // A booger or poop combo hurts nobody, and says so with a whole number.
+                var damage = type is ManaType.Bone or ManaType.Tooth
+                    ? (object)(amount + Global.Part<CharacterSheet>(CharacterSheet.Template).getPuzzleDamage())
+                    : 0;
+                Global.Send("setAttackDamage", damage);
                 break;
         }
     }
@@ -82,7 +85,8 @@ public sealed class Combos : Component
     }
 
     private static void ShowAmount(string sign, float amount) =>
-        ShowSign(sign, pitch: -90).Get<MeshRenderer>().Materials[1].Offset = new Vector2((amount - 1) % 4 / 4, MathF.Floor(amount / 4) / 3);
+        ShowSign(sign, pitch: -90).Get<MeshRenderer>().Materials[1].Offset =
+            new Vector2((amount - 1) % 4 * 0.25f, MathF.Floor(amount * 0.25f) * 0.3333f);
 
     private static Node ShowSign(string name, float pitch)
     {

@@ -22,6 +22,11 @@ public sealed class ActionPointController : Component
     public float initialX { get; init; }
     public float actionPoints { get; private set; }
 
+    /// <summary>The bar takes its most from the scene, so the number passed here changes nothing.</summary>
+    public void Init(float _max_action_points)
+    {
+    }
+
     public void ResetActionPoints() => CountUpTo(maxActionPoints + bonusPoints);
 
     public void addActionPoints(int points) => CountUpTo(actionPoints + points);

@@ -17,7 +17,8 @@ public sealed class DamageAmountController : Component
         }
     }
 
-    public void dropDownTo() => raiseUp();
+    /// <summary>Only rises: where it was to drop to no longer matters.</summary>
+    public void dropDownTo(Node _object) => raiseUp();
 
     public void raiseUp() => Node.MoveY(2.25f, 0.75f, Ease.InCubic).Delayed(1.25f).OnComplete(deleteMe);
 

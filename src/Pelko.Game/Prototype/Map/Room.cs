@@ -1,8 +1,11 @@
 namespace Pelko.Game;
 
-/// <summary>A room of the prototype's map, and the node that stands for it.</summary>
-public sealed class Room(float x, float y)
+/// <summary>A room of the prototype's map, and the node that stands for it. Most of what it records was never read.</summary>
+public sealed class Room
 {
+    /// <summary>What a door held before anything was put behind it.</summary>
+    public const int NoDoor = 666;
+
     public enum RoomType
     {
         Default,
@@ -12,11 +15,28 @@ public sealed class Room(float x, float y)
         Casino,
     }
 
-    public Vector2 position { get; } = new(x, y);
-    public RoomType type { get; set; }
-    public Node? gameObject { get; private set; }
-    public int width { get; private set; } = 3;
-    public int depth { get; private set; } = 3;
+    public Vector2 position;
+    public bool end;
+    public bool n;
+    public bool e;
+    public bool s;
+    public bool w;
+    public RoomType type;
+    public Node? gameObject;
+    public int doorNorth = NoDoor;
+    public int doorEast = NoDoor;
+    public int doorSouth = NoDoor;
+    public int doorWest = NoDoor;
+    public int index;
+    public int enemyLayout;
+    public int width = 3;
+    public int depth = 3;
+    public EnemyName[,]? groundEnemies;
+    public EnemyName[,]? airEnemies;
+
+    /// <summary>The map never came to place traps, so the last argument is ignored.</summary>
+    public Room(float x, float y, bool _trap) => position = new Vector2(x, y);
+
     public bool Cleared { get; set; }
     public bool Visited { get; set; }
     public bool Seen { get; set; }

@@ -27,6 +27,7 @@ public static class BoardStage
     public static void Register()
     {
         TileStage.Register();
+        PrototypeSignStage.Register();
         Templates.Register(PuzzleLinesView.Template, ClearEffectsStage.BuildLines);
     }
 
@@ -37,7 +38,7 @@ public static class BoardStage
         app.controller.signController = app.controller.Node.Add(new SignController());
 
         view.blockPool = TileStage.BuildPool(view.Node);
-        Pool.Create(ComboBehavior.PoolName, view.Node.Child(ComboBehavior.PoolName));
+        PrototypeSignStage.Stock(Pool.Create(ComboBehavior.PoolName, view.Node.Child(ComboBehavior.PoolName)));
         view.puzzle = BuildBoard(view.Node);
         view.puzzlePlacement = BuildMarker(scene);
         view.manaDebrisView = ClearEffectsStage.BuildConfetti(view.Node);

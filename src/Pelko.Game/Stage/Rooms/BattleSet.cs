@@ -30,8 +30,8 @@ public static class BattleSet
             tamsinsLight = searchlight,
             cookieSub = set.Add(new CookieSub
             {
-                meshSubSkulls = AddPattern(set, "rooms/pattern-skulls", new Color(0.16f, 0.05f, 0.04f)),
-                meshSubQuestion = AddPattern(set, "rooms/pattern-questions", new Color(0.07f, 0.09f, 0.11f)),
+                meshSubSkulls = AddPattern(set, "rooms/pattern-skulls"),
+                meshSubQuestion = AddPattern(set, "rooms/pattern-questions"),
             }),
             coinDecoration = [.. Enumerable.Range(0, 3).Select(index => AddLooseCoin(set, index))],
             decorationView = AddDecorations(set, shell, fabrics),
@@ -54,10 +54,10 @@ public static class BattleSet
         return mount.Add(new FlashlightLightView { Light = beam });
     }
 
-    private static MeshRenderer AddPattern(Node set, string picture, Color glow)
+    // The glow is drawn into the picture, since the patterns are tinted white.
+    private static MeshRenderer AddPattern(Node set, string picture)
     {
         var pattern = set.Cutout(picture, 3.9f, Middle with { Y = 2 * MatHeight }, Cutouts.Flat, shading: Shading.Additive).Hidden();
-        pattern.Material.Color = glow;
         return pattern.Get<MeshRenderer>();
     }
 

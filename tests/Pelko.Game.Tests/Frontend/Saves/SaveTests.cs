@@ -118,6 +118,27 @@ public sealed class SaveTests : LaunchTest
         }
     }
 
+    [Theory]
+    [InlineData("1920x1080", "", "1920x1080", "1280x720")]
+    [InlineData("2560x1440 1920x1080 1280x720", "", "2560x1440", "1706x960")]
+    [InlineData("1280x720 1920x1080 2560x1440", "", "2560x1440", "1706x960")]
+    [InlineData("1920x1080 2560x1080 1920x1200", "", "1920x1080", "1280x720")]
+    [InlineData("1280x1024 1600x900 1920x1200", "", "1920x1200", "1280x800")]
+    [InlineData("1920x1080 1920x1200 2560x1440", "", "2560x1440", "1706x960")]
+    [InlineData("", "1280x720", "1280x720", "853x480")]
+    [InlineData("", "0x720", "1920x1080", "1280x720")]
+    [InlineData("", "-1x-1", "1920x1080", "1280x720")]
+    public void TheNativeResolutionIsTheFirstModeOrALaterOneLargerOnBothSides(
+        string modes, string firstScreen, string native, string low)
+    {
+        var listed = modes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Size).ToList();
+        var (width, height) = firstScreen == "" ? (-1, -1) : Size(firstScreen);
+        var found = ResolutionDetailToggle.NativeResolution(listed, width, height);
+        Assert.Equal((Size(native), Size(low)), (found, ResolutionDetailToggle.LowResolution(found)));
+
+        static (int, int) Size(string text) => text.Split('x') is [var w, var h] ? (int.Parse(w), int.Parse(h)) : default;
+    }
+
     private static IEnumerable<byte[]> DamagedFiles()
     {
         const byte ObjectArray = 16, NullRun = 14, End = 11, HeaderLength = 17;

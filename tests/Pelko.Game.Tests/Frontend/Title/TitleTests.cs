@@ -44,6 +44,22 @@ public sealed class TitleTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(30, 0.70798f)]
+    [InlineData(-60, 0.08403f)]
+    [InlineData(145, 1)]
+    [InlineData(-300, 0)]
+    public void AKnobMovesAThirdOfThePointersPixelsAndStopsAtItsEnds(float pixels, float value)
+    {
+        OpenMenu(Career(complete: false));
+        usher.Press("Options");
+        var slider = Usher.Title.musicSlider;
+        var knob = slider.Knob.ScreenCenter;
+        driver.Drag(knob, knob + new Vector2(pixels, 0));
+        Assert.Equal(value, slider.Value(), 0.0001f);
+        Assert.Equal(value, Usher.Title.musicSource.Volume, 0.0001f);
+    }
+
     [Fact]
     public void AKnobCaughtOffItsMiddleStaysPutAndTheTrackIsNoKnob()
     {
