@@ -31,7 +31,7 @@ public static class GameScene
     private static PelkoApplication BuildRoot(Scene scene)
     {
         var root = scene.Add(new Node("Application") { Tag = PelkoApplication.Tag });
-        var model = root.Child("Model").Add(new PelkoModel());
+        var model = root.Child("Model").Add(new PelkoModel { puzzleSensitivity = 1.5f });
         model.mapModel = model.Node.Add(new MapModel { mapSize = new Vector2Int(5, 4) });
 
         var view = root.Child("View").Add(new PelkoView());

@@ -47,6 +47,58 @@ public sealed class BoardPlayTests : IDisposable
         AssertBoardIsWhole();
     }
 
+    // At a sensitivity of 1.5 a cell is two thirds of a pitch, and the first comes after a third; halves go to the even count.
+    [Theory]
+    [InlineData(0.0, 0)]
+    [InlineData(0.3, 0)]
+    [InlineData(1 / 3.0, 0)]
+    [InlineData(0.34, 1)]
+    [InlineData(0.99, 1)]
+    [InlineData(1.0, 2)]
+    [InlineData(1.01, 2)]
+    [InlineData(5 / 3.0, 2)]
+    [InlineData(1.7, 3)]
+    [InlineData(3.0, 4)]
+    [InlineData(-0.3, 0)]
+    [InlineData(-1 / 3.0, 0)]
+    [InlineData(-0.34, -1)]
+    [InlineData(-1.0, -2)]
+    [InlineData(-1.01, -2)]
+    [InlineData(-5 / 3.0, -2)]
+    [InlineData(-1.7, -3)]
+    public void ADragShiftsByTheCellsOfItsLengthInPitches(double pitches, int cells)
+    {
+        var pitch = Board.space_between_x * Board.Node.WorldScale.X;
+        var depth = Board.space_between_y * Board.Node.WorldScale.X;
+
+        Assert.Equal(1.5f, app.model.puzzleSensitivity);
+        Assert.Equal((cells, 0), Board.CellsDragged(new Vector2((float)(pitches * pitch), 0)));
+        Assert.Equal((0, cells), Board.CellsDragged(new Vector2(0, (float)(pitches * depth))));
+    }
+
+    [Theory]
+    [InlineData(0.3, 0)]
+    [InlineData(0.4, 1)]
+    [InlineData(0.9, 1)]
+    [InlineData(1.1, 2)]
+    [InlineData(-0.4, -1)]
+    [InlineData(-1.1, -2)]
+    public void ThePointerSlidesTheRowByTwoThirdsOfAPitchACell(double pitches, int cells)
+    {
+        Lay("CGTYBPHGT");
+        var (start, end) = (Board.RestingPlace(4, 0), Board.RestingPlace(5, 0));
+        var camera = app.view.mainCamera.Node.Get<Camera>();
+
+        driver.PointerDown(Board.PointOf(4, 0));
+        driver.Run(0.05f);
+        driver.MoveTo(camera.WorldToScreen(Board.Node.ToWorld(Vector3.Lerp(start, end, (float)pitches))));
+        driver.Run(0.05f);
+        driver.PointerUp();
+
+        Assert.Equal(Block.BlockType.Curse, Board.blocks[Maths.Wrap(cells, Board.width), 0]!.block_type);
+        Assert.Equal(cells == 0 ? 3 : 2, app.model.actionPoints);
+    }
+
     [Fact]
     public void OnlyTheLastAxisOfADragCountsAtTheRelease()
     {
@@ -54,10 +106,10 @@ public sealed class BoardPlayTests : IDisposable
         var before = Board.Types();
 
         driver.PointerDown(Board.PointOf(4, 1));
-        foreach (var (x, y) in (Position[])[new(5, 1), new(4, 1), new(4, 2)])
+        foreach (var (dx, dy) in (Position[])[new(1, 0), new(0, 0), new(0, 1)])
         {
             driver.Run(0.05f);
-            driver.MoveTo(Board.PointOf(x, y));
+            driver.MoveTo(Board.PointDragged(4, 1, dx, dy));
         }
         driver.Run(0.05f);
         driver.PointerUp();

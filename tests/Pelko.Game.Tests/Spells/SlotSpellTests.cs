@@ -45,6 +45,54 @@ public sealed class SlotSpellTests : SpellFixture
         Assert.Equal([0, 1, 0, 2], Held.Select(spell => spell.charge));
     }
 
+    [Fact]
+    public void RefreshWithNothingToChargeKeepsThePaymentAndRefusesWithoutMovingOn()
+    {
+        var refresh = Hold(SpellName.Refresh, SpellName.D4);
+        (refresh.cost, Game.model.mana) = (Mana.Of(ManaType.Bone, 2), Mana.Of(ManaType.Bone, 2));
+        Driver.Run(1);
+        var idle = Game.model.pelkoEvent;
+
+        TapSlot(0);
+        Assert.Same(idle, Game.model.pelkoEvent);
+        Assert.Equal(Mana.None(), Game.model.mana);
+        Assert.Equal(1, Held[1].charge);
+        Assert.Equal((null, false), (Game.model.spellModel.currentSpell, Game.model.spellModel.spellQueued));
+
+        Game.model.mana = Mana.Of(ManaType.Bone, 2);
+        Assert.False(refresh.CastSpell());
+        Assert.Equal(Mana.None(), Game.model.mana);
+        FinishCast();
+    }
+
+    // The trinkets' after-effects of an immediate cast wait while it still asks for a tile: run at once, a cancel would keep them.
+    [Theory]
+    [InlineData(SpellName.CoinRoll, false, 1)]
+    [InlineData(SpellName.TracePaper, false, 1)]
+    [InlineData(SpellName.TracePaper, true, 0)]
+    [InlineData(SpellName.Flip, false, 1)]
+    [InlineData(SpellName.Flip, true, 0)]
+    public void TheTrinketsActOnceAfterAFinishedCastAndNeverAfterACancelledOne(SpellName name, bool cancel, int afterEffects)
+    {
+        Hold(name, SpellName.Flip);
+        var counter = new AfterEffectCounter();
+        Game.sheet.trinkets.Add(counter);
+
+        TapSlot(0);
+        if (cancel)
+        {
+            TapCancel();
+        }
+        else if (Game.events.Is<PuzzleSpellEvent>())
+        {
+            TapTile(0, 0);
+        }
+        FinishCast();
+        Driver.Run(1);
+
+        Assert.Equal(afterEffects, counter.Runs);
+    }
+
     [Theory]
     [InlineData(SpellName.CoinRoll, 1)]
     [InlineData(SpellName.ConverterGreen, 0)]
@@ -190,5 +238,17 @@ public sealed class SlotSpellTests : SpellFixture
     private sealed class Rerolling : TrinketElement
     {
         public override bool RerollSpellCost() => true;
+    }
+
+    /// <summary>Asked for its recharge chance each time the after-effects of a cast run.</summary>
+    private sealed class AfterEffectCounter : TrinketElement
+    {
+        public int Runs { get; private set; }
+
+        public override float RechargeOnSpell()
+        {
+            Runs++;
+            return 0;
+        }
     }
 }

@@ -31,9 +31,20 @@ public static class BoardHands
     public static Vector2 PointOf(this Puzzle board, int x, int y) =>
         board.app.view.mainCamera.Node.Get<Camera>().WorldToScreen(board.Node.ToWorld(board.RestingPlace(x, y)));
 
+    /// <summary>
+    /// Where the pointer goes to drag the tile in a cell by so many cells. The board's sensitivity makes a cell shorter than a pitch,
+    /// so the point lies that much nearer; the drag ends on a whole count of cells, clear of the rounding.
+    /// </summary>
+    public static Vector2 PointDragged(this Puzzle board, int x, int y, int dx, int dy)
+    {
+        var reach = 1 / board.app.model.puzzleSensitivity;
+        var place = Vector3.Lerp(board.RestingPlace(x, y), board.RestingPlace(x + dx, y + dy), reach);
+        return board.app.view.mainCamera.Node.Get<Camera>().WorldToScreen(board.Node.ToWorld(place));
+    }
+
     /// <summary>Drags the tile in a cell by so many cells.</summary>
     public static void Slide(this Driver driver, Puzzle board, int x, int y, int dx, int dy) =>
-        driver.Drag(board.PointOf(x, y), board.PointOf(x + dx, y + dy));
+        driver.Drag(board.PointOf(x, y), board.PointDragged(x, y, dx, dy));
 
     /// <summary>Presses a column's middle cell once: the first press selects, the second confirms.</summary>
     public static void PressColumn(this Driver driver, PelkoApplication app, int column) =>

@@ -34,7 +34,7 @@ public sealed class BoardShots : ShotScript
     private void ShootMove()
     {
         Driver.PointerDown(App.board.PointOf(2, 1));
-        Driver.MoveTo(App.board.PointOf(2, 0));
+        Driver.MoveTo(App.board.PointDragged(2, 1, 0, -1));
         ShootAfter(0.4f, "drag");
         Driver.PointerUp();
         ShootAfter(0.42f, "clear");

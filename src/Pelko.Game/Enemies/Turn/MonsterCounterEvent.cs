@@ -64,7 +64,7 @@ public sealed class MonsterCounterEvent(PelkoEvent nextEvent) : EnemiesEvent
     }
 
     private static Sequence Leap(Node cloud, float depth, float peak, float landing) => Tweens.Sequence()
-        .Append(cloud.MoveY(peak, LeapTime / 2))
+        .Append(cloud.MoveY(peak, LeapTime / 2, Ease.OutQuad))
         .Append(cloud.MoveY(landing, LeapTime / 2, Ease.InQuad))
         .Insert(0, cloud.MoveZ(depth, LeapTime, Ease.Linear));
 }

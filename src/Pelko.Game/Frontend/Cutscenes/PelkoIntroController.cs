@@ -98,7 +98,7 @@ public sealed class PelkoIntroController : IntroControllerBase
         switch (shot)
         {
             case IntroShot.Start:
-                Camera.LocalMove(new(0.12f, 2.13f, 1.43f), 8);
+                Camera.LocalMove(new(0.12f, 2.13f, 1.43f), 8, Ease.OutQuad);
                 break;
             case IntroShot.PelkoHaveTrash:
                 NewShot()
@@ -149,8 +149,8 @@ public sealed class PelkoIntroController : IntroControllerBase
         var lateBy = (float)(Paper.video.Frame - introShots[IntroShot.PelkoRevealed]) / VideoPlayer.FramesASecond;
         var riseSeconds = Math.Max(0.25f - lateBy, 0);
         NewShot()
-            .Append(hero.LocalMoveY(1.9f, riseSeconds))
-            .Join(hero.Scale(new Vector3(0.74f, 1.35f, 1), riseSeconds))
+            .Append(hero.LocalMoveY(1.9f, riseSeconds, Ease.OutQuad))
+            .Join(hero.Scale(new Vector3(0.74f, 1.35f, 1), riseSeconds, Ease.OutQuad))
             .Append(hero.LocalMoveY(1.71f, LandSeconds, Ease.InOutQuad))
             .Join(hero.Scale(new Vector3(1.35f, 0.74f, 1), LandSeconds, Ease.InOutQuad))
             .Join(Move(new(0.1f, 1.91f, 0.76f), LandSeconds))

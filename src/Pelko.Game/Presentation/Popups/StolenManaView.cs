@@ -16,7 +16,7 @@ public sealed class StolenManaView : PelkoElement
     {
         SetManaCount(count);
         SetManaType(type);
-        Tweens.Kill(Node);
+        // A second steal runs its pop beside the first, and whichever ends first puts the label away.
         (Node.Active, Node.LocalScale) = (true, Flat);
         Tweens.Sequence(Node)
             .Append(Node.Scale(Stretched, 0.25f, Ease.InOutQuad))

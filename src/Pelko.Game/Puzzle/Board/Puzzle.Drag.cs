@@ -99,9 +99,7 @@ public sealed partial class Puzzle
 
     private void moveSelectedBlock(Block tile)
     {
-        var pitch = new Vector2(space_between_x, space_between_y) * Node.WorldScale.X;
-        var cells = MeasureDrag() / pitch * app.model.puzzleSensitivity;
-        var (dx, dy) = (Maths.RoundToInt(cells.X), Maths.RoundToInt(cells.Y));
+        var (dx, dy) = CellsDragged(MeasureDrag());
         if (delta_x == 0 && delta_y == 0)
         {
             move_direction = dx != 0 ? MoveDirection.Horizontal : dy != 0 ? MoveDirection.Vertical : MoveDirection.None;
@@ -121,6 +119,18 @@ public sealed partial class Puzzle
                 moveBlock(member, Maths.Wrap(x + delta_x, width), Maths.Wrap(y + delta_y, height), SlideTime);
             }
         }
+    }
+
+    /// <summary>
+    /// The whole cells that a drag shifts its line by. A cell takes a pitch shortened by the sensitivity, and a drag rounds to the
+    /// nearest cell, halves to the even one: at 1.5 the first cell comes after a third of a pitch and each next one two thirds on.
+    /// </summary>
+    public (int dx, int dy) CellsDragged(Vector2 drag)
+    {
+        // The board is scaled in the world, and the drag is measured there.
+        var pitch = new Vector2(space_between_x, space_between_y) * Node.WorldScale.X;
+        var sensitivity = app.model.puzzleSensitivity;
+        return (Maths.RoundToInt(drag.X / (pitch.X / sensitivity)), Maths.RoundToInt(drag.Y / (pitch.Y / sensitivity)));
     }
 
     /// <summary>How far the pointer is from the pressed tile's centre, in the world's x and z.</summary>

@@ -1,4 +1,4 @@
 namespace Pelko.Game;
 
 /// <summary>Makes poop mana.</summary>
-public sealed class ConverterBrownSpell() : ConverterSpell(SpellName.ConverterBrown, ManaType.Poop, "Brown", iconColumn: 5);
+public sealed class ConverterBrownSpell() : ConverterSpell(SpellName.ConverterBrown, ManaType.Poop, "Brown");

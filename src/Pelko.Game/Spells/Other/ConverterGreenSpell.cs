@@ -1,4 +1,4 @@
 namespace Pelko.Game;
 
 /// <summary>Makes booger mana.</summary>
-public sealed class ConverterGreenSpell() : ConverterSpell(SpellName.ConverterGreen, ManaType.Booger, "Green", iconColumn: 1);
+public sealed class ConverterGreenSpell() : ConverterSpell(SpellName.ConverterGreen, ManaType.Booger, "Green");

@@ -1,4 +1,4 @@
 namespace Pelko.Game;
 
 /// <summary>Makes tooth mana.</summary>
-public sealed class ConverterGreySpell() : ConverterSpell(SpellName.ConverterGrey, ManaType.Tooth, "Grey", iconColumn: 3);
+public sealed class ConverterGreySpell() : ConverterSpell(SpellName.ConverterGrey, ManaType.Tooth, "Grey");

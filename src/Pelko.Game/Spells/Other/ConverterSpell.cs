@@ -3,13 +3,14 @@ namespace Pelko.Game;
 /// <summary>Turns one mana of each of two other colours, drawn when the spell is made, into one of its own.</summary>
 public abstract class ConverterSpell : SpecialSpell
 {
-    private const int IconRow = 5;
+    /// <summary>Every converter shows the same icon, whatever its colour.</summary>
+    private static readonly Vector2 Icon = IconCell.At(3, 1);
 
     private readonly ManaType colour;
     private readonly string notice;
 
-    protected ConverterSpell(SpellName id, ManaType colour, string colourName, int iconColumn)
-        : base(id, $"Gain {colourName} Mana", ManaSize.S, IconCell.At(iconColumn, IconRow))
+    protected ConverterSpell(SpellName id, ManaType colour, string colourName)
+        : base(id, $"Gain {colourName} Mana", ManaSize.S, Icon)
     {
         this.colour = colour;
         notice = $"Pel-ko\nMake {colourName}\nFrom Others!";

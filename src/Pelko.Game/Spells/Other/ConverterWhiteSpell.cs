@@ -1,4 +1,4 @@
 namespace Pelko.Game;
 
 /// <summary>Makes bone mana.</summary>
-public sealed class ConverterWhiteSpell() : ConverterSpell(SpellName.ConverterWhite, ManaType.Bone, "White", iconColumn: 2);
+public sealed class ConverterWhiteSpell() : ConverterSpell(SpellName.ConverterWhite, ManaType.Bone, "White");

@@ -1,4 +1,4 @@
 namespace Pelko.Game;
 
 /// <summary>Makes pee mana.</summary>
-public sealed class ConverterYellowSpell() : ConverterSpell(SpellName.ConverterYellow, ManaType.Pee, "Yellow", iconColumn: 4);
+public sealed class ConverterYellowSpell() : ConverterSpell(SpellName.ConverterYellow, ManaType.Pee, "Yellow");
