@@ -109,6 +109,31 @@ public sealed class LookTests : EnemyTest
         Assert.Equal(pieces, string.Join(" ", shown));
     }
 
+    [Theory]
+    [InlineData(Spookie, 0.2f)]
+    [InlineData(Screecher, 0.2f)]
+    [InlineData(MirrorHauntRight, 0.2f)]
+    [InlineData(FloatingCultist, 0.1f)]
+    [InlineData(RedCultist, 0.1f)]
+    public void AFloaterSettlesOverTheMiddleOfItsCellAndDriftsToEitherSide(EnemyName kind, float side)
+    {
+        const float Top = Enemy.HoverHeight + 0.1f;
+        var rig = Place(kind, 1, 1).enemySprites;
+        Driver.Run(0.16f);
+        Assert.True(Vector3.Distance(new Vector3(0, Top, -0.1f), rig.LocalPosition) < 0.01f, $"{rig.LocalPosition}");
+
+        var (least, most) = (rig.LocalPosition, rig.LocalPosition);
+        Driver.Stepped += Track;
+        Driver.Run(30);
+        Driver.Stepped -= Track;
+        Assert.Equal(-side, least.X, 0.01f);
+        Assert.Equal(side, most.X, 0.01f);
+        Assert.Equal(Enemy.HoverHeight, least.Y, 0.01f);
+        Assert.Equal(Top, most.Y, 0.001f);
+
+        void Track() => (least, most) = (Vector3.Min(least, rig.LocalPosition), Vector3.Max(most, rig.LocalPosition));
+    }
+
     [Fact]
     public void AGreedlingWearsTheAuraOfTwoActionsAndAPooferStrikingInOneGoHoldsItsMarkerHigh()
     {
