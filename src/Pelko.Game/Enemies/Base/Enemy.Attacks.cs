@@ -115,9 +115,13 @@ public partial class Enemy
     }
 
     /// <summary>Spends two actions within one attack step: it primes, and strikes a moment later.</summary>
-    protected bool PrimeAndAttack()
+    protected bool PrimeAndAttack() => PrimeAndAttack(PrimeMarkerPlace);
+
+    /// <summary><see cref="PrimeAndAttack()"/> with the prime marker at a world position of the kind's own.</summary>
+    protected bool PrimeAndAttack(Vector3 markerPlace)
     {
-        Prime();
+        turnsMade++;
+        MarkPrimed(markerPlace);
         Tweens.After(AttackAnimTime(1), () =>
         {
             if (IsOutOfPlay || !Attack())

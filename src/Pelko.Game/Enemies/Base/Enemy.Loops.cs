@@ -28,13 +28,43 @@ public partial class Enemy
         .Join(Swing(enemySprites.LocalMoveY, HoverHeight, point.Y, 4 * tempo / bobs))
         .Join(Swing(enemySprites.LocalMoveZ, -point.Z, point.Z, 2 * tempo));
 
+    /// <summary>
+    /// A floater's idle drift, repeated over a period: from over the middle of its cell it wanders to one side, across to the other and
+    /// back, while it bobs six times and sways twice in depth, mirroring its resting depth. Each bob and sway takes a share of the time
+    /// that its place in the period allows; a share above 1 overlaps the next.
+    /// </summary>
+    protected Sequence Waft(Vector3 rest, float period, float side, float share = 1)
+    {
+        const int Bobs = 6;
+        const int Sways = 2;
+        var (bobTime, swayTime) = (share * period / (2 * Bobs), share * period / (2 * Sways));
+        var drift = Steps()
+            .Append(enemySprites.LocalMoveX(-side, period / 4, Ease.OutQuad))
+            .Append(enemySprites.LocalMoveX(side, period / 2, Ease.InOutQuad))
+            .Append(enemySprites.LocalMoveX(0, period / 4, Ease.InQuad));
+        for (var bob = 0; bob < Bobs; bob++)
+        {
+            var start = bob * period / Bobs;
+            drift.Insert(start, enemySprites.LocalMoveY(HoverHeight, bobTime, Ease.InOutQuad))
+                .Insert(start + period / (2 * Bobs), enemySprites.LocalMoveY(rest.Y, bobTime, Ease.InOutQuad));
+        }
+        for (var sway = 0; sway < Sways; sway++)
+        {
+            var start = sway * period / Sways;
+            drift.Insert(start, enemySprites.LocalMoveZ(-rest.Z, swayTime, Ease.InOutQuad))
+                .Insert(start + period / (2 * Sways), enemySprites.LocalMoveZ(rest.Z, swayTime, Ease.InOutQuad));
+        }
+        return Steps().Append(enemySprites.LocalMove(rest, LeadIn)).Append(drift.Loop());
+    }
+
     /// <summary>A boogered flyer's quick, heavy bob.</summary>
     protected Sequence Flounder() => Steps()
         .Append(enemySprites.LocalMove(new Vector3(0, 1.1f, 0), LeadIn))
         .Append(Swing(enemySprites.LocalMoveY, HoverHeight, 1.1f, 0.2f));
 
-    /// <summary>Springs up thin and settles.</summary>
-    protected Sequence Pop() => Steps().Append(Squash(0.5f, 2, 0.1f)).Join(Straighten(0.1f)).Append(Unsquash(0.3f));
+    /// <summary>Springs up thin and settles, turning back about its width by some degrees or standing straight.</summary>
+    protected Sequence Pop(float tilt = 0) =>
+        Steps().Append(Squash(0.5f, 2, 0.1f)).Join(enemySprites.LocalRotate(new Vector3(tilt, 0, 0), 0.1f)).Append(Unsquash(0.3f));
 
     /// <summary>The whole idle animation of a blob: it stretches and slumps, turning by up to some degrees each time.</summary>
     protected void Bounce(Enum rising, Enum landing, float tempo, float turn = 0, float turnTime = 0.25f)
@@ -59,11 +89,11 @@ public partial class Enemy
         .Append(Steps().Append(Squash(1.5f, 0.66f, 0.15f * tempo)).Append(Squash(1.25f, 0.8f, 0.2f * tempo)).Loop());
 
     /// <summary>The whole boogered animation of most kinds. What is joined to it starts with the wobble, after the pop.</summary>
-    protected Sequence Struggle(Enum boogered)
+    protected Sequence Struggle(Enum boogered, float tilt = 0)
     {
         var animation = Animate();
         TurnOnSprite(boogered);
-        return animation.Append(Pop()).Append(Breathe(1.111f, 0.9f, 0.5f, 0.3f));
+        return animation.Append(Pop(tilt)).Append(Breathe(1.111f, 0.9f, 0.5f, 0.3f));
     }
 
     /// <summary><see cref="Struggle"/> for a big body, which throws off a second burst of goo as it is hit.</summary>

@@ -5,6 +5,7 @@ public sealed class Figure : Component
 {
     private readonly Dictionary<string, Enemy.EnemySprite> pieces = [];
     private readonly Dictionary<Enum, string[]> poses = [];
+    private readonly Dictionary<Enum, string[]> boogeredPoses = [];
     private readonly HashSet<string> switched = [];
 
     /// <summary>While boogers stick, only these poses show; the first stands in for any other. With none, boogers change nothing.</summary>
@@ -30,9 +31,17 @@ public sealed class Figure : Component
         switched.UnionWith(shown);
     }
 
+    /// <summary>Says what a pose shows while boogers stick, for a kind whose boogered look keeps something of the pose asked for.</summary>
+    public void AddBoogeredPose(Enum pose, string[] shown)
+    {
+        boogeredPoses[pose] = shown;
+        switched.UnionWith(shown);
+    }
+
     public void Show(Enum pose, bool isBoogered = false)
     {
-        var shown = poses[isBoogered && BoogeredPoses is [var standIn, ..] && !BoogeredPoses.Contains(pose) ? standIn : pose];
+        var shown = isBoogered && boogeredPoses.TryGetValue(pose, out var boogered) ? boogered
+            : poses[isBoogered && BoogeredPoses is [var standIn, ..] && !BoogeredPoses.Contains(pose) ? standIn : pose];
         foreach (var name in switched)
         {
             this[name].Active = shown.Contains(name);

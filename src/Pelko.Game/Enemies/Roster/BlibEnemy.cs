@@ -37,7 +37,6 @@ public sealed class BlibEnemy : Enemy
 
     public override void AnimateAttack()
     {
-        var windUp = WindUp(Sprite.Idle1).At(AttackAnimTime(LungeLeadIn), Show(Sprite.Attack));
-        PerformAttack(LungeDuring(windUp, LungeArc.Walker).Wait(AttackAnimTime(0.5f)));
+        PerformAttack(LungeDuring(WindUp(Sprite.Idle1), LungeArc.Walker).Wait(AttackAnimTime(0.5f)));
     }
 }

@@ -12,7 +12,6 @@ public sealed class DipEnemy : Enemy
         hurt,
         prime,
         boogered,
-        attack,
     }
 
     public override void Init()
@@ -44,5 +43,5 @@ public sealed class DipEnemy : Enemy
     public override void AnimateAttack() => AnimateMelee();
 
     public override void AnimateMelee() =>
-        PerformAttack(LungeDuring(WindUp(Sprite.idle1).At(AttackAnimTime(LungeLeadIn), Show(Sprite.attack)), LungeArc.Walker));
+        PerformAttack(LungeDuring(WindUp(Sprite.idle1), LungeArc.Walker));
 }

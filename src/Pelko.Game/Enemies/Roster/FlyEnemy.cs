@@ -13,17 +13,22 @@ public sealed class FlyEnemy : PestEnemy
 
     public override void AnimateAttack() => AnimateMelee();
 
+    // The wings beat on past the landing back home, and the step waits for them.
     public override void AnimateMelee()
     {
         var beat = AttackAnimTime(0.15f);
-        var windUp = Settle(beat)
-            .Append(Flap(Sprite.prime1, Sprite.prime2, beat).Loop(1))
-            .Then(Show(Sprite.prime1))
-            .Wait(beat)
+        var wingBeat = Steps().Wait(beat).Then(Show(Sprite.prime1)).Wait(beat).Then(Show(Sprite.prime2));
+        var wings = Steps()
+            .Append(wingBeat.Loop(2))
             .Then(Show(Sprite.attack))
             .Wait(AttackAnimTime(0.1f))
             .Then(Show(Sprite.prime2))
-            .At(AttackAnimTime(LungeLeadIn), app.sounds.FlyBuzz);
-        PerformAttack(LungeDuring(windUp, LungeArc.Flyer).Wait(AttackAnimTime(0.125f)));
+            .Wait(AttackAnimTime(0.2f));
+        PerformAttack(Steps()
+            .Append(Settle(beat).Then(Show(Sprite.idle1)))
+            .Insert(0, wings)
+            .Insert(AttackAnimTime(LungeLeadIn), Lunge(LungeArc.Flyer))
+            .At(AttackAnimTime(LungeLeadIn), app.sounds.FlyBuzz)
+            .Wait(AttackAnimTime(0.125f)));
     }
 }

@@ -14,10 +14,9 @@ public sealed class PooterEnemy : PestEnemy
     public override void AnimateAttack() => AnimateShoot();
 
     public override void AnimateShoot() => PerformAttack(Settle(AttackAnimTime(0.15f))
-        .Then(Show(Sprite.attack2))
+        .Then(Show(Sprite.attack1))
         .Then(app.sounds.FlyBuzz)
         .Append(Squash(1.2f, 0.83f, AttackAnimTime(0.15f)))
-        .Then(Show(Sprite.attack1))
         .Append(Shot())
         .Wait(AttackAnimTime(0.5f)));
 }

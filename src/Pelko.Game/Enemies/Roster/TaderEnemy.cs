@@ -44,13 +44,14 @@ public sealed class TaderEnemy : Enemy
             .Join(Unsquash(LeadIn, Ease.InOutQuad))
             .Join(Straighten())
             .Join(enemySprites.LocalMoveY(Tiptoe, LeadIn, Ease.InOutQuad))
-            .Append(Steps().Append(Stride(Sprite.idle1, StridingBack)).Append(Stride(Sprite.idle2, Striding)).Loop());
+            .Append(Steps().Append(Stride(Sprite.idle1, StridingBack, pace)).Append(Stride(Sprite.idle2, Striding, 0.5f)).Loop());
 
-        Sequence Stride(Sprite legs, Stance stance) => Steps()
+        // The legs swing back in their own time, whatever the pace of the rest.
+        Sequence Stride(Sprite legs, Stance stance, float legsTime) => Steps()
             .Then(Show(legs))
             .Append(enemySprites.LocalMoveY(0, pace / 2, Ease.InQuad))
             .Append(enemySprites.LocalMoveY(Tiptoe, pace / 2))
-            .Insert(0, Take(stance, pace));
+            .Insert(0, Take(stance, pace, legsTime));
     }
 
     public override void AnimatePrime()
@@ -68,7 +69,7 @@ public sealed class TaderEnemy : Enemy
 
     public override void AnimateHurt() => Flinch(Sprite.hurt, stretch: 1.25f).Insert(0, Take(Spread, 0.1f));
 
-    public override void AnimateBoogered() => Struggle(Sprite.boogered)
+    public override void AnimateBoogered() => Struggle(Sprite.boogered, tilt: -32)
         .Join(Steps().Append(Take(Braced, 0.5f)).Append(Take(Spread, 0.3f)).Loop())
         .Insert(0, Take(Spread, 0.1f));
 
@@ -85,11 +86,11 @@ public sealed class TaderEnemy : Enemy
             .Append(Lunge(LungeArc.Walker, whisk + app.sounds.Impact)));
     }
 
-    private Sequence Take(Stance stance, float seconds) => Steps()
+    private Sequence Take(Stance stance, float seconds, float? legsTime = null) => Steps()
         .Append(Tilt(figure["head"], stance.Head, seconds))
         .Join(Tilt(figure["rightArm"], stance.RightArm, seconds))
         .Join(Tilt(figure["leftArm"], stance.LeftArm, seconds))
-        .Join(Tilt(figure["legs"], stance.Legs, seconds));
+        .Join(Tilt(figure["legs"], stance.Legs, legsTime ?? seconds));
 
     /// <summary>The angle of each joint, in degrees.</summary>
     private readonly record struct Stance(float Head, float RightArm, float LeftArm, float Legs);

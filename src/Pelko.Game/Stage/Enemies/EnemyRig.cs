@@ -172,6 +172,13 @@ public sealed partial class EnemyRig
     public EnemyRig LowerCasePoses<TSprite>() where TSprite : struct, Enum =>
         Enum.GetValues<TSprite>().Aggregate(this, (rig, pose) => rig.Pose(pose, pose.ToString().ToLowerInvariant()));
 
+    /// <summary>Says which pieces a pose shows while boogers stick, for a kind that keeps something of the pose.</summary>
+    public EnemyRig BoogeredPose(Enum pose, params string[] pieces)
+    {
+        enemy.figure.AddBoogeredPose(pose, pieces);
+        return this;
+    }
+
     /// <summary>While boogers stick, any other pose is replaced by the first of these.</summary>
     public EnemyRig WhileBoogered(params Enum[] poses)
     {

@@ -18,7 +18,14 @@ public abstract class FloaterEnemy : Enemy
         boogered,
     }
 
-    public override void AnimateIdle() => Drift(0.35f, Hover(new Vector3(0.2f, HoverHeight + 0.1f, -0.1f), Tempo(0.75f, 1.25f)));
+    /// <summary>Where the drifting kinds rest over their cell, and the middle of their drift.</summary>
+    protected static readonly Vector3 Resting = new(0, HoverHeight + 0.1f, -0.1f);
+
+    public override void AnimateIdle()
+    {
+        var tempo = Tempo(0.75f, 1.25f);
+        Drift(0.35f, Waft(Resting, period: 8 * tempo, side: 0.2f, share: tempo));
+    }
 
     public override void AnimatePrime() => Throb(Sprite.prime);
 
@@ -27,7 +34,7 @@ public abstract class FloaterEnemy : Enemy
     public override void AnimateBoogered() => Struggle(Sprite.boogered);
 
     public override void AnimateAttack() =>
-        PerformAttack(LungeDuring(WindUp(Sprite.cringe).At(AttackAnimTime(0.45f), Show(Sprite.attack)), Swoop, Show(Sprite.idle)));
+        PerformAttack(LungeDuring(WindUp(Sprite.cringe).Then(Show(Sprite.attack)), Swoop, Show(Sprite.idle)));
 
     /// <summary>The whole idle animation of a kind that stays over its cell: it puffs up and down as it rises and sinks.</summary>
     protected void Bob(float puffTime, float riseTime) =>

@@ -73,7 +73,7 @@ public class FloatingCultistEnemy : Enemy
             .Append(Unsquash(LeadIn))
             .Then(Show(Sprite.idle))
             .Append(Breathe(1.15f, 0.87f, tempo / 2, tempo / 2, Ease.InOutQuad))
-            .Insert(0, Hover(CastingPlace with { X = 0.1f }, tempo));
+            .Insert(0, Waft(CastingPlace, period: 8 * tempo, side: 0.1f));
     }
 
     public override void AnimateHurt() => Flinch(Sprite.hurt);

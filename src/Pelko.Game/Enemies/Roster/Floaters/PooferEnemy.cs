@@ -18,7 +18,8 @@ public class PooferEnemy : FloaterEnemy
     /// <summary>Spends both actions on priming and striking within the attack step.</summary>
     public bool AttackTwice()
     {
-        PrimeAndAttack();
+        const float MarkerHeight = 1.3f;
+        PrimeAndAttack(new Vector3(Node.Position.X - 0.35f, MarkerHeight, Node.Position.Z - 0.2f));
         Log.Info("attacking twice!");
         return true;
     }

@@ -43,5 +43,5 @@ public sealed class HopperEnemy : Enemy
     public override void AnimateAttack() => AnimateMelee();
 
     public override void AnimateMelee() =>
-        PerformAttack(WindUp(Sprite.attack1).Wait(AttackAnimTime(LungeLeadIn)).Then(Show(Sprite.attack2)).Append(Lunge(LungeArc.Walker)));
+        PerformAttack(WindUp(Sprite.idle1).Wait(AttackAnimTime(LungeLeadIn)).Append(Lunge(LungeArc.Walker)));
 }

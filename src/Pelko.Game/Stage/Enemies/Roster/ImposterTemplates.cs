@@ -35,15 +35,19 @@ public static class ImposterTemplates
         .Pose(Sprite.attack1, "idleLegs1", "attack1Head")
         .Pose(Sprite.attack2, "idleLegs1", "attack2Head");
 
-    /// <summary>A kind with one drawing of its legs.</summary>
+    /// <summary>A kind with one drawing of its legs, whose hurt face is also its angry one. Stuck with boogers, it keeps its idle face.</summary>
     private static EnemyRig Shuffling(ImposterEnemy enemy, string art) => OnMirroredLegs(enemy, art, "idleLegs1")
-        .Joint("head", 128, 160, "idleHead", "hurtHead", "primeHead", "attack1Head", "attack2Head", "booger")
-        .Faces(idle: "idleHead", hurt: "hurtHead", prime: "primeHead", attack1: "attack1Head", attack2: "attack2Head");
+        .Joint("head", 128, 160, "idleHead", "hurtHead", "attack1Head", "booger")
+        .Faces(idle: "idleHead", hurt: "hurtHead", prime: "hurtHead", attack1: "attack1Head", attack2: "hurtHead")
+        .BoogeredPose(Sprite.hurt, "idleHead", "hurtHead")
+        .BoogeredPose(Sprite.prime, "idleHead", "hurtHead")
+        .BoogeredPose(Sprite.attack1, "idleHead", "attack1Head")
+        .BoogeredPose(Sprite.attack2, "idleHead", "hurtHead");
 
     private static EnemyRig Boney(ImposterEnemy enemy, string art) => OnMirroredLegs(enemy, art, "idle-legs1")
         .Spills(HitParticleView.ParticleColor.Dust, GibsView.Type.Bones, GibsView.Type.Teeth)
-        .Joint("head", 128, 150, "idle-head", "hurt-head", "prime-head", "attack1-head", "attack2-head")
-        .Faces(idle: "idle-head", hurt: "hurt-head", prime: "prime-head", attack1: "attack1-head", attack2: "attack2-head")
+        .Joint("head", 128, 150, "idle-head", "hurt-head", "attack1-head", "attack2-head")
+        .Faces(idle: "idle-head", hurt: "hurt-head", prime: "attack2-head", attack1: "attack1-head", attack2: "attack2-head")
         .Markers(34, 90, "head");
 
     private static EnemyRig Flipper(FlipperEnemy flipper)

@@ -51,7 +51,13 @@ public static class LonerTemplates
         .Pose(TaderEnemy.Sprite.hurt, "hurtHead", "deadLegs")
         .Pose(TaderEnemy.Sprite.prime, "primeHead", "idle1Legs")
         .Pose(TaderEnemy.Sprite.boogered, "cringeHead", "idle1Legs", "booger")
-        .WhileBoogered(TaderEnemy.Sprite.boogered)
+        .BoogeredPose(TaderEnemy.Sprite.idle1, "idleHead", "cringeHead", "booger")
+        .BoogeredPose(TaderEnemy.Sprite.idle2, "idleHead", "cringeHead", "booger")
+        .BoogeredPose(TaderEnemy.Sprite.attack, "attackHead", "cringeHead", "deadLegs", "booger")
+        .BoogeredPose(TaderEnemy.Sprite.cringe, "cringeHead", "booger")
+        .BoogeredPose(TaderEnemy.Sprite.hurt, "hurtHead", "cringeHead", "deadLegs", "booger")
+        .BoogeredPose(TaderEnemy.Sprite.prime, "primeHead", "cringeHead", "booger")
+        .BoogeredPose(TaderEnemy.Sprite.boogered, "cringeHead", "booger")
         .Markers(54, 114, "head");
 
     private static EnemyRig Stony() => EnemyRig.Ground(new StonyEnemy(), "enemies/stony", width: 0.9f)
