@@ -22,17 +22,13 @@ public partial class Enemy
         .Wait(AttackAnimTime(0.15f))
         .Append(Unsquash(AttackAnimTime(0.15f)));
 
-    /// <summary>
-    /// Hops to the barrier or the hero, lands the hit, and hops home, holding at the target first if told to. It picks its target
-    /// when it is built.
-    /// </summary>
-    protected Sequence Lunge(LungeArc arc, Action? afterHit = null, float hold = 0)
+    /// <summary>Hops to the barrier or the hero, lands the hit, and hops home. It picks its target when it is built.</summary>
+    protected Sequence Lunge(LungeArc arc, Action? afterHit = null)
     {
         const float Reach = 0.4f;
         var (hop, landing) = Barrier is null ? (arc.OverToHero, 0.1f) : (arc.OverToBarrier, 0);
         return Steps()
             .Append(Hop(Target.Position.Z + Reach, hop, landing + arc.Clearance, arc.DropAt))
-            .Wait(AttackAnimTime(hold))
             .Then(HitPelko)
             .Then(() => afterHit?.Invoke())
             .Append(Hop(enemySprites.Position.Z, arc.OverToHome, Node.Position.Y + arc.Rest, LungeArc.HalfWay));

@@ -63,7 +63,7 @@ public sealed class PeepEyeEnemy : SideStepperEnemy
         trytoattack = false;
         PerformAttack(Steps()
             .Then(Show(Sprite.Attack))
-            .Append(Lunge(LungeArc.Walker with { DropAt = 0.175f }, Show(Sprite.Cringe), hold: 0.075f))
+            .Append(Lunge(LungeArc.Walker with { DropAt = 0.175f }, Show(Sprite.Cringe)))
             .Join(Squash(1.25f, 0.8f, AttackAnimTime(0.3f)))
             .At(AttackAnimTime(0.3f), Show(Sprite.Prime) + app.sounds.PeepersEyeAttack));
     }
