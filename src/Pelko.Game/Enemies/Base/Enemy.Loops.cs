@@ -112,19 +112,24 @@ public partial class Enemy
         .Append(Breathe(1.25f, 0.8f, 0.4f, 0.4f, Ease.InOutQuad))
         .Insert(0, Flounder());
 
-    /// <summary>The whole hurt animation of most kinds: it reels back, squashes, and goes on as it was.</summary>
-    protected Sequence Flinch(Enum hurt, float stretch = 1.75f)
+    /// <summary>
+    /// The whole hurt animation of most kinds: it reels back, squashes, and goes on as it was. Its times are seconds unless a beat
+    /// says how long a second of it lasts.
+    /// </summary>
+    protected Sequence Flinch(Enum hurt, float stretch = 1.75f, float beat = 1) => Reel(hurt, stretch, beat).Then(DoneHurting);
+
+    /// <summary>The squash of <see cref="Flinch"/> alone, for a jolt that is not a hurt and so does not end like one.</summary>
+    protected Sequence Reel(Enum pose, float stretch = 1.75f, float beat = 1)
     {
         const float Squashed = 1.75f;
         var animation = Animate();
         enemySprites.LocalScale = Vector3.One;
-        TurnOnSprite(hurt);
+        TurnOnSprite(pose);
         return animation
-            .Append(Squash(1 / stretch, stretch, 0.1f))
-            .Join(enemySprites.LocalRotate(new Vector3(-32, 0, 0), 0.1f))
-            .Append(Squash(Squashed, 1 / Squashed, 0.1f))
-            .Join(Straighten(0.1f))
-            .Append(Unsquash(0.3f))
-            .Then(DoneHurting);
+            .Append(Squash(1 / stretch, stretch, 0.1f * beat))
+            .Join(enemySprites.LocalRotate(new Vector3(-32, 0, 0), 0.1f * beat))
+            .Append(Squash(Squashed, 1 / Squashed, 0.1f * beat))
+            .Join(Straighten(0.1f * beat))
+            .Append(Unsquash(0.3f * beat));
     }
 }

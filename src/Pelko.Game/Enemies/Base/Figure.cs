@@ -52,4 +52,16 @@ public sealed class Figure : Component
             (Crown.LocalPosition, Crown.LocalAngles) = (place, currentSprite.crownLocalRotation);
         }
     }
+
+    /// <summary>Shows none of the pieces that poses name, and keeps the pose shown last as the current one.</summary>
+    public void Hide()
+    {
+        foreach (var name in switched)
+        {
+            this[name].Active = false;
+        }
+    }
+
+    /// <summary>Shows a pose's pieces over what is shown already, for a look that lies over any pose.</summary>
+    public void Overlay(Enum pose) => Array.ForEach(poses[pose], name => this[name].Active = true);
 }

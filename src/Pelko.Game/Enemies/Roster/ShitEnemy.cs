@@ -13,7 +13,8 @@ public sealed class ShitEnemy : Enemy
         State3,
     }
 
-    public Sprite currentState => (Sprite)(FullPile - Math.Clamp((int)health, 1, FullPile));
+    /// <summary>The pose for its health; a pile with none left shows no pose at all.</summary>
+    public Sprite currentState => (Sprite)(FullPile - Math.Clamp((int)health, 0, FullPile));
 
     public override void Init()
     {
@@ -32,7 +33,19 @@ public sealed class ShitEnemy : Enemy
     {
         base.AddHealth(amount);
         health = Math.Min(health, FullPile);
-        AnimateHurt();
+        Reel(currentState);
+    }
+
+    public override void TurnOnSprite(Enum sprite)
+    {
+        if (Enum.IsDefined((Sprite)sprite))
+        {
+            base.TurnOnSprite(sprite);
+        }
+        else
+        {
+            figure.Hide();
+        }
     }
 
     public override void AnimateHurt() => Flinch(currentState);

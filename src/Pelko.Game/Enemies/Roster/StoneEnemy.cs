@@ -29,11 +29,23 @@ public sealed class StoneEnemy : Enemy
         base.Init();
     }
 
-    /// <summary>A shape is shown in the look of the floor's chapter.</summary>
+    /// <summary>A shape is shown in the look of the floor's chapter; a floor of no chapter shows no stone.</summary>
     public override void TurnOnSprite(Enum sprite)
     {
-        var chapter = Math.Max(app.sheet.currentFloor - 1, 0) % ChapterLooks;
-        base.TurnOnSprite(sprite is Sprite shape ? (Look)(chapter * Shapes + (int)shape) : sprite);
+        var floor = app.sheet.currentFloor;
+        int? chapter = floor % ChapterLooks == 1 ? 0 : floor is > 1 and <= ChapterLooks ? floor - 1 : null;
+        if (sprite is not Sprite shape)
+        {
+            base.TurnOnSprite(sprite);
+        }
+        else if (chapter is { } look)
+        {
+            base.TurnOnSprite((Look)(look * Shapes + (int)shape));
+        }
+        else
+        {
+            figure.Hide();
+        }
     }
 
     public override void Booger(int amount) => BoogerGibs();

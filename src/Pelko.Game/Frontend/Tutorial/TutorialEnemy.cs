@@ -94,7 +94,7 @@ public sealed class TutorialEnemy : Enemy
     public override void AnimateAttack()
     {
         app.Notify(Barrier is null ? PelkoNotification.EnemyAttack : PelkoNotification.EnemyAttackBlocked, this);
-        PerformAttack(LungeDuring(WindUp(Sprite.prime), LungeArc.Walker).Then(ReturnToIdle).Wait(AttackAnimTime(0.5f)));
+        PerformAttack(LungeDuring(WindUp(Sprite.idle1), LungeArc.Walker).Then(ReturnToIdle).Wait(AttackAnimTime(0.5f)));
     }
 
     private Sequence Recentre(float seconds) => Steps().Append(Unsquash(seconds)).Join(enemySprites.LocalMove(Vector3.Zero, seconds));

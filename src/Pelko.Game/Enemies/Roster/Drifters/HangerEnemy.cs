@@ -3,6 +3,14 @@ namespace Pelko.Game;
 /// <summary>A guard of the air with two actions: it steps and primes, or, once at its post, primes and strikes in one round.</summary>
 public sealed class HangerEnemy : Enemy
 {
+    /// <summary>Its swing rises as far above where it hangs as a walker's hop rises above the floor, and comes to rest there.</summary>
+    private static readonly LungeArc SwingArc = new(1 + HoverHeight, 0.5f + HoverHeight, 0.5f + HoverHeight, HoverHeight)
+    {
+        Clearance = HoverHeight,
+    };
+
+    private static readonly Vector3 Hanging = new(0, HoverHeight, 0);
+
     public enum Sprite
     {
         idle1,
@@ -35,18 +43,24 @@ public sealed class HangerEnemy : Enemy
         var tempo = Tempo(0.75f, 1.1f);
         Animate()
             .Append(Unsquash(LeadIn * tempo))
-            .Join(enemySprites.LocalMove(new Vector3(0, HoverHeight, 0), LeadIn * tempo))
+            .Join(enemySprites.LocalMove(Hanging, LeadIn * tempo))
             .Append(Breathe(1.15f, 0.87f, 0.3f * tempo, 0.3f * tempo, Ease.InOutQuad))
             .Join(Flap(Sprite.prime, Sprite.cringe, 0.3f * tempo));
     }
 
     public override void AnimateHurt() => Flinch(Sprite.hurt);
 
-    public override void AnimateBoogered() => FlyerStruggle(Sprite.boogered);
+    /// <summary>It bobs below where it hangs, where a flyer would bob above.</summary>
+    public override void AnimateBoogered() => Animate()
+        .Then(Show(Sprite.boogered))
+        .Append(Pop())
+        .Append(Breathe(1.25f, 0.8f, 0.4f, 0.4f, Ease.InOutQuad))
+        .Insert(0, enemySprites.LocalMove(Hanging, LeadIn))
+        .Insert(LeadIn, Swing(enemySprites.LocalMoveY, HoverHeight - 0.1f, HoverHeight, 0.2f));
 
     public override void AnimateAttack()
     {
         app.Notify(Barrier is null ? PelkoNotification.EnemyAttack : PelkoNotification.EnemyAttackBlocked, this);
-        PerformAttack(LungeDuring(WindUp(Sprite.prime), LungeArc.Flyer).Wait(AttackAnimTime(0.5f)));
+        PerformAttack(LungeDuring(WindUp(Sprite.idle1), SwingArc).Wait(AttackAnimTime(0.5f)));
     }
 }

@@ -49,5 +49,8 @@ public sealed class ManaWispEnemy : WispEnemy
         base.timeToDie();
     }
 
+    /// <summary>It has no poses: the face is part of the flame, and only the goo comes and goes.</summary>
+    public override void TurnOnSprite(Enum sprite) => figure.Show(sprite is Sprite.boogered || IsBoogered ? Sprite.boogered : Sprite.idle1);
+
     public override void AnimateMelee() => PerformAttack(Dart(), pauseBeforeIdle: Afterglow);
 }

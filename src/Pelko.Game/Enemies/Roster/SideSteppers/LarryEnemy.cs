@@ -6,8 +6,13 @@ public sealed class LarryEnemy : SideStepperEnemy
     private const float PrimeChance = 0.33f;
     private const int FogTurns = 2;
 
+    /// <summary>Primed, it holds its head still to aim and lashes its tail further.</summary>
     private static readonly Segment[] Segments =
-        [new("head", 0.116f, 0.407f, 0.3833f), new("middle", 0.128f, 0.353f, 0.3731f), new("butt", 0.255f, 0.387f, 0.4173f)];
+    [
+        new("head", Reach: 0.116f, PrimedReach: 0, SwellTime: 0.407f, ShrinkTime: 0.3833f),
+        new("middle", Reach: 0.128f, PrimedReach: 0.128f, SwellTime: 0.353f, ShrinkTime: 0.3731f),
+        new("butt", Reach: 0.255f, PrimedReach: 0.275f, SwellTime: 0.387f, ShrinkTime: 0.4173f, PrimedBackReach: 0.2755f),
+    ];
 
     public enum Sprite
     {
@@ -50,7 +55,7 @@ public sealed class LarryEnemy : SideStepperEnemy
 
     public override void AnimateBoogered() => Animate()
         .Then(Show(Sprite.boogered))
-        .Append(LineUp(LeadIn))
+        .Append(Settle(primed: true, LeadIn))
         .Append(Breathe(1.1f, 0.91f, 2.15f, 1.93f, Ease.InOutQuad));
 
     public override void AnimateAttack() => PerformAttack(LineUp(AttackAnimTime(LeadIn))
@@ -69,22 +74,35 @@ public sealed class LarryEnemy : SideStepperEnemy
         Steps().Append(Unsquash(seconds, Ease.InOutQuad)),
         (steps, node) => steps.Join(node.LocalMoveX(0, seconds, Ease.InOutQuad)).Join(node.Scale(1, seconds)));
 
-    /// <summary>A wave runs from the head to the tail. Primed, it holds its head still to aim.</summary>
+    /// <summary>Each segment goes to its place at one side of its sway, and the rig and segments to their own size.</summary>
+    private Sequence Settle(bool primed, float seconds) => Segments.Aggregate(
+        Steps().Append(Unsquash(seconds, Ease.InOutQuad)),
+        (steps, segment) => steps
+            .Join(figure[segment.Name].LocalMoveX(segment.ReachWhen(primed), seconds, Ease.InOutQuad))
+            .Join(figure[segment.Name].Scale(1, seconds)));
+
+    /// <summary>A wave runs from the head to the tail.</summary>
     private void Wriggle(Sprite pose, float swayTime, float lag, float pulse)
     {
         var tempo = Tempo(0.87f, 1);
-        var animation = Animate().Append(LineUp(LeadIn)).Then(Show(pose));
+        var primed = pose == Sprite.prime;
+        var animation = Animate().Append(Settle(primed, LeadIn)).Then(Show(pose));
         foreach (var (index, segment) in Segments.Index())
         {
             var node = figure[segment.Name];
-            var reach = pose == Sprite.prime && index == 0 ? 0 : segment.Reach;
+            var (back, forth) = (-(primed ? segment.PrimedBackReach ?? segment.PrimedReach : segment.Reach), segment.ReachWhen(primed));
             var throb = Steps()
                 .Append(node.Scale(new Vector3(pulse, 1 / pulse, 1), segment.SwellTime * tempo, Ease.InOutQuad))
                 .Append(node.Scale(1, segment.ShrinkTime * tempo, Ease.InOutQuad));
-            animation.Insert(LeadIn + index * lag * tempo, Swing(node.LocalMoveX, -reach, reach, swayTime * tempo));
+            animation.Insert(LeadIn + index * lag * tempo, Swing(node.LocalMoveX, back, forth, swayTime * tempo));
             animation.Insert(LeadIn, throb.Loop());
         }
     }
 
-    private sealed record Segment(string Name, float Reach, float SwellTime, float ShrinkTime);
+    /// <summary>How far a segment sways to either side; primed, its tail swings a shade further back than forth.</summary>
+    private sealed record Segment(
+        string Name, float Reach, float PrimedReach, float SwellTime, float ShrinkTime, float? PrimedBackReach = null)
+    {
+        public float ReachWhen(bool primed) => primed ? PrimedReach : Reach;
+    }
 }

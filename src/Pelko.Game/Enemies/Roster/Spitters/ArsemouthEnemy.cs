@@ -40,7 +40,8 @@ public sealed class ArsemouthEnemy : Enemy
 
     public override void AnimateIdle() => Heave(Sprite.idle);
 
-    public override void AnimateHurt() => Flinch(Sprite.hurt);
+    /// <summary>Unlike most, it reels at the pace of its attacks.</summary>
+    public override void AnimateHurt() => Flinch(Sprite.hurt, beat: AttackAnimTime(1));
 
     public override void AnimateBoogered() => Struggle(Sprite.boogered);
 

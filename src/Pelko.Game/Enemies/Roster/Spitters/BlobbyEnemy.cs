@@ -22,7 +22,7 @@ public abstract class BlobbyEnemy : Enemy
         boogered,
     }
 
-    /// <summary>What each pose of the same number becomes once the blobby is halved.</summary>
+    /// <summary>What each pose of the same number becomes once the blobby is halved. Halved, it is hurt in its primed body.</summary>
     public enum HalfSprite
     {
         idleHalf,
@@ -50,10 +50,15 @@ public abstract class BlobbyEnemy : Enemy
         base.Hurt(damage, source, statusEffects, column);
     }
 
+    /// <summary>While boogers stick, the body at rest and the goo show beside whatever body is asked for.</summary>
     public override void TurnOnSprite(Enum sprite)
     {
-        var pose = IsBoogered ? Sprite.boogered : (Sprite)sprite;
-        figure.Show(healthState == HealthState.half ? (HalfSprite)pose : pose);
+        var isHalf = healthState == HealthState.half;
+        figure.Show(isHalf ? (HalfSprite)sprite : sprite);
+        if (IsBoogered)
+        {
+            figure.Overlay(isHalf ? HalfSprite.boogeredHalf : Sprite.boogered);
+        }
     }
 
     public override void AnimateIdle()

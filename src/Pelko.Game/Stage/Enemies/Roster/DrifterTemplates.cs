@@ -17,8 +17,7 @@ public static class DrifterTemplates
     private static EnemyRig Wisp(WispEnemy wisp, string art) => EnemyRig.Flying(wisp, art)
         .Moves()
         .Bites()
-        .Spills(HitParticleView.ParticleColor.Dust)
-        .WhileBoogered(WispEnemy.Sprite.boogered);
+        .Spills(HitParticleView.ParticleColor.Dust);
 
     private static EnemyRig WillOWisp() => Wisp(new WilloWispEnemy(), "enemies/will-o-wisp")
         .Poses<WispEnemy.Sprite>()
@@ -28,9 +27,7 @@ public static class DrifterTemplates
     private static EnemyRig ManaWisp()
     {
         var wisp = new ManaWispEnemy();
-        var rig = Wisp(wisp, "enemies/mana-wisp")
-            .Poses<WispEnemy.Sprite>()
-            .Pose(WispEnemy.Sprite.boogered, "cringe", "booger");
+        var rig = Wisp(wisp, "enemies/mana-wisp").Pose(WispEnemy.Sprite.idle1).Pose(WispEnemy.Sprite.boogered, "booger");
         wisp.flame = wisp.enemySprites.SheetCutout(
             "enemies/mana-wisp-flame", Flames, 1, EnemyRig.FlyerWidth, angles: new Vector3(0, 180, 0));
         wisp.flame.Get<MeshRenderer>().Order = -1;

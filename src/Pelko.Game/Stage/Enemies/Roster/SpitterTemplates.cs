@@ -73,8 +73,9 @@ public static class SpitterTemplates
         .Shoots(128, 206)
         .Poses<Sprite>()
         .Poses<HalfSprite>()
+        .Pose(HalfSprite.hurtHalf, "primeHalf")
         .Pose(Sprite.boogered, "idle", "booger")
         .Pose(HalfSprite.boogeredHalf, "idleHalf", "booger")
         .Markers(crownY: 60, eyesY: 166)
-        .CrownAt(112, "idleHalf", "primeHalf", "attackHalf", "hurtHalf");
+        .CrownAt(112, "idleHalf", "primeHalf", "attackHalf");
 }

@@ -1,0 +1,211 @@
+using static Pelko.Game.EnemyName;
+
+namespace Pelko.Game.Tests;
+
+/// <summary>Which pieces a kind shows, and where its rig and joints are, at set moments of its animations.</summary>
+public sealed class PoseTimingTests : EnemyTest
+{
+    private const float Hover = Enemy.HoverHeight;
+
+    /// <summary>The pieces that a kind's poses switch; any other stays as it is.</summary>
+    private static readonly Dictionary<EnemyName, string[]> Switched = new()
+    {
+        [WillOWisp] = ["idle1", "idle2", "hurt", "attack", "prime", "cringe", "booger"],
+        [ManaWisp] = ["idle1", "idle2", "hurt", "attack", "prime", "cringe", "booger"],
+        [Hanger] = ["idleHead1", "idleHead2", "primeHead", "hurtHead", "cringeHead", "booger"],
+        [PeepEye] = ["idleObject", "cringeObject", "primedObject", "attackObject", "boogerObject"],
+        [GreenBlobby] = ["idle", "idleHalf", "hurt", "prime", "primeHalf", "attack", "attackHalf", "booger"],
+        [RedBlobby] = ["idle", "idleHalf", "hurt", "prime", "primeHalf", "attack", "attackHalf", "booger"],
+        [Arsemouth] = ["idle", "attack", "hurt", "prime", "summon1", "summon2", "booger"],
+        [Tutorial] = ["idle-head1", "idle-head2", "prime-head", "hurt-head", "cringe-head", "booger"],
+        [Shit] = ["state1", "state2", "state3"],
+        [Stone] = ["stone1-ch1", "stone2-ch1", "stone1-ch2", "stone2-ch2", "stone1-ch3", "stone2-ch3"],
+    };
+
+    public PoseTimingTests() => Driver.FrameSeconds = 0.005f;
+
+    /// <summary>What sets an animation going; its moments count from then.</summary>
+    public enum Scene
+    {
+        /// <summary>Primed in the front row, from the start of its attack.</summary>
+        Strike,
+        Idle,
+        Prime,
+        Boogered,
+        BoogeredPrime,
+
+        /// <summary>A second hit, once the first has knocked its top off.</summary>
+        HalvedHurt,
+        HalvedBoogeredPrime,
+
+        /// <summary>A hit while enemies animate at half speed.</summary>
+        SlowHurt,
+
+        /// <summary>A hurt with no health left.</summary>
+        Emptied,
+
+        /// <summary>Set up on a floor that belongs to no chapter.</summary>
+        NoChapter,
+    }
+
+    public static readonly TheoryData<EnemyName, Scene, float, string[]> Poses = new()
+    {
+        // The wisps settle before brightening to their calm face, and dart with it.
+        { WillOWisp, Scene.Idle, 0.1f, ["prime"] },
+        { WillOWisp, Scene.Idle, 0.2f, ["idle1"] },
+        { WillOWisp, Scene.Strike, 0.1f, ["prime"] },
+        { WillOWisp, Scene.Strike, 0.2f, ["idle1"] },
+        { WillOWisp, Scene.BoogeredPrime, 0.5f, ["prime", "cringe", "booger"] },
+        { ManaWisp, Scene.Strike, 0.2f, [] },
+        { ManaWisp, Scene.BoogeredPrime, 0.5f, ["booger"] },
+
+        // The hanger and the tutorial's dummy wind up calm; the peep eye bites, and winces once the bite lands.
+        { Hanger, Scene.Strike, 0.25f, ["primeHead"] },
+        { Hanger, Scene.Strike, 0.35f, ["idleHead1"] },
+        { Tutorial, Scene.Strike, 0.35f, ["idle-head1"] },
+        { PeepEye, Scene.Strike, 0.1f, ["attackObject"] },
+        { PeepEye, Scene.Strike, 0.265f, ["attackObject"] },
+        { PeepEye, Scene.Strike, 0.29f, ["cringeObject"] },
+
+        // Halved, a blobby winces in its primed body; boogered, its resting body and the goo lie under whatever it does.
+        { GreenBlobby, Scene.HalvedHurt, 0.05f, ["primeHalf"] },
+        { GreenBlobby, Scene.BoogeredPrime, 0.5f, ["idle", "prime", "booger"] },
+        { RedBlobby, Scene.HalvedBoogeredPrime, 0.5f, ["idleHalf", "primeHalf", "booger"] },
+
+        // The arsemouth reels at the pace of its attacks, so at half speed it is still reeling when another would be done.
+        { Arsemouth, Scene.SlowHurt, 0.7f, ["hurt"] },
+        { Arsemouth, Scene.SlowHurt, 1.1f, ["idle"] },
+
+        { Shit, Scene.Emptied, 0.05f, [] },
+        { Stone, Scene.NoChapter, 0, [] },
+    };
+
+    /// <summary>From and to are moments; a place stays within low and high over that time, and comes within a hair of each.</summary>
+    public static readonly TheoryData<EnemyName, Scene, string, char, float, float, float, float> Places = new()
+    {
+        // A wisp settles high and back, then wanders across, bobs down and sways forward and back again.
+        { WillOWisp, Scene.Idle, "rig", 'x', 0.15f, 0.15f, 0, 0 },
+        { WillOWisp, Scene.Idle, "rig", 'y', 0.15f, 0.15f, Hover + 0.1f, Hover + 0.1f },
+        { WillOWisp, Scene.Idle, "rig", 'z', 0.15f, 0.15f, -0.1f, -0.1f },
+        { WillOWisp, Scene.Idle, "rig", 'x', 0.15f, 12, -0.2f, 0.2f },
+        { WillOWisp, Scene.Idle, "rig", 'y', 0.15f, 12, Hover, Hover + 0.1f },
+        { ManaWisp, Scene.Idle, "rig", 'z', 0.15f, 12, -0.1f, 0.1f },
+
+        // A boogered hanger bobs below where it hangs.
+        { Hanger, Scene.Boogered, "rig", 'y', 0.15f, 0.15f, Hover, Hover },
+        { Hanger, Scene.Boogered, "rig", 'y', 0.15f, 3, Hover - 0.1f, Hover },
+
+        // A larry's segments settle at one edge of their sway; primed, its head keeps still and its tail lashes further.
+        { Larry, Scene.Idle, "head", 'x', 0.15f, 0.15f, 0.116f, 0.116f },
+        { Larry, Scene.Idle, "butt", 'x', 0.15f, 0.15f, 0.255f, 0.255f },
+        { Larry, Scene.Prime, "middle", 'x', 0.15f, 0.15f, 0.128f, 0.128f },
+        { Larry, Scene.Prime, "butt", 'x', 0.15f, 0.15f, 0.275f, 0.275f },
+        { Larry, Scene.Prime, "head", 'x', 0.15f, 3, 0, 0 },
+        { Larry, Scene.Prime, "butt", 'x', 0.15f, 3, -0.2755f, 0.275f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Poses))]
+    public void AKindShowsItsPiecesOnTheirStep(EnemyName kind, Scene scene, float moment, string[] shown)
+    {
+        var enemy = Begin(kind, scene);
+        Driver.Run(moment);
+        Assert.Equal(shown.Order(), Switched[kind].Where(name => enemy.figure.Find(name)?.spriteObject.Active == true).Order());
+    }
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void AKindMovesWithinItsLoopsBounds(EnemyName kind, Scene scene, string node, char axis, float from, float to, float low, float high)
+    {
+        const float Hair = 0.02f;
+        const float Slip = 0.005f;
+        var enemy = Begin(kind, scene);
+        var moved = node == "rig" ? enemy.enemySprites : enemy.figure[node];
+        Driver.Run(from);
+        var (least, most) = (float.MaxValue, float.MinValue);
+        var elapsed = from;
+        do
+        {
+            var place = moved.LocalPosition;
+            var value = axis switch { 'x' => place.X, 'y' => place.Y, _ => place.Z };
+            (least, most) = (Math.Min(least, value), Math.Max(most, value));
+            Driver.Step();
+            elapsed += Driver.FrameSeconds;
+        }
+        while (elapsed <= to);
+        Assert.InRange(least, low - Slip, low + Hair);
+        Assert.InRange(most, high - Hair, high + Slip);
+    }
+
+    /// <summary>The moment the blow lands and the moment the attack step ends, from the start of the attack.</summary>
+    [Theory]
+    [InlineData(Hanger, 0.575f, 1.275f)]
+    [InlineData(PeepEye, 0.275f, 0.475f)]
+    public void AStrikeLandsAndEndsOnItsBeat(EnemyName kind, float hit, float end)
+    {
+        const float Margin = 0.02f;
+        Begin(kind, Scene.Strike);
+        var step = Game.model.pelkoEvent;
+        var heard = new List<(float Hearts, bool Attacking)>();
+        var elapsed = 0f;
+        foreach (var moment in new[] { hit - Margin, hit + Margin, end - Margin, end + Margin })
+        {
+            Driver.Run(moment - elapsed);
+            elapsed = moment;
+            heard.Add((HeartsLost, ReferenceEquals(Game.model.pelkoEvent, step)));
+        }
+        Assert.Equal([(0, true), (0.5f, true), (0.5f, true), (0.5f, false)], heard);
+    }
+
+    private Enemy Begin(EnemyName kind, Scene scene)
+    {
+        if (scene == Scene.NoChapter)
+        {
+            Game.sheet.currentFloor = 0;
+        }
+        var enemy = Place(kind, 1, scene == Scene.Strike ? 2 : 1, primed: scene == Scene.Strike, health: 9);
+        Driver.Run(1);
+        switch (scene)
+        {
+            case Scene.Strike:
+                Arena.StartEnemiesTurn();
+                Driver.RunUntil(() => !enemy.primed, 10);
+                break;
+            case Scene.Idle:
+                enemy.AnimatePrime();
+                Driver.Run(1);
+                enemy.AnimateIdle();
+                break;
+            case Scene.Prime:
+                enemy.AnimatePrime();
+                break;
+            case Scene.Boogered:
+                enemy.Booger(1);
+                break;
+            case Scene.BoogeredPrime or Scene.HalvedBoogeredPrime:
+                if (scene == Scene.HalvedBoogeredPrime)
+                {
+                    enemy.Hurt(1, Enemy.AttackImmunity.SuperAttack);
+                    Driver.Run(1);
+                }
+                enemy.Booger(1);
+                Driver.Run(1);
+                enemy.AnimatePrime();
+                break;
+            case Scene.HalvedHurt:
+                enemy.Hurt(1, Enemy.AttackImmunity.SuperAttack);
+                Driver.Run(1);
+                enemy.Hurt(1, Enemy.AttackImmunity.SuperAttack);
+                break;
+            case Scene.SlowHurt:
+                Game.model.enemyAnimationSpeed = 2;
+                enemy.Hurt(1, Enemy.AttackImmunity.SuperAttack);
+                break;
+            case Scene.Emptied:
+                enemy.health = 0;
+                enemy.AnimateHurt();
+                break;
+        }
+        return enemy;
+    }
+}
