@@ -22,6 +22,27 @@ public sealed class HeartsTests : HudTest
         Assert.True(Game.events.Is<IdleEvent>());
     }
 
+    /// <summary>A piece speeds up as it falls, and keeps that speed for its next fall: a heart that is lost again sheds faster.</summary>
+    [Fact]
+    public void APieceThatFallsAgainFallsFaster()
+    {
+        Start();
+        var piece = Game.view.hearts.heart[2].fullHeart.Node;
+        var falls = Enumerable.Range(0, 2).Select(_ =>
+        {
+            Game.sheet.hitPoints = 2.5f;
+            Hero.Hearts.UpdateHearts();
+            var start = Time.Elapsed;
+            Driver.RunUntil(() => !piece.Active, 5);
+            Game.sheet.hitPoints = 3;
+            Hero.Hearts.UpdateHearts();
+            return Time.Elapsed - start;
+        }).ToList();
+
+        Assert.InRange(falls[1], 0, falls[0] - 0.15f);
+        Assert.True(piece.Active);
+    }
+
     private static char Letter(HeartController heart) =>
         (heart.container.Active ? "Rr." : "Ss?")[heart.fullHeart.Node.Active ? 0 : heart.halfHeart.Node.Active ? 1 : 2];
 }
