@@ -33,8 +33,9 @@ public sealed class TutorialLesson6 : TutorialLesson
                 Tutorial.ChangeLesson(new TutorialLesson5());
                 break;
 
-            // Wasted moves can leave no line within reach, since the refill brings only blanks: the board is dealt again, and the
-            // hits already made still count. The moves given spare the hero an enemies' turn; the arrow unlocks the board.
+            // One deal allows a single hit, and wasted moves can leave no line within reach, since the refill brings only blanks:
+            // the board is dealt again, and the hits already made still count. The moves given spare the hero an enemies' turn;
+            // the arrow unlocks the board.
             case PelkoNotification.NoActionPoints:
                 Tell(OutOfMoves);
                 Tutorial.noAction = true;
