@@ -43,6 +43,30 @@ public sealed class HeartsTests : HudTest
         Assert.True(piece.Active);
     }
 
+    /// <summary>A second row follows the real one child for child, down to which pieces of each heart show.</summary>
+    [Fact]
+    public void ACopiedRowShowsWhatTheRealOneShows()
+    {
+        Start();
+        var copy = new Node("Copy");
+        foreach (var heart in Enumerable.Range(0, CopyHeartsController.MirroredHearts))
+        {
+            var place = copy.Child($"Heart {heart}");
+            Enumerable.Range(0, 4).ToList().ForEach(piece => place.Child($"Piece {piece}"));
+        }
+        copy.Add(new CopyHeartsController { realHearts = Game.view.hearts });
+        copy.Spawn();
+        Game.sheet.hitPoints = 1.5f;
+        Hero.Hearts.UpdateHearts();
+        Driver.Run(0.5f);
+
+        string Looks(Node row) => string.Join(' ', row.Children.Take(CharacterSheet.MostHearts).Select(heart =>
+            $"{heart.LocalPosition}{heart.LocalRotation}:{string.Concat(CopyHeartsController.MirroredPieces.Select(piece =>
+                $"{heart.Children[piece].LocalPosition}{(heart.Children[piece].Active ? '+' : '-')}"))}"));
+        Assert.Equal(Looks(Game.view.hearts.Node), Looks(copy));
+        Assert.Contains('-', Looks(copy));
+    }
+
     private static char Letter(HeartController heart) =>
         (heart.container.Active ? "Rr." : "Ss?")[heart.fullHeart.Node.Active ? 0 : heart.halfHeart.Node.Active ? 1 : 2];
 }

@@ -19,9 +19,12 @@ public sealed class CopyHeartsController : Component
         {
             var (copy, real) = (copies[index], reals[index]);
             (copy.LocalPosition, copy.LocalRotation) = (real.LocalPosition, real.LocalRotation);
-            foreach (var piece in MirroredPieces.Where(piece => piece < copy.Children.Count && piece < real.Children.Count))
+            foreach (var piece in MirroredPieces)
             {
-                Mirror(copy.Children[piece], real.Children[piece]);
+                if (piece < copy.Children.Count && piece < real.Children.Count)
+                {
+                    Mirror(copy.Children[piece], real.Children[piece]);
+                }
             }
         }
     }
