@@ -49,6 +49,22 @@ public sealed class HeroRulesTests : TrinketFixture
         Assert.Single(World.FindAll<GUISide>());
     }
 
+    /// <summary>A run of an hour or more shows its hours, in a smaller size so that the longer time still fits the card.</summary>
+    [Theory]
+    [InlineData(75, "1:15", PelkoDeadView.TallyFontSize)]
+    [InlineData(3599.9f, "59:59", PelkoDeadView.TallyFontSize)]
+    [InlineData(3725, "1:02:05", 6.57f)]
+    public void TheDeathCardTellsHowLongTheRunLasted(float seconds, string shown, float fontSize)
+    {
+        Game.sheet.timesincestart = seconds - Time.SinceSceneLoad;
+        Game.controller.TakeDamage(-9);
+        Game.events.EndEvent();
+        Game.events.SetEvent(new IdleEvent());
+
+        var time = Game.view.pelkoDeadView.time;
+        Assert.Equal((shown, fontSize * PelkoDeadView.CapHeightAPoint), (time.Text, time.CapHeight));
+    }
+
     [Fact]
     public void TheCounterPunchSkipsAnAttackerThatIsGone()
     {

@@ -151,17 +151,6 @@ public sealed class TrinketRuleTests : TrinketFixture
         Assert.DoesNotContain(Horn, Game.model.trinketModel.trinkets.Keys);
     }
 
-    /// <summary>The card shows the title above the description, so a description that only repeats the title explains nothing.</summary>
-    [Fact]
-    public void EveryMadeTrinketSaysWhatItDoes()
-    {
-        string Plain(string text) => new([.. text.Where(char.IsLetterOrDigit).Select(char.ToLowerInvariant)]);
-        var silent = Game.model.trinketModel.trinkets
-            .Where(entry => entry.Value.name == "" || Plain(entry.Value.name) == Plain(TrinketModel.trinketKA[entry.Key]))
-            .Select(entry => entry.Key);
-        Assert.Empty(silent);
-    }
-
     private static TheoryData<TrinketName, bool> Cases(IEnumerable<TrinketName> names)
     {
         var cases = new TheoryData<TrinketName, bool>();

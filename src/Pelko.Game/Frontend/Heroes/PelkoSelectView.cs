@@ -16,6 +16,10 @@ public sealed class PelkoSelectView : Component
     public required Node spells { get; init; }
     public required Node stats { get; init; }
     public required MeshRenderer activeObjectRender { get; init; }
+
+    /// <summary>The picture of his back.</summary>
+    public required Node pelkoBack { get; init; }
+
     public required Material inactiveMaterial { get; init; }
     public required Node lockedObject { get; init; }
 
@@ -25,7 +29,7 @@ public sealed class PelkoSelectView : Component
         if (!isUnlocked)
         {
             activeObjectRender.Material = inactiveMaterial;
-            spells.Active = stats.Active = false;
+            pelkoBack.Active = spells.Active = stats.Active = false;
         }
     }
 }

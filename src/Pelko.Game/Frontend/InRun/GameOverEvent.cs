@@ -9,6 +9,11 @@ public sealed class GameOverEvent : PelkoEvent
     /// <summary>How far the counters on the left slide, out of the frame.</summary>
     private const float DisplayShift = 0.95f;
 
+    /// <summary>The size of a time of an hour or more, whose hours make it longer than the tally was drawn for.</summary>
+    private const float LongTimeFontSize = 6.57f;
+
+    private const float OneHour = 3600;
+
     private static readonly TransformProperties HeavenPose = new(new Vector3(0, 9.1f, -5.6f), Vector3.Zero);
 
     public static string FormatRunTime(float seconds)
@@ -26,7 +31,12 @@ public sealed class GameOverEvent : PelkoEvent
 
         dead.Node.Active = true;
         dead.coinCount.Text = app.sheet.coins.ToString();
-        dead.time.Text = FormatRunTime(app.sheet.timesincestart + Time.SinceSceneLoad);
+        var runTime = app.sheet.timesincestart + Time.SinceSceneLoad;
+        dead.time.Text = FormatRunTime(runTime);
+        if (runTime >= OneHour)
+        {
+            dead.time.CapHeight = LongTimeFontSize * PelkoDeadView.CapHeightAPoint;
+        }
         dead.ShowDeath();
 
         app.controller.mainCameraController.CentreView(0.25f);

@@ -42,15 +42,11 @@ public static class TutorialBoards
         "P.PP.....",
         ".........");
 
-    /// <summary>
-    /// Three slides, and so one turn only with the move that the pee gives: the pee column up two, which also drops the top bone
-    /// into its column; the column of the stray tooth up one; the top row right five, which brings the last bone over its column.
-    /// </summary>
     public static Block.BlockType[,] Finisher => Read(
-        "..T.B...B",
-        "...EEE...",
-        "....B....",
-        "TT.TB.E..");
+        ".TT.B....",
+        "...EEE..T",
+        "....B...T",
+        "B...B.E..");
 
     public static Block.BlockType[,] FourHearts => Read(
         "...H.....",

@@ -9,6 +9,11 @@ public sealed class PelkoDeadView : PelkoElement
     private const float RollTime = 5.55f;
     private const float FlapTime = 0.15f;
 
+    /// <summary>The tallies are set in font sizes of this cap height.</summary>
+    public const float CapHeightAPoint = 0.15f / TallyFontSize;
+
+    public const float TallyFontSize = 8;
+
     public required Label coinCount { get; init; }
     public required Label time { get; init; }
     public required Node leftWing { get; init; }

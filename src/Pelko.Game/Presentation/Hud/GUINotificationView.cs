@@ -50,8 +50,7 @@ public sealed class GUINotificationView : PelkoElement
     {
         gameIcon.Node.Active = icon is not null;
         gameIcon.Material = icon ?? gameIcon.Material;
-        // The plate is wide and low, and a label shrinks until its lines fit: breaks set by hand would shrink it below reading size.
-        text.Text = line.ReplaceLineEndings(" ");
+        text.Text = line;
         overlayRT.AnchoredPosition = localPositionStartRT;
         Node.Active = true;
         sequence?.Kill();

@@ -68,6 +68,7 @@ public sealed partial class SoundsView : PelkoElement
     {
         PlayAny(clips.GetValueOrDefault(name) ?? []);
         source.Pitch = Rng.Effects.Range(LowestPitch, HighestPitch);
+        Log.Info("playing sound");
     }
 
     // The unlock scene never calls Init, and must be silent too when the effects are muted.

@@ -33,7 +33,11 @@ public sealed partial class GamblingController : GamblingElement, IIntroHost
         app.controller.UpdateSpellDamage();
     }
 
-    public void UpdateCoins() => app.controller.UpdateCoins();
+    public void UpdateCoins()
+    {
+        Log.Info($"updating coins to {Sheet.coins}");
+        app.controller.UpdateCoins();
+    }
 
     public void ModifyCoins(int _coins) => app.controller.ModifyCoins(_coins);
 

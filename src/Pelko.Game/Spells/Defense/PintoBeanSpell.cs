@@ -13,6 +13,6 @@ public sealed class PintoBeanSpell() : DefenseSpell(SpellName.PintoBean, "Push A
             enemy.Knockback();
         }
 
-        Finish("Get Back!\nI Smell!", NotifyType.Enemies);
+        Finish("Get Back!\n I Smell!", NotifyType.Enemies);
     }
 }

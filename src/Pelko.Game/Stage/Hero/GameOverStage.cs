@@ -48,8 +48,11 @@ public static class GameOverStage
         return joint;
     }
 
-    private static Label AddTally(Node card, float height) =>
-        card.Label("", 0.15f, new Vector3(0.7f, height, -0.01f), Palette.Ink, align: Pivot.Right);
+    private static Label AddTally(Node card, float height)
+    {
+        const float CapHeight = PelkoDeadView.TallyFontSize * PelkoDeadView.CapHeightAPoint;
+        return card.Label("", CapHeight, new Vector3(0.7f, height, -0.01f), Palette.Ink, align: Pivot.Right);
+    }
 
     private static void AddButton(Node card, string caption, string colour, float height, GameOverButtonView.GameOverButtonType type) =>
         card.Child(caption, new Vector3(0, height, -0.01f)).SignButton(caption, colour, new Vector2(1.55f, 0.37f))

@@ -79,10 +79,12 @@ public static class HeroStatus
         var heart = row.Child("Heart", At(slot * (HeartWidth - 2), 0)).Hidden();
         return heart.Add(new HeartController
         {
+            // Made in this order so that the half piece is the heart's third child and the full piece its fourth, which a copied
+            // row of hearts relies on.
             container = heart.Picture("hud/heart:empty", HeartWidth),
+            heartGainDust = heart.Burst("fx/puff", 8, 22, 90),
             halfHeart = heart.Picture("hud/heart:half-piece", HeartWidth).Hidden().Add(new HeartPiece()),
             fullHeart = heart.Picture("hud/heart:full", HeartWidth).Add(new HeartPiece()),
-            heartGainDust = heart.Burst("fx/puff", 8, 22, 90),
             redMaterials = (Material.Unlit("hud/heart:full"), Material.Unlit("hud/heart:half-piece")),
             soulMaterials = (Material.Unlit("hud/soul-heart:full"), Material.Unlit("hud/soul-heart:half")),
         });

@@ -8,15 +8,24 @@ public static class HudNotices
     /// <summary>The middle of the room, in pixels from the middle of the screen.</summary>
     private static float RoomX => AdjustFor4x3.Is4x3() ? 0 : -SidePanel.Width / 2;
 
-    /// <summary>A notice drops in between the hearts and the end-turn sign.</summary>
+    /// <summary>A notice drops in between the hearts and the end-turn sign; it grows downwards for each line that it has.</summary>
     public static GUINotificationView Notice(HudFrame frame, GUINotificationView.NotifyType type)
     {
         var place = frame.Place($"{type} Notice", Pivot.Top, AdjustFor4x3.Is4x3() ? -8 : -128, -50, depth: 0.95f);
         var plate = frame.Mount(place).Patch("hud/notice-plate", 372, 52).Hidden();
+        var (icon, text) = (plate.IconPlace(38, -158, -1), plate.InkText("", 15, 14, -1, box: new Vector2(300, float.PositiveInfinity)));
+        plate.Add(new FittedPlate
+        {
+            plate = plate.Get<MeshRenderer>(),
+            text = text,
+            anchor = Pivot.Top,
+            margin = 16 * Pixel,
+            pinned = [(icon.Node, Pivot.Left)],
+        });
         return plate.Add(new GUINotificationView
         {
-            gameIcon = plate.IconPlace(38, -158, -1),
-            text = plate.InkText("", 15, 14, -1, box: new Vector2(300, 42)),
+            gameIcon = icon,
+            text = text,
             overlayRT = place,
             localPositionStartRT = place.AnchoredPosition,
             localPositionTargetRT = place.AnchoredPosition with { Y = -25 * HudFrame.CanvasScale },

@@ -34,6 +34,7 @@ public sealed class CarouselHero(CharacterSheet sheet, SpellModel spellModel, Tr
             makeNotKinetic = [BuildStats(stats, sheet.pelkoList[(int)hero]), BuildInvitation(stats)],
             spells = BuildCards(cards, hero),
             activeObjectRender = figure,
+            pelkoBack = model.pelkoBackside,
             inactiveMaterial = figure.Material with { Color = new Color(0.1f, 0.08f, 0.14f) },
             lockedObject = padlock,
         });

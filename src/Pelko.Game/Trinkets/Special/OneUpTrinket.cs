@@ -1,7 +1,7 @@
 namespace Pelko.Game;
 
 /// <summary>Is spent in place of the hero's life, and refills his hearts.</summary>
-public sealed class OneUpTrinket() : SpecialTrinket(TrinketName.OneUp, "An Extra Life", IconCell.At(0, 0), page: 1)
+public sealed class OneUpTrinket() : SpecialTrinket(TrinketName.OneUp, "1up!", IconCell.At(0, 0), page: 1)
 {
     public override bool InsteadOfDeath()
     {

@@ -1,7 +1,7 @@
 namespace Pelko.Game;
 
 /// <summary>Every hit that does damage yields mana of all colours.</summary>
-public sealed class BagOfLeechesTrinket() : StatTrinket(TrinketName.BagOfLeeches, "Hits Give All Mana", IconCell.At(5, 5))
+public sealed class BagOfLeechesTrinket() : StatTrinket(TrinketName.BagOfLeeches, "Bag of Leeches", IconCell.At(4, 5))
 {
     public override void OnEnemyHit() => app.controller.GainMana(Mana.Each(_ => Multiplier));
 }

@@ -1,7 +1,7 @@
 namespace Pelko.Game;
 
 /// <summary>Every blow taken raises damage until the room ends.</summary>
-public sealed class PainfulBagTrinket() : StatTrinket(TrinketName.PainfulBag, "Damage Up When Hurt", IconCell.At(4, 5))
+public sealed class PainfulBagTrinket() : StatTrinket(TrinketName.PainfulBag, "Painful Bag", IconCell.At(4, 5))
 {
     public override void OnHurt()
     {

@@ -38,6 +38,52 @@ public sealed class TutorialTests : IDisposable
         Assert.Single(World.FindAll<GUISide>());
     }
 
+    /// <summary>The lines are the game's own and read exactly so, down to the space that opens a line after some breaks.</summary>
+    [Fact]
+    public void EveryLineReadsAsWritten()
+    {
+        string[] teacher =
+        [
+            "hit me with some bones kid!\n i'll give you one move point, use it to line up 4 bones then throw that bone my way!",
+            "thanks i needed that! but i need more! i'll give you 2 move points this time, but i want you to line up 5 teeth and throw "
+                + "them straight into my kisser!",
+            "i need more! i'll give you 2 move points this time, but i want you to line up 5 teeth and throw them straight into my kisser!",
+            "out of movement points! you gotta watch out for that, try it again",
+            "hey again!\nnow it's time for me to hit you!",
+            "you gummed up the works there didn't you!\n boogers only stop one action by an enemy, so be careful.. here i come again!",
+        ];
+        var heard = new HashSet<string>();
+        pupil.Launch();
+        pupil.PlayUntil(() => Listen(() => Lesson is TutorialLesson2 && !Teacher.arrow.Active));
+        for (var moves = Floor.model.actionPoints; moves > 0; moves--)
+        {
+            pupil.Make(Idle);
+        }
+        pupil.PlayUntil(() => Listen(() => Lesson is TutorialLesson9));
+        Assert.Empty(teacher.Except(heard));
+
+        var trinkets = Floor.model.trinketModel.trinkets;
+        (TrinketName Trinket, string Description, Vector2 Icon)[] cards =
+        [
+            (TrinketName.OneUp, "1up!", IconCell.At(0, 0)),
+            (TrinketName.PainfulBag, "Painful Bag", IconCell.At(4, 5)),
+            (TrinketName.BagOfLeeches, "Bag of Leeches", IconCell.At(4, 5)),
+        ];
+        Assert.Equal(cards, cards.Select(card => (card.Trinket, trinkets[card.Trinket].name, trinkets[card.Trinket].IconPosition)));
+
+        var bean = Floor.model.spellModel.Make(SpellName.PintoBean);
+        Floor.controller.AddSpell(Floor.controller.SetSpellCost(bean, Mana.None()));
+        pupil.Press(Floor.view.spells[Floor.sheet.spells.IndexOf(bean)].Node);
+        Assert.Equal("Get Back!\n I Smell!", Floor.view.guiSide.notifications[GUINotificationView.NotifyType.Enemies].text.Text);
+
+        bool Listen(Func<bool> isDone)
+        {
+            heard.Add(Teacher.dialogText.Text);
+            Assert.True(Lettering.IsWhole(Teacher.dialogText.Node.Parent!.Get<FittedPlate>()), Teacher.dialogText.Text);
+            return isDone();
+        }
+    }
+
     [Fact]
     public void WhileTheTeacherTalksOverALockedBoardTheHintPointsAtTheArrow()
     {
@@ -97,34 +143,68 @@ public sealed class TutorialTests : IDisposable
         pupil.Finish();
     }
 
+    /// <summary>A miss makes the lesson go back to its board and its single move, with no turn for the enemy.</summary>
     [Fact]
-    public void TwoMissesInOneVolleyLeadBackToAFreshBoard()
+    public void AMissInTheFirstLessonDealsItsBoardAgain()
     {
         pupil.Launch();
-        pupil.PlayUntil(() => Lesson is TutorialLesson6);
+        var hearts = Floor.sheet.hitPoints;
+        pupil.PlayUntil(() => IsAiming);
+        MissEverything();
+
+        Assert.IsType<TutorialLesson1>(Lesson);
+        Assert.True(Floor.events.Is<IdleEvent>());
+        Assert.Equal(TutorialBoards.FourBones, Floor.board.Types());
+        Assert.Equal((1, hearts), (Floor.model.actionPoints, Floor.sheet.hitPoints));
+        AssertTeacherIsHeard();
+        pupil.PlayUntil(() => Lesson is TutorialLesson2);
+    }
+
+    /// <summary>
+    /// Only a single miss sends the pupil back to the poop lesson; after two in one volley the lesson goes on with the moves that
+    /// the misses gave, and can still be won.
+    /// </summary>
+    [Fact]
+    public void TwoMissesInOneVolleyKeepTheLessonGoing()
+    {
+        pupil.Launch();
+        pupil.PlayUntil(() => Lesson is TutorialLesson6 && !Teacher.arrow.Active);
         Floor.board.Lay("...TB....", "...TB....", "...TB....", "B.......T");
         pupil.Make(new Slide(IsRow: true, Line: 0, Cells: 4));
         MissEverything();
 
-        Assert.StartsWith("you missed me!", Teacher.dialogText.Text);
-        pupil.Act();
-        Assert.Equal(TutorialBoards.Finisher, Floor.board.Types());
+        Assert.IsType<TutorialLesson6>(Lesson);
+        Assert.Equal((TutorialLesson6.Task, TutorialLesson6.Points), (Teacher.dialogText.Text, Floor.model.actionPoints));
+        pupil.PlayUntil(() => Lesson is TutorialLesson7);
     }
 
-    /// <summary>The lesson asks for two hits in one turn, so its board must allow them, and only by way of the pee.</summary>
+    /// <summary>
+    /// One deal of the finishing board allows one hit only, even with the move that its pee gives; when the moves run out it is dealt
+    /// again, and the first hit still counts.
+    /// </summary>
     [Fact]
-    public void TheFinishingBoardIsWonInOneTurnWithTheMoveThatThePeeGives()
+    public void TheFinishingBoardIsWonOverTwoDeals()
     {
         pupil.Launch();
         pupil.PlayUntil(() => Lesson is TutorialLesson6 && !Teacher.arrow.Active);
         var hearts = Floor.sheet.hitPoints;
-        Slide[] slides = [new(IsRow: false, Line: 6, Cells: 2), new(IsRow: false, Line: 2, Cells: 1), new(IsRow: true, Line: 3, Cells: 5)];
-        foreach (var slide in slides)
+        Slide[] slides = [new(IsRow: false, Line: 6, Cells: 2), new(IsRow: false, Line: 0, Cells: 3), new(IsRow: true, Line: 3, Cells: 4)];
+        foreach (var deal in new[] { 1, 2 })
         {
-            pupil.Make(slide);
-            while (IsAiming)
+            foreach (var slide in slides)
             {
-                pupil.Aim(EnemyColumn);
+                pupil.Make(slide);
+                while (IsAiming)
+                {
+                    pupil.Aim(EnemyColumn);
+                }
+            }
+            if (deal == 1)
+            {
+                Assert.IsType<TutorialLesson6>(Lesson);
+                Assert.Equal(TutorialBoards.Finisher, Floor.board.Types());
+                Assert.True(Teacher.arrow.Active);
+                pupil.Press(Teacher.arrow);
             }
         }
 
@@ -132,16 +212,14 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(hearts, Floor.sheet.hitPoints);
     }
 
-    /// <summary>The automatic pupil must see past a first match that leaves no second: the pee first, and then the two hits.</summary>
     [Fact]
-    public void ThePupilWinsTheFinishingBoardInOneTurnToo()
+    public void ThePupilWinsTheFinishingBoardToo()
     {
         pupil.Launch();
         pupil.PlayUntil(() => Lesson is TutorialLesson6 && !Teacher.arrow.Active);
         var hearts = Floor.sheet.hitPoints;
-        Assert.Equal(new Slide(IsRow: false, Line: 6, Cells: 2), BestSlide(Floor.board.Types(), Floor.model.actionPoints));
 
-        pupil.PlayUntil(() => Lesson is not TutorialLesson6 || Teacher.arrow.Active);
+        pupil.PlayUntil(() => Lesson is not TutorialLesson6);
         Assert.IsType<TutorialLesson7>(Lesson);
         Assert.Equal(hearts, Floor.sheet.hitPoints);
     }
@@ -158,7 +236,8 @@ public sealed class TutorialTests : IDisposable
             pupil.Make(Idle);
         }
 
-        Assert.Equal(("out of moves! you gotta watch out for that, try it again", true), (Teacher.dialogText.Text, Teacher.arrow.Active));
+        Assert.Equal(
+            ("out of movement points! you gotta watch out for that, try it again", true), (Teacher.dialogText.Text, Teacher.arrow.Active));
         Assert.Equal(TutorialBoards.Finisher, Floor.board.Types());
         Assert.True(Floor.controller.tutorialController.noAction);
         pupil.Act();
@@ -175,10 +254,15 @@ public sealed class TutorialTests : IDisposable
         MissEverything();
         Assert.Equal("ok, do over...", Teacher.dialogText.Text);
 
-        pupil.PlayUntil(() => Floor.events.Is<SelectSpellColumn>());
-        pupil.Press(Floor.view.guiSide.cancelView.Node);
-        pupil.Cast();
-        pupil.Aim(EnemyColumn);
+        // A cancelled cast counts as one begun, yet neither the miss nor the hit that follows it may be lost on the lesson.
+        foreach (var (column, reply) in new[] { (EmptyColumn, "ok, do over..."), (EnemyColumn, "i think you are ready") })
+        {
+            pupil.PlayUntil(() => Floor.events.Is<SelectSpellColumn>());
+            pupil.Press(Floor.view.guiSide.cancelView.Node);
+            pupil.Cast();
+            pupil.Aim(column);
+            Assert.StartsWith(reply, Teacher.dialogText.Text);
+        }
         Assert.IsType<TutorialLesson9>(Lesson);
     }
 

@@ -75,17 +75,24 @@ public sealed class ControlsTests : HudTest
         Assert.False(Game.model.paused);
     }
 
-    /// <summary>The plate is low: lines broken by hand would shrink the lettering to fit, below what can be read.</summary>
+    /// <summary>Lines broken by hand are kept, and the plate grows downwards to hold them, so that the lettering keeps its size.</summary>
     [Theory]
+    [InlineData("Stays")]
+    [InlineData("Get Back!\n I Smell!")]
     [InlineData("Bright Light\nMight Blind\nBaddies!")]
     [InlineData("Pel-ko\nTry To Dodge\nNext Attack!")]
-    [InlineData("Heal,\nBut Get\nMessy!")]
-    public void ANoticeWrittenOnSeveralLinesKeepsItsLettersLarge(string line)
+    [InlineData("A notice that runs on for much longer than the plate is wide, and so has to wrap onto a second line")]
+    public void ANoticeKeepsItsLineBreaksOnAPlateThatHoldsThem(string line)
     {
         Start();
+        var plate = Side.notifications[GUINotificationView.NotifyType.Enemies].Node.Get<FittedPlate>();
+        var top = plate.Area.Max.Y;
         Hero.GUINotification(line, GUINotificationView.NotifyType.Enemies);
-        var text = World.FindAll<GUINotificationView>().Single().text;
-        Assert.InRange(text.FittedCapHeight, 0.75f * text.CapHeight, text.CapHeight);
+        Driver.Run(0.5f);
+
+        Assert.Equal(line, plate.text.Text);
+        Assert.True(Lettering.IsWhole(plate));
+        Assert.Equal(top, plate.Area.Max.Y, 5);
     }
 
     [Fact]

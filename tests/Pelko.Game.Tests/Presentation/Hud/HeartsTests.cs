@@ -22,6 +22,51 @@ public sealed class HeartsTests : HudTest
         Assert.True(Game.events.Is<IdleEvent>());
     }
 
+    /// <summary>A piece speeds up as it falls, and keeps that speed for its next fall: a heart that is lost again sheds faster.</summary>
+    [Fact]
+    public void APieceThatFallsAgainFallsFaster()
+    {
+        Start();
+        var piece = Game.view.hearts.heart[2].fullHeart.Node;
+        var falls = Enumerable.Range(0, 2).Select(_ =>
+        {
+            Game.sheet.hitPoints = 2.5f;
+            Hero.Hearts.UpdateHearts();
+            var start = Time.Elapsed;
+            Driver.RunUntil(() => !piece.Active, 5);
+            Game.sheet.hitPoints = 3;
+            Hero.Hearts.UpdateHearts();
+            return Time.Elapsed - start;
+        }).ToList();
+
+        Assert.InRange(falls[1], 0, falls[0] - 0.15f);
+        Assert.True(piece.Active);
+    }
+
+    /// <summary>A second row follows the real one child for child, down to which pieces of each heart show.</summary>
+    [Fact]
+    public void ACopiedRowShowsWhatTheRealOneShows()
+    {
+        Start();
+        var copy = new Node("Copy");
+        foreach (var heart in Enumerable.Range(0, CopyHeartsController.MirroredHearts))
+        {
+            var place = copy.Child($"Heart {heart}");
+            Enumerable.Range(0, 4).ToList().ForEach(piece => place.Child($"Piece {piece}"));
+        }
+        copy.Add(new CopyHeartsController { realHearts = Game.view.hearts });
+        copy.Spawn();
+        Game.sheet.hitPoints = 1.5f;
+        Hero.Hearts.UpdateHearts();
+        Driver.Run(0.5f);
+
+        string Looks(Node row) => string.Join(' ', row.Children.Take(CharacterSheet.MostHearts).Select(heart =>
+            $"{heart.LocalPosition}{heart.LocalRotation}:{string.Concat(CopyHeartsController.MirroredPieces.Select(piece =>
+                $"{heart.Children[piece].LocalPosition}{(heart.Children[piece].Active ? '+' : '-')}"))}"));
+        Assert.Equal(Looks(Game.view.hearts.Node), Looks(copy));
+        Assert.Contains('-', Looks(copy));
+    }
+
     private static char Letter(HeartController heart) =>
         (heart.container.Active ? "Rr." : "Ss?")[heart.fullHeart.Node.Active ? 0 : heart.halfHeart.Node.Active ? 1 : 2];
 }

@@ -4,7 +4,7 @@ namespace Pelko.Game;
 public class TutorialLesson
 {
     protected const string BustMeOpen = "now just bust me open and i'll give you a prize!";
-    protected const string OutOfMoves = "out of moves! you gotta watch out for that, try it again";
+    protected const string OutOfMoves = "out of movement points! you gotta watch out for that, try it again";
 
     private PelkoApplication? pelkoApplication;
 

@@ -13,15 +13,14 @@ public sealed class TutorialLesson1 : TutorialLesson
     {
         Tutorial.SetActionPoints(Points);
         enemy.SetArrowActive(false);
-        return "hit me with some bones kid!\ni'll give you one move, use it to line up 4 bones then throw that bone my way!";
+        return "hit me with some bones kid!\n i'll give you one move point, use it to line up 4 bones then throw that bone my way!";
     }
 
     public override void Notify(string notification)
     {
         switch (notification)
         {
-            // A miss comes to this too, once its throw is over. A round begun during the throw would be ended by it.
-            case PelkoNotification.NoActionPoints:
+            case PelkoNotification.NoActionPoints or PelkoNotification.MissAttack:
                 StartOver(Points);
                 currentStep = 0;
                 break;

@@ -4,7 +4,7 @@ namespace Pelko.Game;
 public sealed class TutorialLesson2 : TutorialLesson
 {
     public const string Task =
-        "i need more! i'll give you 2 moves this time, but i want you to line up 5 teeth and throw them straight into my kisser!";
+        "i need more! i'll give you 2 move points this time, but i want you to line up 5 teeth and throw them straight into my kisser!";
 
     private const int Points = 2;
 

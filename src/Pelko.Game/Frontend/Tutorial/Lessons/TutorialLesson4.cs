@@ -34,7 +34,7 @@ public sealed class TutorialLesson4 : TutorialLesson
             case PelkoNotification.EnemyHurt when currentStep == 1:
                 Tutorial.SetActionPoints(0);
                 Lay(TutorialBoards.FourPoops);
-                enemy.UpdateDialog("you gummed up the works there didn't you!\n"
+                enemy.UpdateDialog("you gummed up the works there didn't you!\n "
                     + "boogers only stop one action by an enemy, so be careful.. here i come again!");
                 Tutorial.ChangeLesson(new TutorialLesson5());
                 break;

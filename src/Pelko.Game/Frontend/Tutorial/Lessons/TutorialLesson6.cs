@@ -1,6 +1,6 @@
 namespace Pelko.Game;
 
-/// <summary>Two hits win the second room; pee gives the move that makes it possible in one turn.</summary>
+/// <summary>Two hits win the second room, over as many deals of the board as it takes.</summary>
 public sealed class TutorialLesson6 : TutorialLesson
 {
     public const int Points = 2;
@@ -27,14 +27,15 @@ public sealed class TutorialLesson6 : TutorialLesson
                 break;
 
             // The last lesson's arrow is what lays this one's board.
-            case PelkoNotification.ResetCamera when enemyStep >= 1:
+            case PelkoNotification.ResetCamera when enemyStep == 1:
                 Tell("you missed me! try throwing your attack right at me next time!");
                 Tutorial.noAction = true;
                 Tutorial.ChangeLesson(new TutorialLesson5());
                 break;
 
-            // Wasted moves can leave no line within reach, since the refill brings only blanks: the board is dealt again, and the
-            // hits already made still count. The moves given spare the hero an enemies' turn; the arrow unlocks the board.
+            // One deal allows a single hit, and wasted moves can leave no line within reach, since the refill brings only blanks:
+            // the board is dealt again, and the hits already made still count. The moves given spare the hero an enemies' turn;
+            // the arrow unlocks the board.
             case PelkoNotification.NoActionPoints:
                 Tell(OutOfMoves);
                 Tutorial.noAction = true;

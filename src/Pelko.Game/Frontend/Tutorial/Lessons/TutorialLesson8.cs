@@ -17,6 +17,8 @@ public sealed class TutorialLesson8 : TutorialLesson
             case PelkoNotification.CastSpell:
                 currentStep++;
                 break;
+            // A cast that was cancelled counts too, so these ask for one cast at least: otherwise a hit or a miss after a
+            // cancelled cast would be lost on the lesson, and a miss would leave no mana and no bones to try again with.
             case PelkoNotification.EnemyHurt when currentStep >= 1:
                 enemy.body.Active = false;
                 enemy.DeathGibs();

@@ -17,6 +17,7 @@ public sealed class HealthController : PelkoElement
 
     public void SetHearts(int count)
     {
+        Log.Info($"Setting hearts: {count} slots");
         foreach (var (slot, heart) in Hearts.Index())
         {
             heart.Node.Active = slot < count;
@@ -30,6 +31,8 @@ public sealed class HealthController : PelkoElement
     {
         var sheet = app.sheet;
         var containers = sheet.getHitPoints();
+        Log.Info(FormattableString.Invariant(
+            $"Updating hearts: {containers} containers, {sheet.hitPoints} hit points, {sheet.soulHearts} soul hearts"));
         foreach (var (slot, heart) in Hearts.Index())
         {
             heart.Node.Active = slot < containers + sheet.soulHearts || slot < containers;

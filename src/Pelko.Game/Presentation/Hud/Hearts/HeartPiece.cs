@@ -3,19 +3,19 @@ namespace Pelko.Game;
 /// <summary>The whole or the half that fills a heart, which tumbles off when it is lost. It rests at its heart's origin.</summary>
 public sealed class HeartPiece : Component
 {
-    private const float StartRate = 0.01f;
     private const float pieceMaxFall = 2.5f;
     private const float fallRatio = 1.4f;
     private const float GoneBelow = -2;
 
-    private float fallRate = StartRate;
+    /// <summary>Set when the piece is made and kept from one fall to the next, so a heart that empties again sheds at full speed.</summary>
+    private float fallRate = 0.01f;
 
     public bool IsFalling { get; set; }
 
     public void Rest(bool shown)
     {
         Node.ResetPose();
-        (IsFalling, fallRate, Node.Active) = (false, StartRate, shown);
+        (IsFalling, Node.Active) = (false, shown);
     }
 
     protected override void OnFixedUpdate()

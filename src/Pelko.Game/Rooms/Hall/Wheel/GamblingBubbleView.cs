@@ -26,6 +26,7 @@ public sealed class GamblingBubbleView : Component
 
     public void Reward(WheelResult _reward)
     {
+        Log.Info($"{_reward} is the reward");
         icons.ShowOnly((int)_reward);
         Say(Announcements[_reward].Text, Announcements[_reward].Size);
     }
