@@ -151,6 +151,18 @@ public sealed class TrinketRuleTests : TrinketFixture
         Assert.DoesNotContain(Horn, Game.model.trinketModel.trinkets.Keys);
     }
 
+    [Fact]
+    public void EveryMadeTrinketSaysWhatItDoes()
+    {
+        // These cards are written to say no more than their names.
+        TrinketName[] named = [PainfulBag, BagOfLeeches, OneUp];
+        string Plain(string text) => new([.. text.Where(char.IsLetterOrDigit).Select(char.ToLowerInvariant)]);
+        var silent = Game.model.trinketModel.trinkets
+            .Where(entry => entry.Value.name == "" || Plain(entry.Value.name) == Plain(TrinketModel.trinketKA[entry.Key]))
+            .Select(entry => entry.Key);
+        Assert.Equal(named, silent.Order());
+    }
+
     private static TheoryData<TrinketName, bool> Cases(IEnumerable<TrinketName> names)
     {
         var cases = new TheoryData<TrinketName, bool>();
