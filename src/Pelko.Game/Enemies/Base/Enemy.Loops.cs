@@ -30,11 +30,13 @@ public partial class Enemy
 
     /// <summary>
     /// A floater's idle drift, repeated over a period: from over the middle of its cell it wanders to one side, across to the other and
-    /// back, while it bobs six times and sways twice in depth, mirroring its resting depth. Each bob and sway takes a share of the time
-    /// that its place in the period allows; a share above 1 overlaps the next.
+    /// back, while it bobs six times and sways twice in depth, each time out to a far point and back to rest. Unless told otherwise it
+    /// bobs down to the bottom of a flyer's bob and sways to the mirror of its resting depth. Each bob and sway takes a share of the
+    /// time that its place in the period allows; a share above 1 overlaps the next.
     /// </summary>
-    protected Sequence Waft(Vector3 rest, float period, float side, float share = 1)
+    protected Sequence Waft(Vector3 rest, float period, float side, float share = 1, Vector3? far = null)
     {
+        var (low, deep) = far is { } point ? (point.Y, point.Z) : (HoverHeight, -rest.Z);
         const int Bobs = 6;
         const int Sways = 2;
         var (bobTime, swayTime) = (share * period / (2 * Bobs), share * period / (2 * Sways));
@@ -45,13 +47,13 @@ public partial class Enemy
         for (var bob = 0; bob < Bobs; bob++)
         {
             var start = bob * period / Bobs;
-            drift.Insert(start, enemySprites.LocalMoveY(HoverHeight, bobTime, Ease.InOutQuad))
+            drift.Insert(start, enemySprites.LocalMoveY(low, bobTime, Ease.InOutQuad))
                 .Insert(start + period / (2 * Bobs), enemySprites.LocalMoveY(rest.Y, bobTime, Ease.InOutQuad));
         }
         for (var sway = 0; sway < Sways; sway++)
         {
             var start = sway * period / Sways;
-            drift.Insert(start, enemySprites.LocalMoveZ(-rest.Z, swayTime, Ease.InOutQuad))
+            drift.Insert(start, enemySprites.LocalMoveZ(deep, swayTime, Ease.InOutQuad))
                 .Insert(start + period / (2 * Sways), enemySprites.LocalMoveZ(rest.Z, swayTime, Ease.InOutQuad));
         }
         return Steps().Append(enemySprites.LocalMove(rest, LeadIn)).Append(drift.Loop());
@@ -62,9 +64,14 @@ public partial class Enemy
         .Append(enemySprites.LocalMove(new Vector3(0, 1.1f, 0), LeadIn))
         .Append(Swing(enemySprites.LocalMoveY, HoverHeight, 1.1f, 0.2f));
 
-    /// <summary>Springs up thin and settles, turning back about its width by some degrees or standing straight.</summary>
-    protected Sequence Pop(float tilt = 0) =>
-        Steps().Append(Squash(0.5f, 2, 0.1f)).Join(enemySprites.LocalRotate(new Vector3(tilt, 0, 0), 0.1f)).Append(Unsquash(0.3f));
+    /// <summary>
+    /// Springs up thin and settles, turning back about its width by some degrees or standing straight. A deep pop stretches in depth
+    /// where a plain one stretches upward.
+    /// </summary>
+    protected Sequence Pop(float tilt = 0, bool deep = false) => Steps()
+        .Append(enemySprites.Scale(deep ? new Vector3(0.5f, 1, 2) : new Vector3(0.5f, 2, 1), 0.1f))
+        .Join(enemySprites.LocalRotate(new Vector3(tilt, 0, 0), 0.1f))
+        .Append(Unsquash(0.3f));
 
     /// <summary>The whole idle animation of a blob: it stretches and slumps, turning by up to some degrees each time.</summary>
     protected void Bounce(Enum rising, Enum landing, float tempo, float turn = 0, float turnTime = 0.25f)
@@ -104,32 +111,36 @@ public partial class Enemy
     }
 
     /// <summary>
-    /// The whole boogered animation of a flyer: a slower, deeper wobble than <see cref="Struggle"/>, while it bobs where it hangs.
+    /// The whole boogered animation of a flyer: a slower, deeper wobble than <see cref="Struggle"/>, while it bobs where it hangs. It
+    /// pops as <see cref="Pop"/> does, deep if told to.
     /// </summary>
-    protected Sequence FlyerStruggle(Enum boogered) => Animate()
+    protected Sequence FlyerStruggle(Enum boogered, bool deep = false) => Animate()
         .Then(Show(boogered))
-        .Append(Pop())
+        .Append(Pop(deep: deep))
         .Append(Breathe(1.25f, 0.8f, 0.4f, 0.4f, Ease.InOutQuad))
         .Insert(0, Flounder());
 
     /// <summary>
     /// The whole hurt animation of most kinds: it reels back, squashes, and goes on as it was. Its times are seconds unless a beat
-    /// says how long a second of it lasts.
+    /// says how long a second of it lasts. A deep flinch stretches and squashes in depth where a plain one does so upright.
     /// </summary>
-    protected Sequence Flinch(Enum hurt, float stretch = 1.75f, float beat = 1) => Reel(hurt, stretch, beat).Then(DoneHurting);
+    protected Sequence Flinch(Enum hurt, float stretch = 1.75f, float beat = 1, bool deep = false) =>
+        Reel(hurt, stretch, beat, deep).Then(DoneHurting);
 
     /// <summary>The squash of <see cref="Flinch"/> alone, for a jolt that is not a hurt and so does not end like one.</summary>
-    protected Sequence Reel(Enum pose, float stretch = 1.75f, float beat = 1)
+    protected Sequence Reel(Enum pose, float stretch = 1.75f, float beat = 1, bool deep = false)
     {
         const float Squashed = 1.75f;
         var animation = Animate();
         enemySprites.LocalScale = Vector3.One;
         TurnOnSprite(pose);
         return animation
-            .Append(Squash(1 / stretch, stretch, 0.1f * beat))
+            .Append(enemySprites.Scale(Stretched(1 / stretch, stretch), 0.1f * beat))
             .Join(enemySprites.LocalRotate(new Vector3(-32, 0, 0), 0.1f * beat))
-            .Append(Squash(Squashed, 1 / Squashed, 0.1f * beat))
+            .Append(enemySprites.Scale(Stretched(Squashed, 1 / Squashed), 0.1f * beat))
             .Join(Straighten(0.1f * beat))
             .Append(Unsquash(0.3f * beat));
+
+        Vector3 Stretched(float width, float length) => deep ? new Vector3(width, 1, length) : new Vector3(width, length, 1);
     }
 }

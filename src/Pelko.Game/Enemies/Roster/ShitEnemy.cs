@@ -33,7 +33,7 @@ public sealed class ShitEnemy : Enemy
     {
         base.AddHealth(amount);
         health = Math.Min(health, FullPile);
-        Reel(currentState);
+        Reel(currentState, deep: true);
     }
 
     public override void TurnOnSprite(Enum sprite)
@@ -48,5 +48,6 @@ public sealed class ShitEnemy : Enemy
         }
     }
 
-    public override void AnimateHurt() => Flinch(currentState);
+    /// <summary>It slumps and stretches in depth, the pose for the health left showing.</summary>
+    public override void AnimateHurt() => Flinch(currentState, deep: true);
 }

@@ -5,6 +5,9 @@ public sealed class TutorialEnemy : Enemy
 {
     private const float Sway = 0.1f;
 
+    /// <summary>Its idle swing dips below where it rests and sways towards the hero.</summary>
+    private static readonly Vector3 SwingFar = new(0, -Sway, Sway);
+
     /// <summary>Beside its head, where the bubble does not hide the marker.</summary>
     private static readonly Vector3 PrimeMarkerOffset = new(-0.5f, 0.65f, -0.1f);
 
@@ -56,16 +59,17 @@ public sealed class TutorialEnemy : Enemy
         }
     }
 
+    /// <summary>While boogers stick, its cringe and the goo show over whatever head is asked for.</summary>
+    public override void TurnOnSprite(Enum sprite) => ShowUnderGoo(sprite, Sprite.boogered);
+
     public override void AnimateIdle()
     {
         var tempo = Tempo(2.75f, 3.25f);
         Animate()
-            .Append(Recentre(LeadIn))
+            .Append(Unsquash(LeadIn))
             .Append(Breathe(1.05f, 0.95f, 1, 1, Ease.InOutQuad))
             .Join(Flap(Sprite.idle1, Sprite.idle2, beat: 1))
-            .Join(Swing(enemySprites.LocalMoveX, -Sway, Sway, 4 * tempo))
-            .Join(Swing(enemySprites.LocalMoveY, -Sway, 0, 0.667f * tempo))
-            .Join(Swing(enemySprites.LocalMoveZ, Sway, 0, 2 * tempo));
+            .Insert(0, Waft(Vector3.Zero, period: 8 * tempo, side: Sway, share: tempo, far: SwingFar));
     }
 
     public override void AnimatePrime()
@@ -84,8 +88,7 @@ public sealed class TutorialEnemy : Enemy
         var animation = Animate();
         TurnOnSprite(Sprite.boogered);
         animation
-            .Append(Squash(0.5f, 1, 0.1f))
-            .Append(Unsquash(0.3f))
+            .Append(Pop(deep: true))
             .Append(Breathe(1.25f, 0.8f, 0.4f, 0.4f, Ease.InOutQuad))
             .Insert(0, enemySprites.LocalMove(Vector3.Zero, LeadIn))
             .Insert(LeadIn, Swing(enemySprites.LocalMoveY, -Sway, 0, 0.2f));

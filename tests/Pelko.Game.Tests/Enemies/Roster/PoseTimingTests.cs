@@ -18,6 +18,7 @@ public sealed class PoseTimingTests : EnemyTest
         [RedBlobby] = ["idle", "idleHalf", "hurt", "prime", "primeHalf", "attack", "attackHalf", "booger"],
         [Arsemouth] = ["idle", "attack", "hurt", "prime", "summon1", "summon2", "booger"],
         [Tutorial] = ["idle-head1", "idle-head2", "prime-head", "hurt-head", "cringe-head", "booger"],
+        [Larry] = ["idle", "hurt", "attack", "prime", "boogered"],
         [Shit] = ["state1", "state2", "state3"],
         [Stone] = ["stone1-ch1", "stone2-ch1", "stone1-ch2", "stone2-ch2", "stone1-ch3", "stone2-ch3"],
     };
@@ -32,7 +33,9 @@ public sealed class PoseTimingTests : EnemyTest
         Idle,
         Prime,
         Boogered,
+        BoogeredIdle,
         BoogeredPrime,
+        Hurt,
 
         /// <summary>A second hit, once the first has knocked its top off.</summary>
         HalvedHurt,
@@ -63,6 +66,12 @@ public sealed class PoseTimingTests : EnemyTest
         { Hanger, Scene.Strike, 0.25f, ["primeHead"] },
         { Hanger, Scene.Strike, 0.35f, ["idleHead1"] },
         { Tutorial, Scene.Strike, 0.35f, ["idle-head1"] },
+
+        // Boogered, they show their cringe and the goo, and keep whatever head is asked for under them.
+        { Hanger, Scene.Boogered, 0.05f, ["cringeHead", "booger"] },
+        { Hanger, Scene.BoogeredIdle, 0.5f, ["idleHead1", "cringeHead", "booger"] },
+        { Hanger, Scene.BoogeredPrime, 0.25f, ["primeHead", "cringeHead", "booger"] },
+        { Tutorial, Scene.BoogeredIdle, 0.5f, ["idle-head1", "cringe-head", "booger"] },
         { PeepEye, Scene.Strike, 0.1f, ["attackObject"] },
         { PeepEye, Scene.Strike, 0.265f, ["attackObject"] },
         { PeepEye, Scene.Strike, 0.29f, ["cringeObject"] },
@@ -95,6 +104,11 @@ public sealed class PoseTimingTests : EnemyTest
         { Hanger, Scene.Boogered, "rig", 'y', 0.15f, 0.15f, Hover, Hover },
         { Hanger, Scene.Boogered, "rig", 'y', 0.15f, 3, Hover - 0.1f, Hover },
 
+        // The hanger and the tutorial's dummy settle where they rest before they swing.
+        { Hanger, Scene.Idle, "rig", 'y', 0.15f, 0.15f, Hover, Hover },
+        { Hanger, Scene.Idle, "rig", 'z', 0.15f, 0.15f, 0, 0 },
+        { Tutorial, Scene.Idle, "rig", 'y', 0.15f, 0.15f, 0, 0 },
+
         // A larry's segments settle at one edge of their sway; primed, its head keeps still and its tail lashes further.
         { Larry, Scene.Idle, "head", 'x', 0.15f, 0.15f, 0.116f, 0.116f },
         { Larry, Scene.Idle, "butt", 'x', 0.15f, 0.15f, 0.255f, 0.255f },
@@ -102,6 +116,27 @@ public sealed class PoseTimingTests : EnemyTest
         { Larry, Scene.Prime, "butt", 'x', 0.15f, 0.15f, 0.275f, 0.275f },
         { Larry, Scene.Prime, "head", 'x', 0.15f, 3, 0, 0 },
         { Larry, Scene.Prime, "butt", 'x', 0.15f, 3, -0.2755f, 0.275f },
+
+        // Its segments swell across and thin in depth, never in height: a little at rest, more when primed.
+        { Larry, Scene.Idle, "head", 'Y', 0.15f, 3, 1, 1 },
+        { Larry, Scene.Idle, "head", 'Z', 0.15f, 3, 0.952f, 1 },
+        { Larry, Scene.Prime, "butt", 'X', 0.15f, 3, 1, 1.2f },
+        { Larry, Scene.Prime, "butt", 'Z', 0.15f, 3, 0.833f, 1 },
+    };
+
+    /// <summary>The rig's scale at a moment: the wisps, the larry and the pile reel in depth, the hanger and the dummy upright.</summary>
+    public static readonly TheoryData<EnemyName, Scene, float, Vector3> Scales = new()
+    {
+        { WillOWisp, Scene.Hurt, 0.1f, new(0.5714f, 1, 1.75f) },
+        { WillOWisp, Scene.Hurt, 0.2f, new(1.75f, 1, 0.5714f) },
+        { ManaWisp, Scene.Boogered, 0.1f, new(0.5f, 1, 2) },
+        { Larry, Scene.Hurt, 0.1f, new(0.5714f, 1, 1.75f) },
+        { Larry, Scene.Boogered, 2.3f, new(1.1f, 0.91f, 1.1f) },
+        { Shit, Scene.Hurt, 0.2f, new(1.75f, 1, 0.5714f) },
+        { Hanger, Scene.Hurt, 0.1f, new(0.5714f, 1.75f, 1) },
+        { Hanger, Scene.Boogered, 0.1f, new(0.5f, 1, 2) },
+        { Tutorial, Scene.Hurt, 0.2f, new(1.75f, 0.5714f, 1) },
+        { Tutorial, Scene.Boogered, 0.1f, new(0.5f, 1, 2) },
     };
 
     [Theory]
@@ -126,8 +161,9 @@ public sealed class PoseTimingTests : EnemyTest
         var elapsed = from;
         do
         {
-            var place = moved.LocalPosition;
-            var value = axis switch { 'x' => place.X, 'y' => place.Y, _ => place.Z };
+            // A small axis is a place, a capital one a scale.
+            var place = char.IsLower(axis) ? moved.LocalPosition : moved.LocalScale;
+            var value = char.ToLowerInvariant(axis) switch { 'x' => place.X, 'y' => place.Y, _ => place.Z };
             (least, most) = (Math.Min(least, value), Math.Max(most, value));
             Driver.Step();
             elapsed += Driver.FrameSeconds;
@@ -135,6 +171,44 @@ public sealed class PoseTimingTests : EnemyTest
         while (elapsed <= to);
         Assert.InRange(least, low - Slip, low + Hair);
         Assert.InRange(most, high - Hair, high + Slip);
+    }
+
+    [Theory]
+    [MemberData(nameof(Scales))]
+    public void AKindSquashesToItsShapeOnItsStep(EnemyName kind, Scene scene, float moment, Vector3 scale)
+    {
+        var enemy = Begin(kind, scene);
+        Driver.Run(moment);
+        Assert.True(Vector3.Distance(scale, enemy.enemySprites.LocalScale) < 0.03f, $"{enemy.enemySprites.LocalScale}");
+    }
+
+    /// <summary>
+    /// A hanging kind swings to one side a quarter of the way through its round and to the other three quarters of the way, however
+    /// slow its round; beside that it only dips below where it rests and sways towards the hero, never up or back.
+    /// </summary>
+    [Theory]
+    [InlineData(Hanger, Hover)]
+    [InlineData(Tutorial, 0)]
+    public void AHangingKindSwingsAcrossAndDipsAndSwaysForward(EnemyName kind, float rest)
+    {
+        const float Settled = 0.15f;
+        const float Slip = 0.005f;
+        var rig = Begin(kind, Scene.Idle).enemySprites;
+        Driver.Run(Settled);
+        var (least, most, leftAt, rightAt) = (rig.LocalPosition, rig.LocalPosition, 0f, 0f);
+        for (var elapsed = 0f; elapsed < 22; elapsed += Driver.FrameSeconds)
+        {
+            Driver.Step();
+            var place = rig.LocalPosition;
+            (leftAt, rightAt) = (place.X < least.X ? elapsed : leftAt, place.X > most.X ? elapsed : rightAt);
+            (least, most) = (Vector3.Min(least, place), Vector3.Max(most, place));
+        }
+        Assert.Equal((-0.1f, 0.1f), (MathF.Round(least.X, 3), MathF.Round(most.X, 3)));
+        Assert.Equal(3, rightAt / leftAt, 0.1f);
+        Assert.InRange(least.Y, rest - 0.1f - Slip, rest - Slip);
+        Assert.InRange(most.Y, rest - Slip, rest + Slip);
+        Assert.InRange(least.Z, -Slip, Slip);
+        Assert.InRange(most.Z, Slip, 0.1f + Slip);
     }
 
     /// <summary>The moment the blow lands and the moment the attack step ends, from the start of the attack.</summary>
@@ -181,6 +255,14 @@ public sealed class PoseTimingTests : EnemyTest
                 break;
             case Scene.Boogered:
                 enemy.Booger(1);
+                break;
+            case Scene.BoogeredIdle:
+                enemy.Booger(1);
+                Driver.Run(1);
+                enemy.AnimateIdle();
+                break;
+            case Scene.Hurt:
+                enemy.AnimateHurt();
                 break;
             case Scene.BoogeredPrime or Scene.HalvedBoogeredPrime:
                 if (scene == Scene.HalvedBoogeredPrime)

@@ -11,6 +11,9 @@ public sealed class HangerEnemy : Enemy
 
     private static readonly Vector3 Hanging = new(0, HoverHeight, 0);
 
+    /// <summary>Its idle swing dips below where it hangs and sways towards the hero.</summary>
+    private static readonly Vector3 SwingFar = new(0, HoverHeight - 0.1f, 0.1f);
+
     public enum Sprite
     {
         idle1,
@@ -32,11 +35,18 @@ public sealed class HangerEnemy : Enemy
 
     public override bool CanMove() => turnsMade == 0;
 
-    public override void AnimateIdle() => Animate()
-        .Append(Unsquash(LeadIn))
-        .Append(Breathe(1.05f, 0.95f, 1, 1, Ease.InOutQuad))
-        .Join(Flap(Sprite.idle1, Sprite.idle2, beat: 1))
-        .Insert(0, Hover(new Vector3(0.1f, HoverHeight + 0.1f, 0.05f), Tempo(2.75f, 3.25f)));
+    /// <summary>While boogers stick, its cringe and the goo show over whatever head is asked for.</summary>
+    public override void TurnOnSprite(Enum sprite) => ShowUnderGoo(sprite, Sprite.boogered);
+
+    public override void AnimateIdle()
+    {
+        var tempo = Tempo(2.75f, 3.25f);
+        Animate()
+            .Append(Unsquash(LeadIn))
+            .Append(Breathe(1.05f, 0.95f, 1, 1, Ease.InOutQuad))
+            .Join(Flap(Sprite.idle1, Sprite.idle2, beat: 1))
+            .Insert(0, Waft(Hanging, period: 8 * tempo, side: 0.1f, share: tempo, far: SwingFar));
+    }
 
     public override void AnimatePrime()
     {
@@ -50,10 +60,10 @@ public sealed class HangerEnemy : Enemy
 
     public override void AnimateHurt() => Flinch(Sprite.hurt);
 
-    /// <summary>It bobs below where it hangs, where a flyer would bob above.</summary>
+    /// <summary>It pops out in depth, and bobs below where it hangs where a flyer would bob above.</summary>
     public override void AnimateBoogered() => Animate()
         .Then(Show(Sprite.boogered))
-        .Append(Pop())
+        .Append(Pop(deep: true))
         .Append(Breathe(1.25f, 0.8f, 0.4f, 0.4f, Ease.InOutQuad))
         .Insert(0, enemySprites.LocalMove(Hanging, LeadIn))
         .Insert(LeadIn, Swing(enemySprites.LocalMoveY, HoverHeight - 0.1f, HoverHeight, 0.2f));

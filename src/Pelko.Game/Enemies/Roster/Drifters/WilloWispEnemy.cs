@@ -4,14 +4,7 @@ namespace Pelko.Game;
 public sealed class WilloWispEnemy : WispEnemy
 {
     /// <summary>While boogers stick, its cringe and the goo show over whatever pose is asked for.</summary>
-    public override void TurnOnSprite(Enum sprite)
-    {
-        figure.Show(sprite);
-        if (IsBoogered)
-        {
-            figure.Overlay(Sprite.boogered);
-        }
-    }
+    public override void TurnOnSprite(Enum sprite) => ShowUnderGoo(sprite, Sprite.boogered);
 
     public override void AnimateMelee() => PerformAttack(Dart().Then(ReturnToIdle).Wait(AttackAnimTime(Afterglow)));
 }

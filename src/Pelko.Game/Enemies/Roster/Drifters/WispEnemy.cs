@@ -53,9 +53,10 @@ public abstract class WispEnemy : Enemy
             .Append(Breathe(1.5f, 0.75f, 0.3f * tempo, 0.3f * tempo, Ease.InOutQuad));
     }
 
-    public override void AnimateHurt() => Flinch(Sprite.hurt);
+    /// <summary>It reels and stretches in depth rather than upright.</summary>
+    public override void AnimateHurt() => Flinch(Sprite.hurt, deep: true);
 
-    public override void AnimateBoogered() => FlyerStruggle(Sprite.boogered);
+    public override void AnimateBoogered() => FlyerStruggle(Sprite.boogered, deep: true);
 
     public override void AnimateAttack() => AnimateMelee();
 

@@ -40,9 +40,11 @@ public sealed class LarryEnemy : SideStepperEnemy
 
     public override void AnimatePrime() => Wriggle(Sprite.prime, swayTime: 0.5f, lag: 0.233f, pulse: 1.2f);
 
+    /// <summary>It reels and stretches in depth, its head at its own size.</summary>
     public override void AnimateHurt()
     {
-        Flinch(Sprite.hurt);
+        figure["head"].LocalScale = Vector3.One;
+        Flinch(Sprite.hurt, deep: true);
         if (isDying)
         {
             BreakWind();
@@ -56,7 +58,10 @@ public sealed class LarryEnemy : SideStepperEnemy
     public override void AnimateBoogered() => Animate()
         .Then(Show(Sprite.boogered))
         .Append(Settle(primed: true, LeadIn))
-        .Append(Breathe(1.1f, 0.91f, 2.15f, 1.93f, Ease.InOutQuad));
+        .Append(Steps()
+            .Append(enemySprites.Scale(new Vector3(1.1f, 0.91f, 1.1f), 2.15f, Ease.InOutQuad))
+            .Append(Unsquash(1.93f, Ease.InOutQuad))
+            .Loop());
 
     public override void AnimateAttack() => PerformAttack(LineUp(AttackAnimTime(LeadIn))
         .At(0, Show(Sprite.prime))
@@ -81,7 +86,7 @@ public sealed class LarryEnemy : SideStepperEnemy
             .Join(figure[segment.Name].LocalMoveX(segment.ReachWhen(primed), seconds, Ease.InOutQuad))
             .Join(figure[segment.Name].Scale(1, seconds)));
 
-    /// <summary>A wave runs from the head to the tail.</summary>
+    /// <summary>A wave runs from the head to the tail, and each segment swells across and thins in depth.</summary>
     private void Wriggle(Sprite pose, float swayTime, float lag, float pulse)
     {
         var tempo = Tempo(0.87f, 1);
@@ -92,7 +97,7 @@ public sealed class LarryEnemy : SideStepperEnemy
             var node = figure[segment.Name];
             var (back, forth) = (-(primed ? segment.PrimedBackReach ?? segment.PrimedReach : segment.Reach), segment.ReachWhen(primed));
             var throb = Steps()
-                .Append(node.Scale(new Vector3(pulse, 1 / pulse, 1), segment.SwellTime * tempo, Ease.InOutQuad))
+                .Append(node.Scale(new Vector3(pulse, 1, 1 / pulse), segment.SwellTime * tempo, Ease.InOutQuad))
                 .Append(node.Scale(1, segment.ShrinkTime * tempo, Ease.InOutQuad));
             animation.Insert(LeadIn + index * lag * tempo, Swing(node.LocalMoveX, back, forth, swayTime * tempo));
             animation.Insert(LeadIn, throb.Loop());

@@ -54,11 +54,7 @@ public abstract class BlobbyEnemy : Enemy
     public override void TurnOnSprite(Enum sprite)
     {
         var isHalf = healthState == HealthState.half;
-        figure.Show(isHalf ? (HalfSprite)sprite : sprite);
-        if (IsBoogered)
-        {
-            figure.Overlay(isHalf ? HalfSprite.boogeredHalf : Sprite.boogered);
-        }
+        ShowUnderGoo(isHalf ? (HalfSprite)sprite : sprite, isHalf ? HalfSprite.boogeredHalf : Sprite.boogered);
     }
 
     public override void AnimateIdle()

@@ -72,6 +72,5 @@ public static class DrifterTemplates
         .Pose(HangerEnemy.Sprite.hurt, "hurtHead")
         .Pose(HangerEnemy.Sprite.cringe, "cringeHead")
         .Pose(HangerEnemy.Sprite.boogered, "cringeHead", "booger")
-        .WhileBoogered(HangerEnemy.Sprite.boogered)
         .Markers(crownY: 62, eyesY: 104);
 }

@@ -63,8 +63,7 @@ public static class TutorialTemplate
             .Pose(TutorialEnemy.Sprite.prime, "prime-head")
             .Pose(TutorialEnemy.Sprite.hurt, "hurt-head")
             .Pose(TutorialEnemy.Sprite.cringe, "cringe-head")
-            .Pose(TutorialEnemy.Sprite.boogered, "cringe-head", "booger")
-            .WhileBoogered(TutorialEnemy.Sprite.boogered);
+            .Pose(TutorialEnemy.Sprite.boogered, "cringe-head", "booger");
         rig.Root.Attach(mount);
         return rig;
     }
