@@ -122,5 +122,5 @@ public partial class Enemy
     protected static Tween Tilt(Node joint, float degrees, float seconds, Ease ease = Ease.InOutQuad) =>
         joint.LocalRotate(new Vector3(0, 0, degrees), seconds, ease);
 
-    protected Tween Straighten(float seconds = LeadIn) => enemySprites.LocalRotate(Vector3.Zero, seconds);
+    protected Tween Straighten(float seconds = LeadIn, Ease ease = Ease.OutQuad) => enemySprites.LocalRotate(Vector3.Zero, seconds, ease);
 }

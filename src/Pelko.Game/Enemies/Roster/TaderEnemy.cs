@@ -42,7 +42,7 @@ public sealed class TaderEnemy : Enemy
         Animate()
             .Append(Take(Striding, LeadIn))
             .Join(Unsquash(LeadIn, Ease.InOutQuad))
-            .Join(Straighten())
+            .Join(Straighten(LeadIn, Ease.InOutQuad))
             .Join(enemySprites.LocalMoveY(Tiptoe, LeadIn, Ease.InOutQuad))
             .Append(Steps().Append(Stride(Sprite.idle1, StridingBack, pace)).Append(Stride(Sprite.idle2, Striding, 0.5f)).Loop());
 

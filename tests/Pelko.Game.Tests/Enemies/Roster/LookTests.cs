@@ -134,6 +134,47 @@ public sealed class LookTests : EnemyTest
         void Track() => (least, most) = (Vector3.Min(least, rig.LocalPosition), Vector3.Max(most, rig.LocalPosition));
     }
 
+    /// <summary>
+    /// Its drift takes a period; each bob and sway leg takes its share of it, which for the floaters grows with their slowness. The
+    /// moments are where a leg is half done, as the ease is steepest there.
+    /// </summary>
+    [Theory]
+    [InlineData(Spookie, true)]
+    [InlineData(MirrorHauntLeft, true)]
+    [InlineData(FloatingCultist, false)]
+    public void AFloatersBobsAndSwaysTakeTheirShareOfItsDrift(EnemyName kind, bool growsWithSlowness)
+    {
+        const float Settled = 0.15f;
+        const float Tolerance = 0.03f;
+        var enemy = Place(kind, 1, 1);
+        var rig = enemy.enemySprites;
+        Driver.FrameSeconds = Frame;
+        for (var restart = 0; restart < 3; restart++)
+        {
+            enemy.AnimateIdle();
+            var (elapsed, wentLeft) = (0f, false);
+            var (bobbed, swayed, crossed) = ((float?)null, (float?)null, (float?)null);
+            while (crossed is null && elapsed < 20)
+            {
+                Driver.Step();
+                elapsed += Frame;
+                var place = rig.LocalPosition;
+                if (elapsed > Settled)
+                {
+                    bobbed ??= place.Y < Enemy.HoverHeight + 0.05f ? elapsed : null;
+                    swayed ??= place.Z > 0 ? elapsed : null;
+                    wentLeft |= place.X < -0.05f;
+                    crossed ??= wentLeft && place.X > 0 ? elapsed : null;
+                }
+            }
+
+            var period = 2 * (crossed - Settled) ?? float.NaN;
+            var share = growsWithSlowness ? period / 8 : 1;
+            Assert.Equal(share * period / 12, 2 * (bobbed - Settled) ?? float.NaN, Tolerance);
+            Assert.Equal(share * period / 4, 2 * (swayed - Settled) ?? float.NaN, Tolerance);
+        }
+    }
+
     [Fact]
     public void AGreedlingWearsTheAuraOfTwoActionsAndAPooferStrikingInOneGoHoldsItsMarkerHigh()
     {

@@ -33,9 +33,11 @@ public sealed class PoseTimingTests : EnemyTest
         Idle,
         Prime,
         Boogered,
-        BoogeredIdle,
         BoogeredPrime,
         Hurt,
+
+        /// <summary>Back to idling while boogers still stick, once the boogered pop has played.</summary>
+        IdleAfterBoogers,
 
         /// <summary>A second hit, once the first has knocked its top off.</summary>
         HalvedHurt,
@@ -69,9 +71,9 @@ public sealed class PoseTimingTests : EnemyTest
 
         // Boogered, they show their cringe and the goo, and keep whatever head is asked for under them.
         { Hanger, Scene.Boogered, 0.05f, ["cringeHead", "booger"] },
-        { Hanger, Scene.BoogeredIdle, 0.5f, ["idleHead1", "cringeHead", "booger"] },
+        { Hanger, Scene.IdleAfterBoogers, 0.5f, ["idleHead1", "cringeHead", "booger"] },
         { Hanger, Scene.BoogeredPrime, 0.25f, ["primeHead", "cringeHead", "booger"] },
-        { Tutorial, Scene.BoogeredIdle, 0.5f, ["idle-head1", "cringe-head", "booger"] },
+        { Tutorial, Scene.IdleAfterBoogers, 0.5f, ["idle-head1", "cringe-head", "booger"] },
         { PeepEye, Scene.Strike, 0.1f, ["attackObject"] },
         { PeepEye, Scene.Strike, 0.265f, ["attackObject"] },
         { PeepEye, Scene.Strike, 0.29f, ["cringeObject"] },
@@ -231,6 +233,51 @@ public sealed class PoseTimingTests : EnemyTest
         Assert.Equal([(0, true), (0.5f, true), (0.5f, true), (0.5f, false)], heard);
     }
 
+    /// <summary>A tader's lean about its width: back in the boogered pop and through the wobble, and evenly upright again as it idles.</summary>
+    [Theory]
+    [InlineData(Scene.Boogered, 0.1f, -32)]
+    [InlineData(Scene.Boogered, 1, -32)]
+    [InlineData(Scene.IdleAfterBoogers, 0.075f, -16)]
+    [InlineData(Scene.IdleAfterBoogers, 0.15f, 0)]
+    public void ATaderLeansBackWhenBoogeredAndStraightensEvenly(Scene scene, float moment, float degrees)
+    {
+        var rig = Begin(Tader, scene).enemySprites;
+        Driver.Run(moment);
+        // Half way through an even ease it has come half way; a quick start would have it nearly upright by then.
+        Assert.Equal(degrees, Signed(rig.LocalAngles.X), 3f);
+    }
+
+    [Fact]
+    public void ATaderSwingsItsLegsBackInHalfASecondWhateverThePaceOfItsStride()
+    {
+        const float Swing = 18;
+        const float Near = 0.01f;
+        var tader = Begin(Tader, Scene.Idle);
+        var legs = tader.figure["legs"];
+        var swings = new List<float>();
+        for (var stride = 0; stride < 4; stride++)
+        {
+            tader.AnimateIdle();
+            var elapsed = 0f;
+            RunUntil(() => Signed(legs.LocalAngles.Z) >= Swing - Near);
+            var forward = elapsed;
+            RunUntil(() => Signed(legs.LocalAngles.Z) <= -Swing + Near);
+            swings.Add(elapsed - forward);
+
+            void RunUntil(Func<bool> reached)
+            {
+                while (!reached() && elapsed < 5)
+                {
+                    Driver.Step();
+                    elapsed += Driver.FrameSeconds;
+                }
+            }
+        }
+        Assert.All(swings, seconds => Assert.Equal(0.5f, seconds, 2 * Driver.FrameSeconds));
+    }
+
+    private static float Signed(float degrees) => degrees > 180 ? degrees - 360 : degrees;
+
     private Enemy Begin(EnemyName kind, Scene scene)
     {
         if (scene == Scene.NoChapter)
@@ -256,7 +303,7 @@ public sealed class PoseTimingTests : EnemyTest
             case Scene.Boogered:
                 enemy.Booger(1);
                 break;
-            case Scene.BoogeredIdle:
+            case Scene.IdleAfterBoogers:
                 enemy.Booger(1);
                 Driver.Run(1);
                 enemy.AnimateIdle();
