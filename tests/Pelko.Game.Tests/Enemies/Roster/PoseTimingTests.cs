@@ -77,6 +77,7 @@ public sealed class PoseTimingTests : EnemyTest
         { PeepEye, Scene.Strike, 0.1f, ["attackObject"] },
         { PeepEye, Scene.Strike, 0.265f, ["attackObject"] },
         { PeepEye, Scene.Strike, 0.29f, ["cringeObject"] },
+        { PeepEye, Scene.Strike, 0.35f, ["primedObject"] },
 
         // Halved, a blobby winces in its primed body; boogered, its resting body and the goo lie under whatever it does.
         { GreenBlobby, Scene.HalvedHurt, 0.05f, ["primeHalf"] },
@@ -139,6 +140,10 @@ public sealed class PoseTimingTests : EnemyTest
         { Hanger, Scene.Boogered, 0.1f, new(0.5f, 1, 2) },
         { Tutorial, Scene.Hurt, 0.2f, new(1.75f, 0.5714f, 1) },
         { Tutorial, Scene.Boogered, 0.1f, new(0.5f, 1, 2) },
+
+        // The peep eye crouches in depth as it bites, and holds the crouch a moment after it is home.
+        { PeepEye, Scene.Strike, 0.3f, new(1.25f, 1, 0.8f) },
+        { PeepEye, Scene.Strike, 0.45f, new(1.25f, 1, 0.8f) },
     };
 
     [Theory]

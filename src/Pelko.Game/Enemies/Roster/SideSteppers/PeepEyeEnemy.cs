@@ -54,7 +54,7 @@ public sealed class PeepEyeEnemy : SideStepperEnemy
 
     public override void AnimatePrime() => Throb(Sprite.Prime, Tempo(0.8f, 1)).Insert(0, Land());
 
-    public override void AnimateHurt() => Flinch(Sprite.Cringe);
+    public override void AnimateHurt() => Flinch(Sprite.Cringe, beat: HurtAnimTime(1));
 
     public override void AnimateBoogered() => Struggle(Sprite.Booger).Insert(0, Land());
 
@@ -63,9 +63,13 @@ public sealed class PeepEyeEnemy : SideStepperEnemy
         trytoattack = false;
         PerformAttack(Steps()
             .Then(Show(Sprite.Attack))
-            .Append(Lunge(LungeArc.Walker with { DropAt = 0.175f }, Show(Sprite.Cringe)))
-            .Join(Squash(1.25f, 0.8f, AttackAnimTime(0.3f)))
-            .At(AttackAnimTime(0.3f), Show(Sprite.Prime) + app.sounds.PeepersEyeAttack));
+            .Append(Lunge(LungeArc.Walker with { DropAt = 0.175f }, Show(Sprite.Cringe))));
+        // The crouch runs beside the lunge and outlasts it, so the step ends when the eye is home, not when it has stood up.
+        Steps()
+            .Append(enemySprites.Scale(new Vector3(1.25f, 1, 0.8f), AttackAnimTime(0.3f)))
+            .Then(Show(Sprite.Prime) + app.sounds.PeepersEyeAttack)
+            .Wait(AttackAnimTime(0.15f))
+            .Append(Unsquash(AttackAnimTime(0.15f)));
     }
 
     /// <summary>The idle loop may be stopped in mid-hop.</summary>
