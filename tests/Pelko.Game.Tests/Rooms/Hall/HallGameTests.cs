@@ -73,8 +73,9 @@ public sealed class HallGameTests : HallTest
             Assert.Equal(hearts > 0 ? now.hitPoints : 1, Sheet.hitPoints);
             Assert.Equal(slice, Hall.wheelView.statSlices.Index().MaxBy(spoke => spoke.Item.Up.Y).Index);
 
-            string[] counts = coins > 0 ? [$"updating coins to {Purse}", $"updating coins to {Sheet.coins}"] : [$"updating coins to {Purse}"];
-            Assert.Equal(counts, logged.Where(line => line.StartsWith("updating coins to ")).Distinct());
+            int[] counts = coins > 0 ? [Purse, Sheet.coins] : [Purse];
+            var shown = logged.Where(line => line.StartsWith("updating coins to ")).Distinct();
+            Assert.Equal(counts.Select(count => $"updating coins to {count}"), shown);
             Assert.Equal(reward is null ? [] : [$"{reward} is the reward"], logged.Where(line => line.EndsWith(" is the reward")));
         }
         finally
