@@ -20,7 +20,6 @@ public partial class PelkoController
         ResetSpells();
         ForEachSpell(SetSpell);
         Hearts.Init();
-        UpdateCoins();
         UpdateTrinkets();
         HideGUI(true);
 

@@ -108,6 +108,7 @@ public sealed partial class GamblingController : GamblingElement, IIntroHost
         game.view.mainCamera = CameraNode.Get<CameraView>();
         game.view.levelMusicView.Source.Stop();
         game.controller.SetUpHallDisplay();
+        UpdateCoins();
         view.shop.Init();
         view.introsView.WarmFloor(Sheet.currentFloor);
     }

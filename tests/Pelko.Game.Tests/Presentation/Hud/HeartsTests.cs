@@ -65,6 +65,8 @@ public sealed class HeartsTests : HudTest
                 $"{heart.Children[piece].LocalPosition}{(heart.Children[piece].Active ? '+' : '-')}"))}"));
         Assert.Equal(Looks(Game.view.hearts.Node), Looks(copy));
         Assert.Contains('-', Looks(copy));
+        Assert.All(Game.view.hearts.heart, heart => Assert.Equal(
+            [heart.halfHeart.Node, heart.fullHeart.Node], CopyHeartsController.MirroredPieces.Select(piece => heart.Node.Children[piece])));
     }
 
     private static char Letter(HeartController heart) =>

@@ -116,9 +116,11 @@ public sealed class SoundTests : IDisposable
         Assert.All(bank.clips[SoundName.PelkoHurt], clip => Assert.Equal(("PelkoHurt", true), (clip.Name, clip.Length > 0.3f)));
         Assert.StartsWith("Cues/PelkoThrow", bank.clips[SoundName.PelkoThrow][0].Name);
         Assert.Contains($"Error loading file:///{App.DataFolder}/ImportSounds/puzzle_slide_1.ogg", logged);
+        logged.Clear();
         bank.PlaySound(SoundName.MovePiece);
         Assert.Empty(played);
         Assert.NotEqual(1, bank.source.Pitch);
+        Assert.Equal(["playing sound"], logged);
 
         bool AllHaveLoaded()
         {

@@ -41,30 +41,47 @@ public sealed class HallGameTests : HallTest
         Assert.True(Hall.cupGamble.readyToPlay);
     }
 
+    /// <summary>The log tells the coins shown on entering and after a coin prize, and names any other prize.</summary>
     [Theory]
-    [InlineData(0, 20, 0, 0, 0, 0, 0)]
-    [InlineData(1, 0, 1, 0, 0, 0, 0)]
-    [InlineData(2, 0, 0, 1, 0, 0, 0)]
-    [InlineData(3, 0, 0, 0, 1, 0, 0)]
-    [InlineData(4, 0, 0, 0, 0, 1, 0)]
-    [InlineData(5, 0, 0, 0, 0, 0, 1)]
-    public void TheWheelPaysTheSliceUnderItsPointerOnce(int slice, int coins, int moves, int puzzle, int luck, int item, int hearts)
+    [InlineData(0, 20, 0, 0, 0, 0, 0, null)]
+    [InlineData(1, 0, 1, 0, 0, 0, 0, "Dexterity")]
+    [InlineData(2, 0, 0, 1, 0, 0, 0, "PuzzlePower")]
+    [InlineData(3, 0, 0, 0, 1, 0, 0, "Luck")]
+    [InlineData(4, 0, 0, 0, 0, 1, 0, "ItemPower")]
+    [InlineData(5, 0, 0, 0, 0, 0, 1, "Health")]
+    public void TheWheelPaysTheSliceUnderItsPointerOnce(
+        int slice, int coins, int moves, int puzzle, int luck, int item, int hearts, string? reward)
     {
-        Enter(WheelStation, app => app.sheet.hitPoints = 1);
-        var before = Sheet.pelkoBaseInfo with { };
-        Rig(0, slice);
-        Driver.Click(Hall.wheelSpin);
-        Driver.Click(Hall.wheelSpin);
-        Visit.RunToRest();
+        var logged = new List<string>();
+        void Read(LogLevel level, string message) => logged.Add(message);
+        Log.Written += Read;
+        try
+        {
+            Enter(WheelStation, app => app.sheet.hitPoints = 1);
+            var before = Sheet.pelkoBaseInfo with { };
+            Rig(0, slice);
+            Driver.Click(Hall.wheelSpin);
+            Driver.Click(Hall.wheelSpin);
+            Visit.RunToRest();
 
-        var now = Sheet.pelkoBaseInfo;
-        Assert.Equal(Purse - 15 + coins, Sheet.coins);
-        Assert.Equal(
-            (before.dexterity + moves, before.puzzleDamage + puzzle, before.luck + luck, before.itemDamage + item),
-            (now.dexterity, now.puzzleDamage, now.luck, now.itemDamage));
-        Assert.Equal(before.hitPoints + hearts, now.hitPoints);
-        Assert.Equal(hearts > 0 ? now.hitPoints : 1, Sheet.hitPoints);
-        Assert.Equal(slice, Hall.wheelView.statSlices.Index().MaxBy(spoke => spoke.Item.Up.Y).Index);
+            var now = Sheet.pelkoBaseInfo;
+            Assert.Equal(Purse - 15 + coins, Sheet.coins);
+            Assert.Equal(
+                (before.dexterity + moves, before.puzzleDamage + puzzle, before.luck + luck, before.itemDamage + item),
+                (now.dexterity, now.puzzleDamage, now.luck, now.itemDamage));
+            Assert.Equal(before.hitPoints + hearts, now.hitPoints);
+            Assert.Equal(hearts > 0 ? now.hitPoints : 1, Sheet.hitPoints);
+            Assert.Equal(slice, Hall.wheelView.statSlices.Index().MaxBy(spoke => spoke.Item.Up.Y).Index);
+
+            int[] counts = coins > 0 ? [Purse, Sheet.coins] : [Purse];
+            var shown = logged.Where(line => line.StartsWith("updating coins to ")).Distinct();
+            Assert.Equal(counts.Select(count => $"updating coins to {count}"), shown);
+            Assert.Equal(reward is null ? [] : [$"{reward} is the reward"], logged.Where(line => line.EndsWith(" is the reward")));
+        }
+        finally
+        {
+            Log.Written -= Read;
+        }
     }
 
     [Theory]
