@@ -71,6 +71,14 @@ public partial class Enemy
         return animationSequence = Tweens.Sequence(Node);
     }
 
+    /// <summary><see cref="Animate"/>, with the rig snapped back to its own size first, whatever squash it was caught in.</summary>
+    protected Sequence AnimateUnsquashed()
+    {
+        var animation = Animate();
+        enemySprites.LocalScale = Vector3.One;
+        return animation;
+    }
+
     /// <summary>
     /// Stops the running animation and starts a timeline that nothing cuts short, not even the enemy's death. It is for whatever the
     /// turn waits on: an attack, a slow death.

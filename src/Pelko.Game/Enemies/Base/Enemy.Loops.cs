@@ -112,9 +112,9 @@ public partial class Enemy
 
     /// <summary>
     /// The whole boogered animation of a flyer: a slower, deeper wobble than <see cref="Struggle"/>, while it bobs where it hangs. It
-    /// pops as <see cref="Pop"/> does, deep if told to.
+    /// pops as <see cref="Pop"/> does, deep if told to, from its own size.
     /// </summary>
-    protected Sequence FlyerStruggle(Enum boogered, bool deep = false) => Animate()
+    protected Sequence FlyerStruggle(Enum boogered, bool deep = false) => AnimateUnsquashed()
         .Then(Show(boogered))
         .Append(Pop(deep: deep))
         .Append(Breathe(1.25f, 0.8f, 0.4f, 0.4f, Ease.InOutQuad))
@@ -122,24 +122,23 @@ public partial class Enemy
 
     /// <summary>
     /// The whole hurt animation of most kinds: it reels back, squashes, and goes on as it was. Its times are seconds unless a beat
-    /// says how long a second of it lasts. A deep flinch stretches and squashes in depth where a plain one does so upright.
+    /// says how long a second of it lasts. A deep flinch stretches and squashes in depth where a plain one does so upright; a slow
+    /// one straightens up only once it is squashed, rather than as it squashes.
     /// </summary>
-    protected Sequence Flinch(Enum hurt, float stretch = 1.75f, float beat = 1, bool deep = false) =>
-        Reel(hurt, stretch, beat, deep).Then(DoneHurting);
+    protected Sequence Flinch(Enum hurt, float stretch = 1.75f, float beat = 1, bool deep = false, bool slow = false) =>
+        Reel(hurt, stretch, beat, deep, slow).Then(DoneHurting);
 
     /// <summary>The squash of <see cref="Flinch"/> alone, for a jolt that is not a hurt and so does not end like one.</summary>
-    protected Sequence Reel(Enum pose, float stretch = 1.75f, float beat = 1, bool deep = false)
+    protected Sequence Reel(Enum pose, float stretch = 1.75f, float beat = 1, bool deep = false, bool slow = false)
     {
         const float Squashed = 1.75f;
-        var animation = Animate();
-        enemySprites.LocalScale = Vector3.One;
+        var animation = AnimateUnsquashed();
         TurnOnSprite(pose);
-        return animation
+        animation
             .Append(enemySprites.Scale(Stretched(1 / stretch, stretch), 0.1f * beat))
             .Join(enemySprites.LocalRotate(new Vector3(-32, 0, 0), 0.1f * beat))
-            .Append(enemySprites.Scale(Stretched(Squashed, 1 / Squashed), 0.1f * beat))
-            .Join(Straighten(0.1f * beat))
-            .Append(Unsquash(0.3f * beat));
+            .Append(enemySprites.Scale(Stretched(Squashed, 1 / Squashed), 0.1f * beat));
+        return (slow ? animation.Append(Straighten(0.1f * beat)) : animation.Join(Straighten(0.1f * beat))).Append(Unsquash(0.3f * beat));
 
         Vector3 Stretched(float width, float length) => deep ? new Vector3(width, 1, length) : new Vector3(width, length, 1);
     }

@@ -85,7 +85,7 @@ public sealed class TutorialEnemy : Enemy
 
     public override void AnimateBoogered()
     {
-        var animation = Animate();
+        var animation = AnimateUnsquashed();
         TurnOnSprite(Sprite.boogered);
         animation
             .Append(Pop(deep: true))

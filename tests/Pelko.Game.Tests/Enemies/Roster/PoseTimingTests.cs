@@ -39,6 +39,11 @@ public sealed class PoseTimingTests : EnemyTest
         /// <summary>Back to idling while boogers still stick, once the boogered pop has played.</summary>
         IdleAfterBoogers,
 
+        /// <summary>
+        /// Boogered again while squashed in its boogered wobble, as when a boogered enemy is hit or loses its prime.
+        /// </summary>
+        Reboogered,
+
         /// <summary>A second hit, once the first has knocked its top off.</summary>
         HalvedHurt,
         HalvedBoogeredPrime,
@@ -134,12 +139,22 @@ public sealed class PoseTimingTests : EnemyTest
         { WillOWisp, Scene.Hurt, 0.2f, new(1.75f, 1, 0.5714f) },
         { ManaWisp, Scene.Boogered, 0.1f, new(0.5f, 1, 2) },
         { Larry, Scene.Hurt, 0.1f, new(0.5714f, 1, 1.75f) },
+
+        // The larry holds its squash while it straightens up, and only then swells back.
+        { Larry, Scene.Hurt, 0.25f, new(1.75f, 1, 0.5714f) },
+        { Larry, Scene.Hurt, 0.45f, new(1.1875f, 1, 0.8929f) },
         { Larry, Scene.Boogered, 2.3f, new(1.1f, 0.91f, 1.1f) },
         { Shit, Scene.Hurt, 0.2f, new(1.75f, 1, 0.5714f) },
         { Hanger, Scene.Hurt, 0.1f, new(0.5714f, 1.75f, 1) },
         { Hanger, Scene.Boogered, 0.1f, new(0.5f, 1, 2) },
         { Tutorial, Scene.Hurt, 0.2f, new(1.75f, 0.5714f, 1) },
         { Tutorial, Scene.Boogered, 0.1f, new(0.5f, 1, 2) },
+
+        // A boogered pop starts from the rig's own size, whatever squash it caught the rig in.
+        { WillOWisp, Scene.Reboogered, 0.05f, new(0.625f, 1, 1.75f) },
+        { ManaWisp, Scene.Reboogered, 0.05f, new(0.625f, 1, 1.75f) },
+        { Hanger, Scene.Reboogered, 0.05f, new(0.625f, 1, 1.75f) },
+        { Tutorial, Scene.Reboogered, 0.05f, new(0.625f, 1, 1.75f) },
 
         // The peep eye crouches in depth as it bites, and holds the crouch a moment after it is home.
         { PeepEye, Scene.Strike, 0.3f, new(1.25f, 1, 0.8f) },
@@ -312,6 +327,11 @@ public sealed class PoseTimingTests : EnemyTest
                 enemy.Booger(1);
                 Driver.Run(1);
                 enemy.AnimateIdle();
+                break;
+            case Scene.Reboogered:
+                enemy.Booger(1);
+                Driver.Run(0.8f);
+                enemy.AnimateBoogered();
                 break;
             case Scene.Hurt:
                 enemy.AnimateHurt();

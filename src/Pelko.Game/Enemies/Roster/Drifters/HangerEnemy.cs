@@ -60,8 +60,8 @@ public sealed class HangerEnemy : Enemy
 
     public override void AnimateHurt() => Flinch(Sprite.hurt);
 
-    /// <summary>It pops out in depth, and bobs below where it hangs where a flyer would bob above.</summary>
-    public override void AnimateBoogered() => Animate()
+    /// <summary>It pops out in depth from its own size, and bobs below where it hangs where a flyer would bob above.</summary>
+    public override void AnimateBoogered() => AnimateUnsquashed()
         .Then(Show(Sprite.boogered))
         .Append(Pop(deep: true))
         .Append(Breathe(1.25f, 0.8f, 0.4f, 0.4f, Ease.InOutQuad))

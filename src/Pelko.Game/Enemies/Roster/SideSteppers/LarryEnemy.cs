@@ -40,11 +40,11 @@ public sealed class LarryEnemy : SideStepperEnemy
 
     public override void AnimatePrime() => Wriggle(Sprite.prime, swayTime: 0.5f, lag: 0.233f, pulse: 1.2f);
 
-    /// <summary>It reels and stretches in depth, its head at its own size.</summary>
+    /// <summary>It reels and stretches in depth, its head at its own size, and straightens up only once it is squashed.</summary>
     public override void AnimateHurt()
     {
         figure["head"].LocalScale = Vector3.One;
-        Flinch(Sprite.hurt, deep: true);
+        Flinch(Sprite.hurt, deep: true, slow: true);
         if (isDying)
         {
             BreakWind();
