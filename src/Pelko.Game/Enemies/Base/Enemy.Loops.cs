@@ -59,6 +59,21 @@ public partial class Enemy
         return Steps().Append(enemySprites.LocalMove(rest, LeadIn)).Append(drift.Loop());
     }
 
+    /// <summary>
+    /// The idle of a figure that dangles: it breathes, flaps between two faces, and swings a tenth to either side of where it rests,
+    /// dipping a tenth below and swaying a tenth towards the hero, at a slow pace drawn anew each time.
+    /// </summary>
+    protected void Dangle(Vector3 rest, Enum first, Enum second)
+    {
+        const float Reach = 0.1f;
+        var tempo = Tempo(2.75f, 3.25f);
+        Animate()
+            .Append(Unsquash(LeadIn))
+            .Append(Breathe(1.05f, 0.95f, 1, 1, Ease.InOutQuad))
+            .Join(Flap(first, second, beat: 1))
+            .Insert(0, Waft(rest, period: 8 * tempo, side: Reach, share: tempo, far: rest + new Vector3(0, -Reach, Reach)));
+    }
+
     /// <summary>A boogered flyer's quick, heavy bob.</summary>
     protected Sequence Flounder() => Steps()
         .Append(enemySprites.LocalMove(new Vector3(0, 1.1f, 0), LeadIn))

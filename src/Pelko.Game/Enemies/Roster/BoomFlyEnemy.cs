@@ -91,7 +91,7 @@ public sealed class BoomFlyEnemy : Enemy
     public override void AnimateBoogered()
     {
         BoogerGibs(1.1f);
-        Animate().Then(Show(Sprite.boogered)).Append(Pop()).Join(Flounder());
+        AnimateUnsquashed().Then(Show(Sprite.boogered)).Append(Pop(deep: true)).Join(Flounder());
     }
 
     public override void AnimateAttack()

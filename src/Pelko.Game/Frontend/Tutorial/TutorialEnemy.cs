@@ -5,9 +5,6 @@ public sealed class TutorialEnemy : Enemy
 {
     private const float Sway = 0.1f;
 
-    /// <summary>Its idle swing dips below where it rests and sways towards the hero.</summary>
-    private static readonly Vector3 SwingFar = new(0, -Sway, Sway);
-
     /// <summary>Beside its head, where the bubble does not hide the marker.</summary>
     private static readonly Vector3 PrimeMarkerOffset = new(-0.5f, 0.65f, -0.1f);
 
@@ -62,15 +59,7 @@ public sealed class TutorialEnemy : Enemy
     /// <summary>While boogers stick, its cringe and the goo show over whatever head is asked for.</summary>
     public override void TurnOnSprite(Enum sprite) => ShowUnderGoo(sprite, Sprite.boogered);
 
-    public override void AnimateIdle()
-    {
-        var tempo = Tempo(2.75f, 3.25f);
-        Animate()
-            .Append(Unsquash(LeadIn))
-            .Append(Breathe(1.05f, 0.95f, 1, 1, Ease.InOutQuad))
-            .Join(Flap(Sprite.idle1, Sprite.idle2, beat: 1))
-            .Insert(0, Waft(Vector3.Zero, period: 8 * tempo, side: Sway, share: tempo, far: SwingFar));
-    }
+    public override void AnimateIdle() => Dangle(Vector3.Zero, Sprite.idle1, Sprite.idle2);
 
     public override void AnimatePrime()
     {

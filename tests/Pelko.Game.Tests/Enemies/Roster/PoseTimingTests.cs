@@ -155,6 +155,8 @@ public sealed class PoseTimingTests : EnemyTest
         { ManaWisp, Scene.Reboogered, 0.05f, new(0.625f, 1, 1.75f) },
         { Hanger, Scene.Reboogered, 0.05f, new(0.625f, 1, 1.75f) },
         { Tutorial, Scene.Reboogered, 0.05f, new(0.625f, 1, 1.75f) },
+        { BoomFly, Scene.Boogered, 0.1f, new(0.5f, 1, 2) },
+        { BoomFly, Scene.Reboogered, 0.05f, new(0.625f, 1, 1.75f) },
 
         // The peep eye crouches in depth as it bites, and holds the crouch a moment after it is home.
         { PeepEye, Scene.Strike, 0.3f, new(1.25f, 1, 0.8f) },

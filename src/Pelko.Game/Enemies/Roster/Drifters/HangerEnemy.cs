@@ -11,9 +11,6 @@ public sealed class HangerEnemy : Enemy
 
     private static readonly Vector3 Hanging = new(0, HoverHeight, 0);
 
-    /// <summary>Its idle swing dips below where it hangs and sways towards the hero.</summary>
-    private static readonly Vector3 SwingFar = new(0, HoverHeight - 0.1f, 0.1f);
-
     public enum Sprite
     {
         idle1,
@@ -38,15 +35,7 @@ public sealed class HangerEnemy : Enemy
     /// <summary>While boogers stick, its cringe and the goo show over whatever head is asked for.</summary>
     public override void TurnOnSprite(Enum sprite) => ShowUnderGoo(sprite, Sprite.boogered);
 
-    public override void AnimateIdle()
-    {
-        var tempo = Tempo(2.75f, 3.25f);
-        Animate()
-            .Append(Unsquash(LeadIn))
-            .Append(Breathe(1.05f, 0.95f, 1, 1, Ease.InOutQuad))
-            .Join(Flap(Sprite.idle1, Sprite.idle2, beat: 1))
-            .Insert(0, Waft(Hanging, period: 8 * tempo, side: 0.1f, share: tempo, far: SwingFar));
-    }
+    public override void AnimateIdle() => Dangle(Hanging, Sprite.idle1, Sprite.idle2);
 
     public override void AnimatePrime()
     {
