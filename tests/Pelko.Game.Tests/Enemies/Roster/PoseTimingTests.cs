@@ -308,60 +308,46 @@ public sealed class PoseTimingTests : EnemyTest
         }
         var enemy = Place(kind, 1, scene == Scene.Strike ? 2 : 1, primed: scene == Scene.Strike, health: 9);
         Driver.Run(1);
-        switch (scene)
+        var (pause, steps) = Steps(scene);
+        for (var step = 0; step < steps.Length; step++)
         {
-            case Scene.Strike:
-                Arena.StartEnemiesTurn();
-                Driver.RunUntil(() => !enemy.primed, 10);
-                break;
-            case Scene.Idle:
-                enemy.AnimatePrime();
-                Driver.Run(1);
-                enemy.AnimateIdle();
-                break;
-            case Scene.Prime:
-                enemy.AnimatePrime();
-                break;
-            case Scene.Boogered:
-                enemy.Booger(1);
-                break;
-            case Scene.IdleAfterBoogers:
-                enemy.Booger(1);
-                Driver.Run(1);
-                enemy.AnimateIdle();
-                break;
-            case Scene.Reboogered:
-                enemy.Booger(1);
-                Driver.Run(0.8f);
-                enemy.AnimateBoogered();
-                break;
-            case Scene.Hurt:
-                enemy.AnimateHurt();
-                break;
-            case Scene.BoogeredPrime or Scene.HalvedBoogeredPrime:
-                if (scene == Scene.HalvedBoogeredPrime)
-                {
-                    enemy.Hurt(1, Enemy.AttackImmunity.SuperAttack);
-                    Driver.Run(1);
-                }
-                enemy.Booger(1);
-                Driver.Run(1);
-                enemy.AnimatePrime();
-                break;
-            case Scene.HalvedHurt:
-                enemy.Hurt(1, Enemy.AttackImmunity.SuperAttack);
-                Driver.Run(1);
-                enemy.Hurt(1, Enemy.AttackImmunity.SuperAttack);
-                break;
-            case Scene.SlowHurt:
-                Game.model.enemyAnimationSpeed = 2;
-                enemy.Hurt(1, Enemy.AttackImmunity.SuperAttack);
-                break;
-            case Scene.Emptied:
-                enemy.health = 0;
-                enemy.AnimateHurt();
-                break;
+            if (step > 0 && pause > 0)
+            {
+                Driver.Run(pause);
+            }
+            steps[step](enemy);
         }
         return enemy;
+    }
+
+    /// <summary>What a scene does to the enemy, one step after another with a pause between; the last step starts the moments.</summary>
+    private (float Pause, Action<Enemy>[] Steps) Steps(Scene scene)
+    {
+        static void Prime(Enemy enemy) => enemy.AnimatePrime();
+        static void Idle(Enemy enemy) => enemy.AnimateIdle();
+        static void Hurt(Enemy enemy) => enemy.AnimateHurt();
+        static void Booger(Enemy enemy) => enemy.Booger(1);
+        static void HitHard(Enemy enemy) => enemy.Hurt(1, Enemy.AttackImmunity.SuperAttack);
+
+        return scene switch
+        {
+            Scene.Strike => (0, [enemy =>
+            {
+                Arena.StartEnemiesTurn();
+                Driver.RunUntil(() => !enemy.primed, 10);
+            }]),
+            Scene.Idle => (1, [Prime, Idle]),
+            Scene.Prime => (0, [Prime]),
+            Scene.Boogered => (0, [Booger]),
+            Scene.IdleAfterBoogers => (1, [Booger, Idle]),
+            Scene.Reboogered => (0.8f, [Booger, enemy => enemy.AnimateBoogered()]),
+            Scene.Hurt => (0, [Hurt]),
+            Scene.BoogeredPrime => (1, [Booger, Prime]),
+            Scene.HalvedBoogeredPrime => (1, [HitHard, Booger, Prime]),
+            Scene.HalvedHurt => (1, [HitHard, HitHard]),
+            Scene.SlowHurt => (0, [_ => Game.model.enemyAnimationSpeed = 2, HitHard]),
+            Scene.Emptied => (0, [enemy => enemy.health = 0, Hurt]),
+            _ => (0, []),
+        };
     }
 }
