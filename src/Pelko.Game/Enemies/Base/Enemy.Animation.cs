@@ -40,16 +40,6 @@ public partial class Enemy
     /// <summary>Shows one of the poses that the template gave the figure, unless boogers stick and it has a pose for that.</summary>
     public virtual void TurnOnSprite(Enum sprite) => figure.Show(sprite, IsBoogered);
 
-    /// <summary>Shows the pose asked for and, while boogers stick, the pieces of the goo's pose beside it.</summary>
-    protected void ShowUnderGoo(Enum sprite, Enum goo)
-    {
-        figure.Show(sprite);
-        if (IsBoogered)
-        {
-            figure.Overlay(goo);
-        }
-    }
-
     public void AnimTimeSeed() => animTime = Tempo(0.8f, 1);
 
     public float AnimTime(float time, bool noise) => noise ? time * animTime : time;

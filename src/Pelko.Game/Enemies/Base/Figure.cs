@@ -62,6 +62,12 @@ public sealed class Figure : Component
         }
     }
 
-    /// <summary>Shows a pose's pieces over what is shown already, for a look that lies over any pose.</summary>
-    public void Overlay(Enum pose) => Array.ForEach(poses[pose], name => this[name].Active = true);
+    /// <summary>While boogers stick, every pose of the goo's kind so far shows with the goo's pieces over it.</summary>
+    public void PutUnderGoo(Enum goo)
+    {
+        foreach (var pose in poses.Keys.Where(pose => pose.GetType() == goo.GetType()).ToList())
+        {
+            AddBoogeredPose(pose, [.. poses[pose].Union(poses[goo])]);
+        }
+    }
 }

@@ -56,9 +56,6 @@ public sealed class TutorialEnemy : Enemy
         }
     }
 
-    /// <summary>While boogers stick, its cringe and the goo show over whatever head is asked for.</summary>
-    public override void TurnOnSprite(Enum sprite) => ShowUnderGoo(sprite, Sprite.boogered);
-
     public override void AnimateIdle() => Dangle(Vector3.Zero, Sprite.idle1, Sprite.idle2);
 
     public override void AnimatePrime()

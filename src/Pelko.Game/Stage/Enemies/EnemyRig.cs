@@ -179,6 +179,13 @@ public sealed partial class EnemyRig
         return this;
     }
 
+    /// <summary>While boogers stick, the goo's pieces show over whatever pose of its kind is asked for. Give it after the poses.</summary>
+    public EnemyRig UnderGoo(Enum goo)
+    {
+        enemy.figure.PutUnderGoo(goo);
+        return this;
+    }
+
     /// <summary>While boogers stick, any other pose is replaced by the first of these.</summary>
     public EnemyRig WhileBoogered(params Enum[] poses)
     {

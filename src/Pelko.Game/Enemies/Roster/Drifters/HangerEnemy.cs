@@ -32,9 +32,6 @@ public sealed class HangerEnemy : Enemy
 
     public override bool CanMove() => turnsMade == 0;
 
-    /// <summary>While boogers stick, its cringe and the goo show over whatever head is asked for.</summary>
-    public override void TurnOnSprite(Enum sprite) => ShowUnderGoo(sprite, Sprite.boogered);
-
     public override void AnimateIdle() => Dangle(Hanging, Sprite.idle1, Sprite.idle2);
 
     public override void AnimatePrime()

@@ -50,12 +50,8 @@ public abstract class BlobbyEnemy : Enemy
         base.Hurt(damage, source, statusEffects, column);
     }
 
-    /// <summary>While boogers stick, the body at rest and the goo show beside whatever body is asked for.</summary>
-    public override void TurnOnSprite(Enum sprite)
-    {
-        var isHalf = healthState == HealthState.half;
-        ShowUnderGoo(isHalf ? (HalfSprite)sprite : sprite, isHalf ? HalfSprite.boogeredHalf : Sprite.boogered);
-    }
+    /// <summary>Once halved it shows the halved body of the pose asked for.</summary>
+    public override void TurnOnSprite(Enum sprite) => base.TurnOnSprite(healthState == HealthState.half ? (HalfSprite)sprite : sprite);
 
     public override void AnimateIdle()
     {

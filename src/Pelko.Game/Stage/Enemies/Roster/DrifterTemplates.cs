@@ -22,6 +22,7 @@ public static class DrifterTemplates
     private static EnemyRig WillOWisp() => Wisp(new WilloWispEnemy(), "enemies/will-o-wisp")
         .Poses<WispEnemy.Sprite>()
         .Pose(WispEnemy.Sprite.boogered, "cringe", "booger")
+        .UnderGoo(WispEnemy.Sprite.boogered)
         .Markers(crownY: 84, eyesY: 150);
 
     private static EnemyRig ManaWisp()
@@ -72,5 +73,6 @@ public static class DrifterTemplates
         .Pose(HangerEnemy.Sprite.hurt, "hurtHead")
         .Pose(HangerEnemy.Sprite.cringe, "cringeHead")
         .Pose(HangerEnemy.Sprite.boogered, "cringeHead", "booger")
+        .UnderGoo(HangerEnemy.Sprite.boogered)
         .Markers(crownY: 62, eyesY: 104);
 }

@@ -76,6 +76,8 @@ public static class SpitterTemplates
         .Pose(HalfSprite.hurtHalf, "primeHalf")
         .Pose(Sprite.boogered, "idle", "booger")
         .Pose(HalfSprite.boogeredHalf, "idleHalf", "booger")
+        .UnderGoo(Sprite.boogered)
+        .UnderGoo(HalfSprite.boogeredHalf)
         .Markers(crownY: 60, eyesY: 166)
         .CrownAt(112, "idleHalf", "primeHalf", "attackHalf");
 }

@@ -63,7 +63,8 @@ public static class TutorialTemplate
             .Pose(TutorialEnemy.Sprite.prime, "prime-head")
             .Pose(TutorialEnemy.Sprite.hurt, "hurt-head")
             .Pose(TutorialEnemy.Sprite.cringe, "cringe-head")
-            .Pose(TutorialEnemy.Sprite.boogered, "cringe-head", "booger");
+            .Pose(TutorialEnemy.Sprite.boogered, "cringe-head", "booger")
+            .UnderGoo(TutorialEnemy.Sprite.boogered);
         rig.Root.Attach(mount);
         return rig;
     }
