@@ -39,8 +39,7 @@ public sealed class AchievementsTests : FrameworkTest
             RunFor(1);
         }
 
-        List<string> lines = [];
-        Log.Written += (_, line) => lines.Add(line);
+        using var log = new LogLines();
         Achievements.VerbosityLevel = VerbosityLevel.Hyper;
         bool? success = null;
         Achievements.OnAchievementsLoaded += (_, loaded) => success = loaded;
@@ -49,10 +48,10 @@ public sealed class AchievementsTests : FrameworkTest
 
         const string Prefix = "Achievements.AndroidAchievementsImpl.";
         Assert.Equal(earned, success);
-        Assert.Equal(Prefix + "LoadAchievements", lines[0]);
-        Assert.Contains(Prefix + received, lines);
+        Assert.Equal(Prefix + "LoadAchievements", log.Texts[0]);
+        Assert.Contains(Prefix + received, log.Texts);
         var loaded = Prefix + "GooglePlayGames_OnAchievementsLoaded: ";
-        Assert.Contains(lines, line => line.StartsWith(loaded + added, StringComparison.Ordinal));
+        Assert.Contains(log.Texts, line => line.StartsWith(loaded + added, StringComparison.Ordinal));
         Assert.Equal(earned, Retrieve(Player)?.completed);
     }
 

@@ -187,8 +187,7 @@ public sealed class CloudTests : FrameworkTest
     public void AQueryForOneNameLooksThroughTheListedGamesUntilItsOwn()
     {
         Save(Mount(Mirrored), "kept");
-        List<string> lines = [];
-        Log.Written += (_, line) => lines.Add(line);
+        using var log = new LogLines();
         UserData.VerbosityLevel = VerbosityLevel.Hyper;
 
         Assert.Equal((Result.Success, Name), Search(Name));
@@ -200,7 +199,7 @@ public sealed class CloudTests : FrameworkTest
                 $"UserData.UserDataExists.GooglePlayGames_OnFetchComplete: Checking found filename [{Name}] against [{Name}]",
                 $"UserData.UserDataExists.GooglePlayGames_OnFetchComplete: Checking found filename [{Name}] against [other.sav]",
             ],
-            lines.Where(line => line.Contains("Checking found filename", StringComparison.Ordinal)));
+            log.Texts.Where(line => line.Contains("Checking found filename", StringComparison.Ordinal)));
     }
 
     [Fact]
