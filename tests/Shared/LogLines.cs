@@ -6,7 +6,7 @@ namespace Pelko.Engine.Testing;
 /// </summary>
 public sealed class LogLines : IDisposable
 {
-    private readonly List<(LogLevel Level, string Text)> heard = [];
+    private readonly List<(LogLevel Level, string Text, double At)> heard = [];
     private readonly Func<string, bool> keep;
 
     /// <param name="keep">Which lines to keep; all of them when left out.</param>
@@ -28,6 +28,18 @@ public sealed class LogLines : IDisposable
         }
     }
 
+    /// <summary>The texts kept so far, each with the game time at which it was written.</summary>
+    public List<(string Text, double At)> Timed
+    {
+        get
+        {
+            lock (heard)
+            {
+                return heard.ConvertAll(line => (line.Text, line.At));
+            }
+        }
+    }
+
     /// <summary>The levels and texts kept so far, in the order written.</summary>
     public List<(LogLevel Level, string Text)> Lines
     {
@@ -35,7 +47,7 @@ public sealed class LogLines : IDisposable
         {
             lock (heard)
             {
-                return [.. heard];
+                return heard.ConvertAll(line => (line.Level, line.Text));
             }
         }
     }
@@ -48,7 +60,7 @@ public sealed class LogLines : IDisposable
         {
             lock (heard)
             {
-                heard.Add((level, text));
+                heard.Add((level, text, Time.Elapsed));
             }
         }
     }

@@ -12,7 +12,7 @@ public sealed partial class PelkoModel : PelkoElement
     public float puzzleAnimationSpeed = 1;
     public float enemyAnimationSpeed = 1;
     public float pelkoAttackSpeed = 1;
-    public float puzzleSensitivity = 1;
+    public float puzzleSensitivity = 1.5f;
     public bool useDebugBoss;
     public BossName debugBoss;
     public Color tamsinsEnemyColor = Color.White;

@@ -76,6 +76,9 @@ public sealed partial class TrinketController : PelkoElement
         {
             case PelkoNotification.CastSpell when target is SpellView slot:
                 (app.model.iAmSpelling, app.model.spellViewUsed) = (true, slot);
+
+                // A cast still queued, such as a copy that asks for a target, may yet be cancelled, and a cancel gives back all that
+                // the tap took, the tapped spell's own charge too: the after-effects wait for it to finish, or a refund would keep them.
                 if (slot.spell is { immediate: true } && !app.model.spellModel.spellQueued)
                 {
                     app.controller.SpellAfterEffects();

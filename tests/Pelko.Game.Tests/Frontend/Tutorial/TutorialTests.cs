@@ -143,15 +143,36 @@ public sealed class TutorialTests : IDisposable
         pupil.Finish();
     }
 
-    /// <summary>A miss makes the lesson go back to its board and its single move, with no turn for the enemy.</summary>
-    [Fact]
-    public void AMissInTheFirstLessonDealsItsBoardAgain()
+    /// <summary>
+    /// A miss makes the lesson go back to its board and its single move, with no turn for the enemy. Once the throw is over, the new
+    /// round runs as it does when the moves run out, each step for its whole time.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFirstLessonDealsItsBoardAgainInAWholeNewRound(bool misses)
     {
         pupil.Launch();
         var hearts = Floor.sheet.hitPoints;
-        pupil.PlayUntil(() => IsAiming);
-        MissEverything();
+        using var events = new LogLines(EventNames.Contains);
+        if (misses)
+        {
+            pupil.PlayUntil(() => IsAiming);
+            MissEverything();
+        }
+        else
+        {
+            pupil.Make(Idle);
+        }
 
+        var round = events.Timed.SkipWhile(line => line.Text != nameof(NewRoundEvent)).ToList();
+        Assert.Equal(
+            [nameof(NewRoundEvent), nameof(NewRoundDelay), nameof(ClearPuzzleEvent), nameof(CheckCombosEvent), nameof(IdleEvent)],
+            round.Select(line => line.Text));
+        // The camera's glide back, the board's slide in, and the search's pause before the combos.
+        double[] waits = [1, 0.5, 0.35, 0];
+        Assert.All(round.Zip(round.Skip(1), (from, to) => to.At - from.At).Zip(waits),
+            wait => Assert.InRange(wait.First, wait.Second - 0.001, wait.Second + driver.FrameSeconds + 0.001));
         Assert.IsType<TutorialLesson1>(Lesson);
         Assert.True(Floor.events.Is<IdleEvent>());
         Assert.Equal(TutorialBoards.FourBones, Floor.board.Types());
@@ -199,12 +220,16 @@ public sealed class TutorialTests : IDisposable
                     pupil.Aim(EnemyColumn);
                 }
             }
+            // The hit counts, so the new deal is no failure: the teacher only asks for the rest, and the board stays open.
             if (deal == 1)
             {
                 Assert.IsType<TutorialLesson6>(Lesson);
                 Assert.Equal(TutorialBoards.Finisher, Floor.board.Types());
-                Assert.True(Teacher.arrow.Active);
-                pupil.Press(Teacher.arrow);
+                Assert.Equal((TutorialLesson6.Task, false, false),
+                    (Teacher.dialogText.Text, Teacher.arrow.Active, Floor.controller.tutorialController.noAction));
+                Assert.True(Lettering.IsWhole(Teacher.dialogText.Node.Parent!.Get<FittedPlate>()));
+                pupil.Await();
+                AssertTeacherIsHeard();
             }
         }
 
@@ -238,6 +263,7 @@ public sealed class TutorialTests : IDisposable
 
         Assert.Equal(
             ("out of movement points! you gotta watch out for that, try it again", true), (Teacher.dialogText.Text, Teacher.arrow.Active));
+        Assert.True(Lettering.IsWhole(Teacher.dialogText.Node.Parent!.Get<FittedPlate>()));
         Assert.Equal(TutorialBoards.Finisher, Floor.board.Types());
         Assert.True(Floor.controller.tutorialController.noAction);
         pupil.Act();
@@ -303,6 +329,9 @@ public sealed class TutorialTests : IDisposable
             return IsOver;
         });
     }
+
+    private static readonly HashSet<string> EventNames =
+        [.. typeof(PelkoEvent).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(PelkoEvent))).Select(type => type.Name)];
 
     private static void AssertTeacherIsHeard()
     {

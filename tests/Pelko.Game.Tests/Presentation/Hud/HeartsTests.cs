@@ -43,6 +43,35 @@ public sealed class HeartsTests : HudTest
         Assert.True(piece.Active);
     }
 
+    /// <summary>
+    /// A heart that empties loses its shown pieces at once, and they go on falling out of sight until they are back at rest, whether
+    /// the heart was full or half or a whole was still tumbling off it.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 0, 1)]
+    [InlineData(2.5f, 0, 2)]
+    [InlineData(2.5f, 0.5f, 2)]
+    public void AnEmptiedHeartShedsItsPiecesOutOfSight(float before, float seconds, int pieces)
+    {
+        Start();
+        var heart = Game.view.hearts.heart[2];
+        foreach (var hitPoints in new[] { 3, before })
+        {
+            (Game.sheet.pelkoBaseInfo.hitPoints, Game.sheet.hitPoints) = (4, hitPoints);
+            Hero.Hearts.UpdateHearts();
+        }
+        Driver.Run(seconds);
+        var shed = new[] { heart.halfHeart, heart.fullHeart }.Where(piece => piece.Node.Active).ToList();
+
+        Game.sheet.hitPoints = 2;
+        Hero.Hearts.UpdateHearts();
+        Assert.Equal(pieces, shed.Count);
+        Assert.All(shed, piece => Assert.Equal((false, true), (piece.Node.Active, piece.IsFalling)));
+
+        Driver.RunUntil(() => shed.TrueForAll(piece => !piece.IsFalling), 5);
+        Assert.All(shed, piece => Assert.Equal((false, Vector3.Zero), (piece.Node.Active, piece.Node.LocalPosition)));
+    }
+
     /// <summary>A second row follows the real one child for child, down to which pieces of each heart show.</summary>
     [Fact]
     public void ACopiedRowShowsWhatTheRealOneShows()

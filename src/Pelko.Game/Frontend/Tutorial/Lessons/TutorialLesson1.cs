@@ -20,8 +20,15 @@ public sealed class TutorialLesson1 : TutorialLesson
     {
         switch (notification)
         {
-            case PelkoNotification.NoActionPoints or PelkoNotification.MissAttack:
+            case PelkoNotification.NoActionPoints:
                 StartOver(Points);
+                currentStep = 0;
+                break;
+
+            // The throw that missed is still under way, and its end ends whichever event is current: the lesson starts over after it,
+            // or that end would cut the new round short.
+            case PelkoNotification.MissAttack:
+                app.events.SetEvent(new PutOffEvent(() => StartOver(Points)));
                 currentStep = 0;
                 break;
             case PelkoNotification.NextDialog:

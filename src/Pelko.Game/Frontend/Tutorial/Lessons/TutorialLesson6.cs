@@ -34,19 +34,29 @@ public sealed class TutorialLesson6 : TutorialLesson
                 break;
 
             // One deal allows a single hit, and wasted moves can leave no line within reach, since the refill brings only blanks:
-            // the board is dealt again, and the hits already made still count. The moves given spare the hero an enemies' turn;
-            // the arrow unlocks the board.
+            // the board is dealt again, and the hits already made still count. The moves given spare the hero an enemies' turn.
+            // After a hit that counts, the deal is no failure: the enemy only asks again for the rest, and the board stays open.
+            // Otherwise he scolds, and the arrow unlocks the board.
+            case PelkoNotification.NoActionPoints when currentStep > 0:
+                Instruct(Task);
+                DealAgain();
+                break;
             case PelkoNotification.NoActionPoints:
                 Tell(OutOfMoves);
                 Tutorial.noAction = true;
-                Tutorial.SetPuzzle();
-                Tutorial.SetActionPoints(Points);
-                app.events.SetEvent(new ResetCameraEvent());
+                DealAgain();
                 break;
             case PelkoNotification.NextDialog:
                 Tutorial.noAction = false;
                 Instruct(Task);
                 break;
         }
+    }
+
+    private void DealAgain()
+    {
+        Tutorial.SetPuzzle();
+        Tutorial.SetActionPoints(Points);
+        app.events.SetEvent(new ResetCameraEvent());
     }
 }

@@ -23,16 +23,29 @@ public sealed class HeartController : SwayingHeart
             heartGainDust.Play();
         }
 
-        halfHeart.Rest(shown: isHalf);
-        if (isHalf)
+        if (isFull)
+        {
+            halfHeart.Rest(shown: false);
+            fullHeart.Rest(shown: true);
+        }
+        else if (isHalf)
         {
             // A whole that is already tumbling off keeps tumbling; one still in place starts to.
+            halfHeart.Rest(shown: true);
             fullHeart.IsFalling |= wasFull;
         }
         else
         {
-            fullHeart.Rest(shown: isFull);
+            halfHeart.Vanish();
+            fullHeart.Vanish();
         }
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        base.OnFixedUpdate();
+        halfHeart.Fall();
+        fullHeart.Fall();
     }
 
     private void Dress((Material Full, Material Half) materials, bool inContainer)

@@ -18,7 +18,17 @@ public sealed class HeartPiece : Component
         (IsFalling, Node.Active) = (false, shown);
     }
 
-    protected override void OnFixedUpdate()
+    /// <summary>A shown piece of an emptied heart vanishes at once, and goes on falling out of sight until it is back at rest.</summary>
+    public void Vanish()
+    {
+        if (Node.Active)
+        {
+            (IsFalling, Node.Active) = (true, false);
+        }
+    }
+
+    /// <summary>One physics step of the fall. Its heart runs it, so that a hidden piece falls too.</summary>
+    public void Fall()
     {
         if (!IsFalling)
         {

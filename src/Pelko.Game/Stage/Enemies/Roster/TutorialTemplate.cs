@@ -69,8 +69,10 @@ public static class TutorialTemplate
         return rig;
     }
 
-    /// <summary>It nudges to be noticed, and a press anywhere on the bubble counts as one on it.</summary>
-    /// <summary>The arrow, and the place in the bubble's corner that it nudges about.</summary>
+    /// <summary>
+    /// The arrow, and the place in the bubble's corner that it nudges about to be noticed. A press anywhere on the bubble counts as
+    /// one on the arrow.
+    /// </summary>
     private static (Node Arrow, Node Corner) NextArrow(Node face)
     {
         const float Size = 0.36f;
