@@ -22,34 +22,40 @@ public sealed class PlacementReportTests : HudTest
     }
 
     [Fact]
-    public void OnlyAFollowerThatIsAskedToReportsAndThenOnceForEachItemInAFrame()
+    public void OnlyAFollowerThatIsAskedToReportsAndThenOnceForEachItemThatMoved()
     {
         Start();
         var follower = Side.Node.Get<GameUIFollowCanvas>();
-        var reports = new List<string>();
-        void Note(LogLevel level, string message)
-        {
-            if (message.Contains("New game object position ["))
-            {
-                reports.Add(message);
-            }
-        }
+        var camera = Side.Node.Get<Camera>();
+        using var log = new LogLines(line => line.Contains("New game object position ["));
+        Driver.Run(0.1f);
+        Assert.Empty(log.Texts);
 
-        Log.Written += Note;
-        try
-        {
-            Driver.Run(0.1f);
-            Assert.Empty(reports);
+        follower.enableLogging = true;
+        follower.UpdatePositions();
+        Assert.Empty(log.Texts);
 
-            follower.enableLogging = true;
-            follower.UpdatePositions();
-        }
-        finally
-        {
-            Log.Written -= Note;
-        }
+        // A new window on the camera moves every item once.
+        camera.CustomProjection = camera.Projection * Matrix4x4.CreateScale(1.01f, 1, 1);
+        follower.UpdatePositions();
+        follower.UpdatePositions();
 
-        Assert.Equal(follower.items.Count, reports.Count);
-        Assert.All(reports, report => Assert.Contains("]\nCamera projection matix [\n", report));
+        Assert.Equal(follower.items.Count, log.Texts.Count);
+        Assert.All(log.Texts, report => Assert.Contains("]\nCamera projection matix [\n", report));
+        Assert.All(log.Texts, report => Assert.Contains("]\nCanvas scale factor [", report));
+        Assert.All(log.Texts, report => Assert.Contains("]\nLength factor [", report));
+        Assert.All(log.Texts, report =>
+            Assert.InRange(
+                Vector3.Distance(Vector(report, "\nNew game object position ["), Vector(report, "\nCalculated new game object position [")),
+                0, 0.0001f));
+    }
+
+    /// <summary>The vector that a report's line of this label gives.</summary>
+    private static Vector3 Vector(string report, string label)
+    {
+        var start = report.IndexOf(label, StringComparison.Ordinal) + label.Length + 1;
+        var parts = report[start..report.IndexOf(")]", start, StringComparison.Ordinal)].Split(", ");
+        return new Vector3(float.Parse(parts[0], CultureInfo.InvariantCulture), float.Parse(parts[1], CultureInfo.InvariantCulture),
+            float.Parse(parts[2], CultureInfo.InvariantCulture));
     }
 }
