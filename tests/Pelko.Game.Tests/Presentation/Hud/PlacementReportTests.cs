@@ -50,6 +50,35 @@ public sealed class PlacementReportTests : HudTest
                 0, 0.0001f));
     }
 
+    [Fact]
+    public void AnItemThatPlacesItsRectangleReportsWhereTheRectangleWouldPutItBack()
+    {
+        Start();
+        var follower = Side.Node.Get<GameUIFollowCanvas>();
+        var camera = Side.Node.Get<Camera>();
+        var placed = follower.items.First(item => item.Overlay.Depth > 0);
+        follower.items.Clear();
+        follower.items.Add(new GameUIFollowCanvas.Item(placed.GameUI, placed.Overlay, mode: GameUIFollowCanvas.CalculationMode.CalculateOverlayRTPosition));
+        follower.enableLogging = true;
+        using var log = new LogLines(line => line.StartsWith($"[{placed.GameUI.Name}]:", StringComparison.Ordinal));
+
+        camera.CustomProjection = camera.Projection * Matrix4x4.CreateScale(1.01f, 1, 1);
+        follower.UpdatePositions();
+
+        var report = Assert.Single(log.Texts);
+        string[] labels =
+        [
+            "RectTransform position [", "Overlay z depth [", "Position in camera space [", "Recalculated world position with z adjust [",
+            "Overlay screen position [", "Overlay calculated position [", "Overlay position [", "Recalculated screen position [",
+            "Recalculated world position [", "Recalculated camera direction [", "Recalculated length factor [",
+            "Overlay recalculated world position [", "New game object position [",
+        ];
+        Assert.Equal(labels, report.Split('\n')[1..].Select(line => line[..(line.IndexOf('[') + 1)]));
+        Assert.InRange(
+            Vector3.Distance(Vector(report, "\nRecalculated world position with z adjust ["), Vector(report, "\nOverlay recalculated world position [")),
+            0, 0.001f);
+    }
+
     /// <summary>The vector that a report's line of this label gives.</summary>
     private static Vector3 Vector(string report, string label)
     {
