@@ -95,8 +95,11 @@ public class SpellElement
 
     private bool IsAffordable => Price.Zip(app.model.mana).All(colour => colour.First <= colour.Second);
 
-    public bool IsReady() =>
-        costOverride || (category != SpellCategory.Use ? IsAffordable : chargeEveryRound ? !usedInRound : charge >= requiredCharge);
+    public bool IsReady()
+    {
+        Log.Info("name: " + name + "\nchargeEveryRound: " + chargeEveryRound + "\nusedInRound: " + usedInRound);
+        return costOverride || (category != SpellCategory.Use ? IsAffordable : chargeEveryRound ? !usedInRound : charge >= requiredCharge);
+    }
 
     /// <summary>
     /// Pays for the cast and queues it, or changes nothing and answers false. Overrides go on only after it has succeeded.

@@ -32,8 +32,8 @@ public sealed class DeveloperSwitchTests
         driver.Step(40);
         driver.FrameSeconds = 1 / 16f;
         driver.Step(15);
-        Assert.Equal(("16", monitor.criticalColor), (monitor.currentDisplay!.value.Text, monitor.currentDisplay.value.Color));
-        Assert.Equal(("24", monitor.slowColor), (monitor.averageDisplay!.value.Text, monitor.averageDisplay.value.Color));
+        Assert.Equal(("16", monitor.criticalColor), (monitor.currentDisplay!.value!.Text, monitor.currentDisplay.value.Color));
+        Assert.Equal(("24", monitor.slowColor), (monitor.averageDisplay!.value!.Text, monitor.averageDisplay.value.Color));
     }
 
     [Fact]

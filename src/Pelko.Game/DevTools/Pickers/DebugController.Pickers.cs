@@ -30,9 +30,27 @@ public sealed partial class DebugController
 
     private void ShowTrinkets()
     {
-        var (picker, trinkets) = (TrinketPicker, ByName(app.model.trinketModel.trinkets));
+        var (picker, catalogue) = (TrinketPicker, app.model.trinketModel.trinkets);
+        var names = catalogue.Keys.Select(name => name.ToString()).Order(StringComparer.OrdinalIgnoreCase).ToList();
+        Log.Info($"there are {names.Count} trinkets.");
+        var trinkets = names.Select(name => Listed(name, catalogue)).OfType<TrinketElement>().ToList();
         Relist(picker.trinketViews, picker.trinketViewTemplate, picker.trinketsParent, trinkets, (entry, trinket) => entry.Show(trinket));
-        Log.Info($"there are {picker.trinketViews.Count} trinkets.");
+    }
+
+    /// <summary>The catalogue's trinket that the name table gives for a name, or nothing, said in the log, where the tables disagree.</summary>
+    private static TrinketElement? Listed(string name, Dictionary<TrinketName, TrinketElement> catalogue)
+    {
+        if (!TrinketModel.trinketNames.TryGetValue(name, out var value))
+        {
+            Log.Info(name + " does not exist in 'trinket names'!");
+            return null;
+        }
+        if (!catalogue.TryGetValue(value, out var trinket))
+        {
+            Log.Info(name + " does not exist in 'trinkets'!");
+            return null;
+        }
+        return trinket;
     }
 
     private void ShowExistingSpells()

@@ -8,6 +8,7 @@ public partial class PelkoController
     /// <summary>Drops the last room's stand-in trinkets and lets the held ones choose new ones for a fight.</summary>
     public void PrestartRoom()
     {
+        Log.Info("prestarting room");
         Array.Clear(Model.fakeTrinkets);
         for (var slot = 0; app.room.HoldsFight && slot < Sheet.trinkets.Count; slot++)
         {

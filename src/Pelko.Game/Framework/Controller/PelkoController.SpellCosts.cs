@@ -40,6 +40,7 @@ public partial class PelkoController
             return;
         }
 
+        Log.Info("i am spelling");
         Model.iAmSpelling = false;
 
         // The cast may have moved the slots, so the spell is looked for.

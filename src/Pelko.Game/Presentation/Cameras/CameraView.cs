@@ -8,6 +8,7 @@ public sealed class CameraView : PelkoElement
 {
     private const float fovBuffer_Base = 0.2f;
     private const string PerspectiveTween = "perspective";
+    private const string FovBufferTween = "fovBufferer";
 
     public bool isGUICam;
     public float camoffset;
@@ -41,11 +42,16 @@ public sealed class CameraView : PelkoElement
         }
     }
 
-    public void TransitionFOVBuffer(float seconds, bool toBase) => EaseOpening(toBase ? fovBuffer_Base : fovBuffer_Target, seconds);
+    /// <summary>Does not stop an easing already under way; of two at once, the later one sets the opening.</summary>
+    public void TransitionFOVBuffer(float seconds, bool toBase) =>
+        EaseOpening(toBase ? fovBuffer_Base : fovBuffer_Target, seconds).WithId(FovBufferTween);
 
     public void fullPerspective() => (perspective, fovBuffer) = (PerspectiveType.Full, fovBuffer_Base);
 
     public void offsetPerspective() => (perspective, fovBuffer) = (PerspectiveType.Offset, fovBuffer_Target);
+
+    /// <summary>The bus addresses only the controllers, so this is heard only when a camera is told something directly.</summary>
+    public override void OnNotification(string path, object? target, object[] data) => Log.Info("DING" + path);
 
     protected override void OnCreate() => PerspectiveOffCenter();
 

@@ -75,6 +75,7 @@ public sealed partial class Puzzle
             var tiles = shapes.Where(shape => (int)shape.type == colour).Sum(shape => shape.tiles.Count);
             return (isStout && tiles >= ShapeFinder.ShortestRun ? 2 * tiles - 1 : tiles) + fromWilds[colour];
         });
+        Log.Info($"there are {shapes.Count} shapes.");
         app.controller.UpdateMana(gain, false);
     }
 }

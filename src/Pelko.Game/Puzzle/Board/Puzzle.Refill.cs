@@ -3,6 +3,9 @@ namespace Pelko.Game;
 public sealed partial class Puzzle
 {
     private const float FallTime = 0.2f;
+
+    // A guard against a runaway walk; a board is far lower than this.
+    private const int FallWalkLimit = 100;
     private const float WeirdHeartRarity = 1.5f;
 
     private static readonly Block.BlockType[] BagColours =
@@ -43,6 +46,11 @@ public sealed partial class Puzzle
             var lowestFree = 0;
             for (var y = 0; y < height; y++)
             {
+                if (y == FallWalkLimit)
+                {
+                    Log.Info("escape4!");
+                    break;
+                }
                 if (blocks[x, y] is not { } tile)
                 {
                     continue;

@@ -147,6 +147,7 @@ public sealed partial class ClearShapeEvent : PelkoEvent
         {
             app.view.manaDebrisView.AnimateManaConfetti(shape.type, shape.tiles[0].Node.Position, shape.tiles[^1].Node.Position);
         }
+        Log.Info("despawning " + shape.tiles.Count + "tiles");
         foreach (var tile in shape.tiles)
         {
             if (tile is { block_type: Block.BlockType.Wild, wildUses: > 1 })

@@ -1,6 +1,9 @@
 namespace Pelko.Game;
 
-/// <summary>What the developer log tells of the display as a floor or a room starts, where a hidden panel would first show.</summary>
+/// <summary>
+/// What the developer log tells of the display as a floor or a room starts, or as a prick's choice of spell is offered: the moments
+/// where a hidden panel would first show.
+/// </summary>
 public static class RoomStatusLog
 {
     public static void Write(PelkoApplication app, string heading)

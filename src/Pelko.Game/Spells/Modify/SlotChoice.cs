@@ -20,6 +20,11 @@ public static class SlotChoice
     public static void Offer(PelkoApplication app)
     {
         ShowSlots(app);
+        ShowCancel(app);
+    }
+
+    public static void ShowCancel(PelkoApplication app)
+    {
         app.view.guiSide.cancelView.Show(CancelView.Where.NextToSpells);
         app.view.guiSide.cancelView.SetColliderActive(true);
     }

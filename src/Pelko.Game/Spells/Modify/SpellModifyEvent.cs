@@ -5,6 +5,7 @@ public sealed class SpellModifyEvent : PelkoEvent
 {
     public override void Execute()
     {
+        RoomStatusLog.Write(app, "Spell Modify Event:");
         for (var slot = 0; slot < app.sheet.spells.Count; slot++)
         {
             // A spell greyed for want of mana would look as if it could not be chosen.
@@ -12,8 +13,10 @@ public sealed class SpellModifyEvent : PelkoEvent
             app.model.gamblingModel?.prick?.QualifySpell(slot);
         }
 
-        SlotChoice.Offer(app);
+        SlotChoice.ShowSlots(app);
+        RoomStatusLog.Write(app, "Spell Modify Event (After GUI shown):");
         app.view.gamblingView?.gamblingCameraView.HideArrows();
+        SlotChoice.ShowCancel(app);
         app.controller.GUINotification("Pick A Spell To Modify", GUINotificationView.NotifyType.Spell, null, false);
         HallLights.Dim(app);
     }

@@ -22,34 +22,69 @@ public sealed class PlacementReportTests : HudTest
     }
 
     [Fact]
-    public void OnlyAFollowerThatIsAskedToReportsAndThenOnceForEachItemInAFrame()
+    public void OnlyAFollowerThatIsAskedToReportsAndThenOnceForEachItemThatMoved()
     {
         Start();
         var follower = Side.Node.Get<GameUIFollowCanvas>();
-        var reports = new List<string>();
-        void Note(LogLevel level, string message)
-        {
-            if (message.Contains("New game object position ["))
-            {
-                reports.Add(message);
-            }
-        }
+        var camera = Side.Node.Get<Camera>();
+        using var log = new LogLines(line => line.Contains("New game object position ["));
+        Driver.Run(0.1f);
+        Assert.Empty(log.Texts);
 
-        Log.Written += Note;
-        try
-        {
-            Driver.Run(0.1f);
-            Assert.Empty(reports);
+        follower.enableLogging = true;
+        follower.UpdatePositions();
+        Assert.Empty(log.Texts);
 
-            follower.enableLogging = true;
-            follower.UpdatePositions();
-        }
-        finally
-        {
-            Log.Written -= Note;
-        }
+        // A new window on the camera moves every item once.
+        camera.CustomProjection = camera.Projection * Matrix4x4.CreateScale(1.01f, 1, 1);
+        follower.UpdatePositions();
+        follower.UpdatePositions();
 
-        Assert.Equal(follower.items.Count, reports.Count);
-        Assert.All(reports, report => Assert.Contains("]\nCamera projection matix [\n", report));
+        Assert.Equal(follower.items.Count, log.Texts.Count);
+        Assert.All(log.Texts, report => Assert.Contains("]\nCamera projection matix [\n", report));
+        Assert.All(log.Texts, report => Assert.Contains("]\nCanvas scale factor [", report));
+        Assert.All(log.Texts, report => Assert.Contains("]\nLength factor [", report));
+        Assert.All(log.Texts, report =>
+            Assert.InRange(
+                Vector3.Distance(Vector(report, "\nNew game object position ["), Vector(report, "\nCalculated new game object position [")),
+                0, 0.0001f));
+    }
+
+    [Fact]
+    public void AnItemThatPlacesItsRectangleReportsWhereTheRectangleWouldPutItBack()
+    {
+        Start();
+        var follower = Side.Node.Get<GameUIFollowCanvas>();
+        var camera = Side.Node.Get<Camera>();
+        var placed = follower.items.First(item => item.Overlay.Depth > 0);
+        follower.items.Clear();
+        follower.items.Add(new GameUIFollowCanvas.Item(placed.GameUI, placed.Overlay, mode: GameUIFollowCanvas.CalculationMode.CalculateOverlayRTPosition));
+        follower.enableLogging = true;
+        using var log = new LogLines(line => line.StartsWith($"[{placed.GameUI.Name}]:", StringComparison.Ordinal));
+
+        camera.CustomProjection = camera.Projection * Matrix4x4.CreateScale(1.01f, 1, 1);
+        follower.UpdatePositions();
+
+        var report = Assert.Single(log.Texts);
+        string[] labels =
+        [
+            "RectTransform position [", "Overlay z depth [", "Position in camera space [", "Recalculated world position with z adjust [",
+            "Overlay screen position [", "Overlay calculated position [", "Overlay position [", "Recalculated screen position [",
+            "Recalculated world position [", "Recalculated camera direction [", "Recalculated length factor [",
+            "Overlay recalculated world position [", "New game object position [",
+        ];
+        Assert.Equal(labels, report.Split('\n')[1..].Select(line => line[..(line.IndexOf('[') + 1)]));
+        Assert.InRange(
+            Vector3.Distance(Vector(report, "\nRecalculated world position with z adjust ["), Vector(report, "\nOverlay recalculated world position [")),
+            0, 0.001f);
+    }
+
+    /// <summary>The vector that a report's line of this label gives.</summary>
+    private static Vector3 Vector(string report, string label)
+    {
+        var start = report.IndexOf(label, StringComparison.Ordinal) + label.Length + 1;
+        var parts = report[start..report.IndexOf(")]", start, StringComparison.Ordinal)].Split(", ");
+        return new Vector3(float.Parse(parts[0], CultureInfo.InvariantCulture), float.Parse(parts[1], CultureInfo.InvariantCulture),
+            float.Parse(parts[2], CultureInfo.InvariantCulture));
     }
 }

@@ -27,10 +27,9 @@ public sealed partial class GameUIFollowCanvas : Component
         lastProjectionMatrix = uiCamera.Projection;
         foreach (var item in items)
         {
-            item.UpdatePosition(uiCamera, force);
-            if (enableLogging)
+            if (item.UpdatePosition(uiCamera, force) && enableLogging)
             {
-                PrintInfo(item.GameUI, item.Overlay, item.Depth, verboseLogging);
+                Report(item);
             }
         }
     }
@@ -48,20 +47,33 @@ public sealed partial class GameUIFollowCanvas : Component
         public Node GameUI => gameUI;
         public CanvasRect Overlay => overlay;
         public float Depth => (depthFrom ?? overlay).Depth;
+        public CalculationMode Mode => mode;
 
-        public void UpdatePosition(Camera camera, bool force)
+        /// <summary>Where the rectangle was when it last placed the item; the origin before that.</summary>
+        public Vector3 LastPosition => lastPosition ?? Vector3.Zero;
+
+        /// <summary>Whether the item or its rectangle was moved.</summary>
+        public bool UpdatePosition(Camera camera, bool force)
         {
             var position = overlay.Node.Position;
             if (mode == CalculationMode.UseOverlayRTAsReference && (force || position != lastPosition))
             {
                 lastPosition = position;
                 gameUI.Position = camera.ScreenToWorld(position.AsVector2(), (depthFrom ?? overlay).Depth);
+                return true;
             }
-            else if (mode == CalculationMode.CalculateOverlayRTPosition && force)
+            if (mode == CalculationMode.CalculateOverlayRTPosition && force)
             {
-                var seen = camera.Node.ToLocal(gameUI.Position) with { Z = overlay.Depth };
-                overlay.Node.Position = new Vector3(camera.WorldToScreen(camera.Node.ToWorld(seen)), position.Z);
+                overlay.Node.Position = new Vector3(camera.WorldToScreen(SeenAt(camera)), position.Z);
+                return true;
             }
+            return false;
         }
+
+        /// <summary>Where the rectangle's item is seen, brought to the rectangle's depth in front of the camera.</summary>
+        public Vector3 SeenAt(Camera camera) => camera.Node.ToWorld(SeenFrom(camera));
+
+        /// <summary>The item in the camera's space, at the rectangle's depth.</summary>
+        public Vector3 SeenFrom(Camera camera) => camera.Node.ToLocal(gameUI.Position) with { Z = overlay.Depth };
     }
 }
