@@ -247,9 +247,11 @@ public sealed class PoseTimingTests : EnemyTest
         // A poofer eases out of its crouch into its bob.
         { Poofer, Scene.Unprimed, 0.075f, Rig, Measure.Scale, new(1.125f, 0.9f, 1) },
 
-        // A screecher's and a sucker's animations cut one another off where they are, without first jumping to their end.
+        // A screecher's and a sucker's animations cut one another off where they are, without first jumping to their end; the
+        // idle straightens up what a cut hurt left leaning.
         { Screecher, Scene.HurtAgainMidHurt, 0, Rig, Measure.Turn, new(-24, 0, 0) },
         { Screecher, Scene.IdleMidHurt, 0, Rig, Measure.Turn, new(-24, 0, 0) },
+        { Screecher, Scene.IdleMidHurt, 0.15f, Rig, Measure.Turn, new(0, 0, 0) },
         { Sucker, Scene.BoogeredMidHurt, 0, Rig, Measure.Turn, new(-24, 0, 0) },
 
         // A wisp darts home down to the ground, and a mana wisp rests there until it idles.

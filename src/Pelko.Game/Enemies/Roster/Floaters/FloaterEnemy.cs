@@ -50,8 +50,10 @@ public abstract class FloaterEnemy : Enemy
         return true;
     }
 
+    /// <summary>It straightens up as it settles, since a kind that cuts its hurt short leaves itself leaning back.</summary>
     private void Drift(float puffTime, Ease leadIn, Sequence path) => Animate()
         .Append(Unsquash(LeadIn, leadIn))
+        .Join(Straighten(LeadIn))
         .Then(Show(Sprite.idle))
         .Append(Breathe(1.25f, 0.8f, puffTime, puffTime, Ease.InOutQuad))
         .Insert(0, path);
