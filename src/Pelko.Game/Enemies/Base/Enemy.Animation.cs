@@ -54,11 +54,17 @@ public partial class Enemy
     /// <summary>A timeline to nest in another.</summary>
     protected static Sequence Steps() => Tweens.Sequence();
 
+    /// <summary>
+    /// Whether the kind's animations only carry its tween id: each stops the others where they are, completing none, and none is
+    /// kept as the running animation.
+    /// </summary>
+    protected virtual bool AnimatesByTag => false;
+
     /// <summary>Replaces the running animation. The next will replace this one, so nothing that must happen goes in it.</summary>
     protected Sequence Animate()
     {
         StopAnimation();
-        return animationSequence = Tweens.Sequence(Node);
+        return AnimatesByTag ? Tweens.Sequence(Node).WithId(tweenID) : animationSequence = Tweens.Sequence(Node);
     }
 
     /// <summary><see cref="Animate"/>, with the rig snapped back to its own size first, whatever squash it was caught in.</summary>

@@ -11,7 +11,7 @@ public partial class Enemy
     /// <summary>Rocks a boogered head from side to side without end.</summary>
     protected static Sequence Loll(Node head) => Steps().Append(Tilt(head, 5.3f, 0.533f)).Append(Tilt(head, -7.3f, 0.471f)).Loop();
 
-    /// <summary>Treads on the spot without end, the head swaying against the body.</summary>
+    /// <summary>Treads on the spot without end, the body swaying and breathing, the head swaying against it.</summary>
     protected Sequence Waddle(Node body, Node head, Enum firstStep, Enum secondStep)
     {
         const float Cycle = 1.133f;
@@ -25,7 +25,11 @@ public partial class Enemy
             .Then(Show(secondStep))
             .Append(Tilt(head, 0, step, Ease.InQuad))
             .Insert(0.633f * tempo, Tilt(body, -WaddleLean, step, Ease.InQuad))
-            .Insert(0, Breathe(1.11f, 0.9f, Cycle * tempo / 4, Cycle * tempo / 4, Ease.InOutQuad).Loop(2))
+            .Insert(0, Swell(body, Cycle * tempo / 4).Loop(2))
             .Loop();
     }
+
+    private static Sequence Swell(Node body, float seconds) => Steps()
+        .Append(body.Scale(new Vector3(1.11f, 0.9f, 1), seconds, Ease.InOutQuad))
+        .Append(body.Scale(Vector3.One, seconds, Ease.InOutQuad));
 }

@@ -102,27 +102,33 @@ public partial class Enemy
         Animate().Append(Unsquash(LeadIn)).Append(bounce.Loop());
     }
 
-    /// <summary>The whole prime animation of most kinds: it rears, crouches, and throbs with impatience.</summary>
-    protected Sequence Throb(Enum prime, float tempo = 1) => Animate()
-        .Append(Squash(0.8f, 1.25f, LeadIn * tempo))
-        .Join(Straighten(LeadIn * tempo))
-        .Append(Squash(1.25f, 0.8f, LeadIn * tempo))
+    /// <summary>
+    /// The whole prime animation of most kinds: it rears, crouches, and throbs with impatience. The tempo paces all of it unless
+    /// the rearing and crouching are given a pace of their own.
+    /// </summary>
+    protected Sequence Throb(Enum prime, float tempo = 1, float? leadInTempo = null) => Animate()
+        .Append(Squash(0.8f, 1.25f, LeadIn * (leadInTempo ?? tempo)))
+        .Join(Straighten(LeadIn * (leadInTempo ?? tempo)))
+        .Append(Squash(1.25f, 0.8f, LeadIn * (leadInTempo ?? tempo)))
         .Then(Show(prime))
         .Append(Steps().Append(Squash(1.5f, 0.66f, 0.15f * tempo)).Append(Squash(1.25f, 0.8f, 0.2f * tempo)).Loop());
 
-    /// <summary>The whole boogered animation of most kinds. What is joined to it starts with the wobble, after the pop.</summary>
-    protected Sequence Struggle(Enum boogered, float tilt = 0)
+    /// <summary>
+    /// The whole boogered animation of most kinds. What is joined to it starts with the wobble, after the pop. It pops from whatever
+    /// squash it was caught in unless told to pop from its own size.
+    /// </summary>
+    protected Sequence Struggle(Enum boogered, float tilt = 0, bool fromOwnSize = false)
     {
-        var animation = Animate();
+        var animation = fromOwnSize ? AnimateUnsquashed() : Animate();
         TurnOnSprite(boogered);
         return animation.Append(Pop(tilt)).Append(Breathe(1.111f, 0.9f, 0.5f, 0.3f));
     }
 
     /// <summary><see cref="Struggle"/> for a big body, which throws off a second burst of goo as it is hit.</summary>
-    protected Sequence GooeyStruggle(Enum boogered)
+    protected Sequence GooeyStruggle(Enum boogered, bool fromOwnSize = false)
     {
         BoogerGibs();
-        return Struggle(boogered);
+        return Struggle(boogered, fromOwnSize: fromOwnSize);
     }
 
     /// <summary>
@@ -137,23 +143,32 @@ public partial class Enemy
 
     /// <summary>
     /// The whole hurt animation of most kinds: it reels back, squashes, and goes on as it was. Its times are seconds unless a beat
-    /// says how long a second of it lasts. A deep flinch stretches and squashes in depth where a plain one does so upright; a slow
-    /// one straightens up only once it is squashed, rather than as it squashes.
+    /// says how long a second of it lasts. A deep flinch stretches and squashes in depth where a plain one does so upright. By
+    /// default it straightens up as it squashes; the recovery says when else it does.
     /// </summary>
-    protected Sequence Flinch(Enum hurt, float stretch = 1.75f, float beat = 1, bool deep = false, bool slow = false) =>
-        Reel(hurt, stretch, beat, deep, slow).Then(DoneHurting);
+    protected Sequence Flinch(
+        Enum hurt, float stretch = 1.75f, float beat = 1, bool deep = false, Recovery recovery = Recovery.WhileSquashing) =>
+        Reel(hurt, stretch, beat, deep, recovery).Then(DoneHurting);
 
     /// <summary>The squash of <see cref="Flinch"/> alone, for a jolt that is not a hurt and so does not end like one.</summary>
-    protected Sequence Reel(Enum pose, float stretch = 1.75f, float beat = 1, bool deep = false, bool slow = false)
+    protected Sequence Reel(
+        Enum pose, float stretch = 1.75f, float beat = 1, bool deep = false, Recovery recovery = Recovery.WhileSquashing)
     {
         const float Squashed = 1.75f;
+        var (turn, swell) = (0.1f * beat, 0.3f * beat);
         var animation = AnimateUnsquashed();
         TurnOnSprite(pose);
         animation
             .Append(enemySprites.Scale(Stretched(1 / stretch, stretch), 0.1f * beat))
-            .Join(enemySprites.LocalRotate(new Vector3(-32, 0, 0), 0.1f * beat))
+            .Join(enemySprites.LocalRotate(new Vector3(-32, 0, 0), turn))
             .Append(enemySprites.Scale(Stretched(Squashed, 1 / Squashed), 0.1f * beat));
-        return (slow ? animation.Append(Straighten(0.1f * beat)) : animation.Join(Straighten(0.1f * beat))).Append(Unsquash(0.3f * beat));
+        return recovery switch
+        {
+            Recovery.WhileSquashing => animation.Join(Straighten(turn)).Append(Unsquash(swell)),
+            Recovery.BeforeSwelling => animation.Append(Straighten(turn)).Append(Unsquash(swell)),
+            Recovery.WhileSwelling => animation.Append(Unsquash(swell)).Join(Straighten(turn)),
+            _ => animation.Append(Unsquash(swell)),
+        };
 
         Vector3 Stretched(float width, float length) => deep ? new Vector3(width, 1, length) : new Vector3(width, length, 1);
     }

@@ -30,6 +30,22 @@ public partial class Enemy
         Row,
     }
 
+    /// <summary>When a hurt kind that the blow leant back stands up straight again.</summary>
+    public enum Recovery
+    {
+        /// <summary>As it squashes flat.</summary>
+        WhileSquashing,
+
+        /// <summary>Once squashed, and only then does it swell back.</summary>
+        BeforeSwelling,
+
+        /// <summary>As it swells back, once squashed.</summary>
+        WhileSwelling,
+
+        /// <summary>Not within the hurt: it leans until the next animation straightens it.</summary>
+        Later,
+    }
+
     public enum AttackType
     {
         None,

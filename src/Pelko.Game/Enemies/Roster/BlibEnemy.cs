@@ -33,7 +33,7 @@ public sealed class BlibEnemy : Enemy
 
     public override void AnimateHurt() => Flinch(Sprite.Dead);
 
-    public override void AnimateBoogered() => GooeyStruggle(Sprite.Boogered);
+    public override void AnimateBoogered() => GooeyStruggle(Sprite.Boogered, fromOwnSize: true);
 
     public override void AnimateAttack()
     {

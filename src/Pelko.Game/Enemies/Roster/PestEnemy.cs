@@ -3,6 +3,8 @@ namespace Pelko.Game;
 /// <summary>The rig of the small flyers: each of their looks is a pair of poses, the two frames of a wing beat.</summary>
 public abstract class PestEnemy : Enemy
 {
+    private const float WingBeat = 0.15f;
+
     /// <summary>Each kind draws only the attack poses that it uses.</summary>
     public enum Sprite
     {
@@ -23,14 +25,19 @@ public abstract class PestEnemy : Enemy
 
     public override void AnimateIdle() => Animate()
         .Append(Unsquash(LeadIn))
-        .Append(Flap(Sprite.idle1, Sprite.idle2))
+        .Append(Flap(Sprite.idle1, Sprite.idle2, WingBeat))
         .Insert(0, Hover(HoverPoint, Tempo(0.75f, 1.25f)));
 
-    public override void AnimatePrime() => Animate().Append(Settle(LeadIn)).Append(Flap(Sprite.prime1, Sprite.prime2));
+    /// <summary>The first wing beat holds its first frame for two beats.</summary>
+    public override void AnimatePrime() => Animate()
+        .Append(Settle(LeadIn))
+        .Then(Show(Sprite.prime1))
+        .Append(Steps().Wait(WingBeat).Then(Show(Sprite.prime1)).Wait(WingBeat).Then(Show(Sprite.prime2)).Loop());
 
     public override void AnimateHurt() => Flinch(Sprite.hurt);
 
-    public override void AnimateBoogered() => Animate().Append(Pop()).Join(Flap(Sprite.boogered1, Sprite.boogered2)).Join(Flounder());
+    public override void AnimateBoogered() =>
+        AnimateUnsquashed().Append(Pop()).Join(Flap(Sprite.boogered1, Sprite.boogered2, WingBeat)).Join(Flounder());
 
     /// <summary>Stops drifting and hangs over the middle of its cell.</summary>
     protected Sequence Settle(float seconds) =>

@@ -67,7 +67,9 @@ public sealed class TaderEnemy : Enemy
         Animate().Append(Take(Braced, LeadIn)).Join(Unsquash(LeadIn)).Join(Straighten()).Append(pulse.Loop());
     }
 
-    public override void AnimateHurt() => Flinch(Sprite.hurt, stretch: 1.25f).Insert(0, Take(Spread, 0.1f));
+    /// <summary>It stays leant back until its next animation straightens it, and its legs stand as they were.</summary>
+    public override void AnimateHurt() =>
+        Flinch(Sprite.hurt, stretch: 1.25f, recovery: Recovery.Later).Insert(0, Reach(Spread, 0.1f));
 
     public override void AnimateBoogered() => Struggle(Sprite.boogered, tilt: -32)
         .Join(Steps().Append(Take(Braced, 0.5f)).Append(Take(Spread, 0.3f)).Loop())
@@ -79,18 +81,21 @@ public sealed class TaderEnemy : Enemy
         Action? whisk = Barrier is null ? app.board.Shuffle : null;
         PerformAttack(Steps()
             .Then(Show(Sprite.prime))
-            .Append(Squash(1.25f, 0.8f, windUp))
+            .Append(Squash(1.25f, 0.8f, windUp, Ease.InOutQuad))
             .Join(Take(Spread, windUp))
             .Join(enemySprites.LocalMove(Vector3.Zero, windUp, Ease.InOutQuad))
             .Then(Show(Sprite.attack))
             .Append(Lunge(LungeArc.Walker, whisk + app.sounds.Impact)));
     }
 
-    private Sequence Take(Stance stance, float seconds, float? legsTime = null) => Steps()
+    private Sequence Take(Stance stance, float seconds, float? legsTime = null) =>
+        Reach(stance, seconds).Join(Tilt(figure["legs"], stance.Legs, legsTime ?? seconds));
+
+    /// <summary>Turns the head and arms to a stance, leaving the legs.</summary>
+    private Sequence Reach(Stance stance, float seconds) => Steps()
         .Append(Tilt(figure["head"], stance.Head, seconds))
         .Join(Tilt(figure["rightArm"], stance.RightArm, seconds))
-        .Join(Tilt(figure["leftArm"], stance.LeftArm, seconds))
-        .Join(Tilt(figure["legs"], stance.Legs, legsTime ?? seconds));
+        .Join(Tilt(figure["leftArm"], stance.LeftArm, seconds));
 
     /// <summary>The angle of each joint, in degrees.</summary>
     private readonly record struct Stance(float Head, float RightArm, float LeftArm, float Legs);

@@ -6,6 +6,7 @@ namespace Pelko.Game.Tests;
 public sealed class PoseTimingTests : EnemyTest
 {
     private const float Hover = Enemy.HoverHeight;
+    private const string Rig = "rig";
 
     /// <summary>The pieces that a kind's poses switch; any other stays as it is.</summary>
     private static readonly Dictionary<EnemyName, string[]> Switched = new()
@@ -14,6 +15,10 @@ public sealed class PoseTimingTests : EnemyTest
         [ManaWisp] = ["idle1", "idle2", "hurt", "attack", "prime", "cringe", "booger"],
         [Hanger] = ["idleHead1", "idleHead2", "primeHead", "hurtHead", "cringeHead", "booger"],
         [PeepEye] = ["idleObject", "cringeObject", "primedObject", "attackObject", "boogerObject"],
+        [Tado] = ["idleBody", "idleHead", "idleLegs1", "idleLegs2", "booger", "boogerHead", "hurt", "prime", "attack1", "attack2"],
+        [Hopper] = ["idle1", "idle2", "hurt", "attack1", "attack2", "prime", "booger"],
+        [Fly] = ["idle1", "idle2", "hurt", "attack", "prime1", "prime2", "boogered1", "boogered2"],
+        [Pooter] = ["idle1", "idle2", "hurt", "attack1", "attack2", "prime1", "prime2", "boogered1", "boogered2"],
         [GreenBlobby] = ["idle", "idleHalf", "hurt", "prime", "primeHalf", "attack", "attackHalf", "booger"],
         [RedBlobby] = ["idle", "idleHalf", "hurt", "prime", "primeHalf", "attack", "attackHalf", "booger"],
         [Arsemouth] = ["idle", "attack", "hurt", "prime", "summon1", "summon2", "booger"],
@@ -24,6 +29,14 @@ public sealed class PoseTimingTests : EnemyTest
     };
 
     public PoseTimingTests() => Driver.FrameSeconds = 0.005f;
+
+    /// <summary>What a row of shapes reads.</summary>
+    public enum Measure
+    {
+        Scale,
+        Turn,
+        Place,
+    }
 
     /// <summary>What sets an animation going; its moments count from then.</summary>
     public enum Scene
@@ -43,6 +56,27 @@ public sealed class PoseTimingTests : EnemyTest
         /// Boogered again while squashed in its boogered wobble, as when a boogered enemy is hit or loses its prime.
         /// </summary>
         Reboogered,
+
+        /// <summary>Boogered again as it springs up in its boogered pop.</summary>
+        ReboogeredInPop,
+
+        /// <summary>Primed the moment its idle has settled.</summary>
+        PrimedOnceSettled,
+
+        /// <summary>Hit the moment its idle has settled.</summary>
+        HurtOnceSettled,
+
+        /// <summary>Back to idling the moment its prime has reared and crouched.</summary>
+        Unprimed,
+
+        /// <summary>Hit again half way into its first lean back.</summary>
+        HurtAgainMidHurt,
+
+        /// <summary>Boogered half way into its lean back from a hit.</summary>
+        BoogeredMidHurt,
+
+        /// <summary>Set idling half way into its lean back from a hit.</summary>
+        IdleMidHurt,
 
         /// <summary>A second hit, once the first has knocked its top off.</summary>
         HalvedHurt,
@@ -93,6 +127,21 @@ public sealed class PoseTimingTests : EnemyTest
         { Arsemouth, Scene.SlowHurt, 0.7f, ["hurt"] },
         { Arsemouth, Scene.SlowHurt, 1.1f, ["idle"] },
 
+        // A tado shows its stride only once it has settled; a hopper at once.
+        { Tado, Scene.Idle, 0.1f, ["prime"] },
+        { Tado, Scene.Idle, 0.2f, ["idleBody", "idleHead", "idleLegs2"] },
+        { Hopper, Scene.Idle, 0.05f, ["idle1"] },
+
+        // The peep eye rears and crouches in plain time, whatever the pace of its throb.
+        { PeepEye, Scene.Prime, 0.28f, ["idleObject"] },
+
+        // The pests' wings hold their first primed beat twice as long as the others.
+        { Fly, Scene.Prime, 0.2f, ["prime1"] },
+        { Fly, Scene.Prime, 0.4f, ["prime1"] },
+        { Fly, Scene.Prime, 0.5f, ["prime2"] },
+        { Pooter, Scene.Prime, 0.4f, ["prime1"] },
+        { Pooter, Scene.Prime, 0.5f, ["prime2"] },
+
         { Shit, Scene.Emptied, 0.05f, [] },
         { Stone, Scene.NoChapter, 0, [] },
     };
@@ -117,6 +166,11 @@ public sealed class PoseTimingTests : EnemyTest
         { Hanger, Scene.Idle, "rig", 'z', 0.15f, 0.15f, 0, 0 },
         { Tutorial, Scene.Idle, "rig", 'y', 0.15f, 0.15f, 0, 0 },
 
+        // A tado's body and head breathe on its legs, which keep their size.
+        { Tado, Scene.Idle, "rig", 'X', 0.15f, 5, 1, 1 },
+        { Tado, Scene.Idle, "body", 'X', 0.15f, 5, 1, 1.11f },
+        { Tado, Scene.Idle, "body", 'Y', 0.15f, 5, 0.9f, 1 },
+
         // A larry's segments settle at one edge of their sway; primed, its head keeps still and its tail lashes further.
         { Larry, Scene.Idle, "head", 'x', 0.15f, 0.15f, 0.116f, 0.116f },
         { Larry, Scene.Idle, "butt", 'x', 0.15f, 0.15f, 0.255f, 0.255f },
@@ -132,35 +186,76 @@ public sealed class PoseTimingTests : EnemyTest
         { Larry, Scene.Prime, "butt", 'Z', 0.15f, 3, 0.833f, 1 },
     };
 
-    /// <summary>The rig's scale at a moment: the wisps, the larry and the pile reel in depth, the hanger and the dummy upright.</summary>
-    public static readonly TheoryData<EnemyName, Scene, float, Vector3> Scales = new()
+    /// <summary>
+    /// The scale, place or turn of the rig or a joint at a moment; a turn is in degrees about each axis, either way from upright. The
+    /// wisps, the larry and the pile reel in depth, the hanger and the dummy upright.
+    /// </summary>
+    public static readonly TheoryData<EnemyName, Scene, float, string, Measure, Vector3> Shapes = new()
     {
-        { WillOWisp, Scene.Hurt, 0.1f, new(0.5714f, 1, 1.75f) },
-        { WillOWisp, Scene.Hurt, 0.2f, new(1.75f, 1, 0.5714f) },
-        { ManaWisp, Scene.Boogered, 0.1f, new(0.5f, 1, 2) },
-        { Larry, Scene.Hurt, 0.1f, new(0.5714f, 1, 1.75f) },
+        { WillOWisp, Scene.Hurt, 0.1f, Rig, Measure.Scale, new(0.5714f, 1, 1.75f) },
+        { WillOWisp, Scene.Hurt, 0.2f, Rig, Measure.Scale, new(1.75f, 1, 0.5714f) },
+        { ManaWisp, Scene.Boogered, 0.1f, Rig, Measure.Scale, new(0.5f, 1, 2) },
+        { Larry, Scene.Hurt, 0.1f, Rig, Measure.Scale, new(0.5714f, 1, 1.75f) },
 
         // The larry holds its squash while it straightens up, and only then swells back.
-        { Larry, Scene.Hurt, 0.25f, new(1.75f, 1, 0.5714f) },
-        { Larry, Scene.Hurt, 0.45f, new(1.1875f, 1, 0.8929f) },
-        { Larry, Scene.Boogered, 2.3f, new(1.1f, 0.91f, 1.1f) },
-        { Shit, Scene.Hurt, 0.2f, new(1.75f, 1, 0.5714f) },
-        { Hanger, Scene.Hurt, 0.1f, new(0.5714f, 1.75f, 1) },
-        { Hanger, Scene.Boogered, 0.1f, new(0.5f, 1, 2) },
-        { Tutorial, Scene.Hurt, 0.2f, new(1.75f, 0.5714f, 1) },
-        { Tutorial, Scene.Boogered, 0.1f, new(0.5f, 1, 2) },
+        { Larry, Scene.Hurt, 0.25f, Rig, Measure.Scale, new(1.75f, 1, 0.5714f) },
+        { Larry, Scene.Hurt, 0.45f, Rig, Measure.Scale, new(1.1875f, 1, 0.8929f) },
+        { Larry, Scene.Boogered, 2.3f, Rig, Measure.Scale, new(1.1f, 0.91f, 1.1f) },
+        { Shit, Scene.Hurt, 0.2f, Rig, Measure.Scale, new(1.75f, 1, 0.5714f) },
+        { Hanger, Scene.Hurt, 0.1f, Rig, Measure.Scale, new(0.5714f, 1.75f, 1) },
+        { Hanger, Scene.Boogered, 0.1f, Rig, Measure.Scale, new(0.5f, 1, 2) },
+        { Tutorial, Scene.Hurt, 0.2f, Rig, Measure.Scale, new(1.75f, 0.5714f, 1) },
+        { Tutorial, Scene.Boogered, 0.1f, Rig, Measure.Scale, new(0.5f, 1, 2) },
 
         // A boogered pop starts from the rig's own size, whatever squash it caught the rig in.
-        { WillOWisp, Scene.Reboogered, 0.05f, new(0.625f, 1, 1.75f) },
-        { ManaWisp, Scene.Reboogered, 0.05f, new(0.625f, 1, 1.75f) },
-        { Hanger, Scene.Reboogered, 0.05f, new(0.625f, 1, 1.75f) },
-        { Tutorial, Scene.Reboogered, 0.05f, new(0.625f, 1, 1.75f) },
-        { BoomFly, Scene.Boogered, 0.1f, new(0.5f, 1, 2) },
-        { BoomFly, Scene.Reboogered, 0.05f, new(0.625f, 1, 1.75f) },
+        { WillOWisp, Scene.Reboogered, 0.05f, Rig, Measure.Scale, new(0.625f, 1, 1.75f) },
+        { ManaWisp, Scene.Reboogered, 0.05f, Rig, Measure.Scale, new(0.625f, 1, 1.75f) },
+        { Hanger, Scene.Reboogered, 0.05f, Rig, Measure.Scale, new(0.625f, 1, 1.75f) },
+        { Tutorial, Scene.Reboogered, 0.05f, Rig, Measure.Scale, new(0.625f, 1, 1.75f) },
+        { BoomFly, Scene.Boogered, 0.1f, Rig, Measure.Scale, new(0.5f, 1, 2) },
+        { BoomFly, Scene.Reboogered, 0.05f, Rig, Measure.Scale, new(0.625f, 1, 1.75f) },
 
         // The peep eye crouches in depth as it bites, and holds the crouch a moment after it is home.
-        { PeepEye, Scene.Strike, 0.3f, new(1.25f, 1, 0.8f) },
-        { PeepEye, Scene.Strike, 0.45f, new(1.25f, 1, 0.8f) },
+        { PeepEye, Scene.Strike, 0.3f, Rig, Measure.Scale, new(1.25f, 1, 0.8f) },
+        { PeepEye, Scene.Strike, 0.45f, Rig, Measure.Scale, new(1.25f, 1, 0.8f) },
+
+        // A blobby leans back through both squashes, and straightens up as it swells back.
+        { GreenBlobby, Scene.Hurt, 0.15f, Rig, Measure.Turn, new(-32, 0, 0) },
+        { GreenBlobby, Scene.Hurt, 0.2f, Rig, Measure.Scale, new(1.75f, 0.5714f, 1) },
+        { GreenBlobby, Scene.Hurt, 0.25f, Rig, Measure.Turn, new(-8, 0, 0) },
+        { BlackBlobby, Scene.Hurt, 0.3f, Rig, Measure.Turn, new(0, 0, 0) },
+        { BlackBlobby, Scene.Hurt, 0.35f, Rig, Measure.Scale, new(1.1875f, 0.8929f, 1) },
+
+        // The peep eye rears and crouches in plain time before it throbs at its own pace.
+        { PeepEye, Scene.Prime, 0.145f, Rig, Measure.Scale, new(0.8f, 1.25f, 1) },
+        { PeepEye, Scene.Prime, 0.3f, Rig, Measure.Scale, new(1.25f, 0.8f, 1) },
+
+        // An imposter jolts up as evenly as it straightens from its lean.
+        { Imposter, Scene.PrimedOnceSettled, 0.05f, Rig, Measure.Scale, new(0.75f, 1.5f, 1) },
+        { Imposter, Scene.PrimedOnceSettled, 0.05f, Rig, Measure.Turn, new(0, 0, -5.55f) },
+
+        // Boogered pests and blibs pop from their own size, whatever the pop they were caught in.
+        { Fly, Scene.ReboogeredInPop, 0.05f, Rig, Measure.Scale, new(0.625f, 1.75f, 1) },
+        { Pooter, Scene.ReboogeredInPop, 0.05f, Rig, Measure.Scale, new(0.625f, 1.75f, 1) },
+        { Blib, Scene.ReboogeredInPop, 0.05f, Rig, Measure.Scale, new(0.625f, 1.75f, 1) },
+
+        // A hurt tader stays leant back, and its legs stand as they were; it crouches evenly to strike.
+        { Tader, Scene.Hurt, 0.4f, Rig, Measure.Turn, new(-32, 0, 0) },
+        { Tader, Scene.HurtOnceSettled, 0.2f, "legs", Measure.Turn, new(0, 0, -18) },
+        { Tader, Scene.Strike, 0.15f, Rig, Measure.Scale, new(1.125f, 0.9f, 1) },
+
+        // A poofer eases out of its crouch into its bob.
+        { Poofer, Scene.Unprimed, 0.075f, Rig, Measure.Scale, new(1.125f, 0.9f, 1) },
+
+        // A screecher's and a sucker's animations cut one another off where they are, without first jumping to their end; the
+        // idle straightens up what a cut hurt left leaning.
+        { Screecher, Scene.HurtAgainMidHurt, 0, Rig, Measure.Turn, new(-24, 0, 0) },
+        { Screecher, Scene.IdleMidHurt, 0, Rig, Measure.Turn, new(-24, 0, 0) },
+        { Screecher, Scene.IdleMidHurt, 0.15f, Rig, Measure.Turn, new(0, 0, 0) },
+        { Sucker, Scene.BoogeredMidHurt, 0, Rig, Measure.Turn, new(-24, 0, 0) },
+
+        // A wisp darts home down to the ground, and a mana wisp rests there until it idles.
+        { ManaWisp, Scene.Strike, 0.6f, Rig, Measure.Place, new(0, 0, 0) },
     };
 
     [Theory]
@@ -179,7 +274,7 @@ public sealed class PoseTimingTests : EnemyTest
         const float Hair = 0.02f;
         const float Slip = 0.005f;
         var enemy = Begin(kind, scene);
-        var moved = node == "rig" ? enemy.enemySprites : enemy.figure[node];
+        var moved = node == Rig ? enemy.enemySprites : enemy.figure[node];
         Driver.Run(from);
         var (least, most) = (float.MaxValue, float.MinValue);
         var elapsed = from;
@@ -198,12 +293,21 @@ public sealed class PoseTimingTests : EnemyTest
     }
 
     [Theory]
-    [MemberData(nameof(Scales))]
-    public void AKindSquashesToItsShapeOnItsStep(EnemyName kind, Scene scene, float moment, Vector3 scale)
+    [MemberData(nameof(Shapes))]
+    public void AKindTakesItsShapeOnItsStep(EnemyName kind, Scene scene, float moment, string node, Measure measure, Vector3 shape)
     {
+        const float Degree = 1;
+        const float Hair = 0.03f;
         var enemy = Begin(kind, scene);
+        var moved = node == Rig ? enemy.enemySprites : enemy.figure[node];
         Driver.Run(moment);
-        Assert.True(Vector3.Distance(scale, enemy.enemySprites.LocalScale) < 0.03f, $"{enemy.enemySprites.LocalScale}");
+        var (seen, near) = measure switch
+        {
+            Measure.Turn => (new Vector3(Signed(moved.LocalAngles.X), Signed(moved.LocalAngles.Y), Signed(moved.LocalAngles.Z)), Degree),
+            Measure.Place => (moved.LocalPosition, Hair),
+            _ => (moved.LocalScale, Hair),
+        };
+        Assert.True(Vector3.Distance(shape, seen) < near, $"{seen}");
     }
 
     /// <summary>
@@ -328,6 +432,8 @@ public sealed class PoseTimingTests : EnemyTest
         static void Hurt(Enemy enemy) => enemy.AnimateHurt();
         static void Booger(Enemy enemy) => enemy.Booger(1);
         static void HitHard(Enemy enemy) => enemy.Hurt(1, Enemy.AttackImmunity.SuperAttack);
+        const float Settled = 0.15f;
+        const float HalfLean = 0.05f;
 
         return scene switch
         {
@@ -341,6 +447,13 @@ public sealed class PoseTimingTests : EnemyTest
             Scene.Boogered => (0, [Booger]),
             Scene.IdleAfterBoogers => (1, [Booger, Idle]),
             Scene.Reboogered => (0.8f, [Booger, enemy => enemy.AnimateBoogered()]),
+            Scene.ReboogeredInPop => (0.05f, [Booger, enemy => enemy.AnimateBoogered()]),
+            Scene.PrimedOnceSettled => (Settled, [Idle, Prime]),
+            Scene.HurtOnceSettled => (Settled, [Idle, Hurt]),
+            Scene.Unprimed => (2 * Settled, [Prime, Idle]),
+            Scene.HurtAgainMidHurt => (HalfLean, [Hurt, Hurt]),
+            Scene.BoogeredMidHurt => (HalfLean, [Hurt, Booger]),
+            Scene.IdleMidHurt => (HalfLean, [Hurt, Idle]),
             Scene.Hurt => (0, [Hurt]),
             Scene.BoogeredPrime => (1, [Booger, Prime]),
             Scene.HalvedBoogeredPrime => (1, [HitHard, Booger, Prime]),

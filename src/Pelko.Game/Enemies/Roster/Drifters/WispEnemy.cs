@@ -60,8 +60,9 @@ public abstract class WispEnemy : Enemy
 
     public override void AnimateAttack() => AnimateMelee();
 
+    /// <summary>It comes down to the ground on its way home; its idle or prime lifts it back up to where it floats.</summary>
     protected Sequence Dart() => Steps()
-        .Append(Lunge(LungeArc.Flyer with { DropAt = 0.175f }))
+        .Append(Lunge(LungeArc.Flyer with { DropAt = 0.175f, Rest = 0 }))
         .Join(Unsquash(AttackAnimTime(LeadIn)))
         .Join(enemySprites.LocalMoveX(0, AttackAnimTime(LeadIn)))
         .At(AttackAnimTime(LeadIn), Show(Sprite.idle1));

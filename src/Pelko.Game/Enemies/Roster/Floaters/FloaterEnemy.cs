@@ -24,7 +24,7 @@ public abstract class FloaterEnemy : Enemy
     public override void AnimateIdle()
     {
         var tempo = Tempo(0.75f, 1.25f);
-        Drift(0.35f, Waft(Resting, period: 8 * tempo, side: 0.2f, share: tempo));
+        Drift(0.35f, Ease.OutQuad, Waft(Resting, period: 8 * tempo, side: 0.2f, share: tempo));
     }
 
     public override void AnimatePrime() => Throb(Sprite.prime);
@@ -37,8 +37,10 @@ public abstract class FloaterEnemy : Enemy
         PerformAttack(LungeDuring(WindUp(Sprite.cringe).Then(Show(Sprite.attack)), Swoop, Show(Sprite.idle)));
 
     /// <summary>The whole idle animation of a kind that stays over its cell: it puffs up and down as it rises and sinks.</summary>
-    protected void Bob(float puffTime, float riseTime) =>
-        Drift(puffTime, Steps().Append(enemySprites.MoveY(LowHeight, LeadIn)).Append(Swing(enemySprites.MoveY, 1, LowHeight, riseTime)));
+    protected void Bob(float puffTime, float riseTime, Ease leadIn = Ease.OutQuad) => Drift(
+        puffTime,
+        leadIn,
+        Steps().Append(enemySprites.MoveY(LowHeight, LeadIn)).Append(Swing(enemySprites.MoveY, 1, LowHeight, riseTime)));
 
     /// <summary>Counts the action and plays a spell, which ends on the given face.</summary>
     protected bool Wail(Sprite face, Action effect)
@@ -48,8 +50,10 @@ public abstract class FloaterEnemy : Enemy
         return true;
     }
 
-    private void Drift(float puffTime, Sequence path) => Animate()
-        .Append(Unsquash(LeadIn))
+    /// <summary>It straightens up as it settles, since a kind that cuts its hurt short leaves itself leaning back.</summary>
+    private void Drift(float puffTime, Ease leadIn, Sequence path) => Animate()
+        .Append(Unsquash(LeadIn, leadIn))
+        .Join(Straighten(LeadIn))
         .Then(Show(Sprite.idle))
         .Append(Breathe(1.25f, 0.8f, puffTime, puffTime, Ease.InOutQuad))
         .Insert(0, path);

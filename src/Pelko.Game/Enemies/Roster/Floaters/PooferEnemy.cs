@@ -29,7 +29,7 @@ public class PooferEnemy : FloaterEnemy
     public override void AnimateIdle()
     {
         var tempo = Tempo(0.75f, 1);
-        Bob(0.45f * tempo, 1.3f * tempo);
+        Bob(0.45f * tempo, 1.3f * tempo, leadIn: Ease.InOutQuad);
     }
 
     protected virtual float healAmount() => 1;

@@ -5,6 +5,9 @@ public abstract class WailerEnemy : FloaterEnemy
 {
     protected abstract EnemyReaction.Effect Spell { get; }
 
+    /// <summary>Its hover, hurt and boogered animations cut one another off where they are.</summary>
+    protected override bool AnimatesByTag => true;
+
     public override void Init()
     {
         totalTurns = 1;

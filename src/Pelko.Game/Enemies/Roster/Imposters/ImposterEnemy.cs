@@ -49,7 +49,8 @@ public class ImposterEnemy : Enemy
         TurnOnSprite(Sprite.idle2);
     }
 
-    public override void AnimatePrime() => Gnash(jolt: new Vector2(0.5f, 2), pulse: new Vector2(1.1f, 0.909f));
+    public override void AnimatePrime() =>
+        Gnash(jolt: new Vector2(0.5f, 2), pulse: new Vector2(1.1f, 0.909f), joltEase: Ease.InOutQuad, turnEase: Ease.InOutQuad);
 
     public override void AnimateHurt() => Flinch(Sprite.hurt, stretch: 1.25f).Insert(0, Tilt(head, 0, 0));
 
@@ -69,11 +70,14 @@ public class ImposterEnemy : Enemy
     protected virtual void AttackResult() { }
 
     /// <summary>Stops the head's sway and brings the body to a lean.</summary>
-    protected Sequence StandUp(float seconds, float lean = 0) =>
-        Steps().Append(Tilt(enemySprites, lean, seconds, Ease.InQuad)).Join(Tilt(head, 0, seconds, Ease.InQuad));
+    protected Sequence StandUp(float seconds, float lean = 0, Ease ease = Ease.InQuad) =>
+        Steps().Append(Tilt(enemySprites, lean, seconds, ease)).Join(Tilt(head, 0, seconds, ease));
 
-    /// <summary>The whole prime animation: a jolt to one scale, then snapping jaws while it pulses to another.</summary>
-    protected void Gnash(Vector2 jolt, Vector2 pulse)
+    /// <summary>
+    /// The whole prime animation: a jolt to one scale, standing up straight as it goes, then snapping jaws while it pulses to
+    /// another.
+    /// </summary>
+    protected void Gnash(Vector2 jolt, Vector2 pulse, Ease joltEase = Ease.OutQuad, Ease turnEase = Ease.InQuad)
     {
         var tempo = Tempo(1.85f, 2.25f);
         var snap = Steps()
@@ -83,8 +87,8 @@ public class ImposterEnemy : Enemy
             .Append(Unsquash(0.15f * tempo));
         Animate()
             .Then(Show(Sprite.prime))
-            .Append(Squash(jolt.X, jolt.Y, 0.1f))
-            .Join(StandUp(0.1f))
+            .Append(Squash(jolt.X, jolt.Y, 0.1f, joltEase))
+            .Join(StandUp(0.1f, ease: turnEase))
             .Append(Unsquash(0.3f))
             .Append(snap.Loop());
     }

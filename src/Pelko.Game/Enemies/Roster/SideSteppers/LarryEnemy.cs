@@ -44,7 +44,7 @@ public sealed class LarryEnemy : SideStepperEnemy
     public override void AnimateHurt()
     {
         figure["head"].LocalScale = Vector3.One;
-        Flinch(Sprite.hurt, deep: true, slow: true);
+        Flinch(Sprite.hurt, deep: true, recovery: Recovery.BeforeSwelling);
         if (isDying)
         {
             BreakWind();

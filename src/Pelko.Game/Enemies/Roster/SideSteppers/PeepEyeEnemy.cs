@@ -52,7 +52,12 @@ public sealed class PeepEyeEnemy : SideStepperEnemy
         Animate().Then(Show(Sprite.Idle)).Append(Unsquash(LeadIn)).Append(hop.Loop());
     }
 
-    public override void AnimatePrime() => Throb(Sprite.Prime, Tempo(0.8f, 1)).Insert(0, Land());
+    /// <summary>Only the throbbing keeps the eye's own pace; it rears and crouches in plain time.</summary>
+    public override void AnimatePrime()
+    {
+        AnimTimeSeed();
+        Throb(Sprite.Prime, animTime, leadInTempo: 1).Insert(0, Land());
+    }
 
     public override void AnimateHurt() => Flinch(Sprite.Cringe, beat: HurtAnimTime(1));
 

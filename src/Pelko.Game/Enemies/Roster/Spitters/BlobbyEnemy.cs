@@ -66,7 +66,7 @@ public abstract class BlobbyEnemy : Enemy
 
     public override void AnimateHurt()
     {
-        Flinch(Sprite.hurt);
+        Flinch(Sprite.hurt, recovery: Recovery.WhileSwelling);
 
         // Beside the flinch, so that boogers which cut it short leave the blobby whole.
         Steps().Wait(HalvingDelay).Then(ChangeHealthState).WithId(tweenID);

@@ -31,7 +31,7 @@ public sealed class HopperEnemy : Enemy
             .Append(Squash(1.125f, 0.889f, 0.15f * tempo))
             .Append(Unsquash(0.3f * tempo, Ease.InQuad))
             .At(0.5f * tempo, () => RotateRandomY(-10, 10, 0.25f));
-        Animate().Append(Unsquash(LeadIn * tempo)).Append(spring.Loop());
+        Animate().Then(Show(Sprite.idle1)).Append(Unsquash(LeadIn * tempo)).Append(spring.Loop());
     }
 
     public override void AnimatePrime() => Throb(Sprite.prime);

@@ -32,11 +32,13 @@ public class TadoEnemy : Enemy
         }
     }
 
+    /// <summary>Only the body and its head breathe; the legs stand as they are drawn.</summary>
     public override void AnimateIdle() => Animate()
-        .Then(Show(Sprite.idle2))
         .Append(Unsquash(LeadIn))
+        .Join(Body.Scale(Vector3.One, LeadIn))
         .Join(Tilt(Body, -WaddleLean, LeadIn, Ease.InQuad))
         .Join(Tilt(Head, 0, LeadIn))
+        .Then(Show(Sprite.idle2))
         .Append(Waddle(Body, Head, Sprite.idle1, Sprite.idle2));
 
     public override void AnimatePrime() => Animate()
@@ -46,8 +48,10 @@ public class TadoEnemy : Enemy
 
     public override void AnimateHurt() => Flinch(Sprite.hurt, stretch: 1.25f);
 
+    /// <summary>The goo hangs on the body, which may have been caught mid-breath.</summary>
     public override void AnimateBoogered() => Struggle(Sprite.boogered)
         .Join(Loll(Head))
+        .Insert(0, Body.Scale(Vector3.One, 0))
         .Insert(0, Tilt(Body, 0, LeadIn))
         .Insert(0, Tilt(Head, -7.3f, 0));
 
