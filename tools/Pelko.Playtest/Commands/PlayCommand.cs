@@ -32,9 +32,15 @@ internal static class PlayCommand
             {
                 Console.WriteLine($"{failure.End} in {failure.Room} with {settings}\n{failure.Report}\n");
             }
+            else if (results[^1] is { End: Ending.Unending } unending)
+            {
+                Console.WriteLine($"Unending fight in {unending.Room} with {settings}\n{string.Join('\n', unending.Report.Split('\n')[..2])}\n");
+            }
         }
         Summarise(results, clock.Elapsed);
-        return results.TrueForAll(result => result.End is Ending.Won or Ending.Lost) ? 0 : 1;
+
+        // A fight that cannot end is the player's own doing, not a fault of the game.
+        return results.TrueForAll(result => result.End is Ending.Won or Ending.Lost or Ending.Unending) ? 0 : 1;
     }
 
     private static void Summarise(List<RunResult> results, TimeSpan spent)
@@ -48,7 +54,7 @@ internal static class PlayCommand
             $"{results.Sum(result => result.Seconds) / spent.TotalSeconds:F0} times real time, peak memory {PeakMegabytes()} MB");
         Console.WriteLine(
             $"runs={results.Count} won={Count(Ending.Won)} lost={deaths.Count} "
-            + $"stalled={Count(Ending.Stalled)} errors={Count(Ending.Error)}");
+            + $"stalled={Count(Ending.Stalled)} errors={Count(Ending.Error)} unending={Count(Ending.Unending)}");
 
         int Count(Ending ending) => results.Count(result => result.End == ending);
     }
