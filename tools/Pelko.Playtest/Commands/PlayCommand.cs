@@ -34,7 +34,8 @@ internal static class PlayCommand
             }
             else if (results[^1] is { End: Ending.Unending } unending)
             {
-                Console.WriteLine($"Unending fight in {unending.Room} with {settings}\n{string.Join('\n', unending.Report.Split('\n')[..2])}\n");
+                var (reason, situation) = (unending.Report.Split('\n')[0], unending.Report.Split('\n')[1]);
+                Console.WriteLine($"Unending fight in {unending.Room} with {settings}\n{reason}\n{situation}\n");
             }
         }
         Summarise(results, clock.Elapsed);

@@ -55,7 +55,7 @@ public sealed partial class AutoRun
                 {
                     return Result(ending, ending switch
                     {
-                        Ending.Unending => $"The rounds go on, but in the last {FightWatch.RoundsWithoutHarm} or more no one was brought lower.",
+                        Ending.Unending => $"The rounds go on, but in {FightWatch.RoundsWithoutHarm} or more no one was brought lower.",
                         not Ending.Stalled => "",
                         _ when eventsInRoom > MostEventsInARoom => "Play goes round and round, and the room never ends.",
                         _ => "Nothing moves play on.",

@@ -112,7 +112,7 @@ public static partial class UserData
             accepts = definition.Accepts;
         }
 
-        /// <summary>Whether the table that a version of this file decoded to is one, by the definition's test; it says why when not.</summary>
+        /// <summary>Whether a decoded table is a version of this file, by the definition's test; it says why when not.</summary>
         internal bool Accepts(File version)
         {
             if (accepts is null || accepts(version))

@@ -186,8 +186,8 @@ public sealed class SaveTests : LaunchTest
 
     private static UserData.FileDefinition.EncryptionDefinition Keys => SaveKeys.Read(KeysPath).Progression;
 
-    private static string MirrorPath =>
-        Directory.GetFiles(Path.Join(Services.StandInFolder, "saved-games")).Single(path => path.EndsWith(ProgressionController.ProgressionFileName));
+    private static string MirrorPath => Directory.GetFiles(Path.Join(Services.StandInFolder, "saved-games"))
+        .Single(path => path.EndsWith(ProgressionController.ProgressionFileName));
 
     /// <summary>Tables that decode, but hold no record of a progression that can be loaded.</summary>
     private static Dictionary<string, byte[]> StrangePayloads()
