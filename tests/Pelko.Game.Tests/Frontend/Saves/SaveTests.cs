@@ -128,17 +128,21 @@ public sealed class SaveTests : LaunchTest
         }
     }
 
+    /// <summary>A bare record is the old format, which is converted; in a key table, a record that lacks members is no stranger.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AnOldFileIsConvertedAndWhatItLacksReadsAsZero(bool mirrored)
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void AnOlderFileIsReadAndWhatItLacksReadsAsZero(bool mirrored, bool bare)
     {
-        File.WriteAllBytes(
-            SavePath,
-            Codec.Write(new ProgressionData(new()) { counter = [4, 3], unlocks = [false, true], cutscenes = null }));
+        var record = new ProgressionData(new()) { counter = [4, 3], unlocks = [false, true], cutscenes = null };
+        var cipher = new UserData.Encryption(Keys.saltBytes, Keys.p1, Keys.p2);
+        File.WriteAllBytes(SavePath, bare ? Codec.Write(record) : cipher.Encrypt(Codec.Write(new Hashtable { ["data"] = record }))!);
 
         Launch(mirrored);
         FinishWriting();
+        Assert.Equal(bare, File.Exists(SavePath + ".corrupt"));
 
         Assert.Equal(
             "{version: 4; wins: 4; braveWins: 3; stoutWins: 0; nimbleWins: 0; weirdWins: 0; deadWins: 0; emptyWins: 0; chapter4Wins: 0; "
