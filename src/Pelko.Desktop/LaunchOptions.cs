@@ -8,8 +8,8 @@ public sealed record LaunchOptions
           --size WxH         the window's size (1280x720)
           --fullscreen       fill the display
           --data-dir FOLDER  where saves and preferences are kept (the system's folder for user data)
-          --seed N           replay the random draws of an earlier launch
-          --scene NAME       start in this scene
+          --seed N           replay the random draws of an earlier launch, whose seed --debug prints at the start
+          --scene NAME       start in this scene, and save no progress, options or preferences
           --debug            switch on the developer's tools and the full log
           --help             print this
         """;
@@ -48,8 +48,9 @@ public sealed record LaunchOptions
         return options;
     }
 
-    public static int ParseNumber(string text) =>
-        int.TryParse(text, out var number) ? number : throw new HostException($"'{text}' is not a whole number.");
+    public static int ParseNumber(string text) => int.TryParse(text, out var number) ? number
+        : BigInteger.TryParse(text, out _) ? throw new HostException($"'{text}' is out of range, from {int.MinValue} to {int.MaxValue}.")
+        : throw new HostException($"'{text}' is not a whole number.");
 
     public static (int Width, int Height) ParseSize(string text) =>
         text.Split('x') is [var across, var up] && IsSide(across, out var width) && IsSide(up, out var height)

@@ -2,10 +2,13 @@ using System.Text.Json;
 
 namespace Pelko.Engine;
 
-/// <summary>A few small choices kept between launches. Every change is written at once.</summary>
+/// <summary>A few small choices kept between launches. Every change is written at once, unless <see cref="Stored"/> is off.</summary>
 public static class Preferences
 {
     private static Dictionary<string, string>? values;
+
+    /// <summary>Whether changes reach the file. Off, they hold only until the world is reset, and the file stays as it was.</summary>
+    public static bool Stored { get; set; } = true;
 
     private static string FilePath => Path.Combine(App.DataFolder, "preferences.json");
     private static Dictionary<string, string> Values => values ??= Read();
@@ -35,7 +38,7 @@ public static class Preferences
         }
     }
 
-    internal static void Reset() => values = null;
+    internal static void Reset() => (values, Stored) = (null, true);
 
     private static Dictionary<string, string> Read()
     {
@@ -52,6 +55,11 @@ public static class Preferences
 
     private static void Write()
     {
+        if (!Stored)
+        {
+            return;
+        }
+
         try
         {
             AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values));

@@ -86,24 +86,16 @@ public sealed class TurnTests : EnemyTest
     [InlineData(EnemyName.Larry, 9)]
     public void AWispOrALarryEndsItsAttackWhateverBefallsIt(EnemyName kind, int blow)
     {
-        var steps = new List<string>();
-        void Record(LogLevel level, string message) => steps.Add(message);
         var attacker = Place(kind, 1, 2, primed: true, health: 4);
-        Log.Written += Record;
-        try
-        {
-            Arena.StartEnemiesTurn();
-            Driver.RunUntil(Game.events.Is<EnemiesAttackEvent>, 10);
-            Driver.Run(0.9f);
-            attacker.Hurt(blow, Enemy.AttackImmunity.SuperAttack);
-            Arena.RunToNewRound();
-            Arena.Settle();
-        }
-        finally
-        {
-            Log.Written -= Record;
-        }
+        using var log = new LogLines();
+        Arena.StartEnemiesTurn();
+        Driver.RunUntil(Game.events.Is<EnemiesAttackEvent>, 10);
+        Driver.Run(0.9f);
+        attacker.Hurt(blow, Enemy.AttackImmunity.SuperAttack);
+        Arena.RunToNewRound();
+        Arena.Settle();
+
         string[] once = [nameof(EnemiesUnboogerEvent), nameof(EnemiesPrimeEvent), nameof(EndEnemiesTurnEvent), nameof(NewRoundDelay)];
-        Assert.All(once, step => Assert.Single(steps, step));
+        Assert.All(once, step => Assert.Single(log.Texts, step));
     }
 }

@@ -19,6 +19,28 @@ public sealed class HostTests
     [InlineData("--windowed")]
     public void ABadOptionIsRefused(string line) => Assert.Throws<HostException>(() => LaunchOptions.Parse(line.Split(' ')));
 
+    [Theory]
+    [InlineData("many", "'many' is not a whole number.")]
+    [InlineData("2147483648", "'2147483648' is out of range, from -2147483648 to 2147483647.")]
+    [InlineData("-99999999999999999999", "'-99999999999999999999' is out of range, from -2147483648 to 2147483647.")]
+    public void ABadSeedSaysWhatIsWrongWithIt(string seed, string message) =>
+        Assert.Equal(message, Assert.Throws<HostException>(() => LaunchOptions.Parse(["--seed", seed])).Message);
+
+    /// <summary>What the game would save while it is played from a scene stays in memory, and the data folder is left as it was.</summary>
+    [Fact]
+    public void ALaunchIntoASceneSavesNothing()
+    {
+        using var driver = new Driver();
+        driver.StartBattle();
+        Preferences.SetInt(CharacterSheet.HeroPreference, (int)CharacterSheet.PelkoType.TheWeird);
+        ProgressionController.SaveProgression(new Progression { wins = 1 });
+        Options.Save();
+        driver.Run(1);
+
+        Assert.Equal((int)CharacterSheet.PelkoType.TheWeird, Preferences.GetInt(CharacterSheet.HeroPreference));
+        Assert.Empty(Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories));
+    }
+
     [Fact]
     public void TheDriverClicksEachTileButNoneThatIsCovered()
     {

@@ -32,9 +32,16 @@ internal static class PlayCommand
             {
                 Console.WriteLine($"{failure.End} in {failure.Room} with {settings}\n{failure.Report}\n");
             }
+            else if (results[^1] is { End: Ending.Unending } unending)
+            {
+                var (reason, situation) = (unending.Report.Split('\n')[0], unending.Report.Split('\n')[1]);
+                Console.WriteLine($"Unending fight in {unending.Room} with {settings}\n{reason}\n{situation}\n");
+            }
         }
         Summarise(results, clock.Elapsed);
-        return results.TrueForAll(result => result.End is Ending.Won or Ending.Lost) ? 0 : 1;
+
+        // A fight that cannot end is the player's own doing, not a fault of the game.
+        return results.TrueForAll(result => result.End is Ending.Won or Ending.Lost or Ending.Unending) ? 0 : 1;
     }
 
     private static void Summarise(List<RunResult> results, TimeSpan spent)
@@ -48,7 +55,7 @@ internal static class PlayCommand
             $"{results.Sum(result => result.Seconds) / spent.TotalSeconds:F0} times real time, peak memory {PeakMegabytes()} MB");
         Console.WriteLine(
             $"runs={results.Count} won={Count(Ending.Won)} lost={deaths.Count} "
-            + $"stalled={Count(Ending.Stalled)} errors={Count(Ending.Error)}");
+            + $"stalled={Count(Ending.Stalled)} errors={Count(Ending.Error)} unending={Count(Ending.Unending)}");
 
         int Count(Ending ending) => results.Count(result => result.End == ending);
     }

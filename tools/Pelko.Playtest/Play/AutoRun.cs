@@ -19,6 +19,7 @@ public sealed partial class AutoRun
     private readonly RandomPolicy policy;
     private readonly FloorPlayer floorPlayer;
     private readonly HallPlayer hallPlayer;
+    private readonly FightWatch fightWatch = new();
     private (PelkoEvent? Event, string Scene, int? Coins, double At) lastProgress;
     private MapRoom? room;
     private string roomName = "";
@@ -52,9 +53,13 @@ public sealed partial class AutoRun
             {
                 if (Outcome() is { } ending)
                 {
-                    return Result(ending, ending != Ending.Stalled ? ""
-                        : eventsInRoom > MostEventsInARoom ? "Play goes round and round, and the room never ends."
-                        : "Nothing moves play on.");
+                    return Result(ending, ending switch
+                    {
+                        Ending.Unending => $"The rounds go on, but in {FightWatch.RoundsWithoutHarm} or more no one was brought lower.",
+                        not Ending.Stalled => "",
+                        _ when eventsInRoom > MostEventsInARoom => "Play goes round and round, and the room never ends.",
+                        _ => "Nothing moves play on.",
+                    });
                 }
                 Act();
             }
@@ -100,7 +105,17 @@ public sealed partial class AutoRun
         {
             return Ending.Lost;
         }
-        return Time.Elapsed - lastProgress.At > StallSeconds || eventsInRoom > MostEventsInARoom ? Ending.Stalled : null;
+        var fight = PelkoApplication.Current is { } app && room is not null && app.room == room ? app : null;
+        if (fight is not null)
+        {
+            fightWatch.Look(fight);
+        }
+
+        // Play that goes round and round is a fault of the game, unless it is a fight that cannot end.
+        return Time.Elapsed - lastProgress.At > StallSeconds ? Ending.Stalled
+            : eventsInRoom <= MostEventsInARoom ? null
+            : fight is not null && fightWatch.IsUnending ? Ending.Unending
+            : Ending.Stalled;
     }
 
     private void Act()
@@ -150,6 +165,7 @@ public sealed partial class AutoRun
     private void EnterFight(PelkoApplication app)
     {
         (room, floor, eventsInRoom) = (app.room, app.sheet.currentFloor, 0);
+        fightWatch.Enter(app);
         roomName = room.roomType == MapRoom.RoomType.Boss ? app.model.bossName.ToString() : $"layout {floor}.{room.enemyLayout}";
         Invariants.Require(
             World.NodeCount < MostNodes && Tweens.Count < MostTweens, $"{World.NodeCount} nodes and {Tweens.Count} tweens live");

@@ -9,5 +9,8 @@ public sealed record RunResult(RunResult.Ending End, int Floor, string Room, dou
         Lost,
         Stalled,
         Error,
+
+        /// <summary>A fight that this player could not end, nor the enemies win: the game went on, round after round.</summary>
+        Unending,
     }
 }

@@ -74,8 +74,8 @@ public static partial class UserData
                     return;
                 }
 
-                // Bytes that decrypt but hold no table are no version either.
-                validData = data.Deserialize(payload, parent.useBinarySerialization);
+                // Bytes that decrypt but hold no table, or a table that is not one of this file, are no version either.
+                validData = data.Deserialize(payload, parent.useBinarySerialization) && parent.Accepts(this);
             }
 
             if (!validData || !data.Exists)

@@ -15,6 +15,12 @@ public static partial class UserData
         FileDefinition.iCloudDefinition? icloudDefinition = null,
         FileDefinition.AndroidDefinition? androidDefinition = null)
     {
+        /// <summary>
+        /// Whether a table that decoded is a version of this file at all; null takes any table. A table that fails, such as another
+        /// file's, is treated as bytes that cannot be read: set aside, never taken over a sound copy, and read as an empty table.
+        /// </summary>
+        public Func<File, bool>? Accepts { get; init; }
+
         public bool Equals(FileDefinition? other) => other is not null && fileName == other.fileName;
 
         public override int GetHashCode() => fileName?.GetHashCode() ?? 0;

@@ -71,7 +71,7 @@ public static partial class UserData
             }
 
             var payload = IsEncrypted ? Decrypt(stored) : stored;
-            if (payload is null || !Deserialize(payload))
+            if (payload is null || !Deserialize(payload) || !Accepts(this))
             {
                 data.Replace([]);
                 KeepUnreadable(stored);

@@ -13,6 +13,7 @@ public static partial class UserData
         private FileOperation? currentFileOperation;
         private string? totalPlayTimeKey;
         private string? descriptionKey;
+        private Func<File, bool>? accepts;
         private bool shutdownInProgress;
 
         internal OperableFile(Profiles.Profile owner, string filename)
@@ -108,6 +109,19 @@ public static partial class UserData
             encryption.LoadEncryptionDefinition(definition.encryptionDefinition);
             totalPlayTimeKey = definition.androidDefinition?.totalPlayTimeKey;
             descriptionKey = definition.androidDefinition?.descriptionKey;
+            accepts = definition.Accepts;
+        }
+
+        /// <summary>Whether a decoded table is a version of this file, by the definition's test; it says why when not.</summary>
+        internal bool Accepts(File version)
+        {
+            if (accepts is null || accepts(version))
+            {
+                return true;
+            }
+
+            Log(VerbosityLevel.Error, $"[{filename}]: The stored table holds no version of this file.");
+            return false;
         }
 
         internal void Shutdown()

@@ -22,7 +22,12 @@ public static class ProgressionController
         useEncryption: true,
         useBinarySerialization: true,
         encryptionDefinition: keys.Progression,
-        icloudDefinition: new(useCloudKit: true, keepLocalCopy: true));
+        icloudDefinition: new(useCloudKit: true, keepLocalCopy: true))
+    {
+        // A table without a record that loads, such as one whose key or version was damaged or the options' table, would read as a
+        // new career, and the first save would go over the player's progress.
+        Accepts = file => file.Get<ProgressionData?>(ProgressionDataKey, null) is { version: >= Progression.CurrentVersion },
+    };
 
     public static void Initialize(SaveKeys keys)
     {

@@ -51,7 +51,7 @@ internal sealed class SaveSlot
         UserData.OnFileMounted -= UserData_OnFileMounted;
         if (!result.IsSuccess())
         {
-            Log.Warning($"{file.filename} could not be mounted.");
+            Log.Warning("TODO: Handle error situation.");
             Platform.NotifyUserDataReadCompleted(this);
             return;
         }

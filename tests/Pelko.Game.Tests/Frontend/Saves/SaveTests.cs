@@ -84,16 +84,65 @@ public sealed class SaveTests : LaunchTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AnOldFileIsConvertedAndWhatItLacksReadsAsZero(bool mirrored)
+    [InlineData("misspelt key")]
+    [InlineData("misspelt version")]
+    [InlineData("older version")]
+    [InlineData("the options")]
+    public void AFileThatHoldsNoProgressionIsSetAsideAndASoundCopyWins(string kind)
     {
-        File.WriteAllBytes(
-            SavePath,
-            Codec.Write(new ProgressionData(new()) { counter = [4, 3], unlocks = [false, true], cutscenes = null }));
+        var strange = new UserData.Encryption(Keys.saltBytes, Keys.p1, Keys.p2).Encrypt(StrangePayloads()[kind])!;
+        foreach (var mirrored in new[] { false, true })
+        {
+            Restart();
+            Array.ForEach(Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories), File.Delete);
+            File.WriteAllBytes(SavePath, strange);
+            using (var log = new LogLines())
+            {
+                Assert.Equal(0, Launch(mirrored).wins);
+                Assert.Contains("[progression.sav]: The stored table holds no version of this file.", log.Texts);
+                Assert.Contains("Load Failed", log.Texts);
+            }
+
+            SaveWins(1);
+            FinishWriting();
+            Assert.Equal(strange, File.ReadAllBytes(SavePath + ".corrupt"));
+            Assert.Equal(1, Launch(mirrored).wins);
+        }
+
+        // Beside a sound mirror, the strange copy loses whichever side it lies on.
+        foreach (var strangeMirror in new[] { false, true })
+        {
+            Launch();
+            SaveWins(5);
+            FinishWriting();
+            File.Delete(SavePath + ".corrupt");
+            File.WriteAllBytes(strangeMirror ? MirrorPath : SavePath, strange);
+
+            Assert.Equal(5, Launch().wins);
+            FinishWriting();
+            Assert.Equal(strange, File.ReadAllBytes(SavePath + ".corrupt"));
+            SaveWins(6);
+            FinishWriting();
+            Assert.Equal(6, Launch().wins);
+            Assert.Equal(File.ReadAllBytes(SavePath), File.ReadAllBytes(MirrorPath));
+        }
+    }
+
+    /// <summary>A bare record is the old format, which is converted; in a key table, a record that lacks members is no stranger.</summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void AnOlderFileIsReadAndWhatItLacksReadsAsZero(bool mirrored, bool bare)
+    {
+        var record = new ProgressionData(new()) { counter = [4, 3], unlocks = [false, true], cutscenes = null };
+        var cipher = new UserData.Encryption(Keys.saltBytes, Keys.p1, Keys.p2);
+        File.WriteAllBytes(SavePath, bare ? Codec.Write(record) : cipher.Encrypt(Codec.Write(new Hashtable { ["data"] = record }))!);
 
         Launch(mirrored);
         FinishWriting();
+        Assert.Equal(bare, File.Exists(SavePath + ".corrupt"));
 
         Assert.Equal(
             "{version: 4; wins: 4; braveWins: 3; stoutWins: 0; nimbleWins: 0; weirdWins: 0; deadWins: 0; emptyWins: 0; chapter4Wins: 0; "
@@ -139,10 +188,39 @@ public sealed class SaveTests : LaunchTest
         static (int, int) Size(string text) => text.Split('x') is [var w, var h] ? (int.Parse(w), int.Parse(h)) : default;
     }
 
+    private static UserData.FileDefinition.EncryptionDefinition Keys => SaveKeys.Read(KeysPath).Progression;
+
+    private static string MirrorPath => Directory.GetFiles(Path.Join(Services.StandInFolder, "saved-games"))
+        .Single(path => path.EndsWith(ProgressionController.ProgressionFileName));
+
+    /// <summary>Tables that decode, but hold no record of a progression that can be loaded.</summary>
+    private static Dictionary<string, byte[]> StrangePayloads()
+    {
+        var record = new ProgressionData(new Progression { wins = 9 });
+        var sound = Codec.Write(new Hashtable { ["data"] = record });
+        var misspelt = sound.ToArray();
+        var version = misspelt.AsSpan().IndexOf("version"u8);
+        misspelt[version + 6] = (byte)'m';
+        return new()
+        {
+            ["misspelt key"] = Codec.Write(new Hashtable { ["Data"] = record }),
+            ["misspelt version"] = misspelt,
+            ["older version"] = Codec.Write(new Hashtable { ["data"] = new ProgressionData(new Progression { wins = 9, version = 3 }) }),
+            ["the options"] = Codec.Write(new Hashtable
+            {
+                ["music_volume"] = 0.25f,
+                ["sfx_volume"] = 1f,
+                ["post_process_enabled"] = true,
+                ["shadows_enabled"] = true,
+                ["low_res_enabled"] = false,
+            }),
+        };
+    }
+
     private static IEnumerable<byte[]> DamagedFiles()
     {
         const byte ObjectArray = 16, NullRun = 14, End = 11, HeaderLength = 17;
-        var (salt, p1, p2) = SaveKeys.Read(KeysPath).Progression;
+        var (salt, p1, p2) = Keys;
         var cipher = new UserData.Encryption(salt, p1, p2);
         var payload = Codec.Write(new Hashtable { ["data"] = new ProgressionData(new Progression { wins = 9 }) });
         var good = cipher.Encrypt(payload)!;

@@ -64,32 +64,23 @@ public sealed class ControlsTests : HudTest
     public void ThePauseMenuOpensAndClosesByPointerAndByKey()
     {
         Start();
-        var logged = new List<string>();
-        void Read(LogLevel level, string message) => logged.Add(message);
-        Log.Written += Read;
-        try
-        {
-            Driver.Click(World.FindAll<MenuButtonView>().Single());
-            Assert.True(Game.model.paused);
-            Assert.Null(Driver.FindPointOn(Game.view.spells[0].Node));
+        string[] choices = ["CONTINUE", "NEW GAME"];
+        using var log = new LogLines(choices.Contains);
+        Driver.Click(World.FindAll<MenuButtonView>().Single());
+        Assert.True(Game.model.paused);
+        Assert.Null(Driver.FindPointOn(Game.view.spells[0].Node));
 
-            Driver.Click(Game.view.menuView.FindAllBelow<Button>()[0]);
-            Assert.False(Game.model.paused);
-            Driver.Press(Key.Escape);
-            Assert.True(Game.model.paused);
-            Driver.Press(Key.Escape);
-            Assert.False(Game.model.paused);
+        Driver.Click(Game.view.menuView.FindAllBelow<Button>()[0]);
+        Assert.False(Game.model.paused);
+        Driver.Press(Key.Escape);
+        Assert.True(Game.model.paused);
+        Driver.Press(Key.Escape);
+        Assert.False(Game.model.paused);
 
-            Driver.Press(Key.Escape);
-            Driver.Run(0.5f);
-            Driver.Click(Game.view.menuView.Subtree().Single(node => node.Name == "New Game"));
-            string[] choices = ["CONTINUE", "NEW GAME"];
-            Assert.Equal(["CONTINUE", "CONTINUE", "NEW GAME"], logged.Where(choices.Contains));
-        }
-        finally
-        {
-            Log.Written -= Read;
-        }
+        Driver.Press(Key.Escape);
+        Driver.Run(0.5f);
+        Driver.Click(Game.view.menuView.Subtree().Single(node => node.Name == "New Game"));
+        Assert.Equal(["CONTINUE", "CONTINUE", "NEW GAME"], log.Texts);
     }
 
     /// <summary>Lines broken by hand are kept, and the plate grows downwards to hold them, so that the lettering keeps its size.</summary>

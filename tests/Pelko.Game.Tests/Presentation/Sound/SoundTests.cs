@@ -9,7 +9,6 @@ public sealed class SoundTests : IDisposable
     private readonly string usualDataFolder = App.DataFolder;
     private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory();
     private readonly List<AudioClip> played = [];
-    private readonly List<string> logged = [];
 
     public SoundTests()
     {
@@ -17,13 +16,11 @@ public sealed class SoundTests : IDisposable
         World.ThrowsErrors = true;
         App.DataFolder = dataFolder.FullName;
         Audio.Started += Hear;
-        Log.Written += Read;
     }
 
     public void Dispose()
     {
         Audio.Started -= Hear;
-        Log.Written -= Read;
         App.DataFolder = usualDataFolder;
         Options.sfxVolume = Options.SfxVolumeDefault;
         dataFolder.Delete(recursive: true);
@@ -110,22 +107,23 @@ public sealed class SoundTests : IDisposable
         ];
         Array.ForEach(files, file => File.WriteAllBytes(Path.Combine(folder, file.Name + ".ogg"), file.Bytes));
 
+        using var loading = new LogLines();
         var bank = StartBank();
         Assert.True(SpinWait.SpinUntil(AllHaveLoaded, TimeSpan.FromSeconds(30)));
 
         Assert.All(bank.clips[SoundName.PelkoHurt], clip => Assert.Equal(("PelkoHurt", true), (clip.Name, clip.Length > 0.3f)));
         Assert.StartsWith("Cues/PelkoThrow", bank.clips[SoundName.PelkoThrow][0].Name);
-        Assert.Contains($"Error loading file:///{App.DataFolder}/ImportSounds/puzzle_slide_1.ogg", logged);
-        logged.Clear();
+        Assert.Contains($"Error loading file:///{App.DataFolder}/ImportSounds/puzzle_slide_1.ogg", loading.Texts);
+        using var playing = new LogLines();
         bank.PlaySound(SoundName.MovePiece);
         Assert.Empty(played);
         Assert.NotEqual(1, bank.source.Pitch);
-        Assert.Equal(["playing sound"], logged);
+        Assert.Equal(["playing sound"], playing.Texts);
 
         bool AllHaveLoaded()
         {
             World.Step(0.01f);
-            return logged.Count(line => line.StartsWith("Error loading")) == 3
+            return loading.Texts.Count(line => line.StartsWith("Error loading")) == 3
                 && bank.clips[SoundName.PelkoHurt].Count == 2
                 && bank.clips.ContainsKey(SoundName.ClearRoom);
         }
@@ -181,6 +179,4 @@ public sealed class SoundTests : IDisposable
     }
 
     private void Hear(AudioSource source, AudioClip clip) => played.Add(clip);
-
-    private void Read(LogLevel level, string message) => logged.Add(message);
 }

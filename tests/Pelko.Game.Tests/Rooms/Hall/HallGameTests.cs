@@ -52,36 +52,27 @@ public sealed class HallGameTests : HallTest
     public void TheWheelPaysTheSliceUnderItsPointerOnce(
         int slice, int coins, int moves, int puzzle, int luck, int item, int hearts, string? reward)
     {
-        var logged = new List<string>();
-        void Read(LogLevel level, string message) => logged.Add(message);
-        Log.Written += Read;
-        try
-        {
-            Enter(WheelStation, app => app.sheet.hitPoints = 1);
-            var before = Sheet.pelkoBaseInfo with { };
-            Rig(0, slice);
-            Driver.Click(Hall.wheelSpin);
-            Driver.Click(Hall.wheelSpin);
-            Visit.RunToRest();
+        using var log = new LogLines();
+        Enter(WheelStation, app => app.sheet.hitPoints = 1);
+        var before = Sheet.pelkoBaseInfo with { };
+        Rig(0, slice);
+        Driver.Click(Hall.wheelSpin);
+        Driver.Click(Hall.wheelSpin);
+        Visit.RunToRest();
 
-            var now = Sheet.pelkoBaseInfo;
-            Assert.Equal(Purse - 15 + coins, Sheet.coins);
-            Assert.Equal(
-                (before.dexterity + moves, before.puzzleDamage + puzzle, before.luck + luck, before.itemDamage + item),
-                (now.dexterity, now.puzzleDamage, now.luck, now.itemDamage));
-            Assert.Equal(before.hitPoints + hearts, now.hitPoints);
-            Assert.Equal(hearts > 0 ? now.hitPoints : 1, Sheet.hitPoints);
-            Assert.Equal(slice, Hall.wheelView.statSlices.Index().MaxBy(spoke => spoke.Item.Up.Y).Index);
+        var now = Sheet.pelkoBaseInfo;
+        Assert.Equal(Purse - 15 + coins, Sheet.coins);
+        Assert.Equal(
+            (before.dexterity + moves, before.puzzleDamage + puzzle, before.luck + luck, before.itemDamage + item),
+            (now.dexterity, now.puzzleDamage, now.luck, now.itemDamage));
+        Assert.Equal(before.hitPoints + hearts, now.hitPoints);
+        Assert.Equal(hearts > 0 ? now.hitPoints : 1, Sheet.hitPoints);
+        Assert.Equal(slice, Hall.wheelView.statSlices.Index().MaxBy(spoke => spoke.Item.Up.Y).Index);
 
-            int[] counts = coins > 0 ? [Purse, Sheet.coins] : [Purse];
-            var shown = logged.Where(line => line.StartsWith("updating coins to ")).Distinct();
-            Assert.Equal(counts.Select(count => $"updating coins to {count}"), shown);
-            Assert.Equal(reward is null ? [] : [$"{reward} is the reward"], logged.Where(line => line.EndsWith(" is the reward")));
-        }
-        finally
-        {
-            Log.Written -= Read;
-        }
+        int[] counts = coins > 0 ? [Purse, Sheet.coins] : [Purse];
+        var shown = log.Texts.Where(line => line.StartsWith("updating coins to ")).Distinct();
+        Assert.Equal(counts.Select(count => $"updating coins to {count}"), shown);
+        Assert.Equal(reward is null ? [] : [$"{reward} is the reward"], log.Texts.Where(line => line.EndsWith(" is the reward")));
     }
 
     [Theory]
