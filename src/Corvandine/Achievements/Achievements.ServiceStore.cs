@@ -90,6 +90,14 @@ public static partial class Achievements
             updateInProgress = false;
             if (status == RequestStatus.Success)
             {
+                // A load asked for while the report was away has dropped what was held, and may have dropped the entry.
+                var held = data.achievements.ContainsKey(earned.id)
+                    && data.achievementData.Exists(entry => entry.achievementName == earned.id);
+                if (!held && OnAchievementUnlocked is not null)
+                {
+                    Note($"GameCenter_OnAchievementUnlocked: could not find achievement [{earned.id}]");
+                }
+
                 data.achievements[earned.id] = earned;
                 RaiseUnlocked(data.profile, earned);
             }

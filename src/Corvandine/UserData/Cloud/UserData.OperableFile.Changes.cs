@@ -5,29 +5,34 @@ public static partial class UserData
     // The roads of a write and a delete through the saved-games service.
     public sealed partial class OperableFile
     {
-        private void ExecuteWrite_Platform(byte[] bytes)
+        private void ExecuteWrite_Platform(byte[] serializedData)
         {
+            if (serializedData is null)
+            {
+                throw new ArgumentNullException(nameof(serializedData), "Argument 'serializedData' cannot be null.");
+            }
+
             const string Road = nameof(ExecuteWrite_Platform);
             Report(VerbosityLevel.Hyper, Road);
             if (!TakesCloudRoad)
             {
-                Write_Default(bytes);
+                Write_Default(serializedData);
                 return;
             }
 
             // The cloud copy is worth making even when the disk refuses.
-            var saved = SaveLocal(bytes);
+            var saved = SaveLocal(serializedData);
             Running.AddResult(saved);
             if (saved.IsSuccess())
             {
-                GoOffline(bytes);
+                GoOffline(serializedData);
             }
 
             if (OpenToChange(Road, "save"))
             {
-                var committed = RunStep(() => Platform_OnUpdate_CommitFile(bytes), Road, "Begin commit, hook up event");
+                var committed = RunStep(() => Platform_OnUpdate_CommitFile(serializedData), Road, "Begin commit, hook up event");
                 Report(VerbosityLevel.Hyper, Road, $"commit finished, success [{committed}]");
-                lastCloudFile = committed ? new BackupFile(this, bytes) : throw Failed();
+                lastCloudFile = committed ? new BackupFile(this, serializedData) : throw Failed();
                 lastOnlineState = ReconciliationOnlineState.Online;
             }
 

@@ -8,8 +8,20 @@ public static partial class UserData
 
         private bool DecidedWhileOpening => reconciliationResolutionType != ReconciliationResolutionType.None;
 
-        /// <summary>The stored bytes to decode, or null when there are none anywhere.</summary>
-        private byte[]? Read_Platform()
+        /// <summary>Leaves in the buffer, which must come empty, the stored bytes to decode: null when there are none anywhere.</summary>
+        private void Read_Platform(ref byte[]? serializedData)
+        {
+            if (serializedData is not null)
+            {
+                throw new ArgumentException(
+                    "Parameter 'serializedData' must be null. Reading into an occupied buffer is unsupported.",
+                    nameof(serializedData));
+            }
+
+            serializedData = ReadByRoad();
+        }
+
+        private byte[]? ReadByRoad()
         {
             const string Road = nameof(Read_Platform);
             Report(VerbosityLevel.Hyper, Road);

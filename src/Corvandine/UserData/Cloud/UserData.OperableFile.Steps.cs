@@ -119,6 +119,13 @@ public static partial class UserData
         private void Platform_OnUpdate_OpenFile()
         {
             Report(VerbosityLevel.Hyper, nameof(Platform_OnUpdate_OpenFile));
+            if (fileMetadata is { IsOpen: true })
+            {
+                Report(VerbosityLevel.Hyper, nameof(Platform_OnUpdate_OpenFile), "File already open, returning");
+                EndStep(RequestStatus.Success);
+                return;
+            }
+
             var call = openCall = new ServiceCall(() => GooglePlayGames_OnOpenComplete(RequestStatus.TimeoutError, null));
             Services.SavedGames.Open(
                 SavedGameName,

@@ -11,7 +11,7 @@ public static partial class UserData
 
         private byte[]? Read_Default()
         {
-            Log(VerbosityLevel.Info, $"[{filename}]: File Path: {Stored.FullPath}");
+            LogPaths();
             var answer = LoadLocal(out var bytes);
             Running.AddResult(answer & ~Result.Success);
             return answer.IsFailure() ? throw Failed() : bytes;
@@ -19,7 +19,7 @@ public static partial class UserData
 
         private void Write_Default(byte[] bytes)
         {
-            Log(VerbosityLevel.Info, $"[{filename}]: File Path: {Stored.FullPath}");
+            LogPaths();
             if (SaveLocal(bytes).IsFailure())
             {
                 throw Failed();
@@ -38,6 +38,12 @@ public static partial class UserData
             {
                 Running.AddResult(Result.FileNotFound);
             }
+        }
+
+        private void LogPaths()
+        {
+            Log(VerbosityLevel.Hyper, $"[{filename}]: Application Data Path: {Stored.Folder}");
+            Log(VerbosityLevel.Info, $"[{filename}]: File Path: {Stored.FullPath}");
         }
 
         private Result LoadLocal(out byte[]? bytes)

@@ -64,7 +64,9 @@ public static partial class UserData
                     $"[{filename}]: Reading a file with existing data will overwrite the data with the contents of system storage.");
             }
 
-            if (Read_Platform() is not { } stored)
+            byte[]? stored = null;
+            Read_Platform(ref stored);
+            if (stored is null)
             {
                 data.DataAccessible();
                 return;
@@ -91,6 +93,7 @@ public static partial class UserData
             ExecuteWrite_Platform(Seal(payload, nameof(ExecuteWrite)) ?? throw Failed(Result.FailEncryption));
             Report(VerbosityLevel.Hyper, nameof(ExecuteWrite), "Clearing Modified");
             data.Modified = false;
+            Report(VerbosityLevel.Hyper, nameof(ExecuteWrite), "Completing Operation");
         }
 
         private void ExecuteDelete()

@@ -62,7 +62,8 @@ public static partial class UserData
 
         internal bool IsEncrypted => useEncryption && SupportsEncryption;
 
-        private FileOperation Running => currentFileOperation ?? throw new InvalidOperationException("The file has no operation.");
+        private FileOperation Running =>
+            currentFileOperation ?? throw new InvalidOperationException("Execute_Platform cannot be called if currentOperation is null.");
 
         public void ReadMetadata() => Ask(RequestReadMetadata, nameof(ReadMetadata));
 

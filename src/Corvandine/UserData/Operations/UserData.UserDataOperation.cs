@@ -15,7 +15,16 @@ public static partial class UserData
         internal override void Execute()
         {
             var (exists, search) = (userDataExists, userDataSearch);
-            StartWorker(action == Action.Exists ? () => exists.ExecuteExists(this) : () => search.ExecuteSearch(this), errorPrefix: "");
+            lock (operationLock)
+            {
+                if (currentOperation is null)
+                {
+                    throw new InvalidOperationException(
+                        "ExecuteUserDataOperation_Platform cannot be called if currentUserDataOperation is null.");
+                }
+
+                StartWorker(action == Action.Exists ? () => exists.ExecuteExists(this) : () => search.ExecuteSearch(this), errorPrefix: "");
+            }
         }
 
         internal override void Dispatch()
