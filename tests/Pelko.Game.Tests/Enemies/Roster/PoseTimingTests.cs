@@ -15,7 +15,7 @@ public sealed class PoseTimingTests : EnemyTest
         [ManaWisp] = ["idle1", "idle2", "hurt", "attack", "prime", "cringe", "booger"],
         [Hanger] = ["idleHead1", "idleHead2", "primeHead", "hurtHead", "cringeHead", "booger"],
         [PeepEye] = ["idleObject", "cringeObject", "primedObject", "attackObject", "boogerObject"],
-        [Tado] = ["idleBody", "idleHead", "idleLegs1", "idleLegs2", "booger", "boogerHead", "hurt", "prime", "attack1", "attack2"],
+        [Tado] = ["idleBody", "idleHead", "idleLegs1", "idleLegs2", "legs", "booger", "boogerHead", "hurt", "prime", "attack1", "attack2"],
         [Hopper] = ["idle1", "idle2", "hurt", "attack1", "attack2", "prime", "booger"],
         [Fly] = ["idle1", "idle2", "hurt", "attack", "prime1", "prime2", "boogered1", "boogered2"],
         [Pooter] = ["idle1", "idle2", "hurt", "attack1", "attack2", "prime1", "prime2", "boogered1", "boogered2"],
@@ -127,8 +127,11 @@ public sealed class PoseTimingTests : EnemyTest
         { Arsemouth, Scene.SlowHurt, 0.7f, ["hurt"] },
         { Arsemouth, Scene.SlowHurt, 1.1f, ["idle"] },
 
-        // A tado shows its stride only once it has settled; a hopper at once.
-        { Tado, Scene.Idle, 0.1f, ["prime"] },
+        // A tado shows its stride only once it has settled; a hopper at once. Hurt, it reels on legs that stand still; boogered,
+        // only the goo shows, whatever body is asked for.
+        { Tado, Scene.Idle, 0.1f, ["legs", "prime"] },
+        { Tado, Scene.Hurt, 0.05f, ["legs", "hurt"] },
+        { Tado, Scene.BoogeredPrime, 0.5f, ["booger", "boogerHead"] },
         { Tado, Scene.Idle, 0.2f, ["idleBody", "idleHead", "idleLegs2"] },
         { Hopper, Scene.Idle, 0.05f, ["idle1"] },
 
@@ -243,6 +246,28 @@ public sealed class PoseTimingTests : EnemyTest
         { Tader, Scene.Hurt, 0.4f, Rig, Measure.Turn, new(-32, 0, 0) },
         { Tader, Scene.HurtOnceSettled, 0.2f, "legs", Measure.Turn, new(0, 0, -18) },
         { Tader, Scene.Strike, 0.15f, Rig, Measure.Scale, new(1.125f, 0.9f, 1) },
+
+        // A tado's hurt, primed and crouching bodies squash and turn on its legs, and the rig keeps its size and stands upright. Its
+        // head looks ahead the moment it idles.
+        { Tado, Scene.Hurt, 0.1f, "hurt", Measure.Scale, new(0.8f, 1.25f, 1) },
+        { Tado, Scene.Hurt, 0.1f, "hurt", Measure.Turn, new(-32, 0, 0) },
+        { Tado, Scene.Hurt, 0.1f, Rig, Measure.Scale, new(1, 1, 1) },
+        { Tado, Scene.Hurt, 0.1f, Rig, Measure.Turn, new(0, 0, 0) },
+        { Tado, Scene.Hurt, 0.2f, "hurt", Measure.Scale, new(1.75f, 0.5714f, 1) },
+        { Tado, Scene.Hurt, 0.2f, "hurt", Measure.Turn, new(0, 0, 0) },
+        { Tado, Scene.Prime, 0.35f, "prime", Measure.Scale, new(1.1f, 0.909f, 1) },
+        { Tado, Scene.Prime, 0.35f, Rig, Measure.Scale, new(1, 1, 1) },
+        { Tado, Scene.Strike, 0.3f, "attack1", Measure.Scale, new(1.25f, 0.8f, 1) },
+        { Tado, Scene.Strike, 0.3f, Rig, Measure.Scale, new(1, 1, 1) },
+        { Tado, Scene.IdleAfterBoogers, 0, "head", Measure.Turn, new(0, 0, 0) },
+        { Greedling, Scene.Hurt, 0.1f, "hurt", Measure.Scale, new(0.8f, 1.25f, 1) },
+        { Leechling, Scene.Strike, 0.3f, "attack1", Measure.Scale, new(1.25f, 0.8f, 1) },
+        { Leechling, Scene.Prime, 0.35f, Rig, Measure.Scale, new(1, 1, 1) },
+
+        // Boogered again, a green or red blobby pops from its own size, and a black one from the squash it was caught in.
+        { GreenBlobby, Scene.Reboogered, 0, Rig, Measure.Scale, new(1, 1, 1) },
+        { RedBlobby, Scene.Reboogered, 0, Rig, Measure.Scale, new(1, 1, 1) },
+        { BlackBlobby, Scene.Reboogered, 0, Rig, Measure.Scale, new(1.107f, 0.904f, 1) },
 
         // A poofer eases out of its crouch into its bob.
         { Poofer, Scene.Unprimed, 0.075f, Rig, Measure.Scale, new(1.125f, 0.9f, 1) },

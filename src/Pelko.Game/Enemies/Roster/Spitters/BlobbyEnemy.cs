@@ -72,7 +72,10 @@ public abstract class BlobbyEnemy : Enemy
         Steps().Wait(HalvingDelay).Then(ChangeHealthState).WithId(tweenID);
     }
 
-    public override void AnimateBoogered() => Struggle(Sprite.boogered);
+    public override void AnimateBoogered() => Struggle(Sprite.boogered, fromOwnSize: BoogeredFromOwnSize);
+
+    /// <summary>Whether its boogered pop starts from its own size, rather than from whatever squash it was caught in.</summary>
+    protected virtual bool BoogeredFromOwnSize => true;
 
     public override void AnimateAttack() => PerformSpit(Retch(), Sprite.attack, idlesAtHit: true);
 }
