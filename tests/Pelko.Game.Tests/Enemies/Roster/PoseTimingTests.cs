@@ -78,6 +78,12 @@ public sealed class PoseTimingTests : EnemyTest
         /// <summary>Set idling half way into its lean back from a hit.</summary>
         IdleMidHurt,
 
+        /// <summary>Primed half way into its lean back from a hit.</summary>
+        PrimedMidHurt,
+
+        /// <summary>Casting its spell half way into its lean back from a hit.</summary>
+        SpelledMidHurt,
+
         /// <summary>A second hit, once the first has knocked its top off.</summary>
         HalvedHurt,
         HalvedBoogeredPrime,
@@ -279,6 +285,14 @@ public sealed class PoseTimingTests : EnemyTest
         { Screecher, Scene.IdleMidHurt, 0.15f, Rig, Measure.Turn, new(0, 0, 0) },
         { Sucker, Scene.BoogeredMidHurt, 0, Rig, Measure.Turn, new(-24, 0, 0) },
 
+        // Blobbies and plain wisps stop a hurt where it is too. A plain wisp straightens up as it primes, and a blobby as it idles
+        // after a spell that cut its hurt short.
+        { BlackBlobby, Scene.BoogeredMidHurt, 0, Rig, Measure.Turn, new(-24, 0, 0) },
+        { WillOWisp, Scene.PrimedMidHurt, 0, Rig, Measure.Turn, new(-24, 0, 0) },
+        { WillOWisp, Scene.PrimedMidHurt, 0.2f, Rig, Measure.Turn, new(0, 0, 0) },
+        { RedBlobby, Scene.SpelledMidHurt, 0, Rig, Measure.Turn, new(-24, 0, 0) },
+        { RedBlobby, Scene.SpelledMidHurt, 3, Rig, Measure.Turn, new(0, 0, 0) },
+
         // A wisp darts home down to the ground, and a mana wisp rests there until it idles.
         { ManaWisp, Scene.Strike, 0.6f, Rig, Measure.Place, new(0, 0, 0) },
     };
@@ -479,6 +493,8 @@ public sealed class PoseTimingTests : EnemyTest
             Scene.HurtAgainMidHurt => (HalfLean, [Hurt, Hurt]),
             Scene.BoogeredMidHurt => (HalfLean, [Hurt, Booger]),
             Scene.IdleMidHurt => (HalfLean, [Hurt, Idle]),
+            Scene.PrimedMidHurt => (HalfLean, [Hurt, Prime]),
+            Scene.SpelledMidHurt => (HalfLean, [Hurt, enemy => _ = enemy is RedBlobbyEnemy red && red.CanSpell() && red.CastShield()]),
             Scene.Hurt => (0, [Hurt]),
             Scene.BoogeredPrime => (1, [Booger, Prime]),
             Scene.HalvedBoogeredPrime => (1, [HitHard, Booger, Prime]),
