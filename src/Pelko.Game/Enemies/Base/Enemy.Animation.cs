@@ -10,10 +10,10 @@ public partial class Enemy
     public string? tweenID;
 
     protected Sequence? animationSequence;
+    protected float animTime = 1;
 
     /// <summary>The latest animation of a kind that animates by tag, kept only to tell whether it still runs.</summary>
     private Sequence? taggedAnimation;
-    protected float animTime = 1;
 
     public Figure figure { get => Wired(field); set; }
 

@@ -55,8 +55,8 @@ public class TadoEnemy : Enemy
         .Append(Breathe(1.1f, 0.909f, 0.2f, 0.15f, body: PrimeBody));
 
     /// <summary>
-    /// The hurt body reels back on its legs and squashes. It turns to a lean and back to upright rather than by a lean and back, so
-    /// that a hit that cuts another short leaves it upright.
+    /// The hurt body reels back on its legs and squashes. Like the other kinds' hurts it turns to a lean and back to upright, rather
+    /// than by a lean and back again, so that no lean can stay behind.
     /// </summary>
     public override void AnimateHurt()
     {
