@@ -12,6 +12,9 @@ public partial class Enemy
     protected Sequence? animationSequence;
     protected float animTime = 1;
 
+    /// <summary>The latest animation of a kind that animates by tag, kept only to tell whether it still runs.</summary>
+    private Sequence? taggedAnimation;
+
     public Figure figure { get => Wired(field); set; }
 
     /// <summary>The rig: what animations move and squash, while the enemy's own node stays on its cell.</summary>
@@ -60,11 +63,14 @@ public partial class Enemy
     /// </summary>
     protected virtual bool AnimatesByTag => false;
 
+    /// <summary>Whether an animation with an end jumps to it when another replaces it, rather than stopping where it is.</summary>
+    protected virtual bool CompletesCutAnimations => true;
+
     /// <summary>Replaces the running animation. The next will replace this one, so nothing that must happen goes in it.</summary>
     protected Sequence Animate()
     {
         StopAnimation();
-        return AnimatesByTag ? Tweens.Sequence(Node).WithId(tweenID) : animationSequence = Tweens.Sequence(Node);
+        return AnimatesByTag ? taggedAnimation = Tweens.Sequence(Node).WithId(tweenID) : animationSequence = Tweens.Sequence(Node);
     }
 
     /// <summary><see cref="Animate"/>, with the rig snapped back to its own size first, whatever squash it was caught in.</summary>
@@ -92,19 +98,20 @@ public partial class Enemy
         while (animationSequence is { } running)
         {
             animationSequence = null;
-            if (running.Duration < Endless)
+            if (running.Duration < Endless && CompletesCutAnimations)
             {
                 running.Complete();
             }
             running.Kill();
         }
+        taggedAnimation = null;
         Tweens.Kill(tweenID);
     }
 
     /// <summary>Goes back to the idle loop after a performance, unless a hit has started another animation meanwhile.</summary>
     protected void ReturnToIdle()
     {
-        if (animationSequence is not { HasEnded: false } && !IsOutOfPlay)
+        if ((animationSequence ?? taggedAnimation) is not { HasEnded: false } && !IsOutOfPlay)
         {
             AnimateIdle();
         }

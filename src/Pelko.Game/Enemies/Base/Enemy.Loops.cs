@@ -9,9 +9,16 @@ public partial class Enemy
     /// <summary>The time in which a new animation takes over from the last.</summary>
     protected const float LeadIn = 0.15f;
 
-    /// <summary>Squashes and recovers without end.</summary>
-    protected Sequence Breathe(float width, float height, float squashTime, float recoverTime, Ease ease = Ease.OutQuad) =>
-        Steps().Append(Squash(width, height, squashTime, ease)).Append(Unsquash(recoverTime, ease)).Loop();
+    /// <summary>Squashes and recovers without end: the rig, or a body of its own if given one.</summary>
+    protected Sequence Breathe(
+        float width, float height, float squashTime, float recoverTime, Ease ease = Ease.OutQuad, Node? body = null)
+    {
+        var moved = body ?? enemySprites;
+        return Steps()
+            .Append(moved.Scale(new Vector3(width, height, 1), squashTime, ease))
+            .Append(moved.Scale(Vector3.One, recoverTime, ease))
+            .Loop();
+    }
 
     /// <summary>Alternates two poses without end.</summary>
     protected Sequence Flap(Enum first, Enum second, float beat = 0.15f) =>

@@ -14,13 +14,21 @@ public partial class Enemy
         .Wait(AttackAnimTime(pauseBeforeIdle))
         .Then(ReturnToIdle);
 
-    /// <summary>Crouches, shows a pose if given one, holds, and rises.</summary>
-    protected Sequence WindUp(Enum? crouched = null, float width = 1.25f, float height = 0.8f) => Steps()
-        .Append(Squash(width, height, AttackAnimTime(0.3f)))
-        .Then(crouched is null ? () => { }
-    : Show(crouched))
-        .Wait(AttackAnimTime(0.15f))
-        .Append(Unsquash(AttackAnimTime(0.15f)));
+    /// <summary>
+    /// Crouches, shows a pose if given one, holds, and rises. Given a body, that body crouches from its own size instead of the rig,
+    /// and stays crouched while the rig rises.
+    /// </summary>
+    protected Sequence WindUp(Enum? crouched = null, float width = 1.25f, float height = 0.8f, Node? body = null)
+    {
+        body?.LocalScale = Vector3.One;
+        var crouch = new Vector3(width, height, 1);
+        return Steps()
+            .Append(body is null ? Squash(width, height, AttackAnimTime(0.3f)) : body.Scale(crouch, AttackAnimTime(0.3f)))
+            .Then(crouched is null ? () => { }
+        : Show(crouched))
+            .Wait(AttackAnimTime(0.15f))
+            .Append(Unsquash(AttackAnimTime(0.15f)));
+    }
 
     /// <summary>Hops to the barrier or the hero, lands the hit, and hops home. It picks its target when it is built.</summary>
     protected Sequence Lunge(LungeArc arc, Action? afterHit = null)
@@ -38,13 +46,17 @@ public partial class Enemy
     protected Sequence LungeDuring(Sequence windUp, LungeArc arc, Action? afterHit = null) =>
         Steps().Append(windUp).Insert(AttackAnimTime(LungeLeadIn), Lunge(arc, afterHit));
 
-    /// <summary>A lunge that waits for its wind-up, leaps with a cry and bites. The callback runs only if it went for the hero.</summary>
-    protected Sequence BiteLunge(Enum windUp, Enum bite, Enum followThrough, Action cry, LungeArc arc, Action? afterHeroHit = null)
+    /// <summary>
+    /// A lunge that waits for its wind-up, leaps with a cry and bites. The callback runs only if it went for the hero. Given a body,
+    /// only that body crouches in the wind-up.
+    /// </summary>
+    protected Sequence BiteLunge(
+        Enum windUp, Enum bite, Enum followThrough, Action cry, LungeArc arc, Action? afterHeroHit = null, Node? crouching = null)
     {
         var result = Barrier is null ? afterHeroHit : null;
         return Steps()
             .Then(Show(windUp))
-            .Append(WindUp())
+            .Append(WindUp(body: crouching))
             .Then(Show(bite))
             .Then(cry)
             .Append(Lunge(arc, result + app.sounds.Bite + Show(followThrough)));

@@ -15,7 +15,7 @@ public sealed class PoseTimingTests : EnemyTest
         [ManaWisp] = ["idle1", "idle2", "hurt", "attack", "prime", "cringe", "booger"],
         [Hanger] = ["idleHead1", "idleHead2", "primeHead", "hurtHead", "cringeHead", "booger"],
         [PeepEye] = ["idleObject", "cringeObject", "primedObject", "attackObject", "boogerObject"],
-        [Tado] = ["idleBody", "idleHead", "idleLegs1", "idleLegs2", "booger", "boogerHead", "hurt", "prime", "attack1", "attack2"],
+        [Tado] = ["idleBody", "idleHead", "idleLegs1", "idleLegs2", "legs", "booger", "boogerHead", "hurt", "prime", "attack1", "attack2"],
         [Hopper] = ["idle1", "idle2", "hurt", "attack1", "attack2", "prime", "booger"],
         [Fly] = ["idle1", "idle2", "hurt", "attack", "prime1", "prime2", "boogered1", "boogered2"],
         [Pooter] = ["idle1", "idle2", "hurt", "attack1", "attack2", "prime1", "prime2", "boogered1", "boogered2"],
@@ -78,6 +78,12 @@ public sealed class PoseTimingTests : EnemyTest
         /// <summary>Set idling half way into its lean back from a hit.</summary>
         IdleMidHurt,
 
+        /// <summary>Primed half way into its lean back from a hit.</summary>
+        PrimedMidHurt,
+
+        /// <summary>Casting its spell half way into its lean back from a hit.</summary>
+        SpelledMidHurt,
+
         /// <summary>A second hit, once the first has knocked its top off.</summary>
         HalvedHurt,
         HalvedBoogeredPrime,
@@ -127,8 +133,11 @@ public sealed class PoseTimingTests : EnemyTest
         { Arsemouth, Scene.SlowHurt, 0.7f, ["hurt"] },
         { Arsemouth, Scene.SlowHurt, 1.1f, ["idle"] },
 
-        // A tado shows its stride only once it has settled; a hopper at once.
-        { Tado, Scene.Idle, 0.1f, ["prime"] },
+        // A tado shows its stride only once it has settled; a hopper at once. Hurt, it reels on legs that stand still; boogered,
+        // only the goo shows, whatever body is asked for.
+        { Tado, Scene.Idle, 0.1f, ["legs", "prime"] },
+        { Tado, Scene.Hurt, 0.05f, ["legs", "hurt"] },
+        { Tado, Scene.BoogeredPrime, 0.5f, ["booger", "boogerHead"] },
         { Tado, Scene.Idle, 0.2f, ["idleBody", "idleHead", "idleLegs2"] },
         { Hopper, Scene.Idle, 0.05f, ["idle1"] },
 
@@ -244,6 +253,28 @@ public sealed class PoseTimingTests : EnemyTest
         { Tader, Scene.HurtOnceSettled, 0.2f, "legs", Measure.Turn, new(0, 0, -18) },
         { Tader, Scene.Strike, 0.15f, Rig, Measure.Scale, new(1.125f, 0.9f, 1) },
 
+        // A tado's hurt, primed and crouching bodies squash and turn on its legs, and the rig keeps its size and stands upright. Its
+        // head looks ahead the moment it idles.
+        { Tado, Scene.Hurt, 0.1f, "hurt", Measure.Scale, new(0.8f, 1.25f, 1) },
+        { Tado, Scene.Hurt, 0.1f, "hurt", Measure.Turn, new(-32, 0, 0) },
+        { Tado, Scene.Hurt, 0.1f, Rig, Measure.Scale, new(1, 1, 1) },
+        { Tado, Scene.Hurt, 0.1f, Rig, Measure.Turn, new(0, 0, 0) },
+        { Tado, Scene.Hurt, 0.2f, "hurt", Measure.Scale, new(1.75f, 0.5714f, 1) },
+        { Tado, Scene.Hurt, 0.2f, "hurt", Measure.Turn, new(0, 0, 0) },
+        { Tado, Scene.Prime, 0.35f, "prime", Measure.Scale, new(1.1f, 0.909f, 1) },
+        { Tado, Scene.Prime, 0.35f, Rig, Measure.Scale, new(1, 1, 1) },
+        { Tado, Scene.Strike, 0.3f, "attack1", Measure.Scale, new(1.25f, 0.8f, 1) },
+        { Tado, Scene.Strike, 0.3f, Rig, Measure.Scale, new(1, 1, 1) },
+        { Tado, Scene.IdleAfterBoogers, 0, "head", Measure.Turn, new(0, 0, 0) },
+        { Greedling, Scene.Hurt, 0.1f, "hurt", Measure.Scale, new(0.8f, 1.25f, 1) },
+        { Leechling, Scene.Strike, 0.3f, "attack1", Measure.Scale, new(1.25f, 0.8f, 1) },
+        { Leechling, Scene.Prime, 0.35f, Rig, Measure.Scale, new(1, 1, 1) },
+
+        // Boogered again, a green or red blobby pops from its own size, and a black one from the squash it was caught in.
+        { GreenBlobby, Scene.Reboogered, 0, Rig, Measure.Scale, new(1, 1, 1) },
+        { RedBlobby, Scene.Reboogered, 0, Rig, Measure.Scale, new(1, 1, 1) },
+        { BlackBlobby, Scene.Reboogered, 0, Rig, Measure.Scale, new(1.107f, 0.904f, 1) },
+
         // A poofer eases out of its crouch into its bob.
         { Poofer, Scene.Unprimed, 0.075f, Rig, Measure.Scale, new(1.125f, 0.9f, 1) },
 
@@ -253,6 +284,14 @@ public sealed class PoseTimingTests : EnemyTest
         { Screecher, Scene.IdleMidHurt, 0, Rig, Measure.Turn, new(-24, 0, 0) },
         { Screecher, Scene.IdleMidHurt, 0.15f, Rig, Measure.Turn, new(0, 0, 0) },
         { Sucker, Scene.BoogeredMidHurt, 0, Rig, Measure.Turn, new(-24, 0, 0) },
+
+        // Blobbies and plain wisps stop a hurt where it is too. A plain wisp straightens up as it primes, and a blobby as it idles
+        // after a spell that cut its hurt short.
+        { BlackBlobby, Scene.BoogeredMidHurt, 0, Rig, Measure.Turn, new(-24, 0, 0) },
+        { WillOWisp, Scene.PrimedMidHurt, 0, Rig, Measure.Turn, new(-24, 0, 0) },
+        { WillOWisp, Scene.PrimedMidHurt, 0.2f, Rig, Measure.Turn, new(0, 0, 0) },
+        { RedBlobby, Scene.SpelledMidHurt, 0, Rig, Measure.Turn, new(-24, 0, 0) },
+        { RedBlobby, Scene.SpelledMidHurt, 3, Rig, Measure.Turn, new(0, 0, 0) },
 
         // A wisp darts home down to the ground, and a mana wisp rests there until it idles.
         { ManaWisp, Scene.Strike, 0.6f, Rig, Measure.Place, new(0, 0, 0) },
@@ -454,6 +493,8 @@ public sealed class PoseTimingTests : EnemyTest
             Scene.HurtAgainMidHurt => (HalfLean, [Hurt, Hurt]),
             Scene.BoogeredMidHurt => (HalfLean, [Hurt, Booger]),
             Scene.IdleMidHurt => (HalfLean, [Hurt, Idle]),
+            Scene.PrimedMidHurt => (HalfLean, [Hurt, Prime]),
+            Scene.SpelledMidHurt => (HalfLean, [Hurt, enemy => _ = enemy is RedBlobbyEnemy red && red.CanSpell() && red.CastShield()]),
             Scene.Hurt => (0, [Hurt]),
             Scene.BoogeredPrime => (1, [Booger, Prime]),
             Scene.HalvedBoogeredPrime => (1, [HitHard, Booger, Prime]),

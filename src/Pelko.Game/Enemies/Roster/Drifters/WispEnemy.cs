@@ -43,12 +43,14 @@ public abstract class WispEnemy : Enemy
             .Insert(0, Waft(Floating, period: 8 * tempo, side: Drift, share: tempo));
     }
 
+    /// <summary>It straightens up as it settles, since a plain wisp whose hurt is cut short is left leaning back.</summary>
     public override void AnimatePrime()
     {
         var tempo = Tempo(0.75f, 1.1f);
         Animate()
             .Append(Unsquash(LeadIn * tempo))
             .Join(enemySprites.LocalMove(Resting, LeadIn * tempo))
+            .Join(Straighten(LeadIn * tempo))
             .Then(Show(Sprite.prime))
             .Append(Breathe(1.5f, 0.75f, 0.3f * tempo, 0.3f * tempo, Ease.InOutQuad));
     }

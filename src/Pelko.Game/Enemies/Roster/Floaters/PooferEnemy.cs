@@ -28,9 +28,12 @@ public class PooferEnemy : FloaterEnemy
 
     public override void AnimateIdle()
     {
-        var tempo = Tempo(0.75f, 1);
+        var tempo = Tempo(0.75f, 1) + speedOffset();
         Bob(0.45f * tempo, 1.3f * tempo, leadIn: Ease.InOutQuad);
     }
+
+    /// <summary>Added to the pace drawn for each idle, so that a kind of poofer may bob slower or faster.</summary>
+    protected virtual float speedOffset() => 0;
 
     protected virtual float healAmount() => 1;
 

@@ -17,6 +17,9 @@ public sealed class BlackBlobbyEnemy : BlobbyEnemy
 
     public override bool CanSpell() => timetospell;
 
+    /// <summary>Unlike the other blobbies, a boogered black blobby pops from whatever squash it was caught in.</summary>
+    protected override bool BoogeredFromOwnSize => false;
+
     public bool CastDisable()
     {
         timetospell = false;

@@ -53,11 +53,16 @@ public abstract class BlobbyEnemy : Enemy
     /// <summary>Once halved it shows the halved body of the pose asked for.</summary>
     public override void TurnOnSprite(Enum sprite) => base.TurnOnSprite(healthState == HealthState.half ? (HalfSprite)sprite : sprite);
 
+    /// <summary>Its animations cut one another off where they are.</summary>
+    protected override bool AnimatesByTag => true;
+
+    /// <summary>It straightens up as it settles, since a spell that cuts its hurt short leaves it leaning back.</summary>
     public override void AnimateIdle()
     {
         var tempo = Tempo(0.75f, 1);
         Animate()
             .Append(Unsquash(LeadIn))
+            .Join(Straighten(LeadIn))
             .Then(Show(Sprite.idle))
             .Append(Breathe(1.35f, 0.7407f, 0.677f * tempo, 0.4317f * tempo, Ease.InOutQuad));
     }
@@ -72,7 +77,10 @@ public abstract class BlobbyEnemy : Enemy
         Steps().Wait(HalvingDelay).Then(ChangeHealthState).WithId(tweenID);
     }
 
-    public override void AnimateBoogered() => Struggle(Sprite.boogered);
+    public override void AnimateBoogered() => Struggle(Sprite.boogered, fromOwnSize: BoogeredFromOwnSize);
+
+    /// <summary>Whether its boogered pop starts from its own size, rather than from whatever squash it was caught in.</summary>
+    protected virtual bool BoogeredFromOwnSize => true;
 
     public override void AnimateAttack() => PerformSpit(Retch(), Sprite.attack, idlesAtHit: true);
 }

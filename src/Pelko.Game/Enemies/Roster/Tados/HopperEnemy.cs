@@ -14,6 +14,9 @@ public sealed class HopperEnemy : Enemy
         boogered,
     }
 
+    /// <summary>An animation that another replaces stops where it is.</summary>
+    protected override bool CompletesCutAnimations => false;
+
     public override void Init()
     {
         base.Init();
