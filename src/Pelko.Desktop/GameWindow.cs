@@ -45,7 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
     public float RefreshRate =>
         SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null ? mode->refresh_rate : 0;
 
-    /// <summary>The sizes that the window's display offers full screen, largest first as SDL lists them.</summary>
+    /// <summary>The sizes in pixels that the window's display offers full screen, largest first as SDL lists them.</summary>
     public IReadOnlyList<(int Width, int Height)> DisplayModes
     {
         get
@@ -58,11 +58,18 @@ public sealed unsafe class GameWindow : IDisposable
             var sizes = new List<(int Width, int Height)>(modes.Count);
             for (var i = 0; i < modes.Count; i++)
             {
-                sizes.Add((modes[i].w, modes[i].h));
+                sizes.Add(InPixels(modes[i].w, modes[i].h, modes[i].pixel_density));
             }
             return sizes;
         }
     }
+
+    /// <summary>
+    /// A display mode's size in pixels. SDL gives it in screen units with the pixels to a unit beside it, so that a high-density
+    /// display would otherwise pass for a smaller one.
+    /// </summary>
+    public static (int Width, int Height) InPixels(int width, int height, float density) =>
+        density > 0 ? ((int)MathF.Round(width * density), (int)MathF.Round(height * density)) : (width, height);
 
     /// <summary>In the units that pointer events use.</summary>
     public Letterbox Letterbox

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Pelko.Engine.Texture;
 
@@ -11,6 +12,9 @@ internal sealed class FrameRenderer
     /// <summary>How often the pictures that the cameras could turn to are looked for, to be read before they are seen.</summary>
     private const int GatherEvery = 15;
 
+    /// <summary>How long a covered frame may spend having the driver build its code for the lit shaders; the cover is all that is seen.</summary>
+    private const long WarmMilliseconds = 30;
+
     private readonly GL gl;
     private readonly TextureStore textures;
     private readonly QuadPainter painter;
@@ -20,6 +24,10 @@ internal sealed class FrameRenderer
     private readonly HashSet<Texture> near = [];
     private readonly HashSet<Texture> held = [];
     private long framesDrawn;
+    private long warmUntil;
+
+    /// <summary>Whether every camera drawn in this frame had the lit shaders ready for what it draws, with any set of lamps.</summary>
+    private bool isWarm;
     private RenderTarget? screen;
 
     public FrameRenderer(GL gl)
@@ -45,7 +53,7 @@ internal sealed class FrameRenderer
                 0, 0, Screen.Width, Screen.Height, (int)box.X, (int)box.Y, (int)box.Max.X, (int)box.Max.Y,
                 ClearBufferMask.ColorBufferBit, GLEnum.Linear);
         }
-        Graphics.ReportDrawn(textures.IsSettled);
+        Graphics.ReportDrawn(textures.IsSettled && isWarm);
     }
 
     /// <summary>Draws a frame and returns its RGBA pixels, bottom row first.</summary>
@@ -70,6 +78,7 @@ internal sealed class FrameRenderer
     private void Draw(uint framebuffer)
     {
         textures.BeginFrame();
+        (warmUntil, isWarm) = (Stopwatch.GetTimestamp() + Stopwatch.Frequency * WarmMilliseconds / 1000, true);
         cameras.Clear();
         cameras.AddRange(Camera.InDrawOrder());
         if (framesDrawn++ % GatherEvery == 0 || Graphics.WorldCovered)
@@ -140,11 +149,16 @@ internal sealed class FrameRenderer
         list.Fill(camera);
         textures.Prepare(list, mayWait: !Graphics.WorldCovered);
         painter.Paint(list);
+        if (Graphics.WorldCovered)
+        {
+            isWarm &= painter.Warm(list, Lighting.SpotsInWorld(), warmUntil);
+        }
     }
 
     private void Bind(uint framebuffer, int width, int height)
     {
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        painter.Framebuffer = framebuffer;
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
+using Texture = Pelko.Engine.Texture;
 
 namespace Pelko.Desktop;
 
@@ -10,12 +12,25 @@ internal sealed unsafe class QuadPainter
     /// <summary>Pictures are drawn a little sharper than the nearest mipmap would have them.</summary>
     private const float MipmapBias = -0.35f;
 
+    /// <summary>A pass that no list is painted in, so that the next to use the shader sets its view and lamps again.</summary>
+    private const long UnsetPass = -1;
+
+    /// <summary>Puts every corner beyond the top right of the screen, so that a warming draw covers no pixel.</summary>
+    private static readonly Matrix4x4 outOfSight = new() { M41 = 2, M42 = 2, M44 = 1 };
+
     private readonly GL gl;
     private readonly TextureStore textures;
     private readonly Dictionary<(ShaderKind, int, int), ShaderProgram> programs = [];
     private readonly uint[] samplers;
     private readonly uint cookieSampler;
     private ShaderProgram? current;
+
+    /// <summary>The lit shaders, and the states of the framebuffer and the pipeline that each has drawn in.</summary>
+    private readonly HashSet<LitUse> litUses = [];
+
+    /// <summary>Each state that a lit shader has drawn in, with no lamps and no depth test, and a style that was drawn in it.</summary>
+    private readonly Dictionary<LitUse, DrawStyle> litStates = [];
+
     private (int Spots, int Cookies) sharpLamps;
     private int indexedQuads;
     private long pass;
@@ -47,6 +62,9 @@ internal sealed unsafe class QuadPainter
         gl.PolygonOffset(1, 32);
     }
 
+    /// <summary>The framebuffer that is bound, whose kind of pixels the driver may build its code for.</summary>
+    public uint Framebuffer { get; set; }
+
     public void Paint(DrawList list)
     {
         if (list.Batches.IsEmpty)
@@ -70,10 +88,65 @@ internal sealed unsafe class QuadPainter
         SetDepth(DepthUse.None);
     }
 
+    /// <summary>
+    /// Draws, where nothing can be seen, with the lit shader of every set of sharp spots that the world's spots could make, in every
+    /// state that lit pictures have been drawn in here, with and without the depth test, fewer spots first, until a time; tells whether
+    /// all were drawn with. The list must be the one painted last.
+    /// </summary>
+    /// <remarks>
+    /// A software driver builds its code for a shader in a state only when it is first drawn with, and for a lit shader that takes
+    /// tens of milliseconds; without this, the frame in which a spot first lights up, as the enemies' turn begins, would stall.
+    /// </remarks>
+    public bool Warm(DrawList list, (int Spots, int Cookies) inWorld, long until)
+    {
+        // The driver builds its code for the picture that a cookie is, so the cookies' shaders wait for a cookie to be drawn.
+        var cookie = FirstCookie(list.Lighting);
+        if (list.Batches.IsEmpty || !textures.IsHeld(cookie))
+        {
+            return list.Batches.IsEmpty;
+        }
+        var isBound = false;
+        var mostCookies = cookie is null ? 0 : inWorld.Cookies;
+        for (var spots = 0; spots <= Math.Min(inWorld.Spots, ShaderSource.MostSharpSpots); spots++)
+        {
+            // Spots with a cookie come first, so the others lit are at most the spots without one.
+            for (var cookies = Math.Max(spots - (inWorld.Spots - inWorld.Cookies), 0); cookies <= Math.Min(spots, mostCookies); cookies++)
+            {
+                foreach (var (state, style) in litStates)
+                {
+                    foreach (var depth in (ReadOnlySpan<DepthUse>)[DepthUse.None, DepthUse.Test])
+                    {
+                        var use = state with { Lamps = (spots, cookies), Depth = depth };
+                        if (state.Framebuffer != Framebuffer || !textures.IsHeld(style.Texture) || litUses.Contains(use))
+                        {
+                            continue;
+                        }
+                        if (Stopwatch.GetTimestamp() >= until)
+                        {
+                            SetDepth(DepthUse.None);
+                            return false;
+                        }
+                        if (!isBound)
+                        {
+                            BindForWarming(textures.HandleOf(cookie));
+                            isBound = true;
+                        }
+                        var program = Use(ShaderKind.Lit, (spots, cookies));
+                        program.Pass = UnsetPass;
+                        program.SetView(outOfSight);
+                        Draw(new DrawBatch(style, depth, FirstQuad: 0, QuadCount: 1), use, quads: 1);
+                    }
+                }
+            }
+        }
+        SetDepth(DepthUse.None);
+        return true;
+    }
+
     /// <summary>Grades what has been drawn by blending alone, which spares a copy of the picture.</summary>
     public void PaintPostProcess()
     {
-        Use(ShaderKind.PostProcess);
+        Use(ShaderKind.PostProcess, default);
         gl.Enable(GLEnum.Blend);
         gl.BlendFunc(GLEnum.DstColor, GLEnum.SrcColor);
         gl.DrawArrays(GLEnum.TriangleStrip, 0, 4);
@@ -87,29 +160,74 @@ internal sealed unsafe class QuadPainter
         _ => ShaderKind.Unlit,
     };
 
+    private LitUse UseOf(in DrawBatch batch, (int, int) lamps) =>
+        new(lamps, textures.ShapeOf(batch.Style.Texture), SamplerOf(batch.Style), !batch.Style.IsOpaque, batch.Depth, Framebuffer);
+
+    private static int SamplerOf(in DrawStyle style) => (style.WrapsU ? 1 : 0) + (style.WrapsV ? 2 : 0);
+
+    private static Texture? FirstCookie(Lighting lighting)
+    {
+        for (var i = 0; i < lighting.Lamps.Count; i++)
+        {
+            if (lighting.Lamps[i].Cookie is { } cookie)
+            {
+                return cookie;
+            }
+        }
+        return null;
+    }
+
     private void Paint(in DrawBatch batch, DrawList list)
     {
-        var style = batch.Style;
         var kind = KindOf(batch, list.Lighting);
-        var program = Use(kind);
+        var program = Use(kind, kind == ShaderKind.Lit ? sharpLamps : default);
         if (program.Pass != pass)
         {
             program.Pass = pass;
             program.SetView(list.WorldToClip);
             program.SetLighting(list.Lighting);
         }
-        program.SetStyle(style);
+        var use = kind == ShaderKind.Lit ? UseOf(batch, sharpLamps) : (LitUse?)null;
+        if (use is { } lit)
+        {
+            // The picture drawn last in a state stands for it, as it is the likeliest to be held when the state is warmed.
+            litStates[lit with { Lamps = default, Depth = DepthUse.None }] = batch.Style;
+        }
+        Draw(batch, use, batch.QuadCount);
+    }
+
+    /// <param name="use">How a lit shader draws, to be remembered; none for another shader.</param>
+    private void Draw(in DrawBatch batch, LitUse? use, int quads)
+    {
+        var style = batch.Style;
+        current!.SetStyle(style);
         gl.BindTexture(GLEnum.Texture2D, textures.HandleOf(style.Texture));
-        gl.BindSampler(0, samplers[(style.WrapsU ? 1 : 0) + (style.WrapsV ? 2 : 0)]);
+        gl.BindSampler(0, samplers[SamplerOf(style)]);
         Switch(GLEnum.Blend, !style.IsOpaque);
         SetDepth(batch.Depth);
         var firstIndex = (void*)(batch.FirstQuad * IndexesAQuad * sizeof(uint));
-        gl.DrawElements(GLEnum.Triangles, (uint)(batch.QuadCount * IndexesAQuad), GLEnum.UnsignedInt, firstIndex);
+        gl.DrawElements(GLEnum.Triangles, (uint)(quads * IndexesAQuad), GLEnum.UnsignedInt, firstIndex);
+        if (use is { } lit)
+        {
+            litUses.Add(lit);
+        }
     }
 
-    private ShaderProgram Use(ShaderKind kind)
+    /// <summary>Binds a cookie to every unit that a lit shader may read one from.</summary>
+    private void BindForWarming(uint cookie)
     {
-        var (spots, cookies) = kind == ShaderKind.Lit ? sharpLamps : default;
+        for (var unit = 1; unit <= ShaderSource.MostSharpSpots; unit++)
+        {
+            gl.ActiveTexture(GLEnum.Texture0 + unit);
+            gl.BindTexture(GLEnum.Texture2D, cookie);
+            gl.BindSampler((uint)unit, cookieSampler);
+        }
+        gl.ActiveTexture(GLEnum.Texture0);
+    }
+
+    private ShaderProgram Use(ShaderKind kind, (int Spots, int Cookies) lamps)
+    {
+        var (spots, cookies) = lamps;
         if (!programs.TryGetValue((kind, spots, cookies), out var program))
         {
             programs[(kind, spots, cookies)] = program = new ShaderProgram(gl, kind, spots, cookies);

@@ -131,6 +131,20 @@ internal sealed unsafe class TextureStore
         return Touch(texture) is { Handle: not 0 } entry ? entry.Handle : white.Handle;
     }
 
+    /// <summary>Whether a picture would be drawn as itself without waiting: it is held, or it is none, or a target.</summary>
+    public bool IsHeld(Texture? texture) => texture?.File is null || entries.ContainsKey(texture);
+
+    /// <summary>The shape of what a picture is drawn as now.</summary>
+    public PictureShape ShapeOf(Texture? texture)
+    {
+        if (texture is null || !entries.TryGetValue(texture, out var entry) || entry.Handle == 0)
+        {
+            return PictureShape.Blank;
+        }
+        var (width, height) = ((int)texture.Size.X, (int)texture.Size.Y);
+        return new(BitOperations.IsPow2(width), BitOperations.IsPow2(height), entry.Target is null, entry.Target is not null);
+    }
+
     public RenderTarget TargetOf(Texture texture)
     {
         var entry = Touch(texture);

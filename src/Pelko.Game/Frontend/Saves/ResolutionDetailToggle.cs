@@ -23,12 +23,13 @@ public sealed class ResolutionDetailToggle : Component
             return width <= 0 || height <= 0 ? Fallback : (width, height);
         }
 
+        // By index, as this runs every frame and an enumerator of the interface would be allocated each time.
         var native = resolutions[0];
-        foreach (var resolution in resolutions.Skip(1))
+        for (var i = 1; i < resolutions.Count; i++)
         {
-            if (resolution.Height > native.Height && resolution.Width > native.Width)
+            if (resolutions[i].Height > native.Height && resolutions[i].Width > native.Width)
             {
-                native = resolution;
+                native = resolutions[i];
             }
         }
         return native;

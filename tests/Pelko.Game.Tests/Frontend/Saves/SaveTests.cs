@@ -1,5 +1,7 @@
 using System.Collections;
+using System.Globalization;
 using Corvandine.Framework20;
+using Pelko.Desktop;
 
 namespace Pelko.Game.Tests;
 
@@ -177,15 +179,38 @@ public sealed class SaveTests : LaunchTest
     [InlineData("", "1280x720", "1280x720", "853x480")]
     [InlineData("", "0x720", "1920x1080", "1280x720")]
     [InlineData("", "-1x-1", "1920x1080", "1280x720")]
-    public void TheNativeResolutionIsTheFirstModeOrALaterOneLargerOnBothSides(
+    [InlineData("1280x720@2", "", "2560x1440", "1706x960")]
+    [InlineData("1536x864@1.25 1280x720@1.25", "", "1920x1080", "1280x720")]
+    [InlineData("1440x900@2 1920x1080@1", "", "2880x1800", "1920x1200")]
+    [InlineData("1280x720@1 1280x720@2", "", "2560x1440", "1706x960")]
+    public void TheNativeResolutionIsTheFirstModeInPixelsOrALaterOneLargerOnBothSides(
         string modes, string firstScreen, string native, string low)
     {
-        var listed = modes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Size).ToList();
+        var listed = modes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(InPixels).ToList();
         var (width, height) = firstScreen == "" ? (-1, -1) : Size(firstScreen);
         var found = ResolutionDetailToggle.NativeResolution(listed, width, height);
         Assert.Equal((Size(native), Size(low)), (found, ResolutionDetailToggle.LowResolution(found)));
 
-        static (int, int) Size(string text) => text.Split('x') is [var w, var h] ? (int.Parse(w), int.Parse(h)) : default;
+        // A mode is listed in screen units, with the pixels to a unit after the @.
+        static (int, int) InPixels(string mode) => mode.Split('@') is [var size, var density]
+            ? GameWindow.InPixels(Size(size).Width, Size(size).Height, float.Parse(density, CultureInfo.InvariantCulture))
+            : Size(mode);
+
+        static (int Width, int Height) Size(string text) => text.Split('x') is [var w, var h] ? (int.Parse(w), int.Parse(h)) : default;
+    }
+
+    [Fact]
+    public void TheResolutionToggleAllocatesNothingFromFrameToFrame()
+    {
+        const int Frames = 1000;
+        using var driver = new Driver();
+        Screen.Resolutions = [(1280, 720), (1920, 1080), (2560, 1440)];
+        driver.Show(scene => scene.Add("Resolution").Add(new ResolutionDetailToggle()));
+        driver.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        driver.Step(Frames);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     private static UserData.FileDefinition.EncryptionDefinition Keys => SaveKeys.Read(KeysPath).Progression;
