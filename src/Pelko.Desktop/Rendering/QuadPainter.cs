@@ -31,6 +31,9 @@ internal sealed unsafe class QuadPainter
     /// <summary>Each state that a lit shader has drawn in, with no lamps and no depth test, and a style that was drawn in it.</summary>
     private readonly Dictionary<LitUse, DrawStyle> litStates = [];
 
+    /// <summary>The sets of sharp spots that a lit shader has drawn with.</summary>
+    private readonly HashSet<(int Spots, int Cookies)> litLamps = [];
+
     private (int Spots, int Cookies) sharpLamps;
     private int indexedQuads;
     private long pass;
@@ -90,8 +93,9 @@ internal sealed unsafe class QuadPainter
 
     /// <summary>
     /// Draws, where nothing can be seen, with the lit shader of every set of sharp spots that the world's spots could make, in every
-    /// state that lit pictures have been drawn in here, with and without the depth test, fewer spots first, until a time; tells whether
-    /// all were drawn with. The list must be the one painted last.
+    /// state that lit pictures have been drawn in here, with and without the depth test, until a time; tells whether all were drawn
+    /// with. Each shader draws once before any draws again, and sets with more cookies come first, then those with fewer spots. The
+    /// list must be the one painted last.
     /// </summary>
     /// <remarks>
     /// A software driver builds its code for a shader in a state only when it is first drawn with, and for a lit shader that takes
@@ -106,35 +110,48 @@ internal sealed unsafe class QuadPainter
             return list.Batches.IsEmpty;
         }
         var isBound = false;
-        var mostCookies = cookie is null ? 0 : inWorld.Cookies;
-        for (var spots = 0; spots <= Math.Min(inWorld.Spots, ShaderSource.MostSharpSpots); spots++)
+        var mostCookies = Math.Min(cookie is null ? 0 : inWorld.Cookies, ShaderSource.MostSharpSpots);
+        var plainSpots = inWorld.Spots - inWorld.Cookies;
+
+        // A shader's first draw builds most of its code, several times what each later state adds; so each lit shader draws once
+        // before any draws in its other states.
+        foreach (var isFirstRound in (ReadOnlySpan<bool>)[true, false])
         {
-            // Spots with a cookie come first, so the others lit are at most the spots without one.
-            for (var cookies = Math.Max(spots - (inWorld.Spots - inWorld.Cookies), 0); cookies <= Math.Min(spots, mostCookies); cookies++)
+            // Spots with a cookie come first, so a set with fewer cookies than the world has needs a cookie's lamp to be off, and
+            // a set holds no more spots without one than the world has.
+            for (var cookies = mostCookies; cookies >= 0; cookies--)
             {
-                foreach (var (state, style) in litStates)
+                for (var spots = cookies; spots <= Math.Min(cookies + plainSpots, ShaderSource.MostSharpSpots); spots++)
                 {
-                    foreach (var depth in (ReadOnlySpan<DepthUse>)[DepthUse.None, DepthUse.Test])
+                    if (isFirstRound && litLamps.Contains((spots, cookies)))
                     {
-                        var use = state with { Lamps = (spots, cookies), Depth = depth };
-                        if (state.Framebuffer != Framebuffer || !textures.IsHeld(style.Texture) || litUses.Contains(use))
+                        continue;
+                    }
+                    foreach (var (state, style) in litStates)
+                    {
+                        foreach (var depth in (ReadOnlySpan<DepthUse>)[DepthUse.None, DepthUse.Test])
                         {
-                            continue;
+                            var use = state with { Lamps = (spots, cookies), Depth = depth };
+                            if (state.Framebuffer != Framebuffer || !textures.IsHeld(style.Texture) || litUses.Contains(use)
+                                || (isFirstRound && litLamps.Contains((spots, cookies))))
+                            {
+                                continue;
+                            }
+                            if (Stopwatch.GetTimestamp() >= until)
+                            {
+                                SetDepth(DepthUse.None);
+                                return false;
+                            }
+                            if (!isBound)
+                            {
+                                BindForWarming(textures.HandleOf(cookie));
+                                isBound = true;
+                            }
+                            var program = Use(ShaderKind.Lit, (spots, cookies));
+                            program.Pass = UnsetPass;
+                            program.SetView(outOfSight);
+                            Draw(new DrawBatch(style, depth, FirstQuad: 0, QuadCount: 1), use, quads: 1);
                         }
-                        if (Stopwatch.GetTimestamp() >= until)
-                        {
-                            SetDepth(DepthUse.None);
-                            return false;
-                        }
-                        if (!isBound)
-                        {
-                            BindForWarming(textures.HandleOf(cookie));
-                            isBound = true;
-                        }
-                        var program = Use(ShaderKind.Lit, (spots, cookies));
-                        program.Pass = UnsetPass;
-                        program.SetView(outOfSight);
-                        Draw(new DrawBatch(style, depth, FirstQuad: 0, QuadCount: 1), use, quads: 1);
                     }
                 }
             }
@@ -210,6 +227,7 @@ internal sealed unsafe class QuadPainter
         if (use is { } lit)
         {
             litUses.Add(lit);
+            litLamps.Add(lit.Lamps);
         }
     }
 
