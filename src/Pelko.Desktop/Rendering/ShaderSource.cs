@@ -1,8 +1,9 @@
 namespace Pelko.Desktop;
 
 /// <summary>
-/// The shaders, kept cheap enough for software OpenGL: lamps are summed at the corners, and only the cones and cookies of the first
-/// few spots are worked out for each pixel. Those are unrolled, since a software rasteriser runs every side of a branch.
+/// The shaders, kept cheap enough for software OpenGL: lamps are summed at the corners, and only the first few lamps, spots first, are
+/// worked out for each pixel, each with its cookie, plain white for a lamp that throws none. Those are unrolled, since a software
+/// rasteriser runs every side of a branch, and always the same few, since it builds its code anew for every shader it is given.
 /// </summary>
 internal static class ShaderSource
 {
@@ -10,7 +11,7 @@ internal static class ShaderSource
 
     private const string Version = "#version 330 core\n";
 
-    public static string Vertex(ShaderKind kind, int spots) => Version + $$"""
+    public static string Vertex(ShaderKind kind) => Version + $$"""
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec2 cornerUv;
         layout(location = 2) in vec4 cornerColor;
@@ -21,7 +22,7 @@ internal static class ShaderSource
 
         """ + kind switch
     {
-        ShaderKind.Lit => LitVertex(spots),
+        ShaderKind.Lit => LitVertex(MostSharpSpots),
         ShaderKind.PostProcess => """
             void main() {
                 uv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0 - 1.0;
@@ -38,7 +39,7 @@ internal static class ShaderSource
             """,
     };
 
-    public static string Fragment(ShaderKind kind, int spots, int cookies) => Version + """
+    public static string Fragment(ShaderKind kind) => Version + """
         uniform sampler2D picture;
         uniform vec3 emission;
         uniform float boldness;
@@ -48,7 +49,7 @@ internal static class ShaderSource
 
         """ + kind switch
     {
-        ShaderKind.Lit => LitFragment(spots, cookies),
+        ShaderKind.Lit => LitFragment(MostSharpSpots),
         ShaderKind.Unlit => """
             void main() {
                 vec4 felt = texture(picture, uv);
@@ -106,11 +107,11 @@ internal static class ShaderSource
         }
         """;
 
-    private static string LitFragment(int spots, int cookies) => $$"""
+    private static string LitFragment(int spots) => $$"""
         uniform vec3 lampColor[{{Lighting.MostLamps}}];
         in vec3 glow;
         {{Each(0, spots, i => $"in vec4 spot{i};")}}
-        {{Each(0, cookies, i => $"uniform sampler2D cookie{i};")}}
+        {{Each(0, spots, i => $"uniform sampler2D cookie{i};")}}
 
         vec2 across(vec4 spot) { return spot.xy / max(spot.z, 1e-4); }
 
@@ -120,8 +121,7 @@ internal static class ShaderSource
 
         void main() {
             vec3 light = glow;
-            {{Each(0, cookies, i => $"light += lampColor[{i}] * cone(spot{i}) * pattern(cookie{i}, spot{i});")}}
-            {{Each(cookies, spots, i => $"light += lampColor[{i}] * cone(spot{i});")}}
+            {{Each(0, spots, i => $"light += lampColor[{i}] * cone(spot{i}) * pattern(cookie{i}, spot{i});")}}
 
             // Beyond full light the response flattens, so that lamps which overlap do not bleach the colours.
             light = min(light, 0.7 + 0.3 * light);
