@@ -10,6 +10,6 @@ internal readonly record struct PictureShape(bool WidthIsPowerOfTwo, bool Height
     /// <summary>The shapes that a picture read from a file may have.</summary>
     public static ReadOnlySpan<PictureShape> OfFiles => ofFiles;
 
-    /// <summary>The plain white stand-in's, which has mipmaps and sides of a power of two as a light's pattern does.</summary>
-    public static PictureShape Blank => OfFiles[0];
+    /// <summary>The plain white stand-in's, of one pixel.</summary>
+    public static PictureShape Blank { get; } = new(true, true, false, false);
 }

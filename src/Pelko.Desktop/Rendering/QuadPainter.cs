@@ -18,8 +18,8 @@ internal sealed unsafe class QuadPainter
     /// <summary>Puts every corner beyond the top right of the screen, so that a warming draw covers no pixel.</summary>
     private static readonly Matrix4x4 outOfSight = new() { M41 = 2, M42 = 2, M44 = 1 };
 
-    /// <summary>The state of every draw of depth alone: it reads no picture.</summary>
-    private static readonly DrawState solidDepth = new(ShaderKind.SolidDepth, PictureShape.Blank, 0, false, DepthUse.Write, true);
+    /// <summary>The state of every draw of a solid picture's depth alone: it reads no picture.</summary>
+    private static readonly DrawState solidDepth = new(ShaderKind.SolidDepth, 0, PictureShape.Blank, 0, false, DepthUse.Write, true);
 
     private static readonly ShaderKind[] unlitKinds = [ShaderKind.Unlit];
     private static readonly ShaderKind[] litKinds = [ShaderKind.Lit, ShaderKind.Unlit];
@@ -27,7 +27,10 @@ internal sealed unsafe class QuadPainter
 
     private readonly GL gl;
     private readonly TextureStore textures;
-    private readonly ShaderProgram?[] programs = new ShaderProgram?[Enum.GetValues<ShaderKind>().Length];
+
+    /// <summary>The shaders by kind, and for the lit one by how many lamps' patterns it reads.</summary>
+    private readonly ShaderProgram?[,] programs =
+        new ShaderProgram?[Enum.GetValues<ShaderKind>().Length, ShaderSource.MostSharpSpots + 1];
     private readonly uint[] samplers;
     private readonly uint cookieSampler;
     private ShaderProgram? current;
@@ -36,19 +39,32 @@ internal sealed unsafe class QuadPainter
     private readonly HashSet<DrawState> drawnStates = [];
 
     /// <summary>
-    /// How pictures have been laid down, each as the state of a shader that draws colour, with no depth test; and, for pictures read
-    /// from files, the same with every other shape that such a picture may have, as one of those may come into sight at any moment.
+    /// How pictures have been laid down, each as the state of the shader that its style asks for, with no depth test; and, but for a
+    /// target's, the same with every other shape that a picture read from a file may have, as one of those may come into sight at any
+    /// moment.
     /// </summary>
     private readonly HashSet<DrawState> looks = [];
 
-    /// <summary>A target that each look of a target was drawn from, to be drawn from again when its states are warmed.</summary>
+    /// <summary>The looks of other shapes that nothing has been drawn in yet.</summary>
+    private readonly HashSet<DrawState> guessedLooks = [];
+
+    /// <summary>The target that each look of a target was last drawn from, to be drawn from again when its states are warmed.</summary>
     private readonly Dictionary<DrawState, Texture> targetsOfLooks = [];
 
+    /// <summary>How many lamps' patterns the lit shader has read in the frames drawn.</summary>
+    private readonly HashSet<int> cookieCounts = [];
+
     /// <summary>
-    /// The states to be warmed: those of how pictures have been laid down first, in the order found, then those of the other shapes.
+    /// The states to be warmed: the likely ones first, those of looks drawn with the lamps' patterns seen, in the order found; then the
+    /// rest, with other patterns or of other shapes.
     /// </summary>
     private readonly List<DrawState> toWarm = [];
-    private int seenToWarm;
+
+    /// <summary>How many of the states to be warmed, from the first, are likely ones.</summary>
+    private int likelyToWarm;
+
+    /// <summary>How many lamps' patterns the lit shader reads for the list being painted.</summary>
+    private int cookies;
 
     private int indexedQuads;
     private long pass;
@@ -99,7 +115,7 @@ internal sealed unsafe class QuadPainter
         }
         EnsureIndexes(list.Vertices.Length / 4);
         gl.BufferData(GLEnum.ArrayBuffer, list.Vertices, GLEnum.StreamDraw);
-        BindCookies(list.Lighting);
+        cookies = BindCookies(list.Lighting);
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         foreach (ref readonly var batch in list.Batches)
         {
@@ -123,7 +139,7 @@ internal sealed unsafe class QuadPainter
         {
             return true;
         }
-        var (isBound, kept, keptSeen, isWarm) = (false, 0, 0, true);
+        var (isBound, kept, keptLikely, isWarm) = (false, 0, 0, true);
         for (var i = 0; i < toWarm.Count; i++)
         {
             var state = toWarm[i];
@@ -132,10 +148,10 @@ internal sealed unsafe class QuadPainter
                 continue;
             }
             isWarm &= state.ToWindow != IsToWindow;
-            keptSeen += i < seenToWarm ? 1 : 0;
+            keptLikely += i < likelyToWarm ? 1 : 0;
             toWarm[kept++] = state;
         }
-        seenToWarm = keptSeen;
+        likelyToWarm = keptLikely;
         toWarm.RemoveRange(kept, toWarm.Count - kept);
         SetDepth(DepthUse.None);
         return isWarm;
@@ -144,7 +160,7 @@ internal sealed unsafe class QuadPainter
     /// <summary>Grades what has been drawn by blending alone, which spares a copy of the picture.</summary>
     public void PaintPostProcess()
     {
-        Use(ShaderKind.PostProcess);
+        Use(ShaderKind.PostProcess, 0);
         gl.Enable(GLEnum.Blend);
         gl.BlendFunc(GLEnum.DstColor, GLEnum.SrcColor);
         gl.DrawArrays(GLEnum.TriangleStrip, 0, 4);
@@ -160,19 +176,18 @@ internal sealed unsafe class QuadPainter
 
     private static int SamplerOf(in DrawStyle style) => (style.WrapsU ? 1 : 0) + (style.WrapsV ? 2 : 0);
 
-    /// <summary>How a state lays its picture down: with no depth test, by the shader that the style asks for.</summary>
-    private static DrawState LookOf(DrawState state, Shading shading) => state with
+    /// <summary>The shader that a style asks for, which a look is known by.</summary>
+    private static ShaderKind ShaderOf(Shading shading) => shading switch
     {
-        Shader = shading switch
-        {
-            Shading.Lettering => ShaderKind.Lettering,
-            Shading.Lit => ShaderKind.Lit,
-            _ => ShaderKind.Unlit,
-        },
-        Depth = DepthUse.None,
+        Shading.Lettering => ShaderKind.Lettering,
+        Shading.Lit => ShaderKind.Lit,
+        _ => ShaderKind.Unlit,
     };
 
-    /// <summary>The states that a look could be drawn in: by each shader that could draw it, with and without the depth test, and its depth.</summary>
+    /// <summary>
+    /// The states a look may be drawn in: by each shader that may draw it, the lit one reading any number of lamps' patterns, with or
+    /// without depth tests; and its depth.
+    /// </summary>
     private static List<DrawState> StatesOf(DrawState look)
     {
         var states = new List<DrawState>();
@@ -185,8 +200,11 @@ internal sealed unsafe class QuadPainter
         };
         foreach (var kind in kinds)
         {
-            states.Add(look with { Shader = kind });
-            states.Add(look with { Shader = kind, Depth = DepthUse.Test });
+            for (var patterns = 0; patterns <= (kind == ShaderKind.Lit ? ShaderSource.MostSharpSpots : 0); patterns++)
+            {
+                states.Add(look with { Shader = kind, Cookies = patterns });
+                states.Add(look with { Shader = kind, Cookies = patterns, Depth = DepthUse.Test });
+            }
         }
         states.Add(look.Blends
             ? look with { Shader = ShaderKind.CutoutDepth, Depth = DepthUse.Write }
@@ -197,7 +215,8 @@ internal sealed unsafe class QuadPainter
     private void Paint(in DrawBatch batch, DrawList list)
     {
         var kind = KindOf(batch, list.Lighting);
-        var program = Use(kind);
+        var patterns = kind == ShaderKind.Lit ? cookies : 0;
+        var program = Use(kind, patterns);
         if (program.Pass != pass)
         {
             program.Pass = pass;
@@ -205,38 +224,73 @@ internal sealed unsafe class QuadPainter
             program.SetLighting(list.Lighting);
         }
         var style = batch.Style;
-        var state = kind == ShaderKind.SolidDepth
-            ? solidDepth with { ToWindow = IsToWindow }
-            : new DrawState(kind, textures.ShapeOf(style.Texture), SamplerOf(style), !style.IsOpaque, batch.Depth, IsToWindow);
-        if (drawnStates.Add(state))
+        var look = new DrawState(
+            ShaderOf(style.Shading), 0, textures.ShapeOf(style.Texture), SamplerOf(style), !style.IsOpaque, DepthUse.None, IsToWindow);
+        if (look.Picture.IsTarget && style.Texture is { } target)
         {
-            Found(LookOf(state, style.Shading), style.Texture);
+            targetsOfLooks[look with { Shader = default }] = target;
         }
+        if (kind == ShaderKind.Lit && cookieCounts.Add(patterns))
+        {
+            Promote(static (state, patterns) => state.Shader == ShaderKind.Lit && state.Cookies == patterns, patterns);
+        }
+        Found(look);
+        drawnStates.Add(kind == ShaderKind.SolidDepth
+            ? solidDepth with { ToWindow = IsToWindow }
+            : look with { Shader = kind, Cookies = patterns, Depth = batch.Depth });
         Draw(batch, batch.QuadCount);
     }
 
-    /// <summary>Has the states warmed that a look could be drawn in, and those of the same look with the other shapes of a file.</summary>
-    private void Found(DrawState look, Texture? picture)
+    /// <summary>
+    /// Has the states warmed that a look could be drawn in, if nothing has been drawn in it yet, the likely ones first; a new look's
+    /// other shapes are guessed at, after them.
+    /// </summary>
+    private void Found(DrawState look)
     {
-        if (!looks.Add(look))
+        var isNew = looks.Add(look);
+        if (isNew)
         {
-            return;
+            var states = StatesOf(look);
+            var likely = states.FindAll(IsLikely);
+            toWarm.InsertRange(likelyToWarm, likely);
+            likelyToWarm += likely.Count;
+            toWarm.AddRange(states.FindAll(state => !IsLikely(state)));
         }
-        var states = StatesOf(look);
-        toWarm.InsertRange(seenToWarm, states);
-        seenToWarm += states.Count;
-        if (look.Picture.IsTarget && picture is not null)
+        else if (guessedLooks.Remove(look))
         {
-            targetsOfLooks[look with { Shader = default }] = picture;
+            var states = StatesOf(look);
+            Promote(static (state, states) => states.Contains(state), states);
+        }
+        if (!isNew || look.Picture.IsTarget)
+        {
             return;
         }
         foreach (var shape in PictureShape.OfFiles)
         {
-            if (looks.Add(look with { Picture = shape }))
+            var guess = look with { Picture = shape };
+            if (looks.Add(guess))
             {
-                toWarm.AddRange(StatesOf(look with { Picture = shape }));
+                guessedLooks.Add(guess);
+                toWarm.AddRange(StatesOf(guess));
             }
         }
+    }
+
+    private bool IsLikely(DrawState state) => state.Shader != ShaderKind.Lit || cookieCounts.Contains(state.Cookies);
+
+    /// <summary>Moves the states that have become likely among the likely ones, if they are likely by the patterns seen too.</summary>
+    private void Promote<T>(Func<DrawState, T, bool> isPromoted, T argument)
+    {
+        var rest = toWarm.GetRange(likelyToWarm, toWarm.Count - likelyToWarm);
+        var promoted = rest.FindAll(state => isPromoted(state, argument) && IsLikely(state));
+        if (promoted.Count == 0)
+        {
+            return;
+        }
+        toWarm.RemoveRange(likelyToWarm, rest.Count);
+        toWarm.AddRange(promoted);
+        toWarm.AddRange(rest.FindAll(state => !(isPromoted(state, argument) && IsLikely(state))));
+        likelyToWarm += promoted.Count;
     }
 
     /// <summary>
@@ -250,7 +304,7 @@ internal sealed unsafe class QuadPainter
         {
             picture = textures.StandInOf(state.Picture);
         }
-        else if (targetsOfLooks.TryGetValue(state with { Shader = default, Depth = default }, out var target)
+        else if (targetsOfLooks.TryGetValue(state with { Shader = default, Cookies = 0, Depth = default }, out var target)
             && textures.ShapeOf(target) == state.Picture)
         {
             picture = textures.HandleOf(target);
@@ -268,7 +322,7 @@ internal sealed unsafe class QuadPainter
             BindCookies(null);
             isBound = true;
         }
-        var program = Use(state.Shader);
+        var program = Use(state.Shader, state.Cookies);
         program.Pass = UnsetPass;
         program.SetView(outOfSight);
         var style = new DrawStyle(null, Shading.Unlit, (state.Sampler & 1) != 0, (state.Sampler & 2) != 0, Vector3.Zero, 0)
@@ -292,9 +346,9 @@ internal sealed unsafe class QuadPainter
         gl.DrawElements(GLEnum.Triangles, (uint)(quads * IndexesAQuad), GLEnum.UnsignedInt, firstIndex);
     }
 
-    private ShaderProgram Use(ShaderKind kind)
+    private ShaderProgram Use(ShaderKind kind, int cookies)
     {
-        var program = programs[(int)kind] ??= new ShaderProgram(gl, kind);
+        var program = programs[(int)kind, cookies] ??= new ShaderProgram(gl, kind, cookies);
         if (current != program)
         {
             current = program;
@@ -303,19 +357,31 @@ internal sealed unsafe class QuadPainter
         return program;
     }
 
-    /// <summary>Binds the pattern of each lamp that the lit shader works out for each pixel, plain white where there is none.</summary>
-    private void BindCookies(Lighting? lighting)
+    /// <summary>
+    /// Binds the patterns of the first lamps that the lit shader works out for each pixel, spots with a pattern, and tells how many; a
+    /// pattern not read yet is plain white.
+    /// </summary>
+    private int BindCookies(Lighting? lighting)
     {
-        for (var i = 0; i < ShaderSource.MostSharpSpots; i++)
+        var count = 0;
+        for (; lighting is not null && count < Math.Min(lighting.Lamps.Count, ShaderSource.MostSharpSpots); count++)
+        {
+            if (lighting.Lamps[count] is not { SpotAngle: not null, Cookie: { } cookie })
+            {
+                break;
+            }
+            gl.ActiveTexture(GLEnum.Texture1 + count);
+            gl.BindTexture(GLEnum.Texture2D, textures.PatternOf(cookie));
+            gl.BindSampler((uint)(count + 1), cookieSampler);
+        }
+        for (var i = count; lighting is null && i < ShaderSource.MostSharpSpots; i++)
         {
             gl.ActiveTexture(GLEnum.Texture1 + i);
-            var cookie = lighting is not null && i < lighting.Lamps.Count && lighting.Lamps[i].SpotAngle is not null
-                ? lighting.Lamps[i].Cookie
-                : null;
-            gl.BindTexture(GLEnum.Texture2D, textures.HandleOf(cookie));
+            gl.BindTexture(GLEnum.Texture2D, textures.PatternOf(null));
             gl.BindSampler((uint)(i + 1), cookieSampler);
         }
         gl.ActiveTexture(GLEnum.Texture0);
+        return count;
     }
 
     private void SetDepth(DepthUse depth)

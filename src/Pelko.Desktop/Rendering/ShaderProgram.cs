@@ -15,12 +15,12 @@ internal sealed unsafe class ShaderProgram
     private readonly int worldToClip, emission, boldness, ambient, lampPlace, lampColor, worldToCone;
     private (Vector3 Emission, float Boldness) style;
 
-    public ShaderProgram(GL gl, ShaderKind kind)
+    public ShaderProgram(GL gl, ShaderKind kind, int cookies)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, ShaderSource.Vertex(kind));
-        Attach(ShaderType.FragmentShader, ShaderSource.Fragment(kind));
+        Attach(ShaderType.FragmentShader, ShaderSource.Fragment(kind, cookies));
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
         {
@@ -29,7 +29,7 @@ internal sealed unsafe class ShaderProgram
         (worldToClip, emission, boldness) = (Locate("worldToClip"), Locate("emission"), Locate("boldness"));
         (ambient, lampPlace, lampColor, worldToCone) = (Locate("ambient"), Locate("lampPlace"), Locate("lampColor"), Locate("worldToCone"));
         Use();
-        for (var i = 0; i < (kind == ShaderKind.Lit ? ShaderSource.MostSharpSpots : 0); i++)
+        for (var i = 0; i < cookies; i++)
         {
             gl.Uniform1(Locate($"cookie{i}"), 1 + i);
         }

@@ -2,8 +2,8 @@ namespace Pelko.Desktop;
 
 /// <summary>
 /// The shaders, kept cheap enough for software OpenGL: lamps are summed at the corners, and only the first few lamps, spots first, are
-/// worked out for each pixel, each with its cookie, plain white for a lamp that throws none. Those are unrolled, since a software
-/// rasteriser runs every side of a branch, and always the same few, since it builds its code anew for every shader it is given.
+/// worked out for each pixel, those first with a cookie. Those are unrolled, since a software rasteriser runs every side of a branch;
+/// and always the same few, with one lit shader for each number of cookies, since it builds its code anew for every shader.
 /// </summary>
 internal static class ShaderSource
 {
@@ -39,7 +39,7 @@ internal static class ShaderSource
             """,
     };
 
-    public static string Fragment(ShaderKind kind) => Version + """
+    public static string Fragment(ShaderKind kind, int cookies) => Version + """
         uniform sampler2D picture;
         uniform vec3 emission;
         uniform float boldness;
@@ -49,7 +49,7 @@ internal static class ShaderSource
 
         """ + kind switch
     {
-        ShaderKind.Lit => LitFragment(MostSharpSpots),
+        ShaderKind.Lit => LitFragment(MostSharpSpots, cookies),
         ShaderKind.Unlit => """
             void main() {
                 vec4 felt = texture(picture, uv);
@@ -107,11 +107,11 @@ internal static class ShaderSource
         }
         """;
 
-    private static string LitFragment(int spots) => $$"""
+    private static string LitFragment(int spots, int cookies) => $$"""
         uniform vec3 lampColor[{{Lighting.MostLamps}}];
         in vec3 glow;
         {{Each(0, spots, i => $"in vec4 spot{i};")}}
-        {{Each(0, spots, i => $"uniform sampler2D cookie{i};")}}
+        {{Each(0, cookies, i => $"uniform sampler2D cookie{i};")}}
 
         vec2 across(vec4 spot) { return spot.xy / max(spot.z, 1e-4); }
 
@@ -121,7 +121,8 @@ internal static class ShaderSource
 
         void main() {
             vec3 light = glow;
-            {{Each(0, spots, i => $"light += lampColor[{i}] * cone(spot{i}) * pattern(cookie{i}, spot{i});")}}
+            {{Each(0, cookies, i => $"light += lampColor[{i}] * cone(spot{i}) * pattern(cookie{i}, spot{i});")}}
+            {{Each(cookies, spots, i => $"light += lampColor[{i}] * cone(spot{i});")}}
 
             // Beyond full light the response flattens, so that lamps which overlap do not bleach the colours.
             light = min(light, 0.7 + 0.3 * light);

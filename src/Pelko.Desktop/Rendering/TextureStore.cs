@@ -36,7 +36,7 @@ internal sealed unsafe class TextureStore
     private readonly Dictionary<Texture, Entry> entries = [];
     private readonly Entry white = new();
 
-    /// <summary>A small white picture of each shape that one read from a file may have, white itself the first.</summary>
+    /// <summary>A small white picture of each shape that one read from a file may have.</summary>
     private readonly uint[] standIns = new uint[PictureShape.OfFiles.Length];
     private readonly List<(Texture Texture, string File)> missing = [];
     private readonly Reader[] readers = [.. Enumerable.Range(0, ReadAtOnce).Select(_ => new Reader())];
@@ -60,11 +60,13 @@ internal sealed unsafe class TextureStore
     {
         this.gl = gl;
         var picture = readers[0].Picture;
+        picture.Levels.Add((1, 1, 0));
+        Upload(white, picture);
         for (var i = 0; i < standIns.Length; i++)
         {
             var shape = PictureShape.OfFiles[i];
             picture.Fill(uint.MaxValue, shape.WidthIsPowerOfTwo ? 2 : 3, shape.HeightIsPowerOfTwo ? 2 : 3);
-            var entry = i == 0 ? white : new Entry();
+            var entry = new Entry();
             Upload(entry, picture);
             standIns[i] = entry.Handle;
         }
@@ -140,8 +142,11 @@ internal sealed unsafe class TextureStore
         return Touch(texture) is { Handle: not 0 } entry ? entry.Handle : white.Handle;
     }
 
-    /// <summary>A picture that nothing shows, of a shape that one read from a file may have.</summary>
-    public uint StandInOf(PictureShape shape) => standIns[PictureShape.OfFiles.IndexOf(shape)];
+    /// <summary>A picture that nothing shows, of a shape that one read from a file may have, or plain white.</summary>
+    public uint StandInOf(PictureShape shape) => PictureShape.OfFiles.IndexOf(shape) is var i and >= 0 ? standIns[i] : white.Handle;
+
+    /// <summary>A light's pattern, or one that a driver takes for the same while it is read: plain white with mipmaps.</summary>
+    public uint PatternOf(Texture? cookie) => ShapeOf(cookie) == PictureShape.Blank ? standIns[0] : HandleOf(cookie);
 
     /// <summary>The shape of what a picture is drawn as now.</summary>
     public PictureShape ShapeOf(Texture? texture)
