@@ -12,6 +12,7 @@ public static class PelkoGame
         // A launch straight into a scene is for looking and trying things out, and leaves the player's data as it was. The stores of
         // progress and options are only mounted by the start-up scene, so the preferences are all that is left to hold back.
         Preferences.Stored = settings.Scene is null;
+        Preferences.Prepare();
         Stages.Register();
         if (StartupStage.Prepare(Content.PathOf(SaveKeys.ShippedFile)))
         {

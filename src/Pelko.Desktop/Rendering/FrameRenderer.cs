@@ -12,7 +12,7 @@ internal sealed class FrameRenderer
     /// <summary>How often the pictures that the cameras could turn to are looked for, to be read before they are seen.</summary>
     private const int GatherEvery = 15;
 
-    /// <summary>How long a covered frame may spend having the driver build its code for the lit shaders; the cover is all that is seen.</summary>
+    /// <summary>How long a covered frame may spend having the driver build its code for the shaders' states; the cover hides it.</summary>
     private const long WarmMilliseconds = 30;
 
     private readonly GL gl;
@@ -26,7 +26,7 @@ internal sealed class FrameRenderer
     private long framesDrawn;
     private long warmUntil;
 
-    /// <summary>Whether every camera drawn in this frame had the lit shaders ready for what it draws, with any set of lamps.</summary>
+    /// <summary>Whether every camera drawn in this frame had the shaders ready in each state that what it drew could take.</summary>
     private bool isWarm;
     private RenderTarget? screen;
 
@@ -151,7 +151,7 @@ internal sealed class FrameRenderer
         painter.Paint(list);
         if (Graphics.WorldCovered)
         {
-            isWarm &= painter.Warm(list, Lighting.SpotsInWorld(), warmUntil);
+            isWarm &= painter.Warm(list, warmUntil);
         }
     }
 

@@ -18,23 +18,54 @@ internal sealed unsafe class QuadPainter
     /// <summary>Puts every corner beyond the top right of the screen, so that a warming draw covers no pixel.</summary>
     private static readonly Matrix4x4 outOfSight = new() { M41 = 2, M42 = 2, M44 = 1 };
 
+    /// <summary>The state of every draw of a solid picture's depth alone: it reads no picture.</summary>
+    private static readonly DrawState solidDepth = new(ShaderKind.SolidDepth, 0, PictureShape.Blank, 0, false, DepthUse.Write, true);
+
+    private static readonly ShaderKind[] unlitKinds = [ShaderKind.Unlit];
+    private static readonly ShaderKind[] litKinds = [ShaderKind.Lit, ShaderKind.Unlit];
+    private static readonly ShaderKind[] letteringKinds = [ShaderKind.Lettering];
+
     private readonly GL gl;
     private readonly TextureStore textures;
-    private readonly Dictionary<(ShaderKind, int, int), ShaderProgram> programs = [];
+
+    /// <summary>The shaders by kind, and for the lit one by how many lamps' patterns it reads.</summary>
+    private readonly ShaderProgram?[,] programs =
+        new ShaderProgram?[Enum.GetValues<ShaderKind>().Length, ShaderSource.MostSharpSpots + 1];
     private readonly uint[] samplers;
     private readonly uint cookieSampler;
     private ShaderProgram? current;
 
-    /// <summary>The lit shaders, and the states of the framebuffer and the pipeline that each has drawn in.</summary>
-    private readonly HashSet<LitUse> litUses = [];
+    /// <summary>Every state that has been drawn in, or warmed.</summary>
+    private readonly HashSet<DrawState> drawnStates = [];
 
-    /// <summary>Each state that a lit shader has drawn in, with no lamps and no depth test, and a style that was drawn in it.</summary>
-    private readonly Dictionary<LitUse, DrawStyle> litStates = [];
+    /// <summary>
+    /// How pictures have been laid down, each as the state of the shader that its style asks for, with no depth test; and, but for a
+    /// target's, the same with every other shape that a picture read from a file may have, as one of those may come into sight at any
+    /// moment.
+    /// </summary>
+    private readonly HashSet<DrawState> looks = [];
 
-    /// <summary>The sets of sharp spots that a lit shader has drawn with.</summary>
-    private readonly HashSet<(int Spots, int Cookies)> litLamps = [];
+    /// <summary>The looks of other shapes that nothing has been drawn in yet.</summary>
+    private readonly HashSet<DrawState> guessedLooks = [];
 
-    private (int Spots, int Cookies) sharpLamps;
+    /// <summary>The target that each look of a target was last drawn from, to be drawn from again when its states are warmed.</summary>
+    private readonly Dictionary<DrawState, Texture> targetsOfLooks = [];
+
+    /// <summary>How many lamps' patterns the lit shader has read in the frames drawn.</summary>
+    private readonly HashSet<int> cookieCounts = [];
+
+    /// <summary>
+    /// The states to be warmed: the likely ones first, those of looks drawn with the lamps' patterns seen, in the order found; then the
+    /// rest, with other patterns or of other shapes.
+    /// </summary>
+    private readonly List<DrawState> toWarm = [];
+
+    /// <summary>How many of the states to be warmed, from the first, are likely ones.</summary>
+    private int likelyToWarm;
+
+    /// <summary>How many lamps' patterns the lit shader reads for the list being painted.</summary>
+    private int cookies;
+
     private int indexedQuads;
     private long pass;
 
@@ -68,6 +99,8 @@ internal sealed unsafe class QuadPainter
     /// <summary>The framebuffer that is bound, whose kind of pixels the driver may build its code for.</summary>
     public uint Framebuffer { get; set; }
 
+    private bool IsToWindow => Framebuffer == 0;
+
     public void Paint(DrawList list)
     {
         if (list.Batches.IsEmpty)
@@ -82,7 +115,7 @@ internal sealed unsafe class QuadPainter
         }
         EnsureIndexes(list.Vertices.Length / 4);
         gl.BufferData(GLEnum.ArrayBuffer, list.Vertices, GLEnum.StreamDraw);
-        BindCookies(list.Lighting);
+        cookies = BindCookies(list.Lighting);
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         foreach (ref readonly var batch in list.Batches)
         {
@@ -92,78 +125,42 @@ internal sealed unsafe class QuadPainter
     }
 
     /// <summary>
-    /// Draws, where nothing can be seen, with the lit shader of every set of sharp spots that the world's spots could make, in every
-    /// state that lit pictures have been drawn in here, with and without the depth test, until a time; tells whether all were drawn
-    /// with. Each shader draws once before any draws again, and sets with more cookies come first, then those with fewer spots. The
-    /// list must be the one painted last.
+    /// Draws, where nothing can be seen, in every state that the pictures laid down so far could be drawn in, by any shader, with and
+    /// without the depth test, into the framebuffer that is bound, until a time; tells whether all of those were drawn in. The list
+    /// must be the one painted last.
     /// </summary>
     /// <remarks>
-    /// A software driver builds its code for a shader in a state only when it is first drawn with, and for a lit shader that takes
-    /// tens of milliseconds; without this, the frame in which a spot first lights up, as the enemies' turn begins, would stall.
+    /// A software driver builds its code for a shader in a state only when it is first drawn in, which takes tens of milliseconds;
+    /// without this, the frame in which a picture is first drawn otherwise than before, lit or with the depth test, would stall.
     /// </remarks>
-    public bool Warm(DrawList list, (int Spots, int Cookies) inWorld, long until)
+    public bool Warm(DrawList list, long until)
     {
-        // The driver builds its code for the picture that a cookie is, so the cookies' shaders wait for a cookie to be drawn.
-        var cookie = FirstCookie(list.Lighting);
-        if (list.Batches.IsEmpty || !textures.IsHeld(cookie))
+        if (list.Batches.IsEmpty)
         {
-            return list.Batches.IsEmpty;
+            return true;
         }
-        var isBound = false;
-        var mostCookies = Math.Min(cookie is null ? 0 : inWorld.Cookies, ShaderSource.MostSharpSpots);
-        var plainSpots = inWorld.Spots - inWorld.Cookies;
-
-        // A shader's first draw builds most of its code, several times what each later state adds; so each lit shader draws once
-        // before any draws in its other states.
-        foreach (var isFirstRound in (ReadOnlySpan<bool>)[true, false])
+        var (isBound, kept, keptLikely, isWarm) = (false, 0, 0, true);
+        for (var i = 0; i < toWarm.Count; i++)
         {
-            // Spots with a cookie come first, so a set with fewer cookies than the world has needs a cookie's lamp to be off, and
-            // a set holds no more spots without one than the world has.
-            for (var cookies = mostCookies; cookies >= 0; cookies--)
+            var state = toWarm[i];
+            if (drawnStates.Contains(state) || (state.ToWindow == IsToWindow && TryWarm(state, until, ref isBound)))
             {
-                for (var spots = cookies; spots <= Math.Min(cookies + plainSpots, ShaderSource.MostSharpSpots); spots++)
-                {
-                    if (isFirstRound && litLamps.Contains((spots, cookies)))
-                    {
-                        continue;
-                    }
-                    foreach (var (state, style) in litStates)
-                    {
-                        foreach (var depth in (ReadOnlySpan<DepthUse>)[DepthUse.None, DepthUse.Test])
-                        {
-                            var use = state with { Lamps = (spots, cookies), Depth = depth };
-                            if (state.Framebuffer != Framebuffer || !textures.IsHeld(style.Texture) || litUses.Contains(use)
-                                || (isFirstRound && litLamps.Contains((spots, cookies))))
-                            {
-                                continue;
-                            }
-                            if (Stopwatch.GetTimestamp() >= until)
-                            {
-                                SetDepth(DepthUse.None);
-                                return false;
-                            }
-                            if (!isBound)
-                            {
-                                BindForWarming(textures.HandleOf(cookie));
-                                isBound = true;
-                            }
-                            var program = Use(ShaderKind.Lit, (spots, cookies));
-                            program.Pass = UnsetPass;
-                            program.SetView(outOfSight);
-                            Draw(new DrawBatch(style, depth, FirstQuad: 0, QuadCount: 1), use, quads: 1);
-                        }
-                    }
-                }
+                continue;
             }
+            isWarm &= state.ToWindow != IsToWindow;
+            keptLikely += i < likelyToWarm ? 1 : 0;
+            toWarm[kept++] = state;
         }
+        likelyToWarm = keptLikely;
+        toWarm.RemoveRange(kept, toWarm.Count - kept);
         SetDepth(DepthUse.None);
-        return true;
+        return isWarm;
     }
 
     /// <summary>Grades what has been drawn by blending alone, which spares a copy of the picture.</summary>
     public void PaintPostProcess()
     {
-        Use(ShaderKind.PostProcess, default);
+        Use(ShaderKind.PostProcess, 0);
         gl.Enable(GLEnum.Blend);
         gl.BlendFunc(GLEnum.DstColor, GLEnum.SrcColor);
         gl.DrawArrays(GLEnum.TriangleStrip, 0, 4);
@@ -177,79 +174,181 @@ internal sealed unsafe class QuadPainter
         _ => ShaderKind.Unlit,
     };
 
-    private LitUse UseOf(in DrawBatch batch, (int, int) lamps) =>
-        new(lamps, textures.ShapeOf(batch.Style.Texture), SamplerOf(batch.Style), !batch.Style.IsOpaque, batch.Depth, Framebuffer);
-
     private static int SamplerOf(in DrawStyle style) => (style.WrapsU ? 1 : 0) + (style.WrapsV ? 2 : 0);
 
-    private static Texture? FirstCookie(Lighting lighting)
+    /// <summary>The shader that a style asks for, which a look is known by.</summary>
+    private static ShaderKind ShaderOf(Shading shading) => shading switch
     {
-        for (var i = 0; i < lighting.Lamps.Count; i++)
+        Shading.Lettering => ShaderKind.Lettering,
+        Shading.Lit => ShaderKind.Lit,
+        _ => ShaderKind.Unlit,
+    };
+
+    /// <summary>
+    /// The states a look may be drawn in: by each shader that may draw it, the lit one reading any number of lamps' patterns, with or
+    /// without depth tests; and its depth.
+    /// </summary>
+    private static List<DrawState> StatesOf(DrawState look)
+    {
+        var states = new List<DrawState>();
+        // A lit picture is drawn unlit where no light falls.
+        var kinds = look.Shader switch
         {
-            if (lighting.Lamps[i].Cookie is { } cookie)
+            ShaderKind.Lit => litKinds,
+            ShaderKind.Lettering => letteringKinds,
+            _ => unlitKinds,
+        };
+        foreach (var kind in kinds)
+        {
+            for (var patterns = 0; patterns <= (kind == ShaderKind.Lit ? ShaderSource.MostSharpSpots : 0); patterns++)
             {
-                return cookie;
+                states.Add(look with { Shader = kind, Cookies = patterns });
+                states.Add(look with { Shader = kind, Cookies = patterns, Depth = DepthUse.Test });
             }
         }
-        return null;
+        states.Add(look.Blends
+            ? look with { Shader = ShaderKind.CutoutDepth, Depth = DepthUse.Write }
+            : solidDepth with { ToWindow = look.ToWindow });
+        return states;
     }
 
     private void Paint(in DrawBatch batch, DrawList list)
     {
         var kind = KindOf(batch, list.Lighting);
-        var program = Use(kind, kind == ShaderKind.Lit ? sharpLamps : default);
+        var patterns = kind == ShaderKind.Lit ? cookies : 0;
+        var program = Use(kind, patterns);
         if (program.Pass != pass)
         {
             program.Pass = pass;
             program.SetView(list.WorldToClip);
             program.SetLighting(list.Lighting);
         }
-        var use = kind == ShaderKind.Lit ? UseOf(batch, sharpLamps) : (LitUse?)null;
-        if (use is { } lit)
+        var style = batch.Style;
+        var look = new DrawState(
+            ShaderOf(style.Shading), 0, textures.ShapeOf(style.Texture), SamplerOf(style), !style.IsOpaque, DepthUse.None, IsToWindow);
+        if (look.Picture.IsTarget && style.Texture is { } target)
         {
-            // The picture drawn last in a state stands for it, as it is the likeliest to be held when the state is warmed.
-            litStates[lit with { Lamps = default, Depth = DepthUse.None }] = batch.Style;
+            targetsOfLooks[look with { Shader = default }] = target;
         }
-        Draw(batch, use, batch.QuadCount);
+        if (kind == ShaderKind.Lit && cookieCounts.Add(patterns))
+        {
+            Promote(static (state, patterns) => state.Shader == ShaderKind.Lit && state.Cookies == patterns, patterns);
+        }
+        Found(look);
+        drawnStates.Add(kind == ShaderKind.SolidDepth
+            ? solidDepth with { ToWindow = IsToWindow }
+            : look with { Shader = kind, Cookies = patterns, Depth = batch.Depth });
+        Draw(batch, batch.QuadCount);
     }
 
-    /// <param name="use">How a lit shader draws, to be remembered; none for another shader.</param>
-    private void Draw(in DrawBatch batch, LitUse? use, int quads)
+    /// <summary>
+    /// Has the states warmed that a look could be drawn in, if nothing has been drawn in it yet, the likely ones first; a new look's
+    /// other shapes are guessed at, after them.
+    /// </summary>
+    private void Found(DrawState look)
+    {
+        var isNew = looks.Add(look);
+        if (isNew)
+        {
+            var states = StatesOf(look);
+            var likely = states.FindAll(IsLikely);
+            toWarm.InsertRange(likelyToWarm, likely);
+            likelyToWarm += likely.Count;
+            toWarm.AddRange(states.FindAll(state => !IsLikely(state)));
+        }
+        else if (guessedLooks.Remove(look))
+        {
+            var states = StatesOf(look);
+            Promote(static (state, states) => states.Contains(state), states);
+        }
+        if (!isNew || look.Picture.IsTarget)
+        {
+            return;
+        }
+        foreach (var shape in PictureShape.OfFiles)
+        {
+            var guess = look with { Picture = shape };
+            if (looks.Add(guess))
+            {
+                guessedLooks.Add(guess);
+                toWarm.AddRange(StatesOf(guess));
+            }
+        }
+    }
+
+    private bool IsLikely(DrawState state) => state.Shader != ShaderKind.Lit || cookieCounts.Contains(state.Cookies);
+
+    /// <summary>Moves the states that have become likely among the likely ones, if they are likely by the patterns seen too.</summary>
+    private void Promote<T>(Func<DrawState, T, bool> isPromoted, T argument)
+    {
+        var rest = toWarm.GetRange(likelyToWarm, toWarm.Count - likelyToWarm);
+        var promoted = rest.FindAll(state => isPromoted(state, argument) && IsLikely(state));
+        if (promoted.Count == 0)
+        {
+            return;
+        }
+        toWarm.RemoveRange(likelyToWarm, rest.Count);
+        toWarm.AddRange(promoted);
+        toWarm.AddRange(rest.FindAll(state => !(isPromoted(state, argument) && IsLikely(state))));
+        likelyToWarm += promoted.Count;
+    }
+
+    /// <summary>
+    /// Draws once, out of sight, in a state, unless the time is up; tells whether the state is done with. One of a target that is no
+    /// longer held is given up, as there is nothing of its shape to draw from.
+    /// </summary>
+    private bool TryWarm(DrawState state, long until, ref bool isBound)
+    {
+        uint picture;
+        if (!state.Picture.IsTarget)
+        {
+            picture = textures.StandInOf(state.Picture);
+        }
+        else if (targetsOfLooks.TryGetValue(state with { Shader = default, Cookies = 0, Depth = default }, out var target)
+            && textures.ShapeOf(target) == state.Picture)
+        {
+            picture = textures.HandleOf(target);
+        }
+        else
+        {
+            return true;
+        }
+        if (Stopwatch.GetTimestamp() >= until)
+        {
+            return false;
+        }
+        if (!isBound)
+        {
+            BindCookies(null);
+            isBound = true;
+        }
+        var program = Use(state.Shader, state.Cookies);
+        program.Pass = UnsetPass;
+        program.SetView(outOfSight);
+        var style = new DrawStyle(null, Shading.Unlit, (state.Sampler & 1) != 0, (state.Sampler & 2) != 0, Vector3.Zero, 0)
+        {
+            IsOpaque = !state.Blends,
+        };
+        Draw(new DrawBatch(style, state.Depth, FirstQuad: 0, QuadCount: 1), quads: 1, picture);
+        drawnStates.Add(state);
+        return true;
+    }
+
+    private void Draw(in DrawBatch batch, int quads, uint? picture = null)
     {
         var style = batch.Style;
         current!.SetStyle(style);
-        gl.BindTexture(GLEnum.Texture2D, textures.HandleOf(style.Texture));
+        gl.BindTexture(GLEnum.Texture2D, picture ?? textures.HandleOf(style.Texture));
         gl.BindSampler(0, samplers[SamplerOf(style)]);
         Switch(GLEnum.Blend, !style.IsOpaque);
         SetDepth(batch.Depth);
         var firstIndex = (void*)(batch.FirstQuad * IndexesAQuad * sizeof(uint));
         gl.DrawElements(GLEnum.Triangles, (uint)(quads * IndexesAQuad), GLEnum.UnsignedInt, firstIndex);
-        if (use is { } lit)
-        {
-            litUses.Add(lit);
-            litLamps.Add(lit.Lamps);
-        }
     }
 
-    /// <summary>Binds a cookie to every unit that a lit shader may read one from.</summary>
-    private void BindForWarming(uint cookie)
+    private ShaderProgram Use(ShaderKind kind, int cookies)
     {
-        for (var unit = 1; unit <= ShaderSource.MostSharpSpots; unit++)
-        {
-            gl.ActiveTexture(GLEnum.Texture0 + unit);
-            gl.BindTexture(GLEnum.Texture2D, cookie);
-            gl.BindSampler((uint)unit, cookieSampler);
-        }
-        gl.ActiveTexture(GLEnum.Texture0);
-    }
-
-    private ShaderProgram Use(ShaderKind kind, (int Spots, int Cookies) lamps)
-    {
-        var (spots, cookies) = lamps;
-        if (!programs.TryGetValue((kind, spots, cookies), out var program))
-        {
-            programs[(kind, spots, cookies)] = program = new ShaderProgram(gl, kind, spots, cookies);
-        }
+        var program = programs[(int)kind, cookies] ??= new ShaderProgram(gl, kind, cookies);
         if (current != program)
         {
             current = program;
@@ -258,21 +357,31 @@ internal sealed unsafe class QuadPainter
         return program;
     }
 
-    private void BindCookies(Lighting lighting)
+    /// <summary>
+    /// Binds the patterns of the first lamps that the lit shader works out for each pixel, spots with a pattern, and tells how many; a
+    /// pattern not read yet is plain white.
+    /// </summary>
+    private int BindCookies(Lighting? lighting)
     {
-        sharpLamps = default;
-        for (var i = 0; i < Math.Min(lighting.Lamps.Count, ShaderSource.MostSharpSpots) && lighting.Lamps[i].SpotAngle is not null; i++)
+        var count = 0;
+        for (; lighting is not null && count < Math.Min(lighting.Lamps.Count, ShaderSource.MostSharpSpots); count++)
         {
-            sharpLamps.Spots++;
-            if (lighting.Lamps[i].Cookie is { } cookie)
+            if (lighting.Lamps[count] is not { SpotAngle: not null, Cookie: { } cookie })
             {
-                var unit = ++sharpLamps.Cookies;
-                gl.ActiveTexture(GLEnum.Texture0 + unit);
-                gl.BindTexture(GLEnum.Texture2D, textures.HandleOf(cookie));
-                gl.BindSampler((uint)unit, cookieSampler);
+                break;
             }
+            gl.ActiveTexture(GLEnum.Texture1 + count);
+            gl.BindTexture(GLEnum.Texture2D, textures.PatternOf(cookie));
+            gl.BindSampler((uint)(count + 1), cookieSampler);
+        }
+        for (var i = count; lighting is null && i < ShaderSource.MostSharpSpots; i++)
+        {
+            gl.ActiveTexture(GLEnum.Texture1 + i);
+            gl.BindTexture(GLEnum.Texture2D, textures.PatternOf(null));
+            gl.BindSampler((uint)(i + 1), cookieSampler);
         }
         gl.ActiveTexture(GLEnum.Texture0);
+        return count;
     }
 
     private void SetDepth(DepthUse depth)

@@ -15,12 +15,12 @@ internal sealed unsafe class ShaderProgram
     private readonly int worldToClip, emission, boldness, ambient, lampPlace, lampColor, worldToCone;
     private (Vector3 Emission, float Boldness) style;
 
-    public ShaderProgram(GL gl, ShaderKind kind, int spots, int cookies)
+    public ShaderProgram(GL gl, ShaderKind kind, int cookies)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, ShaderSource.Vertex(kind, spots));
-        Attach(ShaderType.FragmentShader, ShaderSource.Fragment(kind, spots, cookies));
+        Attach(ShaderType.VertexShader, ShaderSource.Vertex(kind));
+        Attach(ShaderType.FragmentShader, ShaderSource.Fragment(kind, cookies));
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
         {

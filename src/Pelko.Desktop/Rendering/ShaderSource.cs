@@ -1,8 +1,9 @@
 namespace Pelko.Desktop;
 
 /// <summary>
-/// The shaders, kept cheap enough for software OpenGL: lamps are summed at the corners, and only the cones and cookies of the first
-/// few spots are worked out for each pixel. Those are unrolled, since a software rasteriser runs every side of a branch.
+/// The shaders, kept cheap enough for software OpenGL: lamps are summed at the corners, and only the first few lamps, spots first, are
+/// worked out for each pixel, those first with a cookie. Those are unrolled, since a software rasteriser runs every side of a branch;
+/// and always the same few, with one lit shader for each number of cookies, since it builds its code anew for every shader.
 /// </summary>
 internal static class ShaderSource
 {
@@ -10,7 +11,7 @@ internal static class ShaderSource
 
     private const string Version = "#version 330 core\n";
 
-    public static string Vertex(ShaderKind kind, int spots) => Version + $$"""
+    public static string Vertex(ShaderKind kind) => Version + $$"""
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec2 cornerUv;
         layout(location = 2) in vec4 cornerColor;
@@ -21,7 +22,7 @@ internal static class ShaderSource
 
         """ + kind switch
     {
-        ShaderKind.Lit => LitVertex(spots),
+        ShaderKind.Lit => LitVertex(MostSharpSpots),
         ShaderKind.PostProcess => """
             void main() {
                 uv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0 - 1.0;
@@ -38,7 +39,7 @@ internal static class ShaderSource
             """,
     };
 
-    public static string Fragment(ShaderKind kind, int spots, int cookies) => Version + """
+    public static string Fragment(ShaderKind kind, int cookies) => Version + """
         uniform sampler2D picture;
         uniform vec3 emission;
         uniform float boldness;
@@ -48,7 +49,7 @@ internal static class ShaderSource
 
         """ + kind switch
     {
-        ShaderKind.Lit => LitFragment(spots, cookies),
+        ShaderKind.Lit => LitFragment(MostSharpSpots, cookies),
         ShaderKind.Unlit => """
             void main() {
                 vec4 felt = texture(picture, uv);

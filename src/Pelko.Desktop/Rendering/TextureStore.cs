@@ -35,6 +35,9 @@ internal sealed unsafe class TextureStore
     private readonly GL gl;
     private readonly Dictionary<Texture, Entry> entries = [];
     private readonly Entry white = new();
+
+    /// <summary>A small white picture of each shape that one read from a file may have.</summary>
+    private readonly uint[] standIns = new uint[PictureShape.OfFiles.Length];
     private readonly List<(Texture Texture, string File)> missing = [];
     private readonly Reader[] readers = [.. Enumerable.Range(0, ReadAtOnce).Select(_ => new Reader())];
     private readonly Queue<Texture>[] queues = [[], [], [], []];
@@ -59,6 +62,14 @@ internal sealed unsafe class TextureStore
         var picture = readers[0].Picture;
         picture.Levels.Add((1, 1, 0));
         Upload(white, picture);
+        for (var i = 0; i < standIns.Length; i++)
+        {
+            var shape = PictureShape.OfFiles[i];
+            picture.Fill(uint.MaxValue, shape.WidthIsPowerOfTwo ? 2 : 3, shape.HeightIsPowerOfTwo ? 2 : 3);
+            var entry = new Entry();
+            Upload(entry, picture);
+            standIns[i] = entry.Handle;
+        }
         picture.Levels.Clear();
     }
 
@@ -131,8 +142,11 @@ internal sealed unsafe class TextureStore
         return Touch(texture) is { Handle: not 0 } entry ? entry.Handle : white.Handle;
     }
 
-    /// <summary>Whether a picture would be drawn as itself without waiting: it is held, or it is none, or a target.</summary>
-    public bool IsHeld(Texture? texture) => texture?.File is null || entries.ContainsKey(texture);
+    /// <summary>A picture that nothing shows, of a shape that one read from a file may have, or plain white.</summary>
+    public uint StandInOf(PictureShape shape) => PictureShape.OfFiles.IndexOf(shape) is var i and >= 0 ? standIns[i] : white.Handle;
+
+    /// <summary>A light's pattern, or one that a driver takes for the same while it is read: plain white with mipmaps.</summary>
+    public uint PatternOf(Texture? cookie) => ShapeOf(cookie) == PictureShape.Blank ? standIns[0] : HandleOf(cookie);
 
     /// <summary>The shape of what a picture is drawn as now.</summary>
     public PictureShape ShapeOf(Texture? texture)
@@ -561,6 +575,23 @@ internal sealed unsafe class TextureStore
             if (Pixels.Length > LargeBuffer)
             {
                 Pixels = [uint.MaxValue];
+            }
+        }
+
+        /// <summary>Makes a picture of one colour, with its mipmaps.</summary>
+        public void Fill(uint color, int width, int height)
+        {
+            Levels.Clear();
+            Pixels = new uint[PictureFile.LengthWithMipmaps(width, height)];
+            Array.Fill(Pixels, color);
+            for (var at = 0; ; (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1)))
+            {
+                Levels.Add((width, height, at));
+                if (width == 1 && height == 1)
+                {
+                    return;
+                }
+                at += width * height;
             }
         }
 

@@ -38,6 +38,12 @@ public static class Preferences
         }
     }
 
+    /// <summary>
+    /// Has the runtime make its code for the file's form on another thread while the game starts, so that the first change written
+    /// does not hold up a frame.
+    /// </summary>
+    public static void Prepare() => _ = Task.Run(static () => JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, string>()));
+
     internal static void Reset() => (values, Stored) = (null, true);
 
     private static Dictionary<string, string> Read()

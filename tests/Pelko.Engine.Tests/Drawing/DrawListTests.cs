@@ -151,20 +151,6 @@ public sealed class DrawListTests
     }
 
     [Fact]
-    public void TheSpotsInTheWorldCountThoseSwitchedOffButNotLampsOrTheDestroyed()
-    {
-        var cookie = Texture.Target("Cookie", 4, 4);
-        stage.Add(new Light { SpotAngle = 40, Cookie = cookie });
-        stage.Child("Off").Add(new Light { SpotAngle = 60 }).Node.Active = false;
-        stage.Child("Dimmed").Add(new Light { SpotAngle = 30, Intensity = 0, Cookie = cookie });
-        stage.Child("Lamp").Add(new Light());
-        stage.Child("Gone").Add(new Light { SpotAngle = 20 }).Node.Destroy();
-        World.Step(0.02f);
-
-        Assert.Equal((3, 2), Lighting.SpotsInWorld());
-    }
-
-    [Fact]
     public void AWarmedNodeGivesThePicturesBelowItShownOrHiddenUntilItIsCooledOrDestroyed()
     {
         Texture[] pictures = [.. Enumerable.Range(0, 4).Select(i => Texture.Target($"picture {i}", 1, 1))];

@@ -12,21 +12,6 @@ public sealed class Lighting
     /// <summary>Spots with a cookie, other spots, then the rest, each kind strongest first. Any beyond the limit are left out.</summary>
     public IReadOnlyList<Light> Lamps => lamps;
 
-    /// <summary>How many spots the world holds, shining or not, and how many of those throw a cookie: the most that a frame may light.</summary>
-    public static (int Spots, int Cookies) SpotsInWorld()
-    {
-        var (spots, cookies) = (0, 0);
-        foreach (var component in World.Index.Of(typeof(Light)))
-        {
-            if (component is Light { SpotAngle: not null, IsDestroyed: false } lamp)
-            {
-                spots++;
-                cookies += lamp.Cookie is null ? 0 : 1;
-            }
-        }
-        return (spots, cookies);
-    }
-
     internal void Gather(Layer layers)
     {
         // The newest ambient light wins, so a room can override that of its scene.
