@@ -16,10 +16,7 @@ public sealed class LocalFileTests : FrameworkTest
     }
 
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    [InlineData(false, false)]
+    [MemberData(nameof(Choices.EveryPair), MemberType = typeof(Choices))]
     public void AValueSurvivesARestartInEveryEncoding(bool encrypted, bool binary)
     {
         var definition = Local with { useEncryption = encrypted, useBinarySerialization = binary };

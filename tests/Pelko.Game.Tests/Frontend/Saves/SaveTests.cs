@@ -132,10 +132,7 @@ public sealed class SaveTests : LaunchTest
 
     /// <summary>A bare record is the old format, which is converted; in a key table, a record that lacks members is no stranger.</summary>
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(false, false)]
+    [MemberData(nameof(Choices.EveryPair), MemberType = typeof(Choices))]
     public void AnOlderFileIsReadAndWhatItLacksReadsAsZero(bool mirrored, bool bare)
     {
         var record = new ProgressionData(new()) { counter = [4, 3], unlocks = [false, true], cutscenes = null };
