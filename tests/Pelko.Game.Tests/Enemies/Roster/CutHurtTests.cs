@@ -19,7 +19,7 @@ public sealed class CutHurtTests : SpellFixture
     public static TheoryData<EnemyName, Cut> Cases()
     {
         var cases = new TheoryData<EnemyName, Cut>();
-        // Every kind leans when hurt but the stone, which only shakes, and the pile, which nothing but its own end cuts short: it has
+        // Every kind leans when hurt but the stone, which keeps still, and the pile, which nothing but its own end cuts short: it has
         // no idle or primed animation, and a booger is a blow to it.
         foreach (var kind in EnemyModel.Kinds.Except([EnemyName.Stone, EnemyName.Shit]))
         {
