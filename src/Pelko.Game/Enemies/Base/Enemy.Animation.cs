@@ -67,10 +67,16 @@ public partial class Enemy
     protected virtual bool CompletesCutAnimations => true;
 
     /// <summary>Replaces the running animation. The next will replace this one, so nothing that must happen goes in it.</summary>
-    protected Sequence Animate()
+    protected Sequence Animate() => Animate(AnimatesByTag);
+
+    /// <summary>
+    /// <see cref="Animate()"/>, for one animation of a kind that carries only the tween id when <paramref name="byTag"/> is set,
+    /// whatever the kind's others do: it stops them where they are, completing none, and is not kept as the running animation.
+    /// </summary>
+    protected Sequence Animate(bool byTag)
     {
-        StopAnimation();
-        return AnimatesByTag ? taggedAnimation = Tweens.Sequence(Node).WithId(tweenID) : animationSequence = Tweens.Sequence(Node);
+        StopAnimation(completing: !byTag);
+        return byTag ? taggedAnimation = Tweens.Sequence(Node).WithId(tweenID) : animationSequence = Tweens.Sequence(Node);
     }
 
     /// <summary><see cref="Animate"/>, with the rig snapped back to its own size first, whatever squash it was caught in.</summary>
@@ -91,14 +97,14 @@ public partial class Enemy
         return Tweens.Sequence();
     }
 
-    /// <summary>A loop stops where it is; an animation with an end jumps to it.</summary>
-    protected void StopAnimation()
+    /// <summary>A loop stops where it is; an animation with an end jumps to it, unless told not to complete it.</summary>
+    protected void StopAnimation(bool completing = true)
     {
         // A completion callback may start another animation, which has to go too.
         while (animationSequence is { } running)
         {
             animationSequence = null;
-            if (running.Duration < Endless && CompletesCutAnimations)
+            if (running.Duration < Endless && completing && CompletesCutAnimations)
             {
                 running.Complete();
             }

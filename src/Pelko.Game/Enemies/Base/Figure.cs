@@ -8,10 +8,15 @@ public sealed class Figure : Component
     private readonly Dictionary<Enum, string[]> boogeredPoses = [];
     private readonly HashSet<string> switched = [];
 
+    /// <summary>The pieces that carry the crown and the blindfold themselves while a pose shows them, and where the eyes are on each.</summary>
+    private readonly Dictionary<string, Vector3> seats = [];
+
     /// <summary>While boogers stick, only these poses show; the first stands in for any other. With none, boogers change nothing.</summary>
     public Enum[] BoogeredPoses { get; set; } = [];
 
     public Node? Crown { get; set; }
+
+    public Node? Blindfold { get; set; }
 
     /// <summary>The first piece of the pose shown last.</summary>
     public Enemy.EnemySprite? currentSprite { get; private set; }
@@ -47,9 +52,36 @@ public sealed class Figure : Component
             this[name].Active = shown.Contains(name);
         }
         currentSprite = shown is [var first, ..] ? pieces[first] : null;
-        if (Crown is not null && currentSprite is { crownLocalPosition: { } place })
+        if (shown.FirstOrDefault(seats.ContainsKey) is { } seat)
+        {
+            Seat(pieces[seat], seats[seat]);
+        }
+        else if (Crown is not null && currentSprite is { crownLocalPosition: { } place })
         {
             (Crown.LocalPosition, Crown.LocalAngles) = (place, currentSprite.crownLocalRotation);
+        }
+    }
+
+    /// <summary>
+    /// Has a piece carry the crown and the blindfold whenever a pose shows it, so that they move, turn and squash with it. The crown
+    /// sits at the piece's crown place, and the blindfold at the eyes, both turned as the crown is.
+    /// </summary>
+    public void AddSeat(string piece, Vector3 eyes) => seats[piece] = eyes;
+
+    private void Seat(Enemy.EnemySprite carrier, Vector3 eyes)
+    {
+        var body = carrier.spriteObject;
+        if (Crown is not null)
+        {
+            Crown.SetParent(body, keepWorldPose: false);
+            (Crown.LocalPosition, Crown.LocalAngles) = (carrier.crownLocalPosition ?? Crown.LocalPosition, carrier.crownLocalRotation);
+            Crown.LocalScale = Vector3.One;
+        }
+        if (Blindfold is not null)
+        {
+            // The blindfold keeps its own scale, which pops as it goes on and comes off.
+            Blindfold.SetParent(body, keepWorldPose: false);
+            (Blindfold.LocalPosition, Blindfold.LocalAngles) = (eyes, carrier.crownLocalRotation);
         }
     }
 

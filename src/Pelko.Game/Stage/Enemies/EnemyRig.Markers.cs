@@ -41,6 +41,20 @@ public sealed partial class EnemyRig
         return this;
     }
 
+    /// <summary>
+    /// Has a piece carry the crown and the blindfold during the poses that show it: the crown at one place in the picture, the
+    /// blindfold at another, both turned as the piece's drawing turns the head, in degrees clockwise. Give it after the markers.
+    /// </summary>
+    public EnemyRig Seat(string piece, Vector2 crown, Vector2 eyes, float turn = 0)
+    {
+        var carrier = enemy.figure.Find(piece) ?? throw new ArgumentException($"There is no piece '{piece}'.");
+        var node = carrier.spriteObject;
+        (carrier.crownLocalPosition, carrier.crownLocalRotation) = (Place(node, crown.X, crown.Y, InFront), new Vector3(0, 0, turn));
+        enemy.figure.AddSeat(piece, Place(node, eyes.X, eyes.Y, InFront));
+        enemy.figure.Show(enemy.figure.Poses.First());
+        return this;
+    }
+
     /// <summary>Moves the crown to another height during the poses that begin with one of these pieces.</summary>
     public EnemyRig CrownAt(float y, params string[] pieces)
     {
@@ -78,7 +92,7 @@ public sealed partial class EnemyRig
 
     private void AddBlindfold(Node head, float eyesY, float span)
     {
-        enemy.blindObject = head.Child("Blind", Place(head, box.X / 2, eyesY, InFront)).Hidden();
+        enemy.figure.Blindfold = enemy.blindObject = head.Child("Blind", Place(head, box.X / 2, eyesY, InFront)).Hidden();
         enemy.blindObject.Cutout("status/blind", span, angles: HalfTurn);
     }
 

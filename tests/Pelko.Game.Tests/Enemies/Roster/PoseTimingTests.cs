@@ -16,6 +16,8 @@ public sealed class PoseTimingTests : EnemyTest
         [Hanger] = ["idleHead1", "idleHead2", "primeHead", "hurtHead", "cringeHead", "booger"],
         [PeepEye] = ["idleObject", "cringeObject", "primedObject", "attackObject", "boogerObject"],
         [Tado] = ["idleBody", "idleHead", "idleLegs1", "idleLegs2", "legs", "booger", "boogerHead", "hurt", "prime", "attack1", "attack2"],
+        [Leechling] =
+            ["idleBody", "idleHead", "idleLegs1", "idleLegs2", "legs", "booger", "boogerHead", "hurt", "prime", "attack1", "attack2"],
         [Hopper] = ["idle1", "idle2", "hurt", "attack1", "attack2", "prime", "booger"],
         [Fly] = ["idle1", "idle2", "hurt", "attack", "prime1", "prime2", "boogered1", "boogered2"],
         [Pooter] = ["idle1", "idle2", "hurt", "attack1", "attack2", "prime1", "prime2", "boogered1", "boogered2"],
@@ -96,6 +98,16 @@ public sealed class PoseTimingTests : EnemyTest
 
         /// <summary>Set up on a floor that belongs to no chapter.</summary>
         NoChapter,
+
+        /// <summary>Leeching once an attack that cut its primed throb short is over, as it does with its next action.</summary>
+        LeechAfterStrike,
+    }
+
+    /// <summary>The markers that a champion or a blinded enemy wears.</summary>
+    public enum Marker
+    {
+        Crown,
+        Blindfold,
     }
 
     public static readonly TheoryData<EnemyName, Scene, float, string[]> Poses = new()
@@ -139,6 +151,7 @@ public sealed class PoseTimingTests : EnemyTest
         { Tado, Scene.Hurt, 0.05f, ["legs", "hurt"] },
         { Tado, Scene.BoogeredPrime, 0.5f, ["booger", "boogerHead"] },
         { Tado, Scene.Idle, 0.2f, ["idleBody", "idleHead", "idleLegs2"] },
+        { Leechling, Scene.LeechAfterStrike, 0.05f, ["legs", "prime"] },
         { Hopper, Scene.Idle, 0.05f, ["idle1"] },
 
         // The peep eye rears and crouches in plain time, whatever the pace of its throb.
@@ -270,6 +283,10 @@ public sealed class PoseTimingTests : EnemyTest
         { Leechling, Scene.Strike, 0.3f, "attack1", Measure.Scale, new(1.25f, 0.8f, 1) },
         { Leechling, Scene.Prime, 0.35f, Rig, Measure.Scale, new(1, 1, 1) },
 
+        // A leechling leeches in its primed body at its own size, however far into a throb its attack caught that body.
+        { Leechling, Scene.LeechAfterStrike, 0, "prime", Measure.Scale, new(1, 1, 1) },
+        { Leechling, Scene.LeechAfterStrike, 0.05f, "prime", Measure.Scale, new(1, 1, 1) },
+
         // Boogered again, a green or red blobby pops from its own size, and a black one from the squash it was caught in.
         { GreenBlobby, Scene.Reboogered, 0, Rig, Measure.Scale, new(1, 1, 1) },
         { RedBlobby, Scene.Reboogered, 0, Rig, Measure.Scale, new(1, 1, 1) },
@@ -285,6 +302,12 @@ public sealed class PoseTimingTests : EnemyTest
         { Screecher, Scene.IdleMidHurt, 0.15f, Rig, Measure.Turn, new(0, 0, 0) },
         { Sucker, Scene.BoogeredMidHurt, 0, Rig, Measure.Turn, new(-24, 0, 0) },
 
+        // A spookie's hover cuts off its hurt where it is too, and straightens it up; its prime still ends the hurt first.
+        { Spookie, Scene.IdleMidHurt, 0, Rig, Measure.Turn, new(-24, 0, 0) },
+        { Spookie, Scene.IdleMidHurt, 0, Rig, Measure.Scale, new(0.6786f, 1.5625f, 1) },
+        { Spookie, Scene.IdleMidHurt, 0.15f, Rig, Measure.Turn, new(0, 0, 0) },
+        { Spookie, Scene.PrimedMidHurt, 0, Rig, Measure.Turn, new(0, 0, 0) },
+
         // Blobbies and plain wisps stop a hurt where it is too. A plain wisp straightens up as it primes, and a blobby as it idles
         // after a spell that cut its hurt short.
         { BlackBlobby, Scene.BoogeredMidHurt, 0, Rig, Measure.Turn, new(-24, 0, 0) },
@@ -295,6 +318,33 @@ public sealed class PoseTimingTests : EnemyTest
 
         // A wisp darts home down to the ground, and a mana wisp rests there until it idles.
         { ManaWisp, Scene.Strike, 0.6f, Rig, Measure.Place, new(0, 0, 0) },
+    };
+
+    /// <summary>
+    /// Where a marker sits at a moment, in the picture's own units from its top left, as if the rig stood unturned at its own size:
+    /// on the head of the body shown, squashed with that body.
+    /// </summary>
+    public static readonly TheoryData<EnemyName, Scene, float, Marker, Vector2> Markers = new()
+    {
+        // Hurt, the head is drawn turned and shrunk about its chin; at 0.2 s the body is squashed to 0.5714 of its height and stands
+        // upright again.
+        { Tado, Scene.Hurt, 0.2f, Marker.Crown, new(176.3f, 130.8f) },
+        { Tado, Scene.Hurt, 0.2f, Marker.Blindfold, new(158.6f, 154) },
+        { Greedling, Scene.Hurt, 0.2f, Marker.Crown, new(176.3f, 130.8f) },
+
+        // Primed, the body throbs to 0.909 of its height.
+        { Tado, Scene.Prime, 0.35f, Marker.Crown, new(128, 66) },
+        { Leechling, Scene.Prime, 0.35f, Marker.Blindfold, new(128, 107.8f) },
+
+        // Winding up, the crouching body, whose head is drawn squashed, squashes to 0.8 of its height.
+        { Tado, Scene.Strike, 0.3f, Marker.Crown, new(128, 106) },
+        { Leechling, Scene.Strike, 0.3f, Marker.Crown, new(128, 106) },
+        { Greedling, Scene.Strike, 0.3f, Marker.Blindfold, new(128, 135.4f) },
+
+        // Biting, they sit on a head at its own size; boogered, once the pop has played, on the head that lolls to one side.
+        { Tado, Scene.Strike, 0.65f, Marker.Blindfold, new(128, 76) },
+        { Leechling, Scene.LeechAfterStrike, 0.35f, Marker.Blindfold, new(128, 66) },
+        { Tado, Scene.Boogered, 0.4f, Marker.Crown, new(112.8f, 51) },
     };
 
     [Theory]
@@ -347,6 +397,22 @@ public sealed class PoseTimingTests : EnemyTest
             _ => (moved.LocalScale, Hair),
         };
         Assert.True(Vector3.Distance(shape, seen) < near, $"{seen}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Markers))]
+    public void AKindWearsItsMarkersOnTheBodyItShows(EnemyName kind, Scene scene, float moment, Marker marker, Vector2 place)
+    {
+        const float Pixels = 2;
+        const float PictureWidth = 256;
+        var enemy = Begin(kind, scene);
+        Driver.Run(moment);
+        var worn = marker == Marker.Crown ? enemy.figure.Crown! : enemy.blindObject!;
+
+        // The rig stands on the middle of the picture's bottom edge, and its x is the screen's left.
+        var local = enemy.enemySprites.ToLocal(worn.Position) * PictureWidth / EnemyRig.UsualWidth;
+        var seen = new Vector2(PictureWidth / 2 - local.X, PictureWidth - local.Y);
+        Assert.True(Vector2.Distance(place, seen) < Pixels, $"{seen}");
     }
 
     /// <summary>
@@ -449,7 +515,8 @@ public sealed class PoseTimingTests : EnemyTest
         {
             Game.sheet.currentFloor = 0;
         }
-        var enemy = Place(kind, 1, scene == Scene.Strike ? 2 : 1, primed: scene == Scene.Strike, health: 9);
+        var striking = scene is Scene.Strike or Scene.LeechAfterStrike;
+        var enemy = Place(kind, 1, striking ? 2 : 1, primed: striking, health: 9);
         Driver.Run(1);
         var (pause, steps) = Steps(scene);
         for (var step = 0; step < steps.Length; step++)
@@ -473,13 +540,25 @@ public sealed class PoseTimingTests : EnemyTest
         static void HitHard(Enemy enemy) => enemy.Hurt(1, Enemy.AttackImmunity.SuperAttack);
         const float Settled = 0.15f;
         const float HalfLean = 0.05f;
+        const float Throb = 0.2f;
+
+        void Strike(Enemy enemy)
+        {
+            Arena.StartEnemiesTurn();
+            Driver.RunUntil(() => !enemy.primed, 10);
+        }
 
         return scene switch
         {
-            Scene.Strike => (0, [enemy =>
+            Scene.Strike => (0, [Strike]),
+            Scene.LeechAfterStrike => (0, [Prime, enemy =>
             {
-                Arena.StartEnemiesTurn();
-                Driver.RunUntil(() => !enemy.primed, 10);
+                // The attack sets off as the throb is at its widest.
+                Driver.Run(Settled + Throb);
+                Game.events.SetEvent(new PelkoEvent());
+                enemy.AnimateAttack();
+                Driver.Run(2);
+                ((LeecherEnemy)enemy).Leech();
             }]),
             Scene.Idle => (1, [Prime, Idle]),
             Scene.Prime => (0, [Prime]),

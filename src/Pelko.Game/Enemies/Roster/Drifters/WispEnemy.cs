@@ -28,6 +28,7 @@ public abstract class WispEnemy : Enemy
         InitWalker();
     }
 
+    /// <summary>It straightens up as it settles, as it does when it primes.</summary>
     public override void AnimateIdle()
     {
         var tempo = Tempo(0.75f, 1.25f);
@@ -38,6 +39,7 @@ public abstract class WispEnemy : Enemy
             .Then(Show(Sprite.idle1));
         Animate()
             .Append(Unsquash(LeadIn))
+            .Join(Straighten(LeadIn))
             .Then(Show(Sprite.idle1))
             .Append(flicker.Loop())
             .Insert(0, Waft(Floating, period: 8 * tempo, side: Drift, share: tempo));

@@ -50,8 +50,11 @@ public abstract class FloaterEnemy : Enemy
         return true;
     }
 
+    /// <summary>Whether its idle stops its other animations where they are and is not kept as the running one, as they may not.</summary>
+    protected virtual bool IdlesByTag => AnimatesByTag;
+
     /// <summary>It straightens up as it settles, since a kind that cuts its hurt short leaves itself leaning back.</summary>
-    private void Drift(float puffTime, Ease leadIn, Sequence path) => Animate()
+    private void Drift(float puffTime, Ease leadIn, Sequence path) => Animate(IdlesByTag)
         .Append(Unsquash(LeadIn, leadIn))
         .Join(Straighten(LeadIn))
         .Then(Show(Sprite.idle))

@@ -5,6 +5,9 @@ public sealed class SpookieEnemy : FloaterEnemy
 {
     public bool timetospell;
 
+    /// <summary>Its hover cuts off whatever it follows where it is; its other animations end as most kinds' do.</summary>
+    protected override bool IdlesByTag => true;
+
     public override void Init()
     {
         base.Init();

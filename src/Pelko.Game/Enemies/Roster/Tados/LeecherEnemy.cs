@@ -27,7 +27,11 @@ public sealed class LeecherEnemy : TadoEnemy
     {
         turnsMade++;
         timeToAttack = true;
-        Perform()
+        var leech = Perform();
+
+        // The attack before it stopped the primed body's throb wherever it was.
+        PrimeBody.LocalScale = Vector3.One;
+        leech
             .Then(Show(Sprite.prime))
             .Append(Squash(0.8f, 1.25f, AttackAnimTime(0.1f), Ease.InOutQuad))
             .Append(Squash(1.5f, 0.6666f, AttackAnimTime(0.2f), Ease.InOutQuad))

@@ -14,10 +14,11 @@ public class TadoEnemy : Enemy
         attack2,
     }
 
+    protected Node PrimeBody => figure[nameof(Sprite.prime)];
+
     private Node Body => figure["body"];
     private Node Head => figure["head"];
     private Node HurtBody => figure[nameof(Sprite.hurt)];
-    private Node PrimeBody => figure[nameof(Sprite.prime)];
     private Node CrouchingBody => figure[nameof(Sprite.attack1)];
 
     public override void Init()

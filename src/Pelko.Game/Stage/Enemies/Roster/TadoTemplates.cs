@@ -3,15 +3,20 @@ namespace Pelko.Game;
 /// <summary>The tado, its kin, and the hopper that it leaves.</summary>
 public static class TadoTemplates
 {
+    private const float Middle = 128;
+    private const float CrownY = 50;
+    private const float EyesY = 96;
+
     public static void Register()
     {
-        EnemyRig.Register(EnemyName.Tado, () => Tado(new TadoEnemy(), "enemies/tado").Moves());
-        EnemyRig.Register(EnemyName.Greedling, () => Tado(new GreedlingEnemy(), "enemies/greedling").Moves());
-        EnemyRig.Register(EnemyName.Leechling, () => Tado(new LeecherEnemy(), "enemies/leechling"));
+        EnemyRig.Register(EnemyName.Tado, () => Tado(new TadoEnemy(), "enemies/tado", bitingEyesY: 76).Moves());
+        EnemyRig.Register(EnemyName.Greedling, () => Tado(new GreedlingEnemy(), "enemies/greedling", bitingEyesY: 82).Moves());
+        EnemyRig.Register(EnemyName.Leechling, () => Tado(new LeecherEnemy(), "enemies/leechling", bitingEyesY: 66));
         EnemyRig.Register(EnemyName.Hopper, Hopper);
     }
 
-    private static EnemyRig Tado(TadoEnemy tado, string art) => EnemyRig.Ground(tado, art)
+    /// <param name="bitingEyesY">How high the eyes glare in the bite, which each kind draws at a height of its own.</param>
+    private static EnemyRig Tado(TadoEnemy tado, string art, float bitingEyesY) => EnemyRig.Ground(tado, art)
         .Bites()
         .Bleeds()
         .Pieces("idleLegs1", "idleLegs2", "legs")
@@ -29,7 +34,15 @@ public static class TadoTemplates
         .Pose(TadoEnemy.Sprite.attack1, "legs", "attack1")
         .Pose(TadoEnemy.Sprite.attack2, "legs", "attack2")
         .WhileBoogered(TadoEnemy.Sprite.boogered)
-        .Markers(crownY: 50, eyesY: 96, "head");
+        .Markers(crownY: CrownY, eyesY: EyesY, "head")
+        // The crown and the blindfold ride on whichever head shows, as each body draws it: the hurt head turned and shrunk about its
+        // chin, the crouching one squashed towards the belly, the biting one a little taller.
+        .Seat("idleHead", new(Middle, CrownY), new(Middle, EyesY))
+        .Seat("boogerHead", new(Middle, CrownY), new(Middle, EyesY))
+        .Seat("hurt", new(155.6f, 59.4f), new(145.5f, 100), turn: 14)
+        .Seat("prime", new(Middle, CrownY), new(Middle, EyesY))
+        .Seat("attack1", new(Middle, 76), new(Middle, 112.8f))
+        .Seat("attack2", new(Middle, 47.6f), new(Middle, bitingEyesY));
 
     private static EnemyRig Hopper() => EnemyRig.Ground(new HopperEnemy(), "enemies/hopper")
         .Bites()
