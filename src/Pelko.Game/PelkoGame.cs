@@ -10,7 +10,7 @@ public static class PelkoGame
         Settings = settings;
 
         // A launch straight into a scene is for looking and trying things out, and leaves the player's data as it was. Only the start-up
-        // scene mounts the stores of progress and options, and a launch into it reads them but writes nothing either.
+        // scene mounts the stores of progress and options, and a launch into it reads them but saves nothing in them either.
         Preferences.Stored = SaveSlot.Stored = settings.Scene is null;
         Preferences.Prepare();
         Stages.Register();

@@ -71,11 +71,10 @@ public static class ProgressionController
     private static Progression? ReadOldFormat()
     {
         ProgressionData record;
-        IReadOnlyList<string> unknown;
         try
         {
             var bytes = File.ReadAllBytes(UserData.PersistentDataPath + ProgressionPath);
-            record = new NrbfCodec(typeof(ProgressionData)).Read<ProgressionData>(bytes, out unknown);
+            record = new NrbfCodec(typeof(ProgressionData)).Read<ProgressionData>(bytes);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SerializationException)
         {
@@ -87,11 +86,6 @@ public static class ProgressionController
         {
             Log.Error($"[{ProgressionFileName}]: The old record holds no progress that this game can load.");
             return null;
-        }
-
-        if (unknown.Count > 0)
-        {
-            Log.Error($"[{ProgressionFileName}]: The old record holds members that this game does not know: {string.Join(", ", unknown)}.");
         }
 
         return new Progression(record);

@@ -96,7 +96,7 @@ public sealed class SaveTests : LaunchTest
     {
         var old = kind.StartsWith("the old form", StringComparison.Ordinal);
         var payload = StrangePayloads()[kind];
-        var strange = old ? payload : new UserData.Encryption(Keys.saltBytes, Keys.p1, Keys.p2).Encrypt(payload)!;
+        var strange = old ? payload : Seal(Keys, payload);
         var why = old
             ? "[progression.sav]: The old record holds no progress that this game can load."
             : "[progression.sav]: The stored table holds no version of this file.";
@@ -160,6 +160,7 @@ public sealed class SaveTests : LaunchTest
                 Seal(keys.Progression, Rename(Codec.Write(new Hashtable { ["data"] = new ProgressionData(progression) }), name, damaged)),
             [Options.FileName] = Seal(keys.Options, Rename(OptionsPayload(), name, damaged)),
         };
+
         // The file alone, and both copies alike, as when the damage has already been mirrored.
         foreach (var mirrored in new[] { false, true })
         {
@@ -174,8 +175,8 @@ public sealed class SaveTests : LaunchTest
             using (var log = new LogLines())
             {
                 var loaded = Launch(mirrored);
-                var held = Enum.GetValues<Unlocks>().Where(unlock => unlock != Unlocks.Count && loaded.Unlocked(unlock));
-                Assert.Equal(loads, FormattableString.Invariant($"wins {loaded.wins}; {{{string.Join(", ", held)}}}; music {Options.musicVolume}"));
+                var held = string.Join(", ", Enum.GetValues<Unlocks>().Where(unlock => unlock != Unlocks.Count && loaded.Unlocked(unlock)));
+                Assert.Equal(loads, FormattableString.Invariant($"wins {loaded.wins}; {{{held}}}; music {Options.musicVolume}"));
                 Assert.Contains($"[{file}]: The stored table holds members that this game does not know: {unknown}.", log.Texts);
             }
 
