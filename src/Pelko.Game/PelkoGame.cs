@@ -9,9 +9,9 @@ public static class PelkoGame
     {
         Settings = settings;
 
-        // A launch straight into a scene is for looking and trying things out, and leaves the player's data as it was. The stores of
-        // progress and options are only mounted by the start-up scene, so the preferences are all that is left to hold back.
-        Preferences.Stored = settings.Scene is null;
+        // A launch straight into a scene is for looking and trying things out, and leaves the player's data as it was. Only the start-up
+        // scene mounts the stores of progress and options, and a launch into it reads them but saves nothing in them either.
+        Preferences.Stored = SaveSlot.Stored = settings.Scene is null;
         Preferences.Prepare();
         Stages.Register();
         if (StartupStage.Prepare(Content.PathOf(SaveKeys.ShippedFile)))

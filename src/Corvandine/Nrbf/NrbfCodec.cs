@@ -17,13 +17,23 @@ public sealed class NrbfCodec(params IEnumerable<Type> knownTypes)
     /// <summary>
     /// Throws <see cref="SerializationException"/>, and nothing else, for bytes that do not hold a <typeparamref name="T"/>.
     /// </summary>
-    public T Read<T>(byte[] bytes) where T : class
+    public T Read<T>(byte[] bytes) where T : class => Read<T>(bytes, out _);
+
+    /// <param name="bytes">The stream.</param>
+    /// <param name="unknownMembers">
+    /// The members, as "Record.member", that a record of ours holds in the stream but its type lacks. They are skipped, so a caller
+    /// that would store the object again must not do so silently.
+    /// </param>
+    public T Read<T>(byte[] bytes, out IReadOnlyList<string> unknownMembers) where T : class
     {
         try
         {
             using var stream = new MemoryStream(bytes, writable: false);
-            return new NrbfReader(types).Read(NrbfDecoder.Decode(stream), typeof(T)) as T
+            var reader = new NrbfReader(types);
+            var root = reader.Read(NrbfDecoder.Decode(stream), typeof(T)) as T
                 ?? throw new SerializationException("The stream has no root object.");
+            unknownMembers = reader.UnknownMembers;
+            return root;
         }
         catch (Exception error) when (error is not SerializationException)
         {

@@ -16,8 +16,12 @@ internal sealed class NrbfReader(NrbfTypes types)
     private const int MaxArrayItems = 1 << 20;
 
     private readonly Dictionary<(SerializationRecordId, Type), object> built = [];
+    private readonly List<string> unknownMembers = [];
     private long arrayItems;
     private int depth;
+
+    /// <summary>The members of records read so far that their types lack, as "Record.member".</summary>
+    public IReadOnlyList<string> UnknownMembers => unknownMembers;
 
     public object? Read(object? stored, Type type)
     {
@@ -103,13 +107,15 @@ internal sealed class NrbfReader(NrbfTypes types)
             return ReadList(record, type);
         }
 
-        // A member that an older file lacks keeps its zero value.
+        // A member that an older file lacks keeps its zero value; one that the type lacks is only noted.
         var value = RuntimeHelpers.GetUninitializedObject(type);
-        foreach (var field in NrbfTypes.Fields(type).Where(field => record.HasMember(field.Name)))
+        var fields = NrbfTypes.Fields(type).ToList();
+        foreach (var field in fields.Where(field => record.HasMember(field.Name)))
         {
             field.SetValue(value, Read(record.GetRawValue(field.Name), field.FieldType));
         }
 
+        unknownMembers.AddRange(record.MemberNames.Except(fields.Select(field => field.Name)).Select(name => $"{type.Name}.{name}"));
         return value;
     }
 

@@ -14,6 +14,7 @@ internal static class FrontendState
     {
         ProgressionController.ResetStatics();
         Options.ResetStatics();
+        SaveSlot.ResetStatics();
         AchievementController.ResetStatics();
         ScreenSleepController.ResetStatics();
         LoadingController.ResetStatics();

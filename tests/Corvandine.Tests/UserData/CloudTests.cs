@@ -43,11 +43,13 @@ public sealed class CloudTests : FrameworkTest
     public void CloudBytesThatDoNotDecodeNeverReplaceAGoodFile(bool conflict)
     {
         var file = MountDiverged();
-        File.WriteAllBytes(CloudPath, file.Encrypt([1, 2, 3])!);
+        var cloud = file.Encrypt([1, 2, 3])!;
+        File.WriteAllBytes(CloudPath, cloud);
         Services.Script.ConflictOnNextOpen = conflict;
 
         Assert.False(Read(file).IsFailure());
         Assert.Equal("local", file.Get("value", ""));
+        Assert.Equal(cloud, File.ReadAllBytes(LocalPath + ".corrupt"));
         Assert.Equal("local", ValueAfterRestart(Local));
     }
 

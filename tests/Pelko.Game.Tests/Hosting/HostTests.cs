@@ -1,3 +1,4 @@
+using Corvandine.Framework20;
 using Pelko.Desktop;
 
 namespace Pelko.Game.Tests;
@@ -26,18 +27,36 @@ public sealed class HostTests
     public void ABadSeedSaysWhatIsWrongWithIt(string seed, string message) =>
         Assert.Equal(message, Assert.Throws<HostException>(() => LaunchOptions.Parse(["--seed", seed])).Message);
 
-    /// <summary>What the game would save while it is played from a scene stays in memory, and the data folder is left as it was.</summary>
-    [Fact]
-    public void ALaunchIntoASceneSavesNothing()
+    /// <summary>
+    /// What the game would save while it is played from a scene stays in memory, and the data folder is left as it was; also from the
+    /// start-up scene, which signs in and reads the saves as a plain launch does.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALaunchIntoASceneSavesNothing(bool startup)
     {
         using var driver = new Driver();
-        driver.StartBattle();
+        if (startup)
+        {
+            PelkoGame.Launch(new LaunchSettings(StartupStage.SceneName));
+            driver.RunUntil(() => Readiness.IsReady);
+        }
+        else
+        {
+            driver.StartBattle();
+        }
+
         Preferences.SetInt(CharacterSheet.HeroPreference, (int)CharacterSheet.PelkoType.TheWeird);
-        ProgressionController.SaveProgression(new Progression { wins = 1 });
+        var progression = new Progression { wins = 1 };
+        progression.Unlock(Unlocks.PelkoTheNimble);
+        ProgressionController.SaveProgression(progression);
         Options.Save();
         driver.Run(1);
+        driver.RunUntil(() => UserData.IsIdle);
 
         Assert.Equal((int)CharacterSheet.PelkoType.TheWeird, Preferences.GetInt(CharacterSheet.HeroPreference));
+        Assert.Equal(startup ? 1 : 0, ProgressionController.LoadProgression().wins);
         Assert.Empty(Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories));
     }
 

@@ -75,7 +75,7 @@ public static partial class UserData
                 }
 
                 // Bytes that decrypt but hold no table, or a table that is not one of this file, are no version either.
-                validData = data.Deserialize(payload, parent.useBinarySerialization) && parent.Accepts(this);
+                validData = data.Deserialize(payload, parent.useBinarySerialization, null, out _) && parent.Accepts(this);
             }
 
             if (!validData || !data.Exists)

@@ -140,6 +140,13 @@ public static partial class UserData
                 return;
             }
 
+            // Whatever is decided, the service's version is replaced by the bytes handed back; one that could not be read goes aside
+            // first, as it does when a read meets it without a conflict.
+            if (conflict.ServiceData is { Length: > 0 } serviceBytes && currentCloudFile is null)
+            {
+                KeepAsCorrupt(serviceBytes);
+            }
+
             var loading = currentReconciliationOperationType == ReconciliationOperationType.Load;
             var remote = decision == ReconciliationResolutionType.Remote;
             var bytes = remote ? currentCloudFile?.GetSerializedData() : loading ? BytesInMemoryOr(local) : local?.GetSerializedData();

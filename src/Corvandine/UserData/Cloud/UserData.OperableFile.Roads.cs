@@ -51,7 +51,7 @@ public static partial class UserData
             var local = ReadLocalInstead(DecidedWhileOpening);
             if (local is not null && cloudBytes is not null)
             {
-                KeepUnreadable(cloudBytes);
+                KeepAsCorrupt(cloudBytes);
             }
 
             return local ?? cloudBytes;

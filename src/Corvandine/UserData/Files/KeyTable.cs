@@ -86,13 +86,26 @@ internal sealed class KeyTable(string filename, string ownerName, string mismatc
         }
     }
 
-    /// <summary>Takes the table of a payload. Bytes that hold none leave the table empty and answer false.</summary>
-    public bool Deserialize(byte[] bytes, bool binary)
+    /// <summary>
+    /// Takes the table of a payload. Bytes that hold none leave the table empty and answer false. The names that the table holds but
+    /// the game does not know come out beside: its keys outside <paramref name="knownKeys"/>, when there are such, and the members
+    /// of records that their types lack.
+    /// </summary>
+    public bool Deserialize(byte[] bytes, bool binary, IReadOnlySet<string>? knownKeys, out List<string> unknown)
     {
         UserData.Log(VerbosityLevel.Hyper, $"{ownerName}.Deserialize( {filename} )");
+        unknown = [];
         try
         {
-            Replace(Payload.Decode(bytes, binary));
+            var table = Payload.Decode(bytes, binary, out var unknownMembers);
+            Replace(table);
+            if (knownKeys is not null)
+            {
+                var keys = table.Keys.Cast<object>().Select(key => $"{key}");
+                unknown.AddRange(keys.Where(key => !knownKeys.Contains(key)).Order(StringComparer.Ordinal));
+            }
+
+            unknown.AddRange(unknownMembers);
             return true;
         }
         catch (Exception error)

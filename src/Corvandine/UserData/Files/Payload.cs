@@ -29,11 +29,15 @@ internal static class Payload
         return stream.ToArray();
     }
 
-    public static Hashtable Decode(byte[] bytes, bool binary)
+    /// <param name="bytes">The payload.</param>
+    /// <param name="binary">Whether it is a graph rather than XML.</param>
+    /// <param name="unknownMembers">The members of records in a graph that their types lack, which are skipped.</param>
+    public static Hashtable Decode(byte[] bytes, bool binary, out IReadOnlyList<string> unknownMembers)
     {
+        unknownMembers = [];
         if (binary)
         {
-            return new NrbfCodec(UserData.RegisteredDataTypes).Read<Hashtable>(bytes);
+            return new NrbfCodec(UserData.RegisteredDataTypes).Read<Hashtable>(bytes, out unknownMembers);
         }
 
         var settings = new XmlReaderSettings { IgnoreWhitespace = true, DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };

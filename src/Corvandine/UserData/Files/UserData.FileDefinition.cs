@@ -21,6 +21,12 @@ public static partial class UserData
         /// </summary>
         public Func<File, bool>? Accepts { get; init; }
 
+        /// <summary>
+        /// The keys that the game stores in the file; null takes any. A table that holds another key, like a record that holds a member
+        /// its type lacks, holds something the game does not know: what can be read still loads, but the bytes are first set aside.
+        /// </summary>
+        public IReadOnlySet<string>? KnownKeys { get; init; }
+
         public bool Equals(FileDefinition? other) => other is not null && fileName == other.fileName;
 
         public override int GetHashCode() => fileName?.GetHashCode() ?? 0;

@@ -92,14 +92,14 @@ public static partial class UserData
             }
             else if (loser is not null)
             {
-                KeepUnreadable(loser);
+                KeepAsCorrupt(loser);
             }
 
             SaveLocal(winner);
         }
 
-        private void KeepUnreadable(byte[] bytes) =>
-            localCopyUnsecured |= Attempt(nameof(KeepUnreadable), () => Stored.KeepAsCorrupt(bytes)).IsFailure();
+        private void KeepAsCorrupt(byte[] bytes) =>
+            localCopyUnsecured |= Attempt(nameof(KeepAsCorrupt), () => Stored.KeepAsCorrupt(bytes)).IsFailure();
 
         private Result Attempt(string method, Action access)
         {

@@ -34,8 +34,6 @@ public static partial class UserData
 
         private byte[]? Serialize() => data.Serialize(useBinarySerialization, prettyPrint);
 
-        private bool Deserialize(byte[] payload) => data.Deserialize(payload, useBinarySerialization);
-
         private byte[]? Seal(byte[]? payload, string caller)
         {
             if (IsEncrypted && prettyPrint)
@@ -73,12 +71,22 @@ public static partial class UserData
             }
 
             var payload = IsEncrypted ? Decrypt(stored) : stored;
-            if (payload is null || !Deserialize(payload) || !Accepts(this))
+            List<string> unknown = [];
+            if (payload is null || !data.Deserialize(payload, useBinarySerialization, knownKeys, out unknown) || !Accepts(this))
             {
                 data.Replace([]);
-                KeepUnreadable(stored);
+                KeepAsCorrupt(stored);
                 Running.RemoveResult(payload is null ? Result.None : Result.Success);
                 throw Failed(payload is null ? Result.FailEncryption : Result.CorruptData);
+            }
+
+            // What the game does not know would be dropped by the first save, so the bytes are set aside first, and the rest loads.
+            if (unknown.Count > 0)
+            {
+                Log(
+                    VerbosityLevel.Error,
+                    $"[{filename}]: The stored table holds members that this game does not know: {string.Join(", ", unknown)}.");
+                KeepAsCorrupt(stored);
             }
         }
 

@@ -14,6 +14,7 @@ public static partial class UserData
         private string? totalPlayTimeKey;
         private string? descriptionKey;
         private Func<File, bool>? accepts;
+        private IReadOnlySet<string>? knownKeys;
         private bool shutdownInProgress;
 
         internal OperableFile(Profiles.Profile owner, string filename)
@@ -110,7 +111,7 @@ public static partial class UserData
             encryption.LoadEncryptionDefinition(definition.encryptionDefinition);
             totalPlayTimeKey = definition.androidDefinition?.totalPlayTimeKey;
             descriptionKey = definition.androidDefinition?.descriptionKey;
-            accepts = definition.Accepts;
+            (accepts, knownKeys) = (definition.Accepts, definition.KnownKeys);
         }
 
         /// <summary>Whether a decoded table is a version of this file, by the definition's test; it says why when not.</summary>

@@ -10,10 +10,12 @@ public sealed class AchievementController : Component
 
     public List<AchievementData> achievements = [];
 
-    /// <summary>Dropped, and not kept for later, while no profile is held.</summary>
+    /// <summary>
+    /// Dropped, and not kept for later, while no profile is held, or while the saves store nothing: the service would keep it.
+    /// </summary>
     public static void UnlockAchievement(string id)
     {
-        if (profile is not null)
+        if (profile is not null && SaveSlot.Stored)
         {
             Achievements.UnlockAchievement(profile, id);
         }

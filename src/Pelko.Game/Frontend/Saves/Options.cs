@@ -38,7 +38,10 @@ public static class Options
             cloudEnabled: true,
             useEncryption: true,
             useBinarySerialization: true,
-            encryptionDefinition: keys.Options),
+            encryptionDefinition: keys.Options)
+        {
+            KnownKeys = new HashSet<string> { MusicVolumeKey, SfxVolumeKey, PostProcessEnabledKey, ShadowsEnabledKey, LowResEnabledKey },
+        },
         OptionsFile_OnReadCompleted);
 
     public static void Save()
@@ -53,7 +56,10 @@ public static class Options
         file.Set(PostProcessEnabledKey, postProcessEnabled, UserData.WriteMode.Deferred);
         file.Set(ShadowsEnabledKey, shadowsEnabled, UserData.WriteMode.Deferred);
         file.Set(LowResEnabledKey, lowResEnabled, UserData.WriteMode.Deferred);
-        file.Write();
+        if (SaveSlot.Stored)
+        {
+            file.Write();
+        }
     }
 
     public static void Load()

@@ -26,7 +26,8 @@ public static class ProgressionController
     {
         // A table without a record that loads, such as one whose key or version was damaged or the options' table, would read as a
         // new career, and the first save would go over the player's progress.
-        Accepts = file => file.Get<ProgressionData?>(ProgressionDataKey, null) is { version: >= Progression.CurrentVersion },
+        Accepts = file => Loads(file.Get<ProgressionData?>(ProgressionDataKey, null)),
+        KnownKeys = new HashSet<string> { ProgressionDataKey },
     };
 
     public static void Initialize(SaveKeys keys)
@@ -39,8 +40,7 @@ public static class ProgressionController
     public static Progression LoadProgression() => Stored is { } data ? new Progression(data) : new Progression();
 
     /// <summary>Takes effect at once; the file is written in the background.</summary>
-    public static void SaveProgression(Progression p) =>
-        slot?.File?.Set(ProgressionDataKey, new ProgressionData(p), UserData.WriteMode.Immediate);
+    public static void SaveProgression(Progression p) => slot?.File?.Set(ProgressionDataKey, new ProgressionData(p), SaveSlot.WriteMode);
 
     internal static void ResetStatics() => (slot, oneTimeSave) = (null, false);
 
@@ -65,17 +65,29 @@ public static class ProgressionController
         }
     }
 
-    // The old format is the bare record, with no cipher and no key table around it.
+    private static bool Loads(ProgressionData? data) => data is { version: >= Progression.CurrentVersion };
+
+    // The old format is the bare record, with no cipher and no key table around it. The failed read has already set its bytes aside.
     private static Progression? ReadOldFormat()
     {
+        ProgressionData record;
         try
         {
             var bytes = File.ReadAllBytes(UserData.PersistentDataPath + ProgressionPath);
-            return new Progression(new NrbfCodec(typeof(ProgressionData)).Read<ProgressionData>(bytes));
+            record = new NrbfCodec(typeof(ProgressionData)).Read<ProgressionData>(bytes);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SerializationException)
         {
             return null;
         }
+
+        // Converting a record that loads as nothing would save a new career over the player's progress.
+        if (!Loads(record))
+        {
+            Log.Error($"[{ProgressionFileName}]: The old record holds no progress that this game can load.");
+            return null;
+        }
+
+        return new Progression(record);
     }
 }

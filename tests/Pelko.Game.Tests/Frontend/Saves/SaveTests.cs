@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Text;
 using Corvandine.Framework20;
 using Pelko.Desktop;
 
@@ -90,9 +91,15 @@ public sealed class SaveTests : LaunchTest
     [InlineData("misspelt version")]
     [InlineData("older version")]
     [InlineData("the options")]
+    [InlineData("the old form, misspelt version")]
     public void AFileThatHoldsNoProgressionIsSetAsideAndASoundCopyWins(string kind)
     {
-        var strange = new UserData.Encryption(Keys.saltBytes, Keys.p1, Keys.p2).Encrypt(StrangePayloads()[kind])!;
+        var old = kind.StartsWith("the old form", StringComparison.Ordinal);
+        var payload = StrangePayloads()[kind];
+        var strange = old ? payload : Seal(Keys, payload);
+        var why = old
+            ? "[progression.sav]: The old record holds no progress that this game can load."
+            : "[progression.sav]: The stored table holds no version of this file.";
         foreach (var mirrored in new[] { false, true })
         {
             Restart();
@@ -101,8 +108,10 @@ public sealed class SaveTests : LaunchTest
             using (var log = new LogLines())
             {
                 Assert.Equal(0, Launch(mirrored).wins);
-                Assert.Contains("[progression.sav]: The stored table holds no version of this file.", log.Texts);
+                FinishWriting();
+                Assert.Contains(why, log.Texts);
                 Assert.Contains("Load Failed", log.Texts);
+                Assert.Equal(strange, File.ReadAllBytes(SavePath));
             }
 
             SaveWins(1);
@@ -111,8 +120,9 @@ public sealed class SaveTests : LaunchTest
             Assert.Equal(1, Launch(mirrored).wins);
         }
 
-        // Beside a sound mirror, the strange copy loses whichever side it lies on.
-        foreach (var strangeMirror in new[] { false, true })
+        // Beside a sound mirror, the strange copy loses whichever side it lies on, and when the service reports the two versions as
+        // a conflict.
+        foreach (var (strangeMirror, conflict) in new[] { (false, false), (true, false), (true, true) })
         {
             Launch();
             SaveWins(5);
@@ -120,13 +130,62 @@ public sealed class SaveTests : LaunchTest
             File.Delete(SavePath + ".corrupt");
             File.WriteAllBytes(strangeMirror ? MirrorPath : SavePath, strange);
 
-            Assert.Equal(5, Launch().wins);
+            Assert.Equal(5, Launch(arrange: () => Services.Script.ConflictOnNextOpen = conflict).wins);
             FinishWriting();
             Assert.Equal(strange, File.ReadAllBytes(SavePath + ".corrupt"));
             SaveWins(6);
             FinishWriting();
             Assert.Equal(6, Launch().wins);
             Assert.Equal(File.ReadAllBytes(SavePath), File.ReadAllBytes(MirrorPath));
+        }
+    }
+
+    /// <summary>
+    /// A damaged name leaves a member that the game does not know, and drops the one it was: the rest loads, and the file is set aside
+    /// before the first save makes the loss for good.
+    /// </summary>
+    [Theory]
+    [InlineData("counter", "counteR", "progression.sav", "ProgressionData.counteR", "wins 0; {PelkoTheStout}; music 0.25")]
+    [InlineData("unlocks", "unlockz", "progression.sav", "ProgressionData.unlockz", "wins 2; {}; music 0.25")]
+    [InlineData("music_volume", "music_volumE", "options.sav", "music_volumE", "wins 2; {PelkoTheStout}; music 0.5")]
+    public void AFileWithAMemberTheGameDoesNotKnowLoadsTheRestAndIsSetAside(
+        string name, string damaged, string file, string unknown, string loads)
+    {
+        var progression = new Progression { wins = 2 };
+        progression.unlocks[(int)Unlocks.PelkoTheStout] = true;
+        var keys = SaveKeys.Read(KeysPath);
+        var stored = new Dictionary<string, byte[]>
+        {
+            [ProgressionController.ProgressionFileName] =
+                Seal(keys.Progression, Rename(Codec.Write(new Hashtable { ["data"] = new ProgressionData(progression) }), name, damaged)),
+            [Options.FileName] = Seal(keys.Options, Rename(OptionsPayload(), name, damaged)),
+        };
+
+        // The file alone, and both copies alike, as when the damage has already been mirrored.
+        foreach (var mirrored in new[] { false, true })
+        {
+            Restart();
+            Array.ForEach(Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories), File.Delete);
+            foreach (var folder in mirrored ? [App.DataFolder, Path.Join(Services.StandInFolder, "saved-games")] : new[] { App.DataFolder })
+            {
+                Directory.CreateDirectory(folder);
+                stored.ToList().ForEach(pair => File.WriteAllBytes(Path.Join(folder, pair.Key), pair.Value));
+            }
+
+            using (var log = new LogLines())
+            {
+                var loaded = Launch(mirrored);
+                var held = string.Join(", ", Enum.GetValues<Unlocks>().Where(unlock => unlock != Unlocks.Count && loaded.Unlocked(unlock)));
+                Assert.Equal(loads, FormattableString.Invariant($"wins {loaded.wins}; {{{held}}}; music {Options.musicVolume}"));
+                Assert.Contains($"[{file}]: The stored table holds members that this game does not know: {unknown}.", log.Texts);
+            }
+
+            ProgressionController.SaveProgression(ProgressionController.LoadProgression());
+            Options.Save();
+            FinishWriting();
+            var corrupt = Path.Join(App.DataFolder, file + ".corrupt");
+            Assert.Equal([corrupt], Directory.GetFiles(App.DataFolder, "*.corrupt", SearchOption.AllDirectories));
+            Assert.Equal(stored[file], File.ReadAllBytes(corrupt));
         }
     }
 
@@ -223,20 +282,40 @@ public sealed class SaveTests : LaunchTest
         var misspelt = sound.ToArray();
         var version = misspelt.AsSpan().IndexOf("version"u8);
         misspelt[version + 6] = (byte)'m';
+        var bare = Codec.Write(record);
+        bare[bare.AsSpan().IndexOf("version"u8) + 6] = (byte)'m';
         return new()
         {
             ["misspelt key"] = Codec.Write(new Hashtable { ["Data"] = record }),
             ["misspelt version"] = misspelt,
+            ["the old form, misspelt version"] = bare,
             ["older version"] = Codec.Write(new Hashtable { ["data"] = new ProgressionData(new Progression { wins = 9, version = 3 }) }),
-            ["the options"] = Codec.Write(new Hashtable
-            {
-                ["music_volume"] = 0.25f,
-                ["sfx_volume"] = 1f,
-                ["post_process_enabled"] = true,
-                ["shadows_enabled"] = true,
-                ["low_res_enabled"] = false,
-            }),
+            ["the options"] = OptionsPayload(),
         };
+    }
+
+    private static byte[] OptionsPayload() => Codec.Write(new Hashtable
+    {
+        ["music_volume"] = 0.25f,
+        ["sfx_volume"] = 1f,
+        ["post_process_enabled"] = true,
+        ["shadows_enabled"] = true,
+        ["low_res_enabled"] = false,
+    });
+
+    private static byte[] Seal(UserData.FileDefinition.EncryptionDefinition keys, byte[] payload) =>
+        new UserData.Encryption(keys.saltBytes, keys.p1, keys.p2).Encrypt(payload)!;
+
+    /// <summary>The payload with the first use of a name, if any, changed to another of the same length.</summary>
+    private static byte[] Rename(byte[] payload, string name, string renamed)
+    {
+        var at = payload.AsSpan().IndexOf(Encoding.ASCII.GetBytes(name));
+        if (at >= 0)
+        {
+            Encoding.ASCII.GetBytes(renamed).CopyTo(payload, at);
+        }
+
+        return payload;
     }
 
     private static IEnumerable<byte[]> DamagedFiles()
