@@ -55,7 +55,7 @@ public sealed class RoomShell
         wall.Tiled($"{fabrics}/wall", new Vector2(length, WallHeight));
         wall.Strip($"{fabrics}/skirting", length, new Vector3(0, 0, -0.002f));
         wall.Strip($"{fabrics}/valance", length, new Vector3(0, WallHeight - 0.53f, -0.002f));
-        return wall;
+        return wall.With(new SetWall());
     }
 
     private DoorView AddDoor(Node wall, float x)

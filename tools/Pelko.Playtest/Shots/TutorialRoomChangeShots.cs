@@ -1,0 +1,14 @@
+namespace Pelko.Playtest;
+
+/// <summary>The tutorial's two room changes, every tenth of a second.</summary>
+public sealed class TutorialRoomChangeShots : RoomChangeScript
+{
+    protected override void Play()
+    {
+        var pupil = new TutorialPlayer(Driver);
+        pupil.Launch();
+        pupil.PlayUntil(() => Seen == 2 && !IsPhotographing);
+    }
+
+    protected override void Changing() => Change = $"to-lesson{TutorialPlayer.Lesson.GetType().Name[^1]}";
+}
