@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Silk.NET.OpenGL;
-using Texture = Pelko.Engine.Texture;
 
 namespace Pelko.Desktop;
 
@@ -18,13 +17,6 @@ internal sealed unsafe class QuadPainter
     /// <summary>Puts every corner beyond the top right of the screen, so that a warming draw covers no pixel.</summary>
     private static readonly Matrix4x4 outOfSight = new() { M41 = 2, M42 = 2, M44 = 1 };
 
-    /// <summary>The state of every draw of a solid picture's depth alone: it reads no picture.</summary>
-    private static readonly DrawState solidDepth = new(ShaderKind.SolidDepth, 0, PictureShape.Blank, 0, false, DepthUse.Write, true);
-
-    private static readonly ShaderKind[] unlitKinds = [ShaderKind.Unlit];
-    private static readonly ShaderKind[] litKinds = [ShaderKind.Lit, ShaderKind.Unlit];
-    private static readonly ShaderKind[] letteringKinds = [ShaderKind.Lettering];
-
     private readonly GL gl;
     private readonly TextureStore textures;
 
@@ -35,33 +27,10 @@ internal sealed unsafe class QuadPainter
     private readonly uint cookieSampler;
     private ShaderProgram? current;
 
-    /// <summary>Every state that has been drawn in, or warmed.</summary>
-    private readonly HashSet<DrawState> drawnStates = [];
+    private readonly LooksToWarm looksToWarm = new();
 
-    /// <summary>
-    /// How pictures have been laid down, each as the state of the shader that its style asks for, with no depth test; and, but for a
-    /// target's, the same with every other shape that a picture read from a file may have, as one of those may come into sight at any
-    /// moment.
-    /// </summary>
-    private readonly HashSet<DrawState> looks = [];
-
-    /// <summary>The looks of other shapes that nothing has been drawn in yet.</summary>
-    private readonly HashSet<DrawState> guessedLooks = [];
-
-    /// <summary>The target that each look of a target was last drawn from, to be drawn from again when its states are warmed.</summary>
-    private readonly Dictionary<DrawState, Texture> targetsOfLooks = [];
-
-    /// <summary>How many lamps' patterns the lit shader has read in the frames drawn.</summary>
-    private readonly HashSet<int> cookieCounts = [];
-
-    /// <summary>
-    /// The states to be warmed: the likely ones first, those of looks drawn with the lamps' patterns seen, in the order found; then the
-    /// rest, with other patterns or of other shapes.
-    /// </summary>
-    private readonly List<DrawState> toWarm = [];
-
-    /// <summary>How many of the states to be warmed, from the first, are likely ones.</summary>
-    private int likelyToWarm;
+    /// <summary>Whether the warming draws of the list being warmed have bound plain white patterns for the lit shader.</summary>
+    private bool arePatternsBlank;
 
     /// <summary>How many lamps' patterns the lit shader reads for the list being painted.</summary>
     private int cookies;
@@ -139,20 +108,9 @@ internal sealed unsafe class QuadPainter
         {
             return true;
         }
-        var (isBound, kept, keptLikely, isWarm) = (false, 0, 0, true);
-        for (var i = 0; i < toWarm.Count; i++)
-        {
-            var state = toWarm[i];
-            if (drawnStates.Contains(state) || (state.ToWindow == IsToWindow && TryWarm(state, until, ref isBound)))
-            {
-                continue;
-            }
-            isWarm &= state.ToWindow != IsToWindow;
-            keptLikely += i < likelyToWarm ? 1 : 0;
-            toWarm[kept++] = state;
-        }
-        likelyToWarm = keptLikely;
-        toWarm.RemoveRange(kept, toWarm.Count - kept);
+        arePatternsBlank = false;
+        var isWarm = looksToWarm.Warm(
+            IsToWindow, static (state, warming) => warming.Painter.TryWarm(state, warming.Until), (Painter: this, Until: until));
         SetDepth(DepthUse.None);
         return isWarm;
     }
@@ -184,34 +142,6 @@ internal sealed unsafe class QuadPainter
         _ => ShaderKind.Unlit,
     };
 
-    /// <summary>
-    /// The states a look may be drawn in: by each shader that may draw it, the lit one reading any number of lamps' patterns, with or
-    /// without depth tests; and its depth.
-    /// </summary>
-    private static List<DrawState> StatesOf(DrawState look)
-    {
-        var states = new List<DrawState>();
-        // A lit picture is drawn unlit where no light falls.
-        var kinds = look.Shader switch
-        {
-            ShaderKind.Lit => litKinds,
-            ShaderKind.Lettering => letteringKinds,
-            _ => unlitKinds,
-        };
-        foreach (var kind in kinds)
-        {
-            for (var patterns = 0; patterns <= (kind == ShaderKind.Lit ? ShaderSource.MostSharpSpots : 0); patterns++)
-            {
-                states.Add(look with { Shader = kind, Cookies = patterns });
-                states.Add(look with { Shader = kind, Cookies = patterns, Depth = DepthUse.Test });
-            }
-        }
-        states.Add(look.Blends
-            ? look with { Shader = ShaderKind.CutoutDepth, Depth = DepthUse.Write }
-            : solidDepth with { ToWindow = look.ToWindow });
-        return states;
-    }
-
     private void Paint(in DrawBatch batch, DrawList list)
     {
         var kind = KindOf(batch, list.Lighting);
@@ -226,86 +156,22 @@ internal sealed unsafe class QuadPainter
         var style = batch.Style;
         var look = new DrawState(
             ShaderOf(style.Shading), 0, textures.ShapeOf(style.Texture), SamplerOf(style), !style.IsOpaque, DepthUse.None, IsToWindow);
-        if (look.Picture.IsTarget && style.Texture is { } target)
-        {
-            targetsOfLooks[look with { Shader = default }] = target;
-        }
-        if (kind == ShaderKind.Lit && cookieCounts.Add(patterns))
-        {
-            Promote(static (state, patterns) => state.Shader == ShaderKind.Lit && state.Cookies == patterns, patterns);
-        }
-        Found(look);
-        drawnStates.Add(kind == ShaderKind.SolidDepth
-            ? solidDepth with { ToWindow = IsToWindow }
-            : look with { Shader = kind, Cookies = patterns, Depth = batch.Depth });
+        looksToWarm.Painted(look, kind, patterns, batch.Depth, style.Texture);
         Draw(batch, batch.QuadCount);
-    }
-
-    /// <summary>
-    /// Has the states warmed that a look could be drawn in, if nothing has been drawn in it yet, the likely ones first; a new look's
-    /// other shapes are guessed at, after them.
-    /// </summary>
-    private void Found(DrawState look)
-    {
-        var isNew = looks.Add(look);
-        if (isNew)
-        {
-            var states = StatesOf(look);
-            var likely = states.FindAll(IsLikely);
-            toWarm.InsertRange(likelyToWarm, likely);
-            likelyToWarm += likely.Count;
-            toWarm.AddRange(states.FindAll(state => !IsLikely(state)));
-        }
-        else if (guessedLooks.Remove(look))
-        {
-            var states = StatesOf(look);
-            Promote(static (state, states) => states.Contains(state), states);
-        }
-        if (!isNew || look.Picture.IsTarget)
-        {
-            return;
-        }
-        foreach (var shape in PictureShape.OfFiles)
-        {
-            var guess = look with { Picture = shape };
-            if (looks.Add(guess))
-            {
-                guessedLooks.Add(guess);
-                toWarm.AddRange(StatesOf(guess));
-            }
-        }
-    }
-
-    private bool IsLikely(DrawState state) => state.Shader != ShaderKind.Lit || cookieCounts.Contains(state.Cookies);
-
-    /// <summary>Moves the states that have become likely among the likely ones, if they are likely by the patterns seen too.</summary>
-    private void Promote<T>(Func<DrawState, T, bool> isPromoted, T argument)
-    {
-        var rest = toWarm.GetRange(likelyToWarm, toWarm.Count - likelyToWarm);
-        var promoted = rest.FindAll(state => isPromoted(state, argument) && IsLikely(state));
-        if (promoted.Count == 0)
-        {
-            return;
-        }
-        toWarm.RemoveRange(likelyToWarm, rest.Count);
-        toWarm.AddRange(promoted);
-        toWarm.AddRange(rest.FindAll(state => !(isPromoted(state, argument) && IsLikely(state))));
-        likelyToWarm += promoted.Count;
     }
 
     /// <summary>
     /// Draws once, out of sight, in a state, unless the time is up; tells whether the state is done with. One of a target that is no
     /// longer held is given up, as there is nothing of its shape to draw from.
     /// </summary>
-    private bool TryWarm(DrawState state, long until, ref bool isBound)
+    private bool TryWarm(DrawState state, long until)
     {
         uint picture;
         if (!state.Picture.IsTarget)
         {
             picture = textures.StandInOf(state.Picture);
         }
-        else if (targetsOfLooks.TryGetValue(state with { Shader = default, Cookies = 0, Depth = default }, out var target)
-            && textures.ShapeOf(target) == state.Picture)
+        else if (looksToWarm.TargetOf(state) is { } target && textures.ShapeOf(target) == state.Picture)
         {
             picture = textures.HandleOf(target);
         }
@@ -317,10 +183,10 @@ internal sealed unsafe class QuadPainter
         {
             return false;
         }
-        if (!isBound)
+        if (!arePatternsBlank)
         {
             BindCookies(null);
-            isBound = true;
+            arePatternsBlank = true;
         }
         var program = Use(state.Shader, state.Cookies);
         program.Pass = UnsetPass;
@@ -330,7 +196,7 @@ internal sealed unsafe class QuadPainter
             IsOpaque = !state.Blends,
         };
         Draw(new DrawBatch(style, state.Depth, FirstQuad: 0, QuadCount: 1), quads: 1, picture);
-        drawnStates.Add(state);
+        looksToWarm.Warmed(state);
         return true;
     }
 

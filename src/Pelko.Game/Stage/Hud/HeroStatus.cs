@@ -69,7 +69,7 @@ public static class HeroStatus
     {
         var place = frame.Place("Boss Health", Pivot.TopLeft, 146, 166);
         place.Node.Add(new BossHeartViewHide { rectTransform = place, hideTransitionTargetYPosition = 200, hideTransitionDuration = 0.5f });
-        var heart = frame.Mount(place).Picture("bosses/heart-badge", 116).Hidden();
+        var heart = frame.Mount(place, forced: true).Picture("bosses/heart-badge", 116).Hidden();
         heart.CreamText("BOSS", 12, -5, 64);
         return heart.Add(new BossHeartView { health = heart.CreamText("0", 25, -5), moves = heart.InkText("0", 15, 33.5f, 31.5f) });
     }

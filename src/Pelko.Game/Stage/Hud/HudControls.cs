@@ -20,7 +20,7 @@ public static class HudControls
         var area = frame.Place("Cancel Area", Pivot.Right, y: 104);
         area.Node.LocalScale = new Vector3(0.65f, 0.65f, 1);
         var place = area.Child("Cancel", depth: 1);
-        var button = CancelButton(frame.Mount(place), "Cancel", size: 0.72f).Hidden();
+        var button = CancelButton(frame.Mount(place, forced: true), "Cancel", size: 0.72f).Hidden();
         return button.Add(new CancelView { cancelViewRT = place });
     }
 

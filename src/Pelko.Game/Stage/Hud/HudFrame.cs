@@ -39,12 +39,15 @@ public sealed class HudFrame
     public CanvasRect Place(string name, Vector2 anchor, float x = 0, float y = 0, float depth = 1) =>
         SafeArea.Child(name, new Vector2(x, -y) * CanvasScale, anchor: anchor, depth: depth);
 
-    /// <summary>A node that follows a rectangle, scaled so that pixels keep their size at its depth.</summary>
-    public Node Mount(CanvasRect place, CanvasRect? depthFrom = null)
+    /// <summary>
+    /// A node that follows a rectangle, scaled so that pixels keep their size at its depth; a <paramref name="forced"/> one is put
+    /// on it in every frame.
+    /// </summary>
+    public Node Mount(CanvasRect place, CanvasRect? depthFrom = null, bool forced = false)
     {
         var mount = Hud.Child(place.Node.Name);
         mount.LocalScale = new Vector3(1, 1, Flatness) * (depthFrom ?? place).Depth;
-        Items.Add(new GameUIFollowCanvas.Item(mount, place, depthFrom));
+        Items.Add(new GameUIFollowCanvas.Item(mount, place, depthFrom, forced: forced));
         return mount;
     }
 

@@ -4,6 +4,8 @@ namespace Pelko.Game.Tests;
 
 public sealed class PlacementReportTests : HudTest
 {
+    private const int Frames = 3;
+
     [Fact]
     public void NumbersAreWrittenWithPointsWhateverTheCulture()
     {
@@ -31,16 +33,18 @@ public sealed class PlacementReportTests : HudTest
         Driver.Run(0.1f);
         Assert.Empty(log.Texts);
 
+        // Only the forced items are placed while nothing moves.
         follower.enableLogging = true;
         follower.UpdatePositions();
-        Assert.Empty(log.Texts);
+        var forced = follower.items.FindAll(item => item.IsForced);
+        Assert.Equal(forced.Select(item => $"[{item.GameUI.Name}]:"), log.Texts.Select(report => report[..(report.IndexOf(':') + 1)]));
 
         // A new window on the camera moves every item once.
         camera.CustomProjection = camera.Projection * Matrix4x4.CreateScale(1.01f, 1, 1);
         follower.UpdatePositions();
         follower.UpdatePositions();
 
-        Assert.Equal(follower.items.Count, log.Texts.Count);
+        Assert.Equal(follower.items.Count + 2 * forced.Count, log.Texts.Count);
         Assert.All(log.Texts, report => Assert.Contains("]\nCamera projection matix [\n", report));
         Assert.All(log.Texts, report => Assert.Contains("]\nCanvas scale factor [", report));
         Assert.All(log.Texts, report => Assert.Contains("]\nLength factor [", report));
@@ -48,6 +52,38 @@ public sealed class PlacementReportTests : HudTest
             Assert.InRange(
                 Vector3.Distance(Vector(report, "\nNew game object position ["), Vector(report, "\nCalculated new game object position [")),
                 0, 0.0001f));
+    }
+
+    /// <summary>
+    /// An item is pushed off its rectangle's line of sight and its rectangle is moved by <paramref name="depthChange"/>; then a few
+    /// frames pass. A forced item is put back and reported in each of them, another only once its rectangle has moved by more than
+    /// the follower's tolerance.
+    /// </summary>
+    [Theory]
+    [InlineData("Cancel", 0, Frames)]
+    [InlineData("Boss Health", 0, Frames)]
+    [InlineData("Boss Health", 0.00004f, Frames)]
+    [InlineData("Hearts", 0, 0)]
+    [InlineData("Hearts", 0.000004f, 0)]
+    [InlineData("Hearts", 0.00004f, 1)]
+    [InlineData("Moves Left", 0.000004f, 0)]
+    public void ForcedItemsArePlacedInEveryFrameAndOthersWhenTheirRectanglesMove(string name, float depthChange, int reports)
+    {
+        Start();
+        var follower = Side.Node.Get<GameUIFollowCanvas>();
+        var camera = Side.Node.Get<Camera>();
+        var item = follower.items.Single(item => item.GameUI.Name == name);
+        follower.enableLogging = true;
+        using var log = new LogLines(line => line.StartsWith($"[{name}]:", StringComparison.Ordinal));
+
+        item.GameUI.Position += new Vector3(0.25f, 0, 0);
+        var pushed = item.GameUI.Position;
+        item.Overlay.Depth += depthChange;
+        Driver.Step(Frames);
+
+        Assert.Equal(reports, log.Texts.Count);
+        var placed = camera.ScreenToWorld(item.Overlay.Node.Position.AsVector2(), item.Depth);
+        Assert.Equal(reports > 0 ? placed : pushed, item.GameUI.Position);
     }
 
     [Fact]

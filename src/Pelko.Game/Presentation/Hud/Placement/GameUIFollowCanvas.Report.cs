@@ -4,7 +4,7 @@ using System.Text;
 namespace Pelko.Game;
 
 // A report of where each item and its rectangle ended up, for whoever lays out the display. It is off unless asked for, and is
-// written only when an item or its rectangle was moved.
+// written only when an item or its rectangle was placed: for a forced item in every frame, for the others when they move.
 public sealed partial class GameUIFollowCanvas
 {
     public bool enableLogging;

@@ -3,6 +3,9 @@ namespace Pelko.Game;
 /// <summary>Keeps each item of the display together with an unseen canvas rectangle, so that the canvas lays the display out.</summary>
 public sealed partial class GameUIFollowCanvas : Component
 {
+    /// <summary>Rectangles closer than this to where they last placed their items count as not moved.</summary>
+    public const float Tolerance = 0.00001f;
+
     private Matrix4x4? lastProjectionMatrix;
 
     public enum CalculationMode
@@ -38,25 +41,34 @@ public sealed partial class GameUIFollowCanvas : Component
 
     protected override void OnLateUpdate() => UpdatePositions();
 
-    /// <summary>An item and its rectangle. The item lies as deep as <paramref name="depthFrom"/> says, or else the rectangle.</summary>
+    /// <summary>
+    /// An item and its rectangle. The item lies as deep as <paramref name="depthFrom"/> says, or else the rectangle. A
+    /// <paramref name="forced"/> item is placed, and reported, in every frame, whether or not its rectangle moved.
+    /// </summary>
     public sealed class Item(
-        Node gameUI, CanvasRect overlay, CanvasRect? depthFrom = null, CalculationMode mode = CalculationMode.UseOverlayRTAsReference)
+        Node gameUI,
+        CanvasRect overlay,
+        CanvasRect? depthFrom = null,
+        CalculationMode mode = CalculationMode.UseOverlayRTAsReference,
+        bool forced = false)
     {
-        private Vector3? lastPosition;
+        private Vector3 lastPosition;
 
         public Node GameUI => gameUI;
         public CanvasRect Overlay => overlay;
         public float Depth => (depthFrom ?? overlay).Depth;
         public CalculationMode Mode => mode;
+        public bool IsForced => forced;
 
         /// <summary>Where the rectangle was when it last placed the item; the origin before that.</summary>
-        public Vector3 LastPosition => lastPosition ?? Vector3.Zero;
+        public Vector3 LastPosition => lastPosition;
 
-        /// <summary>Whether the item or its rectangle was moved.</summary>
+        /// <summary>Whether the item or its rectangle was placed.</summary>
         public bool UpdatePosition(Camera camera, bool force)
         {
+            force |= forced;
             var position = overlay.Node.Position;
-            if (mode == CalculationMode.UseOverlayRTAsReference && (force || position != lastPosition))
+            if (mode == CalculationMode.UseOverlayRTAsReference && (force || Vector3.Distance(position, lastPosition) >= Tolerance))
             {
                 lastPosition = position;
                 gameUI.Position = camera.ScreenToWorld(position.AsVector2(), (depthFrom ?? overlay).Depth);
