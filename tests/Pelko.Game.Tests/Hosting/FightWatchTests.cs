@@ -10,19 +10,19 @@ public sealed class FightWatchTests : SpellFixture
 
     public enum Fight
     {
-        /// <summary>A flipper whose shield faces the tiles turns it over only when a spell wounds it, and the player holds none that can.</summary>
+        /// <summary>A flipper whose shield faces the tiles turns it over only when a spell wounds it, and the hero's cannot.</summary>
         EnemiesShrugOffAllThatIsDealt,
 
-        /// <summary>A boss's room ends only when its boss is beaten, so with none in it, it goes on once its one small enemy is dead.</summary>
+        /// <summary>A boss's room ends only when its boss is beaten, so with none in it, it goes on after its one dip dies.</summary>
         NoEnemyLeftAndTheRoomHeldOpen,
 
-        /// <summary>A tough dip strikes at the hero, or at the barriers he raises, and is worn down over many rounds until it dies.</summary>
+        /// <summary>A tough dip strikes at the hero, or at the barriers he raises, and is worn down over many rounds.</summary>
         HeroAndEnemiesTradeBlows,
     }
 
     /// <summary>
-    /// Played by the greedy player with the hero kept in hearts, so that he is never brought lower than at his first hit, until the
-    /// fight is called unending, is won, or has gone on for many rounds. Once nothing answers the game any more, the rounds stop coming,
+    /// Played by the greedy player with the hero kept in hearts, so that he is brought no lower than by one hit, until the fight is
+    /// called unending, is won, or has gone on for many rounds. Once nothing answers the game any more, the rounds stop coming,
     /// and that is a stall again, however long the fight went on before.
     /// </summary>
     [Theory]
