@@ -4,7 +4,8 @@ using Pelko.Playtest;
 const string Usage = """
     Usage: Pelko.Playtest COMMAND
       play [--runs N] [--seed S] [--hero NAME] [--policy greedy|random|monkey] [--unlocks fresh|none|normal|all] [--kit random]
-                                                   let the automatic player play whole runs
+           [--allow-unending]                      let the automatic player play whole runs; a fight that it cannot end
+                                                   fails the batch unless it is allowed
       shots FOLDER [--size WxH] [--only NAME,...]  write screenshots through the real renderer
       bench [--size WxH]                           measure launching, stepping, drawing and memory
     """;

@@ -19,6 +19,9 @@ internal sealed class Arguments(IEnumerable<string> words)
         return value;
     }
 
+    /// <summary>Takes an option that stands alone, and says whether it was given.</summary>
+    public bool TakeFlag(string option) => rest.Remove(option);
+
     public int TakeNumber(string option, int fallback) => Take(option) is { } text ? LaunchOptions.ParseNumber(text) : fallback;
 
     public (int Width, int Height) TakeSize() => Take("--size") is { } text ? LaunchOptions.ParseSize(text) : new LaunchOptions().Size;

@@ -16,6 +16,7 @@ internal static class PlayCommand
         var policy = Choice<RunSettings.PolicyName>(arguments, "--policy") ?? RunSettings.PolicyName.Greedy;
         var unlocks = Choice<RunSettings.UnlockSet>(arguments, "--unlocks") ?? RunSettings.UnlockSet.Normal;
         var loaded = arguments.Take("--kit") == "random";
+        var allowUnending = arguments.TakeFlag("--allow-unending");
         arguments.ExpectNoMore();
         if (unlocks is RunSettings.UnlockSet.None or RunSettings.UnlockSet.Fresh
             && (hero ??= CharacterSheet.PelkoType.TheBrave) != CharacterSheet.PelkoType.TheBrave)
@@ -40,8 +41,11 @@ internal static class PlayCommand
         }
         Summarise(results, clock.Elapsed);
 
-        // A fight that cannot end is the player's own doing, not a fault of the game.
-        return results.TrueForAll(result => result.End is Ending.Won or Ending.Lost or Ending.Unending) ? 0 : 1;
+        // A fight that cannot end may be the player's own doing, as in a long batch on new seeds; but a game in which no harm lands looks
+        // just the same, so it fails unless it is allowed.
+        return results.TrueForAll(Passed) ? 0 : 1;
+
+        bool Passed(RunResult result) => result.End is Ending.Won or Ending.Lost || (result.End == Ending.Unending && allowUnending);
     }
 
     private static void Summarise(List<RunResult> results, TimeSpan spent)
