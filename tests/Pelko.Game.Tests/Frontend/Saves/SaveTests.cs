@@ -215,6 +215,7 @@ public sealed class SaveTests : LaunchTest
             "[progression.sav]: The stored table holds members that this game does not know: ProgressionData.unlockz.",
             log.Texts);
         Assert.Equal(strange, File.ReadAllBytes(SavePath + ".corrupt"));
+        Assert.Equal(!strangeMirror, File.Exists(SavePath + ".bak") && File.ReadAllBytes(SavePath + ".bak").SequenceEqual(strange));
     }
 
     /// <summary>
