@@ -1,3 +1,5 @@
+using Corvandine.Framework20;
+
 namespace Pelko.Game;
 
 /// <summary>The game as a host sees it: launch it once into a fresh world, then step the world.</summary>
@@ -10,8 +12,9 @@ public static class PelkoGame
         Settings = settings;
 
         // A launch straight into a scene is for looking and trying things out, and leaves the player's data as it was. Only the start-up
-        // scene mounts the stores of progress and options, and a launch into it reads them but saves nothing in them either.
+        // scene mounts the stores of progress and options, and a launch into it reads them, changing no copy, and saves nothing either.
         Preferences.Stored = SaveSlot.Stored = settings.Scene is null;
+        UserData.ReadOnly = !SaveSlot.Stored;
         Preferences.Prepare();
         Stages.Register();
         if (StartupStage.Prepare(Content.PathOf(SaveKeys.ShippedFile)))

@@ -32,6 +32,12 @@ public static partial class UserData
 
     public static WriteMode SystemWriteMode { get; set; } = WriteMode.Immediate;
 
+    /// <summary>
+    /// Whether the stored files are only read. A read then chooses between copies in memory as it otherwise would, but stores the
+    /// winner nowhere, sets no copy aside and resolves no conflict with the service. Writes are the caller's to withhold.
+    /// </summary>
+    public static bool ReadOnly { get; set; }
+
     public static bool Initialized { get; private set; }
 
     public static bool SupportsEncryption { get; private set; }
@@ -135,7 +141,7 @@ public static partial class UserData
         (userDataExists, userDataSearch) = (new(), new());
         (OnInitialized, OnFileMounted, OnFileExists, OnSearchCompleted) = (null, null, null, null);
         (Initialized, SupportsEncryption, PersistentDataPath) = (false, false, "");
-        (VerbosityLevel, SystemWriteMode) = (VerbosityLevel.Info, WriteMode.Immediate);
+        (VerbosityLevel, SystemWriteMode, ReadOnly) = (VerbosityLevel.Info, WriteMode.Immediate, false);
     }
 
     private static string? ChooseName(string? given, string? defined)

@@ -40,6 +40,9 @@ public static partial class UserData
         /// </summary>
         public bool validData { get; private set; }
 
+        /// <summary>The names in the version that the game does not know, which re-encoding it drops.</summary>
+        internal IReadOnlyList<string> Unknown { get; private set; } = [];
+
         public bool modified => data.Modified;
 
         public Profiles.Profile? owner => null;
@@ -64,7 +67,7 @@ public static partial class UserData
                 return;
             }
 
-            validData = false;
+            (validData, Unknown) = (false, []);
             if (bytes is not null)
             {
                 if ((parent.IsEncrypted ? parent.Decrypt(bytes) : bytes) is not { } payload)
@@ -75,7 +78,9 @@ public static partial class UserData
                 }
 
                 // Bytes that decrypt but hold no table, or a table that is not one of this file, are no version either.
-                validData = data.Deserialize(payload, parent.useBinarySerialization, null, out _) && parent.Accepts(this);
+                validData = data.Deserialize(payload, parent.useBinarySerialization, parent.KnownKeys, out var unknown)
+                    && parent.Accepts(this);
+                Unknown = validData ? unknown : [];
             }
 
             if (!validData || !data.Exists)

@@ -13,6 +13,9 @@ public static partial class UserData
         private SavedGameConflict? currentConflict;
         private BackupFile? currentCloudFile;
 
+        // While the files are only read, the bytes that resolving the conflict met on opening would have handed to the service.
+        private byte[]? chosenInMemory;
+
         // The copy last known to match the cloud or, until there is one, the local copy. It is the "local" side of a reconciliation.
         private BackupFile? lastCloudFile;
         private ReconciliationOnlineState lastOnlineState;
@@ -140,11 +143,19 @@ public static partial class UserData
                 return;
             }
 
-            // Whatever is decided, the service's version is replaced by the bytes handed back; one that could not be read goes aside
-            // first, as it does when a read meets it without a conflict.
-            if (conflict.ServiceData is { Length: > 0 } serviceBytes && currentCloudFile is null)
+            // Whatever is decided, the service's version is replaced by the bytes handed back, and a version that wins is re-encoded;
+            // one that could not be read, or that holds what the game does not know, goes aside first, as when a read meets it
+            // without a conflict.
+            if (conflict.ServiceData is { Length: > 0 } serviceBytes)
             {
-                KeepAsCorrupt(serviceBytes);
+                if (currentCloudFile is null)
+                {
+                    KeepAsCorrupt(serviceBytes);
+                }
+                else
+                {
+                    KeepIfUnknown(serviceBytes, currentCloudFile.Unknown);
+                }
             }
 
             var loading = currentReconciliationOperationType == ReconciliationOperationType.Load;
@@ -153,6 +164,14 @@ public static partial class UserData
             if (loading && !reconcileSkipLocalUpdate)
             {
                 Adopt(bytes, currentCloudFile);
+            }
+
+            if (ReadOnly)
+            {
+                // The service keeps its conflict, and the open ends without a saved game; the read takes the chosen version instead.
+                chosenInMemory = bytes;
+                openCall?.Finish(() => EndStep(RequestStatus.Success, found: false));
+                return;
             }
 
             var update = remote ? new SavedGameUpdate() : DescribeVersion(local, $"OperableFile.{method}( {filename} ): local file");

@@ -38,6 +38,11 @@ public static partial class UserData
 
             if (!OpenFile(Road, ReconciliationOperationType.Load))
             {
+                if (ReadOnly && DecidedWhileOpening)
+                {
+                    return chosenInMemory;
+                }
+
                 Report(VerbosityLevel.Info, Road, "Could not open Google Play Games file, loading local data");
                 Running.AddResult(Result.CloudUnavailable);
                 return ReadLocalInstead(decided: true);
@@ -63,7 +68,10 @@ public static partial class UserData
             var answer = LoadLocal(out var local);
             if (!answer.IsFailure() && local is not { Length: > 0 })
             {
-                SaveLocal(cloudBytes!);
+                if (!ReadOnly)
+                {
+                    SaveLocal(cloudBytes!);
+                }
             }
             else if (!answer.IsFailure() && lastCloudFile is null)
             {
@@ -102,7 +110,11 @@ public static partial class UserData
                 }
                 else
                 {
-                    DeleteLocal();
+                    if (!ReadOnly)
+                    {
+                        DeleteLocal();
+                    }
+
                     lastCloudFile = null;
                 }
             }

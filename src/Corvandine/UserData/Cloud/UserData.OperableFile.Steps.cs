@@ -23,7 +23,7 @@ public static partial class UserData
         /// <summary>Afterwards <see cref="reconciliationResolutionType"/> tells how a conflict met on the way was decided.</summary>
         private bool OpenFile(string road, ReconciliationOperationType operationType, bool skipLocalUpdate = false)
         {
-            (fileMetadata, currentConflict) = (null, null);
+            (fileMetadata, currentConflict, chosenInMemory) = (null, null, null);
             (currentReconciliationOperationType, reconcileSkipLocalUpdate) = (operationType, skipLocalUpdate);
             reconciliationResolutionType = ReconciliationResolutionType.None;
             var opened = RunStep(Platform_OnUpdate_OpenFile, road, "Hook up main thread open event");

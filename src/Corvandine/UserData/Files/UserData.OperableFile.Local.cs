@@ -80,15 +80,22 @@ public static partial class UserData
         /// <summary>Stores the winner of a reconciliation, and keeps the local file that lost beside it.</summary>
         private void ReplaceLocal(byte[]? winner)
         {
+            if (ReadOnly)
+            {
+                return;
+            }
+
             LoadLocal(out var loser);
             if (winner is null || (loser is not null && loser.SequenceEqual(winner)))
             {
                 return;
             }
 
-            if (loser is not null && new BackupFile(this, loser).validData)
+            // A later loser takes the backup's place, so a loser that holds what the game does not know is also kept for good.
+            if (loser is not null && new BackupFile(this, loser) is { validData: true } version)
             {
                 localCopyUnsecured = Attempt(nameof(ReplaceLocal), () => Stored.KeepAsBackup(loser)).IsFailure();
+                KeepIfUnknown(loser, version.Unknown);
             }
             else if (loser is not null)
             {
@@ -98,8 +105,25 @@ public static partial class UserData
             SaveLocal(winner);
         }
 
-        private void KeepAsCorrupt(byte[] bytes) =>
-            localCopyUnsecured |= Attempt(nameof(KeepAsCorrupt), () => Stored.KeepAsCorrupt(bytes)).IsFailure();
+        private void KeepAsCorrupt(byte[] bytes)
+        {
+            if (!ReadOnly)
+            {
+                localCopyUnsecured |= Attempt(nameof(KeepAsCorrupt), () => Stored.KeepAsCorrupt(bytes)).IsFailure();
+            }
+        }
+
+        /// <summary>Sets a version's bytes aside, and says why, when they hold names that the game does not know.</summary>
+        private void KeepIfUnknown(byte[] bytes, IReadOnlyList<string> unknown)
+        {
+            if (unknown.Count > 0)
+            {
+                Log(
+                    VerbosityLevel.Error,
+                    $"[{filename}]: The stored table holds members that this game does not know: {string.Join(", ", unknown)}.");
+                KeepAsCorrupt(bytes);
+            }
+        }
 
         private Result Attempt(string method, Action access)
         {

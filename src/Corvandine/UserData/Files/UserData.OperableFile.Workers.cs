@@ -81,13 +81,7 @@ public static partial class UserData
             }
 
             // What the game does not know would be dropped by the first save, so the bytes are set aside first, and the rest loads.
-            if (unknown.Count > 0)
-            {
-                Log(
-                    VerbosityLevel.Error,
-                    $"[{filename}]: The stored table holds members that this game does not know: {string.Join(", ", unknown)}.");
-                KeepAsCorrupt(stored);
-            }
+            KeepIfUnknown(stored, unknown);
         }
 
         private void ExecuteWrite()

@@ -63,6 +63,8 @@ public static partial class UserData
 
         internal bool IsEncrypted => useEncryption && SupportsEncryption;
 
+        internal IReadOnlySet<string>? KnownKeys => knownKeys;
+
         private FileOperation Running =>
             currentFileOperation ?? throw new InvalidOperationException("Execute_Platform cannot be called if currentOperation is null.");
 

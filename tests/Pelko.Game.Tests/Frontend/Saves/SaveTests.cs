@@ -189,6 +189,71 @@ public sealed class SaveTests : LaunchTest
         }
     }
 
+    /// <summary>
+    /// Beside a sound copy, a copy with a damaged name is set aside whichever side it lies on and whichever wins, also when the service
+    /// reports the two as a conflict: the winner is stored over both, and re-encoding a version drops what the game does not know.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void ACopyWithAMemberTheGameDoesNotKnowIsSetAsideBesideASoundOne(bool strangeMirror, bool conflict)
+    {
+        var progression = new Progression { wins = 2 };
+        progression.unlocks[(int)Unlocks.PelkoTheStout] = true;
+        var strange = Seal(Keys, Rename(Codec.Write(new Hashtable { ["data"] = new ProgressionData(progression) }), "unlocks", "unlockz"));
+        Launch();
+        SaveWins(5);
+        FinishWriting();
+        File.WriteAllBytes(strangeMirror ? MirrorPath : SavePath, strange);
+
+        using var log = new LogLines();
+        Launch(arrange: () => Services.Script.ConflictOnNextOpen = conflict);
+        FinishWriting();
+        Assert.Contains(
+            "[progression.sav]: The stored table holds members that this game does not know: ProgressionData.unlockz.",
+            log.Texts);
+        Assert.Equal(strange, File.ReadAllBytes(SavePath + ".corrupt"));
+        Assert.Equal(!strangeMirror, File.Exists(SavePath + ".bak") && File.ReadAllBytes(SavePath + ".bak").SequenceEqual(strange));
+    }
+
+    /// <summary>
+    /// A launch into the start-up scene sees the progress that a plain launch would, but changes no file: it adopts no copy, keeps
+    /// no backup, sets nothing aside and resolves no conflict.
+    /// </summary>
+    [Theory]
+    [InlineData("another", "sound", false)]
+    [InlineData("damaged", "sound", false)]
+    [InlineData("another", "with a damaged name", true)]
+    public void ALaunchIntoTheStartUpSceneLeavesEveryFileAsItWas(string local, string mirror, bool conflict)
+    {
+        Launch();
+        SaveWins(5);
+        FinishWriting();
+        var five = new ProgressionData(new Progression { wins = 5 });
+        var copies = new Dictionary<string, byte[]>
+        {
+            ["another"] = Seal(Keys, Codec.Write(new Hashtable { ["data"] = new ProgressionData(new Progression { wins = 2 }) })),
+            ["damaged"] = [1, 2, 3],
+            ["sound"] = File.ReadAllBytes(MirrorPath),
+            ["with a damaged name"] = Seal(Keys, Rename(Codec.Write(new Hashtable { ["data"] = five }), "unlocks", "unlockz")),
+        };
+        File.WriteAllBytes(SavePath, copies[local]);
+        File.WriteAllBytes(MirrorPath, copies[mirror]);
+        var files = Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);
+
+        Restart();
+        PelkoGame.Launch(new LaunchSettings(StartupStage.SceneName));
+        Services.Script.ConflictOnNextOpen = conflict;
+        Driver.RunUntil(() => Readiness.IsReady);
+        FinishWriting();
+
+        Assert.Equal(5, ProgressionController.LoadProgression().wins);
+        Assert.Equal(files.Keys.Order(), Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories).Order());
+        Assert.All(files, pair => Assert.Equal(pair.Value, File.ReadAllBytes(pair.Key)));
+    }
+
     /// <summary>A bare record is the old format, which is converted; in a key table, a record that lacks members is no stranger.</summary>
     [Theory]
     [MemberData(nameof(Choices.EveryPair), MemberType = typeof(Choices))]
