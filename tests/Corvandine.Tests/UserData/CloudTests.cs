@@ -87,6 +87,27 @@ public sealed class CloudTests : FrameworkTest
         Assert.Equal((expected, value), (result, file.Get("value", "")));
     }
 
+    [Fact]
+    public void ACloudVersionThatLosesIsSetAsideWhenItHoldsWhatTheGameDoesNotKnow()
+    {
+        var cloudFile = Mount(Mirrored);
+        cloudFile.Set("value", "cloud", UserData.WriteMode.Deferred);
+        Save(cloudFile, "cloud");
+        cloudFile.Set("valuE", "damaged", UserData.WriteMode.Immediate);
+        RunUntil(() => UserData.IsIdle);
+        var cloud = File.ReadAllBytes(CloudPath);
+        Restart();
+        Save(Mount(Local), "local");
+        Restart();
+        var file = Mount(Mirrored with { KnownKeys = new HashSet<string> { "value" } });
+        file.OnRequestReconciliation += _ => file.Reconcile(Resolution.Local);
+
+        Assert.False(Read(file).IsFailure());
+
+        Assert.Equal("local", file.Get("value", ""));
+        Assert.Equal(cloud, File.ReadAllBytes(LocalPath + ".corrupt"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -134,13 +155,14 @@ public sealed class CloudTests : FrameworkTest
         Assert.Equal(File.ReadAllBytes(LocalPath), File.ReadAllBytes(CloudPath));
     }
 
+    /// <summary>While the files are only read, a conflict met on opening is decided as before but left with the service.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AConflictCheckDecidesWithoutTouchingTheDisk(bool conflict)
+    [MemberData(nameof(Choices.EveryPair), MemberType = typeof(Choices))]
+    public void AConflictCheckDecidesWithoutTouchingTheDisk(bool conflict, bool readOnly)
     {
         var file = MountDiverged();
-        Services.Script.ConflictOnNextOpen = conflict;
+        var (local, cloud) = (File.ReadAllBytes(LocalPath), File.ReadAllBytes(CloudPath));
+        (Services.Script.ConflictOnNextOpen, UserData.ReadOnly) = (conflict, readOnly);
         (Resolution, Result)? outcome = null;
         file.OnCheckConflictCompleted += (_, resolution, result) => outcome = (resolution, result);
 
@@ -148,6 +170,9 @@ public sealed class CloudTests : FrameworkTest
         RunUntil(() => UserData.IsIdle);
 
         Assert.Equal((Resolution.Remote, Result.Success), outcome);
+        Assert.Equal(local, File.ReadAllBytes(LocalPath));
+        Assert.Equal(cloud, File.ReadAllBytes(CloudPath));
+        UserData.ReadOnly = false;
         Assert.Equal("local", ValueAfterRestart(Local));
     }
 

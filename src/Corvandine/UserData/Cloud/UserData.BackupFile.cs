@@ -40,7 +40,10 @@ public static partial class UserData
         /// </summary>
         public bool validData { get; private set; }
 
-        /// <summary>The names in the version that the game does not know, which re-encoding it drops.</summary>
+        /// <summary>
+        /// The names in the version that the game does not know: keys that the file does not list, and members of records that their
+        /// types lack, which re-encoding the version drops.
+        /// </summary>
         internal IReadOnlyList<string> Unknown { get; private set; } = [];
 
         public bool modified => data.Modified;

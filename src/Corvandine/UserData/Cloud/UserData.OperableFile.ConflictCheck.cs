@@ -36,6 +36,13 @@ public static partial class UserData
             }
             else if (!OpenFile(Road, ReconciliationOperationType.Load, skipLocalUpdate: true))
             {
+                // While the files are only read, a conflict met on opening is decided and left with the service.
+                if (ReadOnly && DecidedWhileOpening)
+                {
+                    Running.reconciliationResolutionType = reconciliationResolutionType;
+                    return;
+                }
+
                 Report(VerbosityLevel.Error, Road, "Google Play Games not available, cannot perform conflict check, resolve local");
                 Running.reconciliationResolutionType = ReconciliationResolutionType.Local;
                 throw Failed(Result.CloudUnavailable);

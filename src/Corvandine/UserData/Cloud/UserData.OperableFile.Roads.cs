@@ -81,6 +81,13 @@ public static partial class UserData
             var localWins = lastCloudFile is not null
                 && HandleReconciliation(lastCloudFile, cloud, lastOnlineState) == ReconciliationResolutionType.Local;
             var winner = localWins ? BytesInMemoryOr(lastCloudFile) : cloudBytes;
+
+            // The next commit goes over a cloud version that loses, so one that holds what the game does not know goes aside first.
+            if (localWins && cloudBytes is not null)
+            {
+                KeepIfUnknown(cloudBytes, cloud.Unknown);
+            }
+
             Adopt(winner, cloud);
             return winner;
         }
