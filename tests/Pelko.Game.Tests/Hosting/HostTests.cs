@@ -89,4 +89,33 @@ public sealed class HostTests
 
         protected override void OnPointerClick() => Clicks++;
     }
+
+    /// <summary>Asking for help is no mistake: it prints how the command named is used, or every command, and succeeds.</summary>
+    [Theory]
+    [InlineData("--help", "play shots bench")]
+    [InlineData("play --help", "play")]
+    [InlineData("play --runs 3 --help", "play")]
+    [InlineData("shots --help", "shots")]
+    [InlineData("bench --help", "bench")]
+    public void TheAutomaticPlayerPrintsTheUsageThatIsAskedFor(string line, string commandsShown)
+    {
+        var (output, errors) = (new StringWriter(), new StringWriter());
+        Assert.Equal(0, CommandLine.Run(line.Split(' '), output, errors));
+        Assert.Empty(errors.ToString());
+        Assert.StartsWith("Usage: Pelko.Playtest", output.ToString());
+        string[] commands = ["play", "shots", "bench"];
+        Assert.Equal(commandsShown, string.Join(' ', commands.Where(command => output.ToString().Contains($"\n  {command} "))));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("fly --help")]
+    [InlineData("play --runs")]
+    [InlineData("bench --loud")]
+    public void TheAutomaticPlayerRefusesWhatItDoesNotUnderstand(string line)
+    {
+        var errors = new StringWriter();
+        Assert.Equal(1, CommandLine.Run(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), TextWriter.Null, errors));
+        Assert.NotEmpty(errors.ToString());
+    }
 }

@@ -58,8 +58,8 @@ public partial class Enemy
     protected static Sequence Steps() => Tweens.Sequence();
 
     /// <summary>
-    /// Whether the kind's animations only carry its tween id: each stops the others where they are, completing none, and none is
-    /// kept as the running animation.
+    /// Whether the kind's animations only carry its tween id: each stops the others where they are, completing none. None becomes the
+    /// running animation, which the next would complete; the latest is only held so that a performance's end leaves it playing.
     /// </summary>
     protected virtual bool AnimatesByTag => false;
 
@@ -71,7 +71,8 @@ public partial class Enemy
 
     /// <summary>
     /// <see cref="Animate()"/>, for one animation of a kind that carries only the tween id when <paramref name="byTag"/> is set,
-    /// whatever the kind's others do: it stops them where they are, completing none, and is not kept as the running animation.
+    /// whatever the kind's others do: it stops them where they are, completing none. It does not become the running animation, which
+    /// the next would complete, but is held apart, so that <see cref="ReturnToIdle"/> leaves it playing.
     /// </summary>
     protected Sequence Animate(bool byTag)
     {
