@@ -14,6 +14,7 @@ public static class CastSignStage
     // the large first icon at the left, the waiting ones in a row at the top right, and the caption under that row.
     private static readonly Vector3 PictureCorner = new(-0.49625f, 0.183125f, 0.3f);
 
+    /// <summary>In the drawing's units, from its top left: clear of the first icon's count and under the waiting row.</summary>
     private static readonly Vector2 CaptionCentre = new(302, 142);
 
     /// <summary>A capital at least 12 pixels tall on a 1280 x 720 screen.</summary>
