@@ -66,7 +66,7 @@ public sealed class CastWhereView : PelkoElement
     {
         var icon = template.Node.Clone(Node);
         (icon.LocalPosition, icon.LocalAngles, icon.LocalScale) = icons.Count == 0
-            ? (new Vector3(-0.116f, -0.043f, -0.079f), new Vector3(-135, 180, 0), new Vector3(0.6f, 1, 0.6f))
+            ? (new Vector3(-0.116f, -0.091f, -0.127f), new Vector3(-135, 180, 0), new Vector3(0.6f, 1, 0.6f))
             : (new Vector3(0.3f + 0.2f * icons.Count, -0.13f, -0.1f), new Vector3(-135, 180, 405), new Vector3(0.3f, 1, 0.3f));
         icon.Active = true;
         icon.Get<ComboQueueIconView>().SetAmount(amount);
