@@ -22,7 +22,9 @@ public static class SideStepperTemplates
         .Pose(LarryEnemy.Sprite.prime, "headPrime")
         .Pose(LarryEnemy.Sprite.boogered, "headHurt", "boogerObject")
         .WhileBoogered(LarryEnemy.Sprite.boogered)
-        .Markers(crownY: 140, eyesY: 184, "head");
+        .Markers(crownY: 140, eyesY: 184, "head")
+        .HeadDrawn(new(128, 248), scale: new(0.92f, 1.14f), pieces: "headAttack")
+        .HeadDrawn(new(128, 200), turn: -12, scale: new(0.95f, 0.95f), pieces: "headHurt");
 
     private static EnemyRig PeepEye() => EnemyRig.Ground(new PeepEyeEnemy(), "enemies/peep-eye", width: 0.8f)
         .Moves()
