@@ -1,8 +1,8 @@
 namespace Pelko.Playtest;
 
 /// <summary>
-/// Crowned and blinded tados, greedlings and leechlings at set moments of their hurt, prime, wind-up, bite and leech, and a primed
-/// will-o'-wisp calmed as it reels from a hit.
+/// Crowned and blinded tados, greedlings and leechlings at set moments of their hurt, prime, wind-up, bite and leech, a primed
+/// will-o'-wisp calmed as it reels from a hit, and every kind that can be crowned, three at a time, primed, winding up and hurt.
 /// </summary>
 public sealed class MarkersShots : ShotScript
 {
@@ -33,6 +33,23 @@ public sealed class MarkersShots : ShotScript
         peace.CastSpell();
         Shoot("wisp-calmed");
         ShootAfter(1, "wisp-idle");
+
+        EnemyName[] crownable = [.. Enum.GetValues<EnemyName>().Except([EnemyName.None, EnemyName.Count, EnemyName.Shit, EnemyName.Stone, EnemyName.Tutorial])];
+        foreach (var row in crownable.Chunk(3))
+        {
+            app.controller.DespawnEnemies();
+            app.model.aiModel.ResetBattlefield();
+
+            // Enough hearts that the hero outlasts every kind's bite.
+            app.sheet.hitPoints = app.sheet.getHitPoints();
+            tados = [.. row.Select(Wear)];
+            var names = string.Join("-", row).ToLowerInvariant();
+            ShootAfter(2, $"{names}-idle");
+            Play(enemy => enemy.AnimatePrime(), 0.35f, $"{names}-prime");
+            Play(Strike, 0.3f, $"{names}-wind-up");
+            app.sheet.hitPoints = app.sheet.getHitPoints();
+            Play(enemy => enemy.AnimateHurt(), 0.1f, $"{names}-hurt");
+        }
 
         Enemy Wear(EnemyName kind, int column)
         {
