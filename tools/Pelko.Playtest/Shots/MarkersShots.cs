@@ -64,6 +64,11 @@ public sealed class MarkersShots : ShotScript
 
         void Strike(Enemy enemy)
         {
+            // The wailers only cry out, and have no attack to wind up.
+            if (enemy.attackType == Enemy.AttackType.None)
+            {
+                return;
+            }
             app.events.SetEvent(new PelkoEvent());
             enemy.AnimateAttack();
         }

@@ -449,6 +449,13 @@ public sealed class PoseTimingTests : EnemyTest
         { WillOWisp, "hurt", "hurt", new(161.7f, 107.4f), new(142.5f, 160.1f) },
         { Leechling, "hurt", "hurt", new(155.6f, 59.4f), new(145.5f, 100) },
         { Tado, "prime", "prime", new(128, 50), new(128, 96) },
+
+        // Drawings that set the head or the eyes at another height without moving the figure.
+        { PeepEye, "Cringe", "cringeObject", new(128, 76), new(128, 144) },
+        { PeepEye, "Attack", "attackObject", new(128, 34), new(128, 130) },
+        { Larry, "attack", "headAttack", new(128, 124.9f), new(128, 160) },
+        { GreenBlobby, "attack", "attack", new(128, 48.4f), new(128, 133.5f) },
+        { Sucker, "prime", "cringe", new(128, 24), new(128, 110) },
     };
 
     [Theory]

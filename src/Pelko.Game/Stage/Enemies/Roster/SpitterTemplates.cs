@@ -95,7 +95,8 @@ public static class SpitterTemplates
         .UnderGoo(HalfSprite.boogeredHalf)
         .Markers(crownY: 60, eyesY: 166)
         .CrownAt(112, "idleHalf", "primeHalf", "attackHalf")
-        // Primed, the top tier, which wears the crown, is drawn squat and shifted; striking, the whole lump stretches up.
+        // Primed, the top tier, which wears the crown, is drawn squat and shifted. Striking, the whole lump stretches up from its
+        // foot, with the tier raised on it and the eyes drawn higher up the face.
         .Seat("prime", new(127.8f, 73.6f), new(128, 166))
-        .HeadDrawn(new(128, 250), scale: new(0.86f, 1.12f), pieces: "attack");
+        .Seat("attack", new(128, 48.4f), new(128, 133.5f));
 }
