@@ -2,7 +2,7 @@ namespace Pelko.Playtest;
 
 /// <summary>
 /// Crowned and blinded tados, greedlings and leechlings at set moments of their hurt, prime, wind-up, bite and leech, a primed
-/// will-o'-wisp calmed as it reels from a hit, and every kind that can be crowned, three at a time, primed, winding up and hurt.
+/// will-o'-wisp calmed as it reels from a hit, and every kind that can be crowned, three at a time, primed, winding up, hurt and boogered.
 /// </summary>
 public sealed class MarkersShots : ShotScript
 {
@@ -49,6 +49,7 @@ public sealed class MarkersShots : ShotScript
             Play(Strike, 0.3f, $"{names}-wind-up");
             app.sheet.hitPoints = app.sheet.getHitPoints();
             Play(enemy => enemy.AnimateHurt(), 0.1f, $"{names}-hurt");
+            Play(enemy => enemy.Booger(1), 0.6f, $"{names}-boogered");
         }
 
         Enemy Wear(EnemyName kind, int column)

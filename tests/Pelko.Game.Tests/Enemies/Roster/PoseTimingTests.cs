@@ -473,20 +473,27 @@ public sealed class PoseTimingTests : EnemyTest
         }
     }
 
-    /// <summary>Whatever a pose does with the head, the crown and the blindfold keep their own shape and size.</summary>
+    /// <summary>
+    /// Whatever a pose does with the head, and whichever pose came before it, the crown and the blindfold show with it and keep their
+    /// own shape and size.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Crowned))]
-    public void AChampionsMarkersKeepTheirShapeInEveryPose(EnemyName kind)
+    public void AChampionsMarkersShowAndKeepTheirShapeInEveryPose(EnemyName kind)
     {
         var enemy = Templates.Build(EnemyModel.TemplateOf(kind)).Get<Enemy>();
         var (figure, crown, eyes) = (enemy.figure, enemy.figure.Crown!, enemy.blindObject!);
         var (size, blindfold) = (crown.WorldScale, eyes.WorldScale);
-        foreach (var pose in figure.Poses)
+        eyes.Active = true;
+        foreach (var pose in figure.Poses.Concat(figure.Poses.Reverse()))
         {
             figure.Show(pose);
+            Assert.True(Shows(crown) && Shows(eyes), $"{pose}: the crown or the blindfold hangs on a piece that the pose hides");
             Assert.True(Vector3.Distance(size, crown.WorldScale) < 0.001f, $"{pose}: the crown is scaled by {crown.WorldScale / size}");
             Assert.True(Vector3.Distance(blindfold, eyes.WorldScale) < 0.001f, $"{pose}: the blindfold is scaled by {eyes.WorldScale / blindfold}");
         }
+
+        bool Shows(Node node) => node.Active && (node == enemy.enemySprites || node.Parent is { } parent && Shows(parent));
     }
 
     /// <summary>A cut-out of the figure, and the way between its picture's units (y down) and the world.</summary>
