@@ -56,9 +56,10 @@ public sealed partial class EnemyRig
     {
         var carrier = enemy.figure.Find(piece) ?? throw new ArgumentException($"There is no piece '{piece}'.");
         var node = carrier.spriteObject;
+        Vector3 OnPiece(Vector2 place) => Place(node, place.X, place.Y, InFront);
         var (body, onBody) = node.LocalScale == Vector3.One || node.Parent is not { } parent
-            ? (node, (Func<Vector2, Vector3>)(place => Place(node, place.X, place.Y, InFront)))
-            : (parent, place => node.LocalPosition + Vector3.Transform(Place(node, place.X, place.Y, InFront) * node.LocalScale, node.LocalRotation));
+            ? (node, (Func<Vector2, Vector3>)OnPiece)
+            : (parent, place => node.LocalPosition + Vector3.Transform(OnPiece(place) * node.LocalScale, node.LocalRotation));
         (carrier.crownLocalPosition, carrier.crownLocalRotation) = (onBody(crown), new Vector3(0, 0, turn));
         enemy.figure.AddSeat(piece, body, onBody(eyes));
         enemy.figure.Show(enemy.figure.Poses.First());
