@@ -1,8 +1,8 @@
 namespace Pelko.Playtest;
 
 /// <summary>
-/// Crowned and blinded tados, greedlings and leechlings at set moments of their hurt, prime, wind-up, bite and leech, and a primed
-/// will-o'-wisp calmed as it reels from a hit.
+/// Crowned and blinded tados, greedlings and leechlings at set moments of their hurt, prime, wind-up, bite and leech, a primed
+/// will-o'-wisp calmed as it reels from a hit, and every kind that can be crowned, three at a time, primed, winding up, hurt and boogered.
 /// </summary>
 public sealed class MarkersShots : ShotScript
 {
@@ -34,6 +34,24 @@ public sealed class MarkersShots : ShotScript
         Shoot("wisp-calmed");
         ShootAfter(1, "wisp-idle");
 
+        EnemyName[] crownable = [.. Enum.GetValues<EnemyName>().Except([EnemyName.None, EnemyName.Count, EnemyName.Shit, EnemyName.Stone, EnemyName.Tutorial])];
+        foreach (var row in crownable.Chunk(3))
+        {
+            app.controller.DespawnEnemies();
+            app.model.aiModel.ResetBattlefield();
+
+            // Enough hearts that the hero outlasts every kind's bite.
+            app.sheet.hitPoints = app.sheet.getHitPoints();
+            tados = [.. row.Select(Wear)];
+            var names = string.Join("-", row).ToLowerInvariant();
+            ShootAfter(2, $"{names}-idle");
+            Play(enemy => enemy.AnimatePrime(), 0.35f, $"{names}-prime");
+            Play(Strike, 0.3f, $"{names}-wind-up");
+            app.sheet.hitPoints = app.sheet.getHitPoints();
+            Play(enemy => enemy.AnimateHurt(), 0.1f, $"{names}-hurt");
+            Play(enemy => enemy.Booger(1), 0.6f, $"{names}-boogered");
+        }
+
         Enemy Wear(EnemyName kind, int column)
         {
             var enemy = arena.Place(kind, column, 2);
@@ -47,6 +65,11 @@ public sealed class MarkersShots : ShotScript
 
         void Strike(Enemy enemy)
         {
+            // The wailers only cry out, and have no attack to wind up.
+            if (enemy.attackType == Enemy.AttackType.None)
+            {
+                return;
+            }
             app.events.SetEvent(new PelkoEvent());
             enemy.AnimateAttack();
         }

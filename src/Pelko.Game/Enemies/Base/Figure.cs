@@ -8,8 +8,14 @@ public sealed class Figure : Component
     private readonly Dictionary<Enum, string[]> boogeredPoses = [];
     private readonly HashSet<string> switched = [];
 
-    /// <summary>The pieces that carry the crown and the blindfold themselves while a pose shows them, and where the eyes are on each.</summary>
-    private readonly Dictionary<string, Vector3> seats = [];
+    /// <summary>
+    /// The pieces whose poses seat the crown and the blindfold on the head as they draw it: the node that carries them, which moves,
+    /// turns and squashes with the piece, and where the eyes are on it.
+    /// </summary>
+    private readonly Dictionary<string, (Node Carrier, Vector3 Eyes)> seats = [];
+
+    /// <summary>Where the crown and the blindfold go back to for a pose that seats them nowhere.</summary>
+    private (Node Head, Vector3 Crown, Vector3 Eyes)? home;
 
     /// <summary>While boogers stick, only these poses show; the first stands in for any other. With none, boogers change nothing.</summary>
     public Enum[] BoogeredPoses { get; set; } = [];
@@ -54,7 +60,13 @@ public sealed class Figure : Component
         currentSprite = shown is [var first, ..] ? pieces[first] : null;
         if (shown.FirstOrDefault(seats.ContainsKey) is { } seat)
         {
-            Seat(pieces[seat], seats[seat]);
+            Seat(pieces[seat], seats[seat].Carrier, seats[seat].Eyes);
+            return;
+        }
+        if (home is var (head, crown, eyes))
+        {
+            Carry(Crown, head, currentSprite?.crownLocalPosition ?? crown, currentSprite?.crownLocalRotation ?? Vector3.Zero);
+            Carry(Blindfold, head, eyes, Vector3.Zero);
         }
         else if (Crown is not null && currentSprite is { crownLocalPosition: { } place })
         {
@@ -64,13 +76,22 @@ public sealed class Figure : Component
 
     /// <summary>
     /// Has a piece carry the crown and the blindfold whenever a pose shows it, so that they move, turn and squash with it. The crown
-    /// sits at the piece's crown place, and the blindfold at the eyes, both turned as the crown is.
+    /// sits at the piece's crown place, and the blindfold at the eyes, both turned as the crown is; any other pose puts them back on
+    /// the head they were first given.
     /// </summary>
-    public void AddSeat(string piece, Vector3 eyes) => seats[piece] = eyes;
-
-    private void Seat(Enemy.EnemySprite carrier, Vector3 eyes)
+    /// <param name="carrier">The node that carries them: the piece itself, or the node it hangs on if the piece is drawn at a scale of
+    /// its own that would stretch them.</param>
+    public void AddSeat(string piece, Node carrier, Vector3 eyes)
     {
-        var body = carrier.spriteObject;
+        if (home is null && Blindfold is { Parent: { } head })
+        {
+            home = (head, Crown?.LocalPosition ?? default, Blindfold.LocalPosition);
+        }
+        seats[piece] = (carrier, eyes);
+    }
+
+    private void Seat(Enemy.EnemySprite carrier, Node body, Vector3 eyes)
+    {
         if (Crown is not null)
         {
             Crown.SetParent(body, keepWorldPose: false);
@@ -82,6 +103,15 @@ public sealed class Figure : Component
             // The blindfold keeps its own scale, which pops as it goes on and comes off.
             Blindfold.SetParent(body, keepWorldPose: false);
             (Blindfold.LocalPosition, Blindfold.LocalAngles) = (eyes, carrier.crownLocalRotation);
+        }
+    }
+
+    private static void Carry(Node? marker, Node body, Vector3 place, Vector3 angles)
+    {
+        if (marker is not null)
+        {
+            marker.SetParent(body, keepWorldPose: false);
+            (marker.LocalPosition, marker.LocalAngles) = (place, angles);
         }
     }
 

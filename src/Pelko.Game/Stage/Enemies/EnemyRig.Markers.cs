@@ -14,6 +14,11 @@ public sealed partial class EnemyRig
 
     private static readonly Vector2 CrownSeat = new(0.5f, 0.11f);
 
+    /// <summary>Where the markers put the crown and the blindfold in the picture.</summary>
+    private Vector2 crownPlace;
+
+    private Vector2 eyesPlace;
+
     /// <summary>
     /// Lets the enemy be a champion, and be blinded, poisoned and berserk. The crown and the blindfold go on the picture's middle line
     /// at these heights, on a joint if one is named; the auras float beside the head.
@@ -21,6 +26,7 @@ public sealed partial class EnemyRig
     public EnemyRig Markers(float crownY, float eyesY, string? joint = null)
     {
         var head = joint is null ? Sprites : enemy.figure[joint];
+        (crownPlace, eyesPlace) = (new Vector2(box.X / 2, crownY), new Vector2(box.X / 2, eyesY));
         if (!enemy.boss)
         {
             enemy.figure.Crown = head.Child("Crown", Place(head, box.X / 2, crownY, InFront));
@@ -43,16 +49,36 @@ public sealed partial class EnemyRig
 
     /// <summary>
     /// Has a piece carry the crown and the blindfold during the poses that show it: the crown at one place in the picture, the
-    /// blindfold at another, both turned as the piece's drawing turns the head, in degrees clockwise. Give it after the markers.
+    /// blindfold at another, both turned as the piece's drawing turns the head, in degrees clockwise. Give it after the markers. A
+    /// piece drawn at a scale of its own has the node it hangs on carry them at the same places, so that they keep their shape.
     /// </summary>
     public EnemyRig Seat(string piece, Vector2 crown, Vector2 eyes, float turn = 0)
     {
         var carrier = enemy.figure.Find(piece) ?? throw new ArgumentException($"There is no piece '{piece}'.");
         var node = carrier.spriteObject;
-        (carrier.crownLocalPosition, carrier.crownLocalRotation) = (Place(node, crown.X, crown.Y, InFront), new Vector3(0, 0, turn));
-        enemy.figure.AddSeat(piece, Place(node, eyes.X, eyes.Y, InFront));
+        Vector3 OnPiece(Vector2 place) => Place(node, place.X, place.Y, InFront);
+        var (body, onBody) = node.LocalScale == Vector3.One || node.Parent is not { } parent
+            ? (node, (Func<Vector2, Vector3>)OnPiece)
+            : (parent, place => node.LocalPosition + Vector3.Transform(OnPiece(place) * node.LocalScale, node.LocalRotation));
+        (carrier.crownLocalPosition, carrier.crownLocalRotation) = (onBody(crown), new Vector3(0, 0, turn));
+        enemy.figure.AddSeat(piece, body, onBody(eyes));
         enemy.figure.Show(enemy.figure.Poses.First());
         return this;
+    }
+
+    /// <summary>
+    /// Seats the crown and the blindfold on the head as these pieces draw it, moved from where the markers put it: scaled and turned
+    /// clockwise about a place in the picture, then shifted.
+    /// </summary>
+    public EnemyRig HeadDrawn(Vector2 about, float turn = 0, Vector2? scale = null, Vector2 shift = default, params string[] pieces)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(turn));
+        Vector2 Drawn(Vector2 place)
+        {
+            var from = (place - about) * (scale ?? Vector2.One);
+            return about + shift + new Vector2(from.X * cos - from.Y * sin, from.X * sin + from.Y * cos);
+        }
+        return pieces.Aggregate(this, (rig, piece) => rig.Seat(piece, Drawn(crownPlace), Drawn(eyesPlace), turn));
     }
 
     /// <summary>Moves the crown to another height during the poses that begin with one of these pieces.</summary>

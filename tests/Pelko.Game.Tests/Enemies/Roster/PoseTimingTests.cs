@@ -415,6 +415,122 @@ public sealed class PoseTimingTests : EnemyTest
         Assert.True(Vector2.Distance(place, seen) < Pixels, $"{seen}");
     }
 
+    /// <summary>Every kind that can be made a champion.</summary>
+    public static TheoryData<EnemyName> Crowned => [.. Enum.GetValues<EnemyName>().Except([None, Count, Shit, Stone, Tutorial])];
+
+    /// <summary>
+    /// Where a pose, shown at rest, seats the crown and the blindfold, in the units of the picture of the piece that draws its head: on
+    /// the head as that drawing moves, turns and stretches it from the kind's first pose.
+    /// </summary>
+    public static readonly TheoryData<EnemyName, string, string, Vector2, Vector2> Seats = new()
+    {
+        // A longit's head hangs low at rest and biting, is drawn 48 higher on its bent neck when primed, and high up its neck,
+        // on a piece stretched to half as tall again, when scrunched or boogered.
+        { Longit, "Idle", "normalObject", new(128, 160), new(128, 202) },
+        { Longit, "Attack", "attackObject", new(128, 160), new(128, 202) },
+        { Longit, "Prime", "primedObject", new(128, 112), new(128, 154) },
+        { Longit, "Scrunch", "scrunchedObject", new(128, 54), new(128, 96) },
+        { Longit, "Boogered", "scrunchedObject", new(128, 54), new(128, 96) },
+
+        // A hopper's drawings lift and sink the figure from its first stride; primed, it crouches wide, and hurt, it reels back.
+        { Hopper, "idle2", "idle2", new(128, 56), new(128, 94) },
+        { Hopper, "prime", "prime", new(127.6f, 127.2f), new(127.6f, 161.4f) },
+        { Hopper, "attack1", "attack1", new(128, 48), new(128, 86) },
+        { Hopper, "hurt", "hurt", new(96.5f, 97), new(108.2f, 133.1f) },
+
+        // Heads drawn stretched and turned about the neck, the feet or the middle.
+        { Imposter, "attack1", "attack1Head", new(128, 44.1f), new(128, 108.5f) },
+        { WalkingCultist, "hurt", "hurtHead", new(99.2f, 59.5f), new(114.4f, 112.5f) },
+        { MeatGolem, "prime", "headPrime", new(128, 14.8f), new(128, 55.8f) },
+        { Larry, "hurt", "headHurt", new(116.2f, 144.3f), new(124.8f, 185.1f) },
+        { BoomFly, "hurt", "hurt", new(112, 82), new(123.6f, 128.5f) },
+        { Fly, "attack", "attack", new(127.8f, 78.4f), new(127.8f, 120.2f) },
+        { Poofer, "prime", "prime", new(128.4f, 39), new(128.4f, 124.1f) },
+        { WillOWisp, "hurt", "hurt", new(161.7f, 107.4f), new(142.5f, 160.1f) },
+        { Leechling, "hurt", "hurt", new(155.6f, 59.4f), new(145.5f, 100) },
+        { Tado, "prime", "prime", new(128, 50), new(128, 96) },
+
+        // Drawings that set the head or the eyes at another height without moving the figure.
+        { PeepEye, "Cringe", "cringeObject", new(128, 76), new(128, 144) },
+        { PeepEye, "Attack", "attackObject", new(128, 34), new(128, 130) },
+        { Larry, "attack", "headAttack", new(128, 124.9f), new(128, 160) },
+        { GreenBlobby, "attack", "attack", new(128, 48.4f), new(128, 133.5f) },
+        { Sucker, "prime", "cringe", new(128, 24), new(128, 110) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Seats))]
+    public void AChampionWearsItsCrownOnTheHeadItsPoseDraws(EnemyName kind, string pose, string piece, Vector2 crown, Vector2 eyes)
+    {
+        const float Units = 2;
+        var enemy = Templates.Build(EnemyModel.TemplateOf(kind)).Get<Enemy>();
+        enemy.figure.Show(enemy.figure.Poses.Single(shown => shown.ToString() == pose));
+        var drawing = Piece.Of(enemy, piece);
+        foreach (var (marker, place) in new[] { (enemy.figure.Crown!, crown), (enemy.blindObject!, eyes) })
+        {
+            var seen = drawing.Place(marker.Position);
+            Assert.True(Vector2.Distance(place, seen) < Units, $"{marker.Name} at {seen}");
+        }
+    }
+
+    /// <summary>
+    /// Whatever a pose does with the head, and whichever pose came before it, the crown and the blindfold show with it and keep their
+    /// own shape and size.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Crowned))]
+    public void AChampionsMarkersShowAndKeepTheirShapeInEveryPose(EnemyName kind)
+    {
+        var enemy = Templates.Build(EnemyModel.TemplateOf(kind)).Get<Enemy>();
+        var (figure, crown, eyes) = (enemy.figure, enemy.figure.Crown!, enemy.blindObject!);
+        var (size, blindfold) = (crown.WorldScale, eyes.WorldScale);
+        eyes.Active = true;
+        foreach (var pose in figure.Poses.Concat(figure.Poses.Reverse()))
+        {
+            figure.Show(pose);
+            Assert.True(Shows(crown) && Shows(eyes), $"{pose}: the crown or the blindfold hangs on a piece that the pose hides");
+            Assert.True(Vector3.Distance(size, crown.WorldScale) < 0.001f, $"{pose}: the crown is scaled by {crown.WorldScale / size}");
+            Assert.True(Vector3.Distance(blindfold, eyes.WorldScale) < 0.001f, $"{pose}: the blindfold is scaled by {eyes.WorldScale / blindfold}");
+        }
+
+        bool Shows(Node node) => node.Active && (node == enemy.enemySprites || node.Parent is { } parent && Shows(parent));
+    }
+
+    /// <summary>A cut-out of the figure, and the way between its picture's units (y down) and the world.</summary>
+    private sealed record Piece(Node Node, MeshRenderer Renderer)
+    {
+        private const float PictureUnits = 256;
+
+        /// <summary>The cut-out that draws a piece of the kind's picture.</summary>
+        public static Piece Of(Enemy enemy, string piece)
+        {
+            var picture = Texture.Load($"{enemy.Node.Name}:{piece}");
+            var node = enemy.figure[piece].Subtree().First(node => node.Find<MeshRenderer>() is { } renderer
+                && (renderer.Mesh.Picture ?? renderer.Material.Texture) == picture);
+            return new Piece(node, node.Get<MeshRenderer>());
+        }
+
+        public Vector2 Place(Vector3 world)
+        {
+            var (origin, across, down) = Frame();
+            var local = Node.ToLocal(world) - origin;
+            return new(Vector3.Dot(local, across) / across.LengthSquared(), Vector3.Dot(local, down) / down.LengthSquared());
+        }
+
+        /// <summary>Where the picture's top left corner lies, and the steps of one unit across and down it, in the cut-out's own space.</summary>
+        private (Vector3 Origin, Vector3 Across, Vector3 Down) Frame()
+        {
+            var corners = Renderer.Mesh.Corners;
+            var (a, b, c) = (corners[0], corners[1], corners[2]);
+            var (uvB, uvC) = (b.Uv - a.Uv, c.Uv - a.Uv);
+            var determinant = uvB.X * uvC.Y - uvB.Y * uvC.X;
+            var perU = ((b.Position - a.Position) * uvC.Y - (c.Position - a.Position) * uvB.Y) / determinant;
+            var perV = ((c.Position - a.Position) * uvB.X - (b.Position - a.Position) * uvC.X) / determinant;
+            var atTopLeft = a.Position - perU * a.Uv.X + perV * (1 - a.Uv.Y);
+            return (atTopLeft, perU / PictureUnits, -perV / PictureUnits);
+        }
+    }
+
     /// <summary>
     /// A hanging kind swings to one side a quarter of the way through its round and to the other three quarters of the way, however
     /// slow its round; beside that it only dips below where it rests and sways towards the hero, never up or back.

@@ -23,7 +23,9 @@ public static class DrifterTemplates
         .Poses<WispEnemy.Sprite>()
         .Pose(WispEnemy.Sprite.boogered, "cringe", "booger")
         .UnderGoo(WispEnemy.Sprite.boogered)
-        .Markers(crownY: 84, eyesY: 150);
+        .Markers(crownY: 84, eyesY: 150)
+        .HeadDrawn(new(128, 200), turn: 20, scale: new(0.85f, 0.85f), pieces: "hurt")
+        .HeadDrawn(new(128, 240), scale: new(1.08f, 0.8f), pieces: "cringe");
 
     private static EnemyRig ManaWisp()
     {
@@ -51,14 +53,17 @@ public static class DrifterTemplates
             .Pose(LongitEnemy.Sprite.Boogered, "scrunchedObject", "boogeredObject")
             .Pose(LongitEnemy.Sprite.Attack, "attackObject")
             .Pose(LongitEnemy.Sprite.Prime, "primedObject")
-            .WhileBoogered(LongitEnemy.Sprite.Boogered)
-            .Markers(crownY: 160, eyesY: 202)
-            .CrownAt(96, "scrunchedObject");
+            .WhileBoogered(LongitEnemy.Sprite.Boogered);
         rig.Root.Get<Lean>().Share = 0.45f;
 
         // These are drawn scrunched already, so they take only a little of the rig's squash.
         longit.figure["scrunchedObject"].LocalScale = longit.figure["boogeredObject"].LocalScale = new Vector3(0.65f, 1.5f, 1);
-        return rig;
+
+        // The scrunched head is drawn high up its short neck, and the primed one raised on its bent neck.
+        return rig
+            .Markers(crownY: 160, eyesY: 202)
+            .HeadDrawn(Vector2.Zero, shift: new(0, -106), pieces: "scrunchedObject")
+            .HeadDrawn(Vector2.Zero, shift: new(0, -48), pieces: "primedObject");
     }
 
     private static EnemyRig Hanger() => EnemyRig
@@ -74,5 +79,8 @@ public static class DrifterTemplates
         .Pose(HangerEnemy.Sprite.cringe, "cringeHead")
         .Pose(HangerEnemy.Sprite.boogered, "cringeHead", "booger")
         .UnderGoo(HangerEnemy.Sprite.boogered)
-        .Markers(crownY: 62, eyesY: 104);
+        .Markers(crownY: 62, eyesY: 104)
+        .HeadDrawn(new(128, 110), scale: new(1.15f, 1.05f), pieces: "primeHead")
+        .HeadDrawn(new(128, 110), scale: new(1.1f, 0.92f), pieces: "cringeHead")
+        .HeadDrawn(new(128, 110), turn: 18, pieces: "hurtHead");
 }

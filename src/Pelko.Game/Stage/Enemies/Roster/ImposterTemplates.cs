@@ -7,15 +7,30 @@ public static class ImposterTemplates
 {
     private const float Width = 1;
 
+    /// <summary>Where the walkers' heads are drawn turned and stretched about.</summary>
+    private static readonly Vector2 Neck = new(128, 160);
+
     public static void Register()
     {
-        EnemyRig.Register(EnemyName.Imposter, () => Striding(new ImposterEnemy(), "enemies/imposter").Markers(34, 104, "head"));
-        EnemyRig.Register(EnemyName.Horney, () => Striding(new HorneyEnemy(), "enemies/horney").Markers(54, 100, "head"));
+        EnemyRig.Register(EnemyName.Imposter, () => Striding(new ImposterEnemy(), "enemies/imposter")
+            .Markers(34, 104, "head")
+            .HeadDrawn(Neck, scale: new(1.1f, 0.92f), pieces: "attack1Head"));
+        EnemyRig.Register(EnemyName.Horney, () => Striding(new HorneyEnemy(), "enemies/horney")
+            .Markers(54, 100, "head")
+            .HeadDrawn(Neck, scale: new(1.06f, 0.92f), pieces: "primeHead")
+            .HeadDrawn(Neck, scale: new(1.1f, 0.9f), pieces: "attack1Head")
+            .HeadDrawn(Neck, turn: 12, scale: new(0.95f, 0.95f), pieces: "hurtHead"));
         EnemyRig.Register(EnemyName.WalkingCultist, () =>
-            Striding(new WalkingCultistEnemy(), "enemies/walking-cultist", primeHead: "attack1Head").Markers(50, 108, "head"));
-        EnemyRig.Register(EnemyName.MaskedImposter, () =>
-            Shuffling(new MaskedImposterEnemy(), "enemies/masked-imposter").Markers(44, 96, "head"));
-        EnemyRig.Register(EnemyName.Gadros, () => Shuffling(new GadrosEnemy(), "enemies/gadros").Markers(40, 110, "head"));
+            Striding(new WalkingCultistEnemy(), "enemies/walking-cultist", primeHead: "attack1Head")
+                .Markers(50, 108, "head")
+                .HeadDrawn(Neck, scale: new(1.14f, 0.95f), pieces: "attack1Head")
+                .HeadDrawn(Neck, turn: -16, scale: new(0.95f, 0.95f), pieces: "hurtHead"));
+        EnemyRig.Register(EnemyName.MaskedImposter, () => Shuffling(new MaskedImposterEnemy(), "enemies/masked-imposter")
+            .Markers(44, 96, "head")
+            .HeadDrawn(Neck, turn: -9, scale: new(1.06f, 1.06f), pieces: "hurtHead"));
+        EnemyRig.Register(EnemyName.Gadros, () => Shuffling(new GadrosEnemy(), "enemies/gadros")
+            .Markers(40, 110, "head")
+            .HeadDrawn(Neck, scale: new(1.12f, 1), pieces: "hurtHead"));
         EnemyRig.Register(EnemyName.BlueBoney, () => Boney(new BlueBoneyEnemy(), "enemies/blue-boney"));
         EnemyRig.Register(EnemyName.PurpleBoney, () => Boney(new PurpleBoneyEnemy(), "enemies/purple-boney"));
         EnemyRig.Register(EnemyName.Flipper, () => Flipper(new FlipperEnemy()));
@@ -48,7 +63,8 @@ public static class ImposterTemplates
         .Spills(HitParticleView.ParticleColor.Dust, GibsView.Type.Bones, GibsView.Type.Teeth)
         .Joint("head", 128, 150, "idle-head", "hurt-head", "attack1-head", "attack2-head")
         .Faces(idle: "idle-head", hurt: "hurt-head", prime: "attack2-head", attack1: "attack1-head", attack2: "attack2-head")
-        .Markers(34, 90, "head");
+        .Markers(34, 90, "head")
+        .HeadDrawn(new(128, 130), turn: -14, pieces: "hurt-head");
 
     private static EnemyRig Flipper(FlipperEnemy flipper)
     {
@@ -59,7 +75,8 @@ public static class ImposterTemplates
             .Joint("flipParent", 128, 190, "shield-puzzle", "shield-spell")
             .Faces(idle: "idle-head", hurt: "hurt-head", prime: "prime-head", attack1: "prime-head", attack2: "attack2-head")
             .WhileBoogered(Sprite.boogered)
-            .Markers(30, 84, "head");
+            .Markers(30, 84, "head")
+            .HeadDrawn(new(128, 120), turn: 14, pieces: "hurt-head");
 
         // The shield's two sides stand back to back, a little way off the belly.
         flipper.figure["flipParent"].LocalPosition += new Vector3(0, 0, 4 * Thickness);

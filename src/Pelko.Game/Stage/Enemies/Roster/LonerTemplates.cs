@@ -21,7 +21,9 @@ public static class LonerTemplates
         .Poses<BoomFlyEnemy.Sprite>()
         .Pose(BoomFlyEnemy.Sprite.boogered, "idle", "booger")
         .WhileBoogered(BoomFlyEnemy.Sprite.boogered)
-        .Markers(80, 128, "anchor");
+        .Markers(80, 128, "anchor")
+        .HeadDrawn(new(128, 146), turn: -14, pieces: "hurt")
+        .HeadDrawn(Vector2.Zero, scale: new(1.1f, 1.1f), shift: new(-13, -15), pieces: "attack");
 
     private static EnemyRig Blib(string art) => EnemyRig.Ground(new BlibEnemy(), art, width: 0.9f)
         .Moves()
@@ -34,7 +36,11 @@ public static class LonerTemplates
         .Pose(BlibEnemy.Sprite.Dead, "deadObject")
         .Pose(BlibEnemy.Sprite.Prime, "primedObject")
         .WhileBoogered(BlibEnemy.Sprite.Boogered)
-        .Markers(60, 138);
+        .Markers(60, 138)
+        // Each drawing leans, sinks or shrinks the whole figure.
+        .Seat("idle2Object", new(143.2f, 60), new(136.9f, 138), turn: 4.6f)
+        .Seat("deadObject", new(105.4f, 60), new(114.9f, 138), turn: -7)
+        .HeadDrawn(Vector2.Zero, scale: new(1.05f, 0.88f), shift: new(-6, 30), pieces: ["cringeObject", "boogeredObject"]);
 
     private static EnemyRig Tader() => EnemyRig.Ground(new TaderEnemy(), "enemies/tader", width: 1)
         .Moves()
@@ -58,12 +64,14 @@ public static class LonerTemplates
         .BoogeredPose(TaderEnemy.Sprite.hurt, "hurtHead", "cringeHead", "deadLegs", "booger")
         .BoogeredPose(TaderEnemy.Sprite.prime, "primeHead", "cringeHead", "booger")
         .BoogeredPose(TaderEnemy.Sprite.boogered, "cringeHead", "booger")
-        .Markers(54, 114, "head");
+        .Markers(54, 114, "head")
+        .HeadDrawn(Vector2.Zero, scale: new(1.06f, 0.9f), shift: new(-8, 20), pieces: "cringeHead");
 
     private static EnemyRig Stony() => EnemyRig.Ground(new StonyEnemy(), "enemies/stony", width: 0.9f)
         .Shoots(128, 176)
         .Spills(HitParticleView.ParticleColor.Dust, GibsView.Type.Teeth, GibsView.Type.Eyes)
         .Poses<StonyEnemy.Sprite>()
         .WhileBoogered(StonyEnemy.Sprite.boogered)
-        .Markers(44, 112);
+        .Markers(44, 112)
+        .HeadDrawn(Vector2.Zero, scale: new(1, 0.9f), shift: new(0, 25), pieces: ["cringe", "boogered"]);
 }

@@ -23,5 +23,8 @@ public static class MeatGolemTemplates
         .Pose(Sprite.cringe, "headCringe")
         .Pose(Sprite.boogered, "headCringe", "boogerHead", "boogerGround")
         .WhileBoogered(Sprite.boogered)
-        .Markers(crownY: 22, eyesY: 60, "head"));
+        .Markers(crownY: 22, eyesY: 60, "head")
+        .HeadDrawn(new(128, 112), scale: new(1.08f, 1.08f), pieces: "headPrime")
+        .HeadDrawn(new(128, 124), scale: new(1.1f, 0.88f), pieces: "headCringe")
+        .HeadDrawn(new(128, 112), turn: -16, scale: new(0.95f, 0.95f), pieces: "headHurt"));
 }

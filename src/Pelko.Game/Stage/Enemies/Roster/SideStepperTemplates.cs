@@ -22,7 +22,11 @@ public static class SideStepperTemplates
         .Pose(LarryEnemy.Sprite.prime, "headPrime")
         .Pose(LarryEnemy.Sprite.boogered, "headHurt", "boogerObject")
         .WhileBoogered(LarryEnemy.Sprite.boogered)
-        .Markers(crownY: 140, eyesY: 184, "head");
+        .Markers(crownY: 140, eyesY: 184, "head")
+        // Its glare is drawn a little higher than its resting eyes, and its wince higher again on a head stretched up from its chin.
+        .Seat("headPrime", new(128, 140), new(128, 174))
+        .Seat("headAttack", new(128, 124.9f), new(128, 160))
+        .HeadDrawn(new(128, 200), turn: -12, scale: new(0.95f, 0.95f), pieces: "headHurt");
 
     private static EnemyRig PeepEye() => EnemyRig.Ground(new PeepEyeEnemy(), "enemies/peep-eye", width: 0.8f)
         .Moves()
@@ -34,5 +38,8 @@ public static class SideStepperTemplates
         .Pose(PeepEyeEnemy.Sprite.Attack, "attackObject")
         .Pose(PeepEyeEnemy.Sprite.Booger, "cringeObject", "boogerObject")
         .WhileBoogered(PeepEyeEnemy.Sprite.Booger)
-        .Markers(crownY: 50, eyesY: 130);
+        .Markers(crownY: 50, eyesY: 130)
+        // Wincing, it shuts into a squat ball that stands lower; biting, it opens wide and tall.
+        .Seat("cringeObject", new(128, 76), new(128, 144))
+        .Seat("attackObject", new(128, 34), new(128, 130));
 }

@@ -6,6 +6,11 @@ namespace Pelko.Game;
 /// <summary>The lumps that sit on their cell and spit something: bullets, hearts or dips.</summary>
 public static class SpitterTemplates
 {
+    /// <summary>Where a dig dig's drawings stretch and turn it, and where a burfer's stretch it.</summary>
+    private static readonly Vector2 Waist = new(128, 230);
+
+    private static readonly Vector2 Feet = new(128, 248);
+
     public static void Register()
     {
         Templates.Register(HealHeart.Template, () => new Node("Heart").Cutout("enemies/burfer:heart", 0.6f, shading: Shading.Unlit).Root);
@@ -28,7 +33,9 @@ public static class SpitterTemplates
         .Poses<ButtheadEnemy.Sprite>()
         .Pose(ButtheadEnemy.Sprite.boogered, "booger")
         .WhileBoogered(ButtheadEnemy.Sprite.boogered)
-        .Markers(crownY: 66, eyesY: 130);
+        .Markers(crownY: 66, eyesY: 130)
+        .HeadDrawn(new(128, 218), scale: new(0.88f, 1.1f), pieces: "attack")
+        .HeadDrawn(new(128, 200), turn: -12, scale: new(0.92f, 0.92f), pieces: "hurt");
 
     private static EnemyRig Host() => EnemyRig.Ground(new HostEnemy(), "enemies/host")
         .Shoots(128, 190)
@@ -44,7 +51,9 @@ public static class SpitterTemplates
         .Poses<ArsemouthEnemy.Sprite>()
         .Pose(ArsemouthEnemy.Sprite.boogered, "booger")
         .WhileBoogered(ArsemouthEnemy.Sprite.boogered)
-        .Markers(crownY: 62, eyesY: 40);
+        .Markers(crownY: 62, eyesY: 40)
+        .HeadDrawn(new(128, 190), scale: new(1.24f, 0.84f), pieces: ["prime", "summon1"])
+        .HeadDrawn(new(128, 190), turn: 14, scale: new(0.92f, 0.92f), pieces: "hurt");
 
     private static EnemyRig DigDig() => EnemyRig.Ground(new DigDigEnemy(), "enemies/dig-dig")
         .Shoots(128, 170)
@@ -59,7 +68,10 @@ public static class SpitterTemplates
         .Pose(DigDigEnemy.Sprite.Boogered, "cringeObject", "boogerObject")
         .Pose(DigDigEnemy.Sprite.BoogeredHiding, "hidingObject", "boogerObject")
         .Markers(crownY: 62, eyesY: 130)
-        .CrownAt(150, "hidingObject", "hiding2Object");
+        .CrownAt(150, "hidingObject", "hiding2Object")
+        .HeadDrawn(Waist, scale: new(0.92f, 1.2f), pieces: "attackObject")
+        .HeadDrawn(Waist, scale: new(1.08f, 0.88f), pieces: "cringeObject")
+        .HeadDrawn(Waist, turn: -8, pieces: "hurtObject");
 
     private static EnemyRig Burfer() => EnemyRig.Ground(new BurferEnemy(), "enemies/burfer")
         .Shoots(128, 170)
@@ -67,7 +79,10 @@ public static class SpitterTemplates
         .Poses<BurferEnemy.Sprite>()
         .Pose(BurferEnemy.Sprite.boogered, "hurt", "booger")
         .WhileBoogered(BurferEnemy.Sprite.boogered)
-        .Markers(crownY: 44, eyesY: 100);
+        .Markers(crownY: 44, eyesY: 100)
+        .HeadDrawn(Feet, scale: new(0.92f, 1.06f), pieces: "attack1")
+        .HeadDrawn(Feet, scale: new(1.1f, 0.9f), pieces: "attack2")
+        .HeadDrawn(new(128, 230), turn: -9, scale: new(0.95f, 0.95f), pieces: "hurt");
 
     private static EnemyRig Blobby(BlobbyEnemy blobby, string art) => EnemyRig.Ground(blobby, art)
         .Shoots(128, 206)
@@ -79,5 +94,9 @@ public static class SpitterTemplates
         .UnderGoo(Sprite.boogered)
         .UnderGoo(HalfSprite.boogeredHalf)
         .Markers(crownY: 60, eyesY: 166)
-        .CrownAt(112, "idleHalf", "primeHalf", "attackHalf");
+        .CrownAt(112, "idleHalf", "primeHalf", "attackHalf")
+        // Primed, the top tier, which wears the crown, is drawn squat and shifted. Striking, the whole lump stretches up from its
+        // foot, with the tier raised on it and the eyes drawn higher up the face.
+        .Seat("prime", new(127.8f, 73.6f), new(128, 166))
+        .Seat("attack", new(128, 48.4f), new(128, 133.5f));
 }

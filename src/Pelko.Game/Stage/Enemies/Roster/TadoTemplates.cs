@@ -50,5 +50,10 @@ public static class TadoTemplates
         .Poses<HopperEnemy.Sprite>()
         .Pose(HopperEnemy.Sprite.boogered, "booger")
         .WhileBoogered(HopperEnemy.Sprite.boogered)
-        .Markers(crownY: 92, eyesY: 130);
+        .Markers(crownY: 92, eyesY: 130)
+        // Each drawing lifts or sinks the whole figure from where its first one stands, and the primed one crouches it wide.
+        .HeadDrawn(Vector2.Zero, shift: new(0, -36), pieces: "idle2")
+        .HeadDrawn(Vector2.Zero, shift: new(0, -44), pieces: ["attack1", "attack2"])
+        .HeadDrawn(new(128, 194), turn: -18, pieces: "hurt")
+        .HeadDrawn(new(0, 24), scale: new(1.2f, 0.9f), shift: new(-26, 42), pieces: "prime");
 }
