@@ -22,6 +22,10 @@ internal sealed class StoredFile(string folder, string name)
 
     public void KeepAsBackup(byte[] bytes) => AtomicFile.Write(FullPath + ".bak", bytes);
 
+    /// <summary>Whether the very bytes are already kept as one of the "name.corrupt" copies.</summary>
+    public bool HoldsCorrupt(byte[] bytes) =>
+        CorruptPaths().TakeWhile(File.Exists).Any(path => File.ReadAllBytes(path).SequenceEqual(bytes));
+
     /// <summary>Keeps bytes as "name.corrupt", numbered when different bytes were kept before.</summary>
     public void KeepAsCorrupt(byte[] bytes) =>
         AtomicFile.Write(CorruptPaths().First(path => !File.Exists(path) || File.ReadAllBytes(path).SequenceEqual(bytes)), bytes);

@@ -113,16 +113,25 @@ public static partial class UserData
             }
         }
 
-        /// <summary>Sets a version's bytes aside, and says why, when they hold names that the game does not know.</summary>
+        /// <summary>
+        /// Sets a version's bytes aside, and says why, when they hold names that the game does not know. Bytes already kept are left
+        /// as they are, and not named again.
+        /// </summary>
         private void KeepIfUnknown(byte[] bytes, IReadOnlyList<string> unknown)
         {
-            if (unknown.Count > 0)
+            if (unknown.Count > 0 && !HeldAsCorrupt(bytes))
             {
                 Log(
                     VerbosityLevel.Error,
                     $"[{filename}]: The stored table holds members that this game does not know: {string.Join(", ", unknown)}.");
                 KeepAsCorrupt(bytes);
             }
+        }
+
+        private bool HeldAsCorrupt(byte[] bytes)
+        {
+            var held = false;
+            return Attempt(nameof(HeldAsCorrupt), () => held = Stored.HoldsCorrupt(bytes)).IsSuccess() && held;
         }
 
         private Result Attempt(string method, Action access)

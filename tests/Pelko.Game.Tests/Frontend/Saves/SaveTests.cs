@@ -219,6 +219,62 @@ public sealed class SaveTests : LaunchTest
     }
 
     /// <summary>
+    /// A key that the game does not know, as a newer game could write or a damaged name leaves, is set aside and named once. The saves
+    /// that follow hold only what the game knows, so later launches find nothing new to keep, wherever the copies lie.
+    /// </summary>
+    [Theory]
+    [InlineData(Options.FileName, "local only", 1)]
+    [InlineData(Options.FileName, "both copies", 1)]
+    [InlineData(Options.FileName, "damaged mirror", 2)]
+    [InlineData(Options.FileName, "conflict", 1)]
+    [InlineData(ProgressionController.ProgressionFileName, "local only", 1)]
+    [InlineData(ProgressionController.ProgressionFileName, "both copies", 1)]
+    [InlineData(ProgressionController.ProgressionFileName, "damaged mirror", 2)]
+    [InlineData(ProgressionController.ProgressionFileName, "conflict", 1)]
+    public void AKeyTheGameDoesNotKnowIsSetAsideOnceOverManyLaunches(string file, string placement, int corrupt)
+    {
+        var keys = SaveKeys.Read(KeysPath);
+        var strange = file == Options.FileName
+            ? Seal(keys.Options, Rename(OptionsPayload(), "music_volume", "music_volumE"))
+            : Seal(keys.Progression, Codec.Write(new Hashtable { ["data"] = new ProgressionData(new()), ["trophies"] = 3 }));
+        var mirrored = placement != "local only";
+        Restart();
+        File.WriteAllBytes(Path.Join(App.DataFolder, file), strange);
+        if (mirrored)
+        {
+            Directory.CreateDirectory(MirrorFolder);
+            File.WriteAllBytes(Path.Join(MirrorFolder, file), placement == "damaged mirror" ? [1, 2, 3] : strange);
+        }
+
+        string[]? first = null;
+        for (var launch = 1; launch <= 5; launch++)
+        {
+            using (var log = new LogLines())
+            {
+                Launch(mirrored, () => ConflictOnOpening(file, placement == "conflict"));
+                FinishWriting();
+                var named = log.Texts.Count(line => line.StartsWith($"[{file}]: The stored table holds members", StringComparison.Ordinal));
+                Assert.Equal(launch == 1 ? 1 : 0, named);
+                Assert.Equal(
+                    placement == "conflict",
+                    log.Texts.Contains($"UserData.OperableFile.GooglePlayGames_OnOpenConflict( {file} )"));
+            }
+
+            SaveWins(launch);
+            Options.musicVolume = launch / 10f;
+            Options.Save();
+            FinishWriting();
+            first ??= AllFiles();
+            Assert.Equal(first, AllFiles());
+        }
+
+        Assert.Equal((5, 0.5f), (Launch(mirrored).wins, Options.musicVolume));
+        var kept = Directory.GetFiles(App.DataFolder, "*.corrupt", SearchOption.AllDirectories);
+        Assert.Equal(corrupt, kept.Length);
+        Assert.Contains(kept, path => File.ReadAllBytes(path).SequenceEqual(strange));
+    }
+
+    /// <summary>
     /// A launch into the start-up scene sees the progress that a plain launch would, but changes no file: it adopts no copy, keeps
     /// no backup, sets nothing aside and resolves no conflict.
     /// </summary>
@@ -335,6 +391,15 @@ public sealed class SaveTests : LaunchTest
     }
 
     private static UserData.FileDefinition.EncryptionDefinition Keys => SaveKeys.Read(KeysPath).Progression;
+
+    private static void ConflictOnOpening(string file, bool conflict) =>
+        (Services.Script.ConflictOnNextOpen, Services.Script.ConflictOnlyFor) = (conflict, file);
+
+    private static string MirrorFolder => Path.Join(Services.StandInFolder, "saved-games");
+
+    /// <summary>Every file in the data folder, the service's folder within it included, by its path there.</summary>
+    private static string[] AllFiles() => [.. Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories)
+        .Select(path => Path.GetRelativePath(App.DataFolder, path)).Order(StringComparer.Ordinal)];
 
     private static string MirrorPath => Directory.GetFiles(Path.Join(Services.StandInFolder, "saved-games"))
         .Single(path => path.EndsWith(ProgressionController.ProgressionFileName));
