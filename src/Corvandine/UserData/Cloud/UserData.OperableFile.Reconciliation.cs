@@ -158,10 +158,15 @@ public static partial class UserData
                 }
             }
 
+            // A side that the game could not read is chosen with nothing that stands for it: the service gets its own bytes back, and
+            // the local file stays, so that the read which follows meets both as they were.
             var loading = currentReconciliationOperationType == ReconciliationOperationType.Load;
             var remote = decision == ReconciliationResolutionType.Remote;
-            var bytes = remote ? currentCloudFile?.GetSerializedData() : loading ? BytesInMemoryOr(local) : local?.GetSerializedData();
-            if (loading && !reconcileSkipLocalUpdate)
+            var bytes = remote ? currentCloudFile?.GetSerializedData()
+                : loading && data.Exists ? GetSerializedData()
+                : local is { validData: true } ? local.GetSerializedData()
+                : null;
+            if (bytes is not null && loading && !reconcileSkipLocalUpdate)
             {
                 Adopt(bytes, currentCloudFile);
             }
@@ -174,8 +179,14 @@ public static partial class UserData
                 return;
             }
 
-            var update = remote ? new SavedGameUpdate() : DescribeVersion(local, $"OperableFile.{method}( {filename} ): local file");
             openCall?.Resume();
+            if (bytes is null)
+            {
+                conflict.Resolve(conflict.ServiceMetadata, new SavedGameUpdate(), conflict.ServiceData);
+                return;
+            }
+
+            var update = remote ? new SavedGameUpdate() : DescribeVersion(local, $"OperableFile.{method}( {filename} ): local file");
             conflict.Resolve(remote ? conflict.ServiceMetadata : conflict.UnmergedMetadata, update, bytes);
         }
 

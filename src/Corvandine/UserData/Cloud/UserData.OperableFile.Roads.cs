@@ -38,9 +38,10 @@ public static partial class UserData
 
             if (!OpenFile(Road, ReconciliationOperationType.Load))
             {
+                // With no readable version chosen, the read goes on as if the service had none to offer.
                 if (ReadOnly && DecidedWhileOpening)
                 {
-                    return chosenInMemory;
+                    return chosenInMemory ?? ReadLocalInstead(decided: true);
                 }
 
                 Report(VerbosityLevel.Info, Road, "Could not open Google Play Games file, loading local data");

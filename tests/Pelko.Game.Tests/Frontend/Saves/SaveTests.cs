@@ -275,6 +275,53 @@ public sealed class SaveTests : LaunchTest
     }
 
     /// <summary>
+    /// A copy that the game cannot read is replaced on neither side by a table that stands for it, also when the service reports the
+    /// two as a conflict: the old form is still there to convert, and damaged bytes stay where they are until a save, kept aside.
+    /// </summary>
+    [Theory]
+    [InlineData("the old form", false, false)]
+    [InlineData("the old form", true, false)]
+    [InlineData("the old form", true, true)]
+    [InlineData("damaged", true, true)]
+    public void ACopyThatCannotBeReadIsReplacedOnNeitherSideBeforeASave(string kind, bool mirrored, bool conflict)
+    {
+        var old = new Progression { wins = 2, completedTutorial = true };
+        old.unlocks[(int)Unlocks.PelkoTheStout] = old.unlocks[(int)Unlocks.Needle] = true;
+        byte[] stored = kind == "damaged" ? [1, 2, 3] : Codec.Write(new ProgressionData(old));
+        var name = ProgressionController.ProgressionFileName;
+        Restart();
+        File.WriteAllBytes(SavePath, stored);
+        if (mirrored)
+        {
+            Directory.CreateDirectory(MirrorFolder);
+            File.WriteAllBytes(Path.Join(MirrorFolder, name), stored);
+        }
+
+        var expected = kind == "damaged" ? new Progression() : old;
+        for (var launch = 1; launch <= 5; launch++)
+        {
+            var loaded = Launch(mirrored, () => ConflictOnOpening(name, conflict));
+            FinishWriting();
+            Assert.Equal(expected.ToString(), loaded.ToString());
+            Assert.Equal([$"{name}.corrupt"], AllFiles().Where(path => path.EndsWith(".corrupt", StringComparison.Ordinal)));
+            Assert.Equal(stored, File.ReadAllBytes(SavePath + ".corrupt"));
+            if (kind == "damaged" && launch == 1)
+            {
+                Assert.Equal(stored, File.ReadAllBytes(SavePath));
+            }
+
+            if (mirrored)
+            {
+                Assert.Equal(File.ReadAllBytes(SavePath), File.ReadAllBytes(Path.Join(MirrorFolder, name)));
+            }
+
+            loaded.wins++;
+            ProgressionController.SaveProgression(expected = loaded);
+            FinishWriting();
+        }
+    }
+
+    /// <summary>
     /// A launch into the start-up scene sees the progress that a plain launch would, but changes no file: it adopts no copy, keeps
     /// no backup, sets nothing aside and resolves no conflict.
     /// </summary>
