@@ -71,10 +71,11 @@ public static class ProgressionController
     private static Progression? ReadOldFormat()
     {
         ProgressionData record;
+        IReadOnlyList<string> unknown;
         try
         {
             var bytes = File.ReadAllBytes(UserData.PersistentDataPath + ProgressionPath);
-            record = new NrbfCodec(typeof(ProgressionData)).Read<ProgressionData>(bytes);
+            record = new NrbfCodec(typeof(ProgressionData)).Read<ProgressionData>(bytes, out unknown);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SerializationException)
         {
@@ -86,6 +87,13 @@ public static class ProgressionController
         {
             Log.Error($"[{ProgressionFileName}]: The old record holds no progress that this game can load.");
             return null;
+        }
+
+        // The conversion stores the record again without what it could not read.
+        if (unknown.Count > 0)
+        {
+            Log.Error(
+                $"[{ProgressionFileName}]: The old record holds members that this game does not know: {string.Join(", ", unknown)}.");
         }
 
         return new Progression(record);

@@ -189,6 +189,39 @@ public sealed class SaveTests : LaunchTest
         }
     }
 
+    /// <summary>An old record with a damaged name converts with what the game knows of it, and says what it dropped, once.</summary>
+    [Theory]
+    [InlineData("counter", "counteR", "wins 0; {PelkoTheStout}")]
+    [InlineData("unlocks", "unlockz", "wins 2; {}")]
+    public void AnOldRecordWithAMemberTheGameDoesNotKnowNamesItAndConverts(string name, string damaged, string loads)
+    {
+        var old = new Progression { wins = 2 };
+        old.unlocks[(int)Unlocks.PelkoTheStout] = true;
+        var stored = Rename(Codec.Write(new ProgressionData(old)), name, damaged);
+        foreach (var mirrored in new[] { false, true })
+        {
+            Restart();
+            Array.ForEach(Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories), File.Delete);
+            File.WriteAllBytes(SavePath, stored);
+            for (var launch = 1; launch <= 5; launch++)
+            {
+                using (var log = new LogLines())
+                {
+                    var loaded = Launch(mirrored);
+                    FinishWriting();
+                    Assert.Equal(launch == 1 ? loads : "wins 9; {}", $"wins {loaded.wins}; {{{Held(loaded)}}}");
+                    var named = $"[progression.sav]: The old record holds members that this game does not know: ProgressionData.{damaged}.";
+                    Assert.Equal(launch == 1 ? 1 : 0, log.Texts.Count(line => line == named));
+                }
+
+                Assert.Equal(["progression.sav.corrupt"], AllFiles().Where(path => path.EndsWith(".corrupt", StringComparison.Ordinal)));
+                Assert.Equal(stored, File.ReadAllBytes(SavePath + ".corrupt"));
+                SaveWins(9);
+                FinishWriting();
+            }
+        }
+    }
+
     /// <summary>
     /// Beside a sound copy, a copy with a damaged name is set aside whichever side it lies on and whichever wins, also when the service
     /// reports the two as a conflict: the winner is stored over both, and re-encoding a version drops what the game does not know.
@@ -438,6 +471,9 @@ public sealed class SaveTests : LaunchTest
     }
 
     private static UserData.FileDefinition.EncryptionDefinition Keys => SaveKeys.Read(KeysPath).Progression;
+
+    private static string Held(Progression progression) =>
+        string.Join(", ", Enum.GetValues<Unlocks>().Where(unlock => unlock != Unlocks.Count && progression.Unlocked(unlock)));
 
     private static void ConflictOnOpening(string file, bool conflict) =>
         (Services.Script.ConflictOnNextOpen, Services.Script.ConflictOnlyFor) = (conflict, file);
