@@ -30,9 +30,6 @@ internal sealed class StoredFile(string folder, string name)
     public void KeepAsCorrupt(byte[] bytes) =>
         AtomicFile.Write(CorruptPaths().First(path => !File.Exists(path) || File.ReadAllBytes(path).SequenceEqual(bytes)), bytes);
 
-    /// <summary>Moves the file out of the way without opening it.</summary>
-    public void SetAside() => File.Move(FullPath, CorruptPaths().First(path => !File.Exists(path)));
-
     private IEnumerable<string> CorruptPaths() =>
         Enumerable.Range(0, int.MaxValue).Select(number => number == 0 ? $"{FullPath}.corrupt" : $"{FullPath}.{number}.corrupt");
 }

@@ -179,15 +179,17 @@ public static partial class UserData
                 return;
             }
 
+            // Nor does it go over service bytes that could not be kept aside.
             openCall?.Resume();
-            if (bytes is null)
+            cloudHolds = conflict.ServiceData;
+            if (bytes is null || !MayGoOver(conflict.ServiceData))
             {
                 conflict.Resolve(conflict.ServiceMetadata, new SavedGameUpdate(), conflict.ServiceData);
                 return;
             }
 
             var update = remote ? new SavedGameUpdate() : DescribeVersion(local, $"OperableFile.{method}( {filename} ): local file");
-            conflict.Resolve(remote ? conflict.ServiceMetadata : conflict.UnmergedMetadata, update, bytes);
+            conflict.Resolve(remote ? conflict.ServiceMetadata : conflict.UnmergedMetadata, update, cloudHolds = bytes);
         }
 
         private byte[]? BytesInMemoryOr(BackupFile? local) => data.Exists ? GetSerializedData() : local?.GetSerializedData();

@@ -4,8 +4,15 @@ public static partial class UserData
 {
     public sealed partial class OperableFile
     {
-        // The stored file may hold progress that nobody has seen or copied, so the next write must not go over it.
-        private bool localCopyUnsecured;
+        // Bytes that had to be kept aside, as the backup or as unreadable, but could not be. No write goes over a copy that holds them,
+        // on the disk or in the service, until they are kept: each write tries again, and so does the next launch when it meets them.
+        private readonly List<(byte[] Bytes, bool AsBackup)> owed = [];
+
+        // The stored file could not be read, so it may hold progress that nobody has seen, and it is owed a copy whatever it holds.
+        private bool localUnread;
+
+        // What the service was last seen to hold: read, met in a conflict, handed back or committed.
+        private byte[]? cloudHolds;
 
         private StoredFile Stored => new(FolderOf(owner), filename);
 
@@ -50,21 +57,31 @@ public static partial class UserData
         {
             byte[]? loaded = null;
             var answer = Attempt(nameof(LoadLocal), () => loaded = Stored.Read());
-            localCopyUnsecured = answer.IsFailure();
+            localUnread = answer.IsFailure();
             bytes = loaded;
             return answer.IsSuccess() && bytes is null ? answer | Result.FileNotFound : answer;
         }
 
         private Result SaveLocal(byte[] bytes) => Attempt(nameof(SaveLocal), () =>
         {
-            if (localCopyUnsecured && Stored.Exists)
+            var current = Stored.Read();
+            if (localUnread && current is not null)
             {
-                Stored.SetAside();
+                Stored.KeepAsCorrupt(current);
             }
 
-            localCopyUnsecured = false;
+            localUnread = false;
+            if (!MayGoOver(current))
+            {
+                throw new IOException("The stored bytes could not be kept aside, so they are not written over.");
+            }
+
             Stored.Write(bytes);
         });
+
+        /// <summary>Whether a copy that holds these bytes may be written over: all that it is owed is kept, trying again now.</summary>
+        private bool MayGoOver(byte[]? current) => current is null
+            || owed.Where(copy => copy.Bytes.SequenceEqual(current)).ToList().TrueForAll(copy => Keep(copy.Bytes, copy.AsBackup));
 
         private Result DeleteLocal()
         {
@@ -94,7 +111,7 @@ public static partial class UserData
             // A later loser takes the backup's place, so a loser that holds what the game does not know is also kept for good.
             if (loser is not null && new BackupFile(this, loser) is { validData: true } version)
             {
-                localCopyUnsecured = Attempt(nameof(ReplaceLocal), () => Stored.KeepAsBackup(loser)).IsFailure();
+                Keep(loser, asBackup: true);
                 KeepIfUnknown(loser, version.Unknown);
             }
             else if (loser is not null)
@@ -105,12 +122,30 @@ public static partial class UserData
             SaveLocal(winner);
         }
 
-        private void KeepAsCorrupt(byte[] bytes)
+        private void KeepAsCorrupt(byte[] bytes) => Keep(bytes, asBackup: false);
+
+        /// <summary>Keeps bytes as the backup or as unreadable; when that fails, they are owed it, wherever they lie.</summary>
+        private bool Keep(byte[] bytes, bool asBackup)
         {
-            if (!ReadOnly)
+            if (ReadOnly)
             {
-                localCopyUnsecured |= Attempt(nameof(KeepAsCorrupt), () => Stored.KeepAsCorrupt(bytes)).IsFailure();
+                return false;
             }
+
+            var kept = Attempt(
+                asBackup ? nameof(Stored.KeepAsBackup) : nameof(KeepAsCorrupt),
+                () => (asBackup ? (Action<byte[]>)Stored.KeepAsBackup : Stored.KeepAsCorrupt)(bytes)).IsSuccess();
+            var copy = owed.FindIndex(copy => copy.AsBackup == asBackup && copy.Bytes.SequenceEqual(bytes));
+            if (kept && copy >= 0)
+            {
+                owed.RemoveAt(copy);
+            }
+            else if (!kept && copy < 0)
+            {
+                owed.Add((bytes, asBackup));
+            }
+
+            return kept;
         }
 
         /// <summary>
@@ -119,13 +154,19 @@ public static partial class UserData
         /// </summary>
         private void KeepIfUnknown(byte[] bytes, IReadOnlyList<string> unknown)
         {
-            if (unknown.Count > 0 && !HeldAsCorrupt(bytes))
+            if (unknown.Count == 0 || HeldAsCorrupt(bytes))
+            {
+                return;
+            }
+
+            if (!owed.Exists(copy => copy.Bytes.SequenceEqual(bytes)))
             {
                 Log(
                     VerbosityLevel.Error,
                     $"[{filename}]: The stored table holds members that this game does not know: {string.Join(", ", unknown)}.");
-                KeepAsCorrupt(bytes);
             }
+
+            KeepAsCorrupt(bytes);
         }
 
         private bool HeldAsCorrupt(byte[] bytes)

@@ -67,7 +67,8 @@ public static class ProgressionController
 
     private static bool Loads(ProgressionData? data) => data is { version: >= Progression.CurrentVersion };
 
-    // The old format is the bare record, with no cipher and no key table around it. The failed read has already set its bytes aside.
+    // The old format is the bare record, with no cipher and no key table around it. The failed read has already set its bytes aside,
+    // or, when it could not, no write of this launch goes over them.
     private static Progression? ReadOldFormat()
     {
         ProgressionData record;

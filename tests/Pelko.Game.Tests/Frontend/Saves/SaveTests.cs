@@ -355,6 +355,51 @@ public sealed class SaveTests : LaunchTest
     }
 
     /// <summary>
+    /// Bytes that must be kept aside before anything goes over them, and cannot be, stay where they are: nothing is moved aside in
+    /// place of the copy, no sound copy is filed as unreadable, and the next launch with room keeps them and goes on as usual.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CopiesToKeep))]
+    public void BytesThatCannotBeKeptAsideStayWhereTheyAre(string copies, bool fullDisk)
+    {
+        var (file, mirrored, conflict, strangeMirror, strange, keptAs, loads) = PlaceCopies(copies);
+        var placed = strangeMirror ? Path.Join(MirrorFolder, file) : Path.Join(App.DataFolder, file);
+        var kept = Path.Join(App.DataFolder, file + keptAs);
+        for (var launch = 1; launch <= 5; launch++)
+        {
+            var failing = launch <= 2;
+            AtomicFile.BeforeStep = (path, step) =>
+                _ = failing && (fullDisk || path.EndsWith(".corrupt", StringComparison.Ordinal)) ? throw new IOException("Disk full") : "";
+            var loaded = Launch(mirrored, () => ConflictOnOpening(file, conflict));
+            FinishWriting();
+
+            // When the service's own folder is full too, it cannot settle a conflict, and the game reads the local copy instead.
+            var expected = failing && fullDisk && conflict ? "wins 5; {}; music 0.5" : loads;
+            Assert.Equal(expected, FormattableString.Invariant($"wins {loaded.wins}; {{{Held(loaded)}}}; music {Options.musicVolume}"));
+            ProgressionController.SaveProgression(loaded);
+            Options.Save();
+            FinishWriting();
+            AtomicFile.BeforeStep = null;
+
+            var corrupt = AllFiles().Where(path => path.EndsWith(".corrupt", StringComparison.Ordinal)).ToList();
+            Assert.True(File.Exists(Path.Join(App.DataFolder, file)));
+            if (failing)
+            {
+                Assert.Empty(corrupt);
+                Assert.Contains(strange, new[] { placed, kept }.Where(File.Exists).Select(File.ReadAllBytes));
+                continue;
+            }
+
+            Assert.Equal(strange, File.ReadAllBytes(kept));
+            Assert.Equal(keptAs == ".corrupt" ? [file + keptAs] : [], corrupt);
+            if (mirrored)
+            {
+                Assert.Equal(File.ReadAllBytes(Path.Join(App.DataFolder, file)), File.ReadAllBytes(Path.Join(MirrorFolder, file)));
+            }
+        }
+    }
+
+    /// <summary>
     /// A launch into the start-up scene sees the progress that a plain launch would, but changes no file: it adopts no copy, keeps
     /// no backup, sets nothing aside and resolves no conflict.
     /// </summary>
@@ -471,6 +516,65 @@ public sealed class SaveTests : LaunchTest
     }
 
     private static UserData.FileDefinition.EncryptionDefinition Keys => SaveKeys.Read(KeysPath).Progression;
+
+    /// <summary>Arrangements in which some bytes must be kept aside, on a full disk or with only the writes of copies failing.</summary>
+    public static TheoryData<string, bool> CopiesToKeep()
+    {
+        TheoryData<string, bool> cases = [];
+        string[] arrangements =
+        [
+            "the old form alone", "the old form on both sides", "a newer local copy", "options with a damaged name",
+            "a mirror with a damaged version", "a mirror with a damaged name", "a conflict with a damaged version",
+            "a conflict with a damaged name",
+        ];
+        foreach (var copies in arrangements)
+        {
+            cases.Add(copies, true);
+            cases.Add(copies, false);
+        }
+
+        return cases;
+    }
+
+    /// <summary>
+    /// Writes the copies of an arrangement into a new data folder. It tells which file they are, where they lie, the bytes that must
+    /// be kept aside and as what, and what a launch loads.
+    /// </summary>
+    private (string File, bool Mirrored, bool Conflict, bool StrangeMirror, byte[] Strange, string KeptAs, string Loads) PlaceCopies(
+        string copies)
+    {
+        var old = new Progression { wins = 2, completedTutorial = true };
+        old.unlocks[(int)Unlocks.PelkoTheStout] = old.unlocks[(int)Unlocks.Needle] = true;
+        byte[] Sealed(Hashtable table) => Seal(Keys, Codec.Write(table));
+        var five = Sealed(new Hashtable { ["data"] = new ProgressionData(new Progression { wins = 5 }) });
+        var unlockz = Seal(Keys, Rename(Codec.Write(new Hashtable { ["data"] = new ProgressionData(old) }), "unlocks", "unlockz"));
+        var damagedVersion = Seal(Keys, StrangePayloads()["misspelt version"]);
+        var damagedOptions = Seal(SaveKeys.Read(KeysPath).Options, Rename(OptionsPayload(), "music_volume", "music_volumE"));
+        var bare = Codec.Write(new ProgressionData(old));
+        var progression = ProgressionController.ProgressionFileName;
+        var (local, mirror, strange, keptAs, loads) = copies switch
+        {
+            "the old form alone" => (bare, null, null, ".corrupt", "wins 2; {PelkoTheStout, Needle}; music 0.5"),
+            "the old form on both sides" => (bare, bare, null, ".corrupt", "wins 2; {PelkoTheStout, Needle}; music 0.5"),
+            "a newer local copy" => (five, Sealed(new Hashtable { ["data"] = new ProgressionData(old) }), five, ".bak",
+                "wins 2; {PelkoTheStout, Needle}; music 0.5"),
+            "options with a damaged name" => (damagedOptions, null, null, ".corrupt", "wins 0; {}; music 0.5"),
+            "a mirror with a damaged version" or "a conflict with a damaged version" =>
+                (five, damagedVersion, damagedVersion, ".corrupt", "wins 5; {}; music 0.5"),
+            _ => (five, unlockz, unlockz, ".corrupt", "wins 2; {}; music 0.5"),
+        };
+        var file = copies.StartsWith("options", StringComparison.Ordinal) ? Options.FileName : progression;
+        Restart();
+        File.WriteAllBytes(Path.Join(App.DataFolder, file), local);
+        if (mirror is not null)
+        {
+            Directory.CreateDirectory(MirrorFolder);
+            File.WriteAllBytes(Path.Join(MirrorFolder, file), mirror);
+        }
+
+        var conflict = copies.StartsWith("a conflict", StringComparison.Ordinal);
+        return (file, mirror is not null, conflict, strange is not null && strange != local, strange ?? local, keptAs, loads);
+    }
 
     private static string Held(Progression progression) =>
         string.Join(", ", Enum.GetValues<Unlocks>().Where(unlock => unlock != Unlocks.Count && progression.Unlocked(unlock)));
