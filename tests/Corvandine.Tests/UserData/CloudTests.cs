@@ -176,6 +176,42 @@ public sealed class CloudTests : FrameworkTest
         Assert.Equal("local", ValueAfterRestart(Local));
     }
 
+    /// <summary>
+    /// While the files are only read, no operation changes a file, whoever asks and whatever the copies hold: a read chooses in memory,
+    /// and a write or a delete fails and says so.
+    /// </summary>
+    [Theory]
+    [InlineData("local", "local")]
+    [InlineData("mirrored", "cloud")]
+    [InlineData("conflict", "cloud")]
+    [InlineData("damaged local", "cloud")]
+    public void WhileOnlyReadingNoOperationChangesAFile(string placement, string value)
+    {
+        var definition = placement == "local" ? Local : Mirrored;
+        MountDiverged();
+        if (placement == "damaged local")
+        {
+            File.WriteAllBytes(LocalPath, [1, 2, 3]);
+        }
+
+        var before = Snapshot();
+        for (var launch = 1; launch <= 5; launch++)
+        {
+            Restart();
+            (UserData.ReadOnly, Services.Script.ConflictOnNextOpen) = (true, placement == "conflict");
+            var file = Mount(definition);
+
+            Assert.False(Read(file).IsFailure());
+            Assert.Equal(value, file.Get("value", ""));
+            Assert.True(Save(file, $"launch {launch}").IsFailure());
+            Assert.True(Delete(file).IsFailure());
+            Assert.Equal(before, Snapshot());
+        }
+
+        static List<(string, string)> Snapshot() => [.. Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal).Select(path => (path, Convert.ToHexString(File.ReadAllBytes(path))))];
+    }
+
     [Fact]
     public void TheDeviceHelperKeepsWhatThisDeviceWroteLast()
     {

@@ -36,6 +36,10 @@ internal sealed class LocalSavedGames : ISavedGamesService
         {
             Stored(game).Delete();
         }
+        catch (StorageRefusedException refusal)
+        {
+            Log.Info(refusal.Message);
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The saved game {game.Filename} could not be deleted: {error.Message}");

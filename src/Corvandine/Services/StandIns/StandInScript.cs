@@ -26,6 +26,11 @@ public sealed class StandInScript
             {
                 value = status == RequestStatus.Success ? serve() : null;
             }
+            catch (StorageRefusedException refusal)
+            {
+                Log.Info($"{request} refused: {refusal.Message}");
+                status = RequestStatus.InternalError;
+            }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 Log.Error($"{request} failed: {error.Message}");

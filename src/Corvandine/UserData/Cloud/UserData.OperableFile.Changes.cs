@@ -32,7 +32,7 @@ public static partial class UserData
             {
                 if (!MayGoOver(cloudHolds))
                 {
-                    Report(VerbosityLevel.Error, Road, "The service's bytes could not be kept aside, so they are not written over.");
+                    Report(VerbosityLevel.Info, Road, "The service's bytes could not be kept aside, so they are not written over.");
                     throw Failed();
                 }
 

@@ -69,10 +69,7 @@ public static partial class UserData
             var answer = LoadLocal(out var local);
             if (!answer.IsFailure() && local is not { Length: > 0 })
             {
-                if (!ReadOnly)
-                {
-                    SaveLocal(cloudBytes!);
-                }
+                SaveLocal(cloudBytes!);
             }
             else if (!answer.IsFailure() && lastCloudFile is null)
             {
@@ -118,11 +115,7 @@ public static partial class UserData
                 }
                 else
                 {
-                    if (!ReadOnly)
-                    {
-                        DeleteLocal();
-                    }
-
+                    DeleteLocal();
                     lastCloudFile = null;
                 }
             }

@@ -33,7 +33,11 @@ public static partial class UserData
             }
         }
 
-        private void Delete_Default() => Running.AddResult(DeleteLocal());
+        private void Delete_Default()
+        {
+            var answer = DeleteLocal();
+            Running.AddResult(answer.IsFailure() ? throw Failed() : answer);
+        }
 
         private void ReadMetadata_Default()
         {
@@ -71,37 +75,39 @@ public static partial class UserData
             }
 
             localUnread = false;
-            if (!MayGoOver(current))
-            {
-                throw new IOException("The stored bytes could not be kept aside, so they are not written over.");
-            }
-
+            KeepOwed(current);
             Stored.Write(bytes);
         });
 
         /// <summary>Whether a copy that holds these bytes may be written over: all that it is owed is kept, trying again now.</summary>
-        private bool MayGoOver(byte[]? current) => current is null
-            || owed.Where(copy => copy.Bytes.SequenceEqual(current)).ToList().TrueForAll(copy => Keep(copy.Bytes, copy.AsBackup));
+        private bool MayGoOver(byte[]? current) => Attempt(nameof(KeepOwed), () => KeepOwed(current)).IsSuccess();
+
+        /// <summary>Keeps what a copy that holds these bytes is owed, and throws when it cannot, for then nothing may go over it.</summary>
+        private void KeepOwed(byte[]? current)
+        {
+            foreach (var copy in owed.Where(copy => current is not null && copy.Bytes.SequenceEqual(current)).ToList())
+            {
+                (copy.AsBackup ? (Action<byte[]>)Stored.KeepAsBackup : Stored.KeepAsCorrupt)(copy.Bytes);
+                owed.Remove(copy);
+            }
+        }
 
         private Result DeleteLocal()
         {
-            if (!Stored.Exists)
+            var found = true;
+            var answer = Attempt(nameof(DeleteLocal), () =>
             {
-                return Result.Success | Result.FileNotFound;
-            }
-
-            Stored.Delete();
-            return Result.Success;
+                if (found = Stored.Exists)
+                {
+                    Stored.Delete();
+                }
+            });
+            return answer.IsSuccess() && !found ? answer | Result.FileNotFound : answer;
         }
 
         /// <summary>Stores the winner of a reconciliation, and keeps the local file that lost beside it.</summary>
         private void ReplaceLocal(byte[]? winner)
         {
-            if (ReadOnly)
-            {
-                return;
-            }
-
             LoadLocal(out var loser);
             if (winner is null || (loser is not null && loser.SequenceEqual(winner)))
             {
@@ -124,28 +130,15 @@ public static partial class UserData
 
         private void KeepAsCorrupt(byte[] bytes) => Keep(bytes, asBackup: false);
 
-        /// <summary>Keeps bytes as the backup or as unreadable; when that fails, they are owed it, wherever they lie.</summary>
-        private bool Keep(byte[] bytes, bool asBackup)
+        /// <summary>Keeps bytes as the backup or as unreadable; until that succeeds, they are owed it, wherever they lie.</summary>
+        private void Keep(byte[] bytes, bool asBackup)
         {
-            if (ReadOnly)
-            {
-                return false;
-            }
-
-            var kept = Attempt(
-                asBackup ? nameof(Stored.KeepAsBackup) : nameof(KeepAsCorrupt),
-                () => (asBackup ? (Action<byte[]>)Stored.KeepAsBackup : Stored.KeepAsCorrupt)(bytes)).IsSuccess();
-            var copy = owed.FindIndex(copy => copy.AsBackup == asBackup && copy.Bytes.SequenceEqual(bytes));
-            if (kept && copy >= 0)
-            {
-                owed.RemoveAt(copy);
-            }
-            else if (!kept && copy < 0)
+            if (!owed.Exists(copy => copy.AsBackup == asBackup && copy.Bytes.SequenceEqual(bytes)))
             {
                 owed.Add((bytes, asBackup));
             }
 
-            return kept;
+            MayGoOver(bytes);
         }
 
         /// <summary>
@@ -181,6 +174,11 @@ public static partial class UserData
             {
                 access();
                 return Result.Success;
+            }
+            catch (StorageRefusedException refusal)
+            {
+                Report(VerbosityLevel.Info, method, refusal.Message);
+                return Result.Failure;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

@@ -40,7 +40,8 @@ public static class ProgressionController
     public static Progression LoadProgression() => Stored is { } data ? new Progression(data) : new Progression();
 
     /// <summary>Takes effect at once; the file is written in the background.</summary>
-    public static void SaveProgression(Progression p) => slot?.File?.Set(ProgressionDataKey, new ProgressionData(p), SaveSlot.WriteMode);
+    public static void SaveProgression(Progression p) =>
+        slot?.File?.Set(ProgressionDataKey, new ProgressionData(p), UserData.WriteMode.Immediate);
 
     internal static void ResetStatics() => (slot, oneTimeSave) = (null, false);
 

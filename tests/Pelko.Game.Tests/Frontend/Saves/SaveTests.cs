@@ -401,7 +401,7 @@ public sealed class SaveTests : LaunchTest
 
     /// <summary>
     /// A launch into the start-up scene sees the progress that a plain launch would, but changes no file: it adopts no copy, keeps
-    /// no backup, sets nothing aside and resolves no conflict.
+    /// no backup, sets nothing aside, resolves no conflict and saves nothing.
     /// </summary>
     [Theory]
     [InlineData("another", "sound", false)]
@@ -429,8 +429,19 @@ public sealed class SaveTests : LaunchTest
         Services.Script.ConflictOnNextOpen = conflict;
         Driver.RunUntil(() => Readiness.IsReady);
         FinishWriting();
-
         Assert.Equal(5, ProgressionController.LoadProgression().wins);
+
+        // What is saved stays in memory, and the refused writes are no errors.
+        var errors = Driver.Errors.Count;
+        var progression = new Progression { wins = 7 };
+        progression.Unlock(Unlocks.PelkoTheNimble);
+        ProgressionController.SaveProgression(progression);
+        Options.Save();
+        Driver.Run(1);
+        FinishWriting();
+
+        Assert.Equal(7, ProgressionController.LoadProgression().wins);
+        Assert.Equal(errors, Driver.Errors.Count);
         Assert.Equal(files.Keys.Order(), Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories).Order());
         Assert.All(files, pair => Assert.Equal(pair.Value, File.ReadAllBytes(pair.Key)));
     }
