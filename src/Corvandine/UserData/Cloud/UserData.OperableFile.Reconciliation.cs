@@ -13,7 +13,8 @@ public static partial class UserData
         private SavedGameConflict? currentConflict;
         private BackupFile? currentCloudFile;
 
-        // While the files are only read, the bytes that resolving the conflict met on opening would have handed to the service.
+        // The bytes chosen in a conflict met on opening that the service was not handed: while the files are only read, or when its own
+        // bytes could not be kept aside.
         private byte[]? chosenInMemory;
 
         // The copy last known to match the cloud or, until there is one, the local copy. It is the "local" side of a reconciliation.
@@ -179,11 +180,12 @@ public static partial class UserData
                 return;
             }
 
-            // Nor does it go over service bytes that could not be kept aside.
+            // Nor does anything go over service bytes that could not be kept aside. A local version chosen then is read from memory.
             openCall?.Resume();
             cloudHolds = conflict.ServiceData;
             if (bytes is null || !MayGoOver(conflict.ServiceData))
             {
+                chosenInMemory = remote ? null : bytes;
                 conflict.Resolve(conflict.ServiceMetadata, new SavedGameUpdate(), conflict.ServiceData);
                 return;
             }

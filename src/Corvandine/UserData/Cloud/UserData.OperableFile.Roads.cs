@@ -51,7 +51,7 @@ public static partial class UserData
 
             if (ReadFile(Road, out var cloudBytes) is { } cloud)
             {
-                return DecidedWhileOpening ? cloudBytes : ChooseVersion(cloud, cloudBytes);
+                return DecidedWhileOpening ? chosenInMemory ?? cloudBytes : ChooseVersion(cloud, cloudBytes);
             }
 
             var local = ReadLocalInstead(DecidedWhileOpening);
