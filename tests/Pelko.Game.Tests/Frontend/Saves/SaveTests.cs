@@ -203,6 +203,7 @@ public sealed class SaveTests : LaunchTest
             Restart();
             Array.ForEach(Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories), File.Delete);
             File.WriteAllBytes(SavePath, stored);
+            string[]? first = null;
             for (var launch = 1; launch <= 5; launch++)
             {
                 using (var log = new LogLines())
@@ -218,6 +219,8 @@ public sealed class SaveTests : LaunchTest
                 Assert.Equal(stored, File.ReadAllBytes(SavePath + ".corrupt"));
                 SaveWins(9);
                 FinishWriting();
+                first ??= AllFiles();
+                Assert.Equal(first, AllFiles());
             }
         }
     }
@@ -331,6 +334,7 @@ public sealed class SaveTests : LaunchTest
         }
 
         var expected = kind == "damaged" ? new Progression() : old;
+        string[]? first = null;
         for (var launch = 1; launch <= 5; launch++)
         {
             var loaded = Launch(mirrored, () => ConflictOnOpening(name, conflict));
@@ -351,6 +355,8 @@ public sealed class SaveTests : LaunchTest
             loaded.wins++;
             ProgressionController.SaveProgression(expected = loaded);
             FinishWriting();
+            first ??= AllFiles();
+            Assert.Equal(first, AllFiles());
         }
     }
 
@@ -365,6 +371,7 @@ public sealed class SaveTests : LaunchTest
         var (file, mirrored, conflict, strangeMirror, strange, keptAs, loads) = PlaceCopies(copies);
         var placed = strangeMirror ? Path.Join(MirrorFolder, file) : Path.Join(App.DataFolder, file);
         var kept = Path.Join(App.DataFolder, file + keptAs);
+        string[]? settled = null;
         for (var launch = 1; launch <= 5; launch++)
         {
             var failing = launch <= 2;
@@ -392,6 +399,8 @@ public sealed class SaveTests : LaunchTest
 
             Assert.Equal(strange, File.ReadAllBytes(kept));
             Assert.Equal(keptAs == ".corrupt" ? [file + keptAs] : [], corrupt);
+            settled ??= AllFiles();
+            Assert.Equal(settled, AllFiles());
             if (mirrored)
             {
                 Assert.Equal(File.ReadAllBytes(Path.Join(App.DataFolder, file)), File.ReadAllBytes(Path.Join(MirrorFolder, file)));
