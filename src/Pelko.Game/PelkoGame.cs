@@ -12,9 +12,10 @@ public static class PelkoGame
         Settings = settings;
 
         // A launch straight into a scene is for looking and trying things out, and leaves the player's data as it was. Only the start-up
-        // scene mounts the stores of progress and options, and a launch into it reads them, changing no copy, and saves nothing either.
-        Preferences.Stored = SaveSlot.Stored = settings.Scene is null;
-        UserData.ReadOnly = !SaveSlot.Stored;
+        // scene mounts the stores of progress and options, and a launch into it reads them, changing no copy, and saves nothing either:
+        // the user-data service refuses every change to its files, and the engine's preferences keep theirs in memory.
+        Preferences.Stored = settings.Scene is null;
+        UserData.ReadOnly = settings.Scene is not null;
         Preferences.Prepare();
         Stages.Register();
         if (StartupStage.Prepare(Content.PathOf(SaveKeys.ShippedFile)))

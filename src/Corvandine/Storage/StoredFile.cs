@@ -1,6 +1,9 @@
 namespace Corvandine.Framework20;
 
-/// <summary>One file of a user folder, with the copies that are set aside before its bytes could be lost.</summary>
+/// <summary>
+/// One file of a user folder, with the copies that are set aside before its bytes could be lost. Every change to the data folder's
+/// saves passes through here, so this is where a change is refused while <see cref="UserData.ReadOnly"/> is on.
+/// </summary>
 internal sealed class StoredFile(string folder, string name)
 {
     public string Folder => folder;
@@ -16,18 +19,32 @@ internal sealed class StoredFile(string folder, string name)
 
     public byte[]? Read() => Exists ? File.ReadAllBytes(FullPath) : null;
 
-    public void Write(byte[] bytes) => AtomicFile.Write(FullPath, bytes);
+    public void Write(byte[] bytes) => Change(FullPath, () => AtomicFile.Write(FullPath, bytes));
 
-    public void Delete() => File.Delete(FullPath);
+    public void Delete() => Change(FullPath, () => File.Delete(FullPath));
 
-    public void KeepAsBackup(byte[] bytes) => AtomicFile.Write(FullPath + ".bak", bytes);
+    public void KeepAsBackup(byte[] bytes) => Change(FullPath + ".bak", () => AtomicFile.Write(FullPath + ".bak", bytes));
+
+    /// <summary>Whether the very bytes are already kept as one of the "name.corrupt" copies.</summary>
+    public bool HoldsCorrupt(byte[] bytes) =>
+        CorruptPaths().TakeWhile(File.Exists).Any(path => File.ReadAllBytes(path).SequenceEqual(bytes));
 
     /// <summary>Keeps bytes as "name.corrupt", numbered when different bytes were kept before.</summary>
-    public void KeepAsCorrupt(byte[] bytes) =>
-        AtomicFile.Write(CorruptPaths().First(path => !File.Exists(path) || File.ReadAllBytes(path).SequenceEqual(bytes)), bytes);
+    public void KeepAsCorrupt(byte[] bytes)
+    {
+        var path = CorruptPaths().First(path => !File.Exists(path) || File.ReadAllBytes(path).SequenceEqual(bytes));
+        Change(path, () => AtomicFile.Write(path, bytes));
+    }
 
-    /// <summary>Moves the file out of the way without opening it.</summary>
-    public void SetAside() => File.Move(FullPath, CorruptPaths().First(path => !File.Exists(path)));
+    private static void Change(string path, Action change)
+    {
+        if (UserData.ReadOnly)
+        {
+            throw new StorageRefusedException(path);
+        }
+
+        change();
+    }
 
     private IEnumerable<string> CorruptPaths() =>
         Enumerable.Range(0, int.MaxValue).Select(number => number == 0 ? $"{FullPath}.corrupt" : $"{FullPath}.{number}.corrupt");

@@ -33,8 +33,9 @@ public static partial class UserData
     public static WriteMode SystemWriteMode { get; set; } = WriteMode.Immediate;
 
     /// <summary>
-    /// Whether the stored files are only read. A read then chooses between copies in memory as it otherwise would, but stores the
-    /// winner nowhere, sets no copy aside and resolves no conflict with the service. Writes are the caller's to withhold.
+    /// Whether the stored files are only read. A read then chooses between copies in memory as it otherwise would, and resolves no
+    /// conflict with the service. Every change to a stored file, the stand-in services' own included, is refused where the bytes are
+    /// written, and the write, delete or copy that asked for it fails: the tables in memory keep what was set.
     /// </summary>
     public static bool ReadOnly { get; set; }
 

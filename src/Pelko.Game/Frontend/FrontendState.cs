@@ -14,7 +14,6 @@ internal static class FrontendState
     {
         ProgressionController.ResetStatics();
         Options.ResetStatics();
-        SaveSlot.ResetStatics();
         AchievementController.ResetStatics();
         ScreenSleepController.ResetStatics();
         LoadingController.ResetStatics();

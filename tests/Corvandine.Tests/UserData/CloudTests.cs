@@ -108,6 +108,37 @@ public sealed class CloudTests : FrameworkTest
         Assert.Equal(cloud, File.ReadAllBytes(LocalPath + ".corrupt"));
     }
 
+    /// <summary>
+    /// A conflict decided for the local copy, when the service's copy holds what the game does not know and cannot be kept aside, leaves
+    /// the service's copy as it is and still reads the local one, until a launch can keep it.
+    /// </summary>
+    [Fact]
+    public void AConflictLeavesACloudVersionThatCannotBeKeptAndReadsTheLocalOne()
+    {
+        var cloudFile = Mount(Mirrored);
+        cloudFile.Set("value", "cloud", UserData.WriteMode.Deferred);
+        cloudFile.Set("valuE", "damaged", UserData.WriteMode.Immediate);
+        RunUntil(() => UserData.IsIdle);
+        var cloud = File.ReadAllBytes(CloudPath);
+        Restart();
+        Save(Mount(Local), "local");
+        for (var launch = 1; launch <= 5; launch++)
+        {
+            var failing = launch <= 2;
+            AtomicFile.BeforeStep = (path, step) =>
+                _ = failing && path.EndsWith(".corrupt", StringComparison.Ordinal) ? throw new IOException("Disk full") : "";
+            Restart();
+            Services.Script.ConflictOnNextOpen = true;
+            var file = Mount(Mirrored with { KnownKeys = new HashSet<string> { "value" } });
+            file.OnRequestReconciliation += _ => file.Reconcile(Resolution.Local);
+
+            Assert.False(Read(file).IsFailure());
+            Assert.Equal("local", file.Get("value", ""));
+            Assert.Equal(failing, File.ReadAllBytes(CloudPath).SequenceEqual(cloud));
+            Assert.Equal(!failing, File.Exists(LocalPath + ".corrupt") && File.ReadAllBytes(LocalPath + ".corrupt").SequenceEqual(cloud));
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -174,6 +205,42 @@ public sealed class CloudTests : FrameworkTest
         Assert.Equal(cloud, File.ReadAllBytes(CloudPath));
         UserData.ReadOnly = false;
         Assert.Equal("local", ValueAfterRestart(Local));
+    }
+
+    /// <summary>
+    /// While the files are only read, no operation changes a file, whoever asks and whatever the copies hold: a read chooses in memory,
+    /// and a write or a delete fails and says so.
+    /// </summary>
+    [Theory]
+    [InlineData("local", "local")]
+    [InlineData("mirrored", "cloud")]
+    [InlineData("conflict", "cloud")]
+    [InlineData("damaged local", "cloud")]
+    public void WhileOnlyReadingNoOperationChangesAFile(string placement, string value)
+    {
+        var definition = placement == "local" ? Local : Mirrored;
+        MountDiverged();
+        if (placement == "damaged local")
+        {
+            File.WriteAllBytes(LocalPath, [1, 2, 3]);
+        }
+
+        var before = Snapshot();
+        for (var launch = 1; launch <= 5; launch++)
+        {
+            Restart();
+            (UserData.ReadOnly, Services.Script.ConflictOnNextOpen) = (true, placement == "conflict");
+            var file = Mount(definition);
+
+            Assert.False(Read(file).IsFailure());
+            Assert.Equal(value, file.Get("value", ""));
+            Assert.True(Save(file, $"launch {launch}").IsFailure());
+            Assert.True(Delete(file).IsFailure());
+            Assert.Equal(before, Snapshot());
+        }
+
+        static List<(string, string)> Snapshot() => [.. Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal).Select(path => (path, Convert.ToHexString(File.ReadAllBytes(path))))];
     }
 
     [Fact]

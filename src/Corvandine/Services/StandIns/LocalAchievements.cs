@@ -6,7 +6,7 @@ namespace Corvandine.Framework20;
 /// <summary>Keeps the earned achievements in a text file under the data folder: an id, a tab and a date on each line.</summary>
 internal sealed class LocalAchievements : IAchievementsService
 {
-    private static string FilePath => Path.Join(Services.StandInFolder, "achievements.txt");
+    private static StoredFile Stored => new(Services.StandInFolder, "achievements.txt");
 
     public void Load(Action<RequestStatus, IReadOnlyList<AchievementRecord>?> onAnswer) =>
         Services.Script.Answer(ServiceRequest.LoadAchievements, ReadEarned, onAnswer);
@@ -23,7 +23,7 @@ internal sealed class LocalAchievements : IAchievementsService
     private static List<AchievementRecord> ReadEarned()
     {
         List<AchievementRecord> earned = [];
-        foreach (var line in File.Exists(FilePath) ? File.ReadAllLines(FilePath) : [])
+        foreach (var line in Stored.Exists ? File.ReadAllLines(Stored.FullPath) : [])
         {
             if (line.Split('\t') is [var id, var text]
                 && DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var date))
@@ -45,7 +45,7 @@ internal sealed class LocalAchievements : IAchievementsService
 
         earned.Add(Earned(id, DateTime.UtcNow));
         var lines = earned.Select(record => $"{record.id}\t{record.lastReportedDate:O}\n");
-        AtomicFile.Write(FilePath, Encoding.UTF8.GetBytes(string.Concat(lines)));
+        Stored.Write(Encoding.UTF8.GetBytes(string.Concat(lines)));
         return earned[^1];
     }
 }

@@ -11,7 +11,7 @@ internal sealed class LocalSavedGames : ISavedGamesService
     public void Open(string name, Action<SavedGameConflict> onConflict, Action<RequestStatus, SavedGameMetadata?> onAnswer)
     {
         var game = new SavedGameMetadata(name, IsOpen: true);
-        if (!Services.Script.ConflictOnNextOpen)
+        if (!Services.Script.ConflictOnNextOpen || Services.Script.ConflictOnlyFor is { } only && only != name)
         {
             Services.Script.Answer(ServiceRequest.OpenSavedGame, () => Stored(game).Exists ? game : Store(game, []), onAnswer);
             return;
@@ -35,6 +35,10 @@ internal sealed class LocalSavedGames : ISavedGamesService
         try
         {
             Stored(game).Delete();
+        }
+        catch (StorageRefusedException refusal)
+        {
+            Log.Info(refusal.Message);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

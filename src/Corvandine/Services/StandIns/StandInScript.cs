@@ -8,6 +8,9 @@ public sealed class StandInScript
 
     public bool ConflictOnNextOpen { get; set; }
 
+    /// <summary>When set, only the next open of the saved game of this name meets the conflict, and others open as usual.</summary>
+    public string? ConflictOnlyFor { get; set; }
+
     /// <summary>Serves a request a frame later and answers it once, unless the script says otherwise.</summary>
     internal void Answer<T>(ServiceRequest request, Func<T?> serve, Action<RequestStatus, T?> onAnswer) where T : class
     {
@@ -22,6 +25,11 @@ public sealed class StandInScript
             try
             {
                 value = status == RequestStatus.Success ? serve() : null;
+            }
+            catch (StorageRefusedException refusal)
+            {
+                Log.Info($"{request} refused: {refusal.Message}");
+                status = RequestStatus.InternalError;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

@@ -30,10 +30,16 @@ public static partial class UserData
 
             if (OpenToChange(Road, "save"))
             {
+                if (!MayGoOver(cloudHolds))
+                {
+                    Report(VerbosityLevel.Info, Road, "The service's bytes could not be kept aside, so they are not written over.");
+                    throw Failed();
+                }
+
                 var committed = RunStep(() => Platform_OnUpdate_CommitFile(serializedData), Road, "Begin commit, hook up event");
                 Report(VerbosityLevel.Hyper, Road, $"commit finished, success [{committed}]");
                 lastCloudFile = committed ? new BackupFile(this, serializedData) : throw Failed();
-                lastOnlineState = ReconciliationOnlineState.Online;
+                (lastOnlineState, cloudHolds) = (ReconciliationOnlineState.Online, serializedData);
             }
 
             if (saved.IsFailure())
@@ -62,6 +68,7 @@ public static partial class UserData
                 var deleted = RunStep(Platform_OnUpdate_DeleteFile, Road, "Begin read, hook up event");
                 Report(VerbosityLevel.Hyper, Road, $"delete finished, success [{deleted}]");
                 lastCloudFile = deleted ? null : throw Failed();
+                cloudHolds = null;
             }
         }
 

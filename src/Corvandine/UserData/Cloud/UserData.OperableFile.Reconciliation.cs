@@ -13,7 +13,8 @@ public static partial class UserData
         private SavedGameConflict? currentConflict;
         private BackupFile? currentCloudFile;
 
-        // While the files are only read, the bytes that resolving the conflict met on opening would have handed to the service.
+        // The bytes chosen in a conflict met on opening that the service was not handed: while the files are only read, or when its own
+        // bytes could not be kept aside.
         private byte[]? chosenInMemory;
 
         // The copy last known to match the cloud or, until there is one, the local copy. It is the "local" side of a reconciliation.
@@ -158,10 +159,15 @@ public static partial class UserData
                 }
             }
 
+            // A side that the game could not read is chosen with nothing that stands for it: the service gets its own bytes back, and
+            // the local file stays, so that the read which follows meets both as they were.
             var loading = currentReconciliationOperationType == ReconciliationOperationType.Load;
             var remote = decision == ReconciliationResolutionType.Remote;
-            var bytes = remote ? currentCloudFile?.GetSerializedData() : loading ? BytesInMemoryOr(local) : local?.GetSerializedData();
-            if (loading && !reconcileSkipLocalUpdate)
+            var bytes = remote ? currentCloudFile?.GetSerializedData()
+                : loading && data.Exists ? GetSerializedData()
+                : local is { validData: true } ? local.GetSerializedData()
+                : null;
+            if (bytes is not null && loading && !reconcileSkipLocalUpdate)
             {
                 Adopt(bytes, currentCloudFile);
             }
@@ -174,9 +180,18 @@ public static partial class UserData
                 return;
             }
 
-            var update = remote ? new SavedGameUpdate() : DescribeVersion(local, $"OperableFile.{method}( {filename} ): local file");
+            // Nor does anything go over service bytes that could not be kept aside. A local version chosen then is read from memory.
             openCall?.Resume();
-            conflict.Resolve(remote ? conflict.ServiceMetadata : conflict.UnmergedMetadata, update, bytes);
+            cloudHolds = conflict.ServiceData;
+            if (bytes is null || !MayGoOver(conflict.ServiceData))
+            {
+                chosenInMemory = remote ? null : bytes;
+                conflict.Resolve(conflict.ServiceMetadata, new SavedGameUpdate(), conflict.ServiceData);
+                return;
+            }
+
+            var update = remote ? new SavedGameUpdate() : DescribeVersion(local, $"OperableFile.{method}( {filename} ): local file");
+            conflict.Resolve(remote ? conflict.ServiceMetadata : conflict.UnmergedMetadata, update, cloudHolds = bytes);
         }
 
         private byte[]? BytesInMemoryOr(BackupFile? local) => data.Exists ? GetSerializedData() : local?.GetSerializedData();

@@ -38,9 +38,10 @@ public static partial class UserData
 
             if (!OpenFile(Road, ReconciliationOperationType.Load))
             {
+                // With no readable version chosen, the read goes on as if the service had none to offer.
                 if (ReadOnly && DecidedWhileOpening)
                 {
-                    return chosenInMemory;
+                    return chosenInMemory ?? ReadLocalInstead(decided: true);
                 }
 
                 Report(VerbosityLevel.Info, Road, "Could not open Google Play Games file, loading local data");
@@ -50,7 +51,7 @@ public static partial class UserData
 
             if (ReadFile(Road, out var cloudBytes) is { } cloud)
             {
-                return DecidedWhileOpening ? cloudBytes : ChooseVersion(cloud, cloudBytes);
+                return DecidedWhileOpening ? chosenInMemory ?? cloudBytes : ChooseVersion(cloud, cloudBytes);
             }
 
             var local = ReadLocalInstead(DecidedWhileOpening);
@@ -68,10 +69,7 @@ public static partial class UserData
             var answer = LoadLocal(out var local);
             if (!answer.IsFailure() && local is not { Length: > 0 })
             {
-                if (!ReadOnly)
-                {
-                    SaveLocal(cloudBytes!);
-                }
+                SaveLocal(cloudBytes!);
             }
             else if (!answer.IsFailure() && lastCloudFile is null)
             {
@@ -117,11 +115,7 @@ public static partial class UserData
                 }
                 else
                 {
-                    if (!ReadOnly)
-                    {
-                        DeleteLocal();
-                    }
-
+                    DeleteLocal();
                     lastCloudFile = null;
                 }
             }

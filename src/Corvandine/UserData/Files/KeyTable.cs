@@ -87,9 +87,10 @@ internal sealed class KeyTable(string filename, string ownerName, string mismatc
     }
 
     /// <summary>
-    /// Takes the table of a payload. Bytes that hold none leave the table empty and answer false. The names that the table holds but
-    /// the game does not know come out beside: its keys outside <paramref name="knownKeys"/>, when there are such, and the members
-    /// of records that their types lack.
+    /// Takes the table of a payload. Bytes that hold none leave the table empty and answer false. The names that the bytes hold but
+    /// the game does not know come out beside: keys outside <paramref name="knownKeys"/>, when there are such, and the members of
+    /// records that their types lack. Both are left out of the table, so that storing it again writes only what the game knows; the
+    /// caller must keep the bytes before anything goes over them.
     /// </summary>
     public bool Deserialize(byte[] bytes, bool binary, IReadOnlySet<string>? knownKeys, out List<string> unknown)
     {
@@ -98,13 +99,14 @@ internal sealed class KeyTable(string filename, string ownerName, string mismatc
         try
         {
             var table = Payload.Decode(bytes, binary, out var unknownMembers);
-            Replace(table);
             if (knownKeys is not null)
             {
-                var keys = table.Keys.Cast<object>().Select(key => $"{key}");
-                unknown.AddRange(keys.Where(key => !knownKeys.Contains(key)).Order(StringComparer.Ordinal));
+                var keys = table.Keys.Cast<object>().Where(key => !knownKeys.Contains($"{key}")).ToList();
+                keys.ForEach(table.Remove);
+                unknown.AddRange(keys.Select(key => $"{key}").Order(StringComparer.Ordinal));
             }
 
+            Replace(table);
             unknown.AddRange(unknownMembers);
             return true;
         }

@@ -4,8 +4,15 @@ public static partial class UserData
 {
     public sealed partial class OperableFile
     {
-        // The stored file may hold progress that nobody has seen or copied, so the next write must not go over it.
-        private bool localCopyUnsecured;
+        // Bytes that had to be kept aside, as the backup or as unreadable, but could not be. No write goes over a copy that holds them,
+        // on the disk or in the service, until they are kept: each write tries again, and so does the next launch when it meets them.
+        private readonly List<(byte[] Bytes, bool AsBackup)> owed = [];
+
+        // The stored file could not be read, so it may hold progress that nobody has seen, and it is owed a copy whatever it holds.
+        private bool localUnread;
+
+        // What the service was last seen to hold: read, met in a conflict, handed back or committed.
+        private byte[]? cloudHolds;
 
         private StoredFile Stored => new(FolderOf(owner), filename);
 
@@ -26,7 +33,11 @@ public static partial class UserData
             }
         }
 
-        private void Delete_Default() => Running.AddResult(DeleteLocal());
+        private void Delete_Default()
+        {
+            var answer = DeleteLocal();
+            Running.AddResult(answer.IsFailure() ? throw Failed() : answer);
+        }
 
         private void ReadMetadata_Default()
         {
@@ -50,41 +61,53 @@ public static partial class UserData
         {
             byte[]? loaded = null;
             var answer = Attempt(nameof(LoadLocal), () => loaded = Stored.Read());
-            localCopyUnsecured = answer.IsFailure();
+            localUnread = answer.IsFailure();
             bytes = loaded;
             return answer.IsSuccess() && bytes is null ? answer | Result.FileNotFound : answer;
         }
 
         private Result SaveLocal(byte[] bytes) => Attempt(nameof(SaveLocal), () =>
         {
-            if (localCopyUnsecured && Stored.Exists)
+            var current = Stored.Read();
+            if (localUnread && current is not null)
             {
-                Stored.SetAside();
+                Stored.KeepAsCorrupt(current);
             }
 
-            localCopyUnsecured = false;
+            localUnread = false;
+            KeepOwed(current);
             Stored.Write(bytes);
         });
 
+        /// <summary>Whether a copy that holds these bytes may be written over: all that it is owed is kept, trying again now.</summary>
+        private bool MayGoOver(byte[]? current) => Attempt(nameof(KeepOwed), () => KeepOwed(current)).IsSuccess();
+
+        /// <summary>Keeps what a copy that holds these bytes is owed, and throws when it cannot, for then nothing may go over it.</summary>
+        private void KeepOwed(byte[]? current)
+        {
+            foreach (var copy in owed.Where(copy => current is not null && copy.Bytes.SequenceEqual(current)).ToList())
+            {
+                (copy.AsBackup ? (Action<byte[]>)Stored.KeepAsBackup : Stored.KeepAsCorrupt)(copy.Bytes);
+                owed.Remove(copy);
+            }
+        }
+
         private Result DeleteLocal()
         {
-            if (!Stored.Exists)
+            var found = true;
+            var answer = Attempt(nameof(DeleteLocal), () =>
             {
-                return Result.Success | Result.FileNotFound;
-            }
-
-            Stored.Delete();
-            return Result.Success;
+                if (found = Stored.Exists)
+                {
+                    Stored.Delete();
+                }
+            });
+            return answer.IsSuccess() && !found ? answer | Result.FileNotFound : answer;
         }
 
         /// <summary>Stores the winner of a reconciliation, and keeps the local file that lost beside it.</summary>
         private void ReplaceLocal(byte[]? winner)
         {
-            if (ReadOnly)
-            {
-                return;
-            }
-
             LoadLocal(out var loser);
             if (winner is null || (loser is not null && loser.SequenceEqual(winner)))
             {
@@ -94,7 +117,7 @@ public static partial class UserData
             // A later loser takes the backup's place, so a loser that holds what the game does not know is also kept for good.
             if (loser is not null && new BackupFile(this, loser) is { validData: true } version)
             {
-                localCopyUnsecured = Attempt(nameof(ReplaceLocal), () => Stored.KeepAsBackup(loser)).IsFailure();
+                Keep(loser, asBackup: true);
                 KeepIfUnknown(loser, version.Unknown);
             }
             else if (loser is not null)
@@ -105,24 +128,44 @@ public static partial class UserData
             SaveLocal(winner);
         }
 
-        private void KeepAsCorrupt(byte[] bytes)
+        private void KeepAsCorrupt(byte[] bytes) => Keep(bytes, asBackup: false);
+
+        /// <summary>Keeps bytes as the backup or as unreadable; until that succeeds, they are owed it, wherever they lie.</summary>
+        private void Keep(byte[] bytes, bool asBackup)
         {
-            if (!ReadOnly)
+            if (!owed.Exists(copy => copy.AsBackup == asBackup && copy.Bytes.SequenceEqual(bytes)))
             {
-                localCopyUnsecured |= Attempt(nameof(KeepAsCorrupt), () => Stored.KeepAsCorrupt(bytes)).IsFailure();
+                owed.Add((bytes, asBackup));
             }
+
+            MayGoOver(bytes);
         }
 
-        /// <summary>Sets a version's bytes aside, and says why, when they hold names that the game does not know.</summary>
+        /// <summary>
+        /// Sets a version's bytes aside, and says why, when they hold names that the game does not know. Bytes already kept are left
+        /// as they are, and not named again.
+        /// </summary>
         private void KeepIfUnknown(byte[] bytes, IReadOnlyList<string> unknown)
         {
-            if (unknown.Count > 0)
+            if (unknown.Count == 0 || HeldAsCorrupt(bytes))
+            {
+                return;
+            }
+
+            if (!owed.Exists(copy => copy.Bytes.SequenceEqual(bytes)))
             {
                 Log(
                     VerbosityLevel.Error,
                     $"[{filename}]: The stored table holds members that this game does not know: {string.Join(", ", unknown)}.");
-                KeepAsCorrupt(bytes);
             }
+
+            KeepAsCorrupt(bytes);
+        }
+
+        private bool HeldAsCorrupt(byte[] bytes)
+        {
+            var held = false;
+            return Attempt(nameof(HeldAsCorrupt), () => held = Stored.HoldsCorrupt(bytes)).IsSuccess() && held;
         }
 
         private Result Attempt(string method, Action access)
@@ -131,6 +174,11 @@ public static partial class UserData
             {
                 access();
                 return Result.Success;
+            }
+            catch (StorageRefusedException refusal)
+            {
+                Report(VerbosityLevel.Info, method, refusal.Message);
+                return Result.Failure;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

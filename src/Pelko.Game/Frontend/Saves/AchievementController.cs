@@ -11,11 +11,12 @@ public sealed class AchievementController : Component
     public List<AchievementData> achievements = [];
 
     /// <summary>
-    /// Dropped, and not kept for later, while no profile is held, or while the saves store nothing: the service would keep it.
+    /// Dropped, and not kept for later, while no profile is held, or while the files are only read: the service would store the
+    /// achievement, or, refused, try again and again.
     /// </summary>
     public static void UnlockAchievement(string id)
     {
-        if (profile is not null && SaveSlot.Stored)
+        if (profile is not null && !UserData.ReadOnly)
         {
             Achievements.UnlockAchievement(profile, id);
         }

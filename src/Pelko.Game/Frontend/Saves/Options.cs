@@ -56,10 +56,7 @@ public static class Options
         file.Set(PostProcessEnabledKey, postProcessEnabled, UserData.WriteMode.Deferred);
         file.Set(ShadowsEnabledKey, shadowsEnabled, UserData.WriteMode.Deferred);
         file.Set(LowResEnabledKey, lowResEnabled, UserData.WriteMode.Deferred);
-        if (SaveSlot.Stored)
-        {
-            file.Write();
-        }
+        file.Write();
     }
 
     public static void Load()

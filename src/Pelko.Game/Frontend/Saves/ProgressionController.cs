@@ -40,7 +40,8 @@ public static class ProgressionController
     public static Progression LoadProgression() => Stored is { } data ? new Progression(data) : new Progression();
 
     /// <summary>Takes effect at once; the file is written in the background.</summary>
-    public static void SaveProgression(Progression p) => slot?.File?.Set(ProgressionDataKey, new ProgressionData(p), SaveSlot.WriteMode);
+    public static void SaveProgression(Progression p) =>
+        slot?.File?.Set(ProgressionDataKey, new ProgressionData(p), UserData.WriteMode.Immediate);
 
     internal static void ResetStatics() => (slot, oneTimeSave) = (null, false);
 
@@ -67,14 +68,16 @@ public static class ProgressionController
 
     private static bool Loads(ProgressionData? data) => data is { version: >= Progression.CurrentVersion };
 
-    // The old format is the bare record, with no cipher and no key table around it. The failed read has already set its bytes aside.
+    // The old format is the bare record, with no cipher and no key table around it. The failed read has already set its bytes aside,
+    // or, when it could not, no write of this launch goes over them.
     private static Progression? ReadOldFormat()
     {
         ProgressionData record;
+        IReadOnlyList<string> unknown;
         try
         {
             var bytes = File.ReadAllBytes(UserData.PersistentDataPath + ProgressionPath);
-            record = new NrbfCodec(typeof(ProgressionData)).Read<ProgressionData>(bytes);
+            record = new NrbfCodec(typeof(ProgressionData)).Read<ProgressionData>(bytes, out unknown);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SerializationException)
         {
@@ -86,6 +89,13 @@ public static class ProgressionController
         {
             Log.Error($"[{ProgressionFileName}]: The old record holds no progress that this game can load.");
             return null;
+        }
+
+        // The conversion stores the record again without what it could not read.
+        if (unknown.Count > 0)
+        {
+            Log.Error(
+                $"[{ProgressionFileName}]: The old record holds members that this game does not know: {string.Join(", ", unknown)}.");
         }
 
         return new Progression(record);

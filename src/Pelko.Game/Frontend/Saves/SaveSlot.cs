@@ -21,19 +21,8 @@ internal sealed class SaveSlot
         Profiles.OnDeactivated += Profiles_OnDeactivated;
     }
 
-    /// <summary>
-    /// Whether the stores write what they are given. Off, changes reach the files' tables in memory, which hold them until the world is
-    /// reset, and the files stay as they were.
-    /// </summary>
-    public static bool Stored { get; set; } = true;
-
-    /// <summary>How a store that writes at once sets a value: deferred to a write that never comes while nothing is stored.</summary>
-    public static UserData.WriteMode WriteMode => Stored ? UserData.WriteMode.Immediate : UserData.WriteMode.Deferred;
-
     /// <summary>Null until a mount has succeeded.</summary>
     public UserData.File? File { get; private set; }
-
-    internal static void ResetStatics() => Stored = true;
 
     // A later profile takes the place of an earlier one.
     private void Profiles_OnActivated(Profiles.Profile activated) => profile = activated;

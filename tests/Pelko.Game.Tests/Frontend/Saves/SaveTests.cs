@@ -189,6 +189,42 @@ public sealed class SaveTests : LaunchTest
         }
     }
 
+    /// <summary>An old record with a damaged name converts with what the game knows of it, and says what it dropped, once.</summary>
+    [Theory]
+    [InlineData("counter", "counteR", "wins 0; {PelkoTheStout}")]
+    [InlineData("unlocks", "unlockz", "wins 2; {}")]
+    public void AnOldRecordWithAMemberTheGameDoesNotKnowNamesItAndConverts(string name, string damaged, string loads)
+    {
+        var old = new Progression { wins = 2 };
+        old.unlocks[(int)Unlocks.PelkoTheStout] = true;
+        var stored = Rename(Codec.Write(new ProgressionData(old)), name, damaged);
+        foreach (var mirrored in new[] { false, true })
+        {
+            Restart();
+            Array.ForEach(Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories), File.Delete);
+            File.WriteAllBytes(SavePath, stored);
+            string[]? first = null;
+            for (var launch = 1; launch <= 5; launch++)
+            {
+                using (var log = new LogLines())
+                {
+                    var loaded = Launch(mirrored);
+                    FinishWriting();
+                    Assert.Equal(launch == 1 ? loads : "wins 9; {}", $"wins {loaded.wins}; {{{Held(loaded)}}}");
+                    var named = $"[progression.sav]: The old record holds members that this game does not know: ProgressionData.{damaged}.";
+                    Assert.Equal(launch == 1 ? 1 : 0, log.Texts.Count(line => line == named));
+                }
+
+                Assert.Equal(["progression.sav.corrupt"], AllFiles().Where(path => path.EndsWith(".corrupt", StringComparison.Ordinal)));
+                Assert.Equal(stored, File.ReadAllBytes(SavePath + ".corrupt"));
+                SaveWins(9);
+                FinishWriting();
+                first ??= AllFiles();
+                Assert.Equal(first, AllFiles());
+            }
+        }
+    }
+
     /// <summary>
     /// Beside a sound copy, a copy with a damaged name is set aside whichever side it lies on and whichever wins, also when the service
     /// reports the two as a conflict: the winner is stored over both, and re-encoding a version drops what the game does not know.
@@ -219,8 +255,162 @@ public sealed class SaveTests : LaunchTest
     }
 
     /// <summary>
+    /// A key that the game does not know, as a newer game could write or a damaged name leaves, is set aside and named once. The saves
+    /// that follow hold only what the game knows, so later launches find nothing new to keep, wherever the copies lie.
+    /// </summary>
+    [Theory]
+    [InlineData(Options.FileName, "local only", 1)]
+    [InlineData(Options.FileName, "both copies", 1)]
+    [InlineData(Options.FileName, "damaged mirror", 2)]
+    [InlineData(Options.FileName, "conflict", 1)]
+    [InlineData(ProgressionController.ProgressionFileName, "local only", 1)]
+    [InlineData(ProgressionController.ProgressionFileName, "both copies", 1)]
+    [InlineData(ProgressionController.ProgressionFileName, "damaged mirror", 2)]
+    [InlineData(ProgressionController.ProgressionFileName, "conflict", 1)]
+    public void AKeyTheGameDoesNotKnowIsSetAsideOnceOverManyLaunches(string file, string placement, int corrupt)
+    {
+        var keys = SaveKeys.Read(KeysPath);
+        var strange = file == Options.FileName
+            ? Seal(keys.Options, Rename(OptionsPayload(), "music_volume", "music_volumE"))
+            : Seal(keys.Progression, Codec.Write(new Hashtable { ["data"] = new ProgressionData(new()), ["trophies"] = 3 }));
+        var mirrored = placement != "local only";
+        Restart();
+        File.WriteAllBytes(Path.Join(App.DataFolder, file), strange);
+        if (mirrored)
+        {
+            Directory.CreateDirectory(MirrorFolder);
+            File.WriteAllBytes(Path.Join(MirrorFolder, file), placement == "damaged mirror" ? [1, 2, 3] : strange);
+        }
+
+        string[]? first = null;
+        for (var launch = 1; launch <= 5; launch++)
+        {
+            using (var log = new LogLines())
+            {
+                Launch(mirrored, () => ConflictOnOpening(file, placement == "conflict"));
+                FinishWriting();
+                var named = log.Texts.Count(line => line.StartsWith($"[{file}]: The stored table holds members", StringComparison.Ordinal));
+                Assert.Equal(launch == 1 ? 1 : 0, named);
+                Assert.Equal(
+                    placement == "conflict",
+                    log.Texts.Contains($"UserData.OperableFile.GooglePlayGames_OnOpenConflict( {file} )"));
+            }
+
+            SaveWins(launch);
+            Options.musicVolume = launch / 10f;
+            Options.Save();
+            FinishWriting();
+            first ??= AllFiles();
+            Assert.Equal(first, AllFiles());
+        }
+
+        Assert.Equal((5, 0.5f), (Launch(mirrored).wins, Options.musicVolume));
+        var kept = Directory.GetFiles(App.DataFolder, "*.corrupt", SearchOption.AllDirectories);
+        Assert.Equal(corrupt, kept.Length);
+        Assert.Contains(kept, path => File.ReadAllBytes(path).SequenceEqual(strange));
+    }
+
+    /// <summary>
+    /// A copy that the game cannot read is replaced on neither side by a table that stands for it, also when the service reports the
+    /// two as a conflict: the old form is still there to convert, and damaged bytes stay where they are until a save, kept aside.
+    /// </summary>
+    [Theory]
+    [InlineData("the old form", false, false)]
+    [InlineData("the old form", true, false)]
+    [InlineData("the old form", true, true)]
+    [InlineData("damaged", true, true)]
+    public void ACopyThatCannotBeReadIsReplacedOnNeitherSideBeforeASave(string kind, bool mirrored, bool conflict)
+    {
+        var old = new Progression { wins = 2, completedTutorial = true };
+        old.unlocks[(int)Unlocks.PelkoTheStout] = old.unlocks[(int)Unlocks.Needle] = true;
+        byte[] stored = kind == "damaged" ? [1, 2, 3] : Codec.Write(new ProgressionData(old));
+        var name = ProgressionController.ProgressionFileName;
+        Restart();
+        File.WriteAllBytes(SavePath, stored);
+        if (mirrored)
+        {
+            Directory.CreateDirectory(MirrorFolder);
+            File.WriteAllBytes(Path.Join(MirrorFolder, name), stored);
+        }
+
+        var expected = kind == "damaged" ? new Progression() : old;
+        string[]? first = null;
+        for (var launch = 1; launch <= 5; launch++)
+        {
+            var loaded = Launch(mirrored, () => ConflictOnOpening(name, conflict));
+            FinishWriting();
+            Assert.Equal(expected.ToString(), loaded.ToString());
+            Assert.Equal([$"{name}.corrupt"], AllFiles().Where(path => path.EndsWith(".corrupt", StringComparison.Ordinal)));
+            Assert.Equal(stored, File.ReadAllBytes(SavePath + ".corrupt"));
+            if (kind == "damaged" && launch == 1)
+            {
+                Assert.Equal(stored, File.ReadAllBytes(SavePath));
+            }
+
+            if (mirrored)
+            {
+                Assert.Equal(File.ReadAllBytes(SavePath), File.ReadAllBytes(Path.Join(MirrorFolder, name)));
+            }
+
+            loaded.wins++;
+            ProgressionController.SaveProgression(expected = loaded);
+            FinishWriting();
+            first ??= AllFiles();
+            Assert.Equal(first, AllFiles());
+        }
+    }
+
+    /// <summary>
+    /// Bytes that must be kept aside before anything goes over them, and cannot be, stay where they are: nothing is moved aside in
+    /// place of the copy, no sound copy is filed as unreadable, and the next launch with room keeps them and goes on as usual.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CopiesToKeep))]
+    public void BytesThatCannotBeKeptAsideStayWhereTheyAre(string copies, bool fullDisk)
+    {
+        var (file, mirrored, conflict, strangeMirror, strange, keptAs, loads) = PlaceCopies(copies);
+        var placed = strangeMirror ? Path.Join(MirrorFolder, file) : Path.Join(App.DataFolder, file);
+        var kept = Path.Join(App.DataFolder, file + keptAs);
+        string[]? settled = null;
+        for (var launch = 1; launch <= 5; launch++)
+        {
+            var failing = launch <= 2;
+            AtomicFile.BeforeStep = (path, step) =>
+                _ = failing && (fullDisk || path.EndsWith(".corrupt", StringComparison.Ordinal)) ? throw new IOException("Disk full") : "";
+            var loaded = Launch(mirrored, () => ConflictOnOpening(file, conflict));
+            FinishWriting();
+
+            // When the service's own folder is full too, it cannot settle a conflict, and the game reads the local copy instead.
+            var expected = failing && fullDisk && conflict ? "wins 5; {}; music 0.5" : loads;
+            Assert.Equal(expected, FormattableString.Invariant($"wins {loaded.wins}; {{{Held(loaded)}}}; music {Options.musicVolume}"));
+            ProgressionController.SaveProgression(loaded);
+            Options.Save();
+            FinishWriting();
+            AtomicFile.BeforeStep = null;
+
+            var corrupt = AllFiles().Where(path => path.EndsWith(".corrupt", StringComparison.Ordinal)).ToList();
+            Assert.True(File.Exists(Path.Join(App.DataFolder, file)));
+            if (failing)
+            {
+                Assert.Empty(corrupt);
+                Assert.Contains(strange, new[] { placed, kept }.Where(File.Exists).Select(File.ReadAllBytes));
+                continue;
+            }
+
+            Assert.Equal(strange, File.ReadAllBytes(kept));
+            Assert.Equal(keptAs == ".corrupt" ? [file + keptAs] : [], corrupt);
+            settled ??= AllFiles();
+            Assert.Equal(settled, AllFiles());
+            if (mirrored)
+            {
+                Assert.Equal(File.ReadAllBytes(Path.Join(App.DataFolder, file)), File.ReadAllBytes(Path.Join(MirrorFolder, file)));
+            }
+        }
+    }
+
+    /// <summary>
     /// A launch into the start-up scene sees the progress that a plain launch would, but changes no file: it adopts no copy, keeps
-    /// no backup, sets nothing aside and resolves no conflict.
+    /// no backup, sets nothing aside, resolves no conflict and saves nothing.
     /// </summary>
     [Theory]
     [InlineData("another", "sound", false)]
@@ -248,8 +438,19 @@ public sealed class SaveTests : LaunchTest
         Services.Script.ConflictOnNextOpen = conflict;
         Driver.RunUntil(() => Readiness.IsReady);
         FinishWriting();
-
         Assert.Equal(5, ProgressionController.LoadProgression().wins);
+
+        // What is saved stays in memory, and the refused writes are no errors.
+        var errors = Driver.Errors.Count;
+        var progression = new Progression { wins = 7 };
+        progression.Unlock(Unlocks.PelkoTheNimble);
+        ProgressionController.SaveProgression(progression);
+        Options.Save();
+        Driver.Run(1);
+        FinishWriting();
+
+        Assert.Equal(7, ProgressionController.LoadProgression().wins);
+        Assert.Equal(errors, Driver.Errors.Count);
         Assert.Equal(files.Keys.Order(), Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories).Order());
         Assert.All(files, pair => Assert.Equal(pair.Value, File.ReadAllBytes(pair.Key)));
     }
@@ -335,6 +536,77 @@ public sealed class SaveTests : LaunchTest
     }
 
     private static UserData.FileDefinition.EncryptionDefinition Keys => SaveKeys.Read(KeysPath).Progression;
+
+    /// <summary>Arrangements in which some bytes must be kept aside, on a full disk or with only the writes of copies failing.</summary>
+    public static TheoryData<string, bool> CopiesToKeep()
+    {
+        TheoryData<string, bool> cases = [];
+        string[] arrangements =
+        [
+            "the old form alone", "the old form on both sides", "a newer local copy", "options with a damaged name",
+            "a mirror with a damaged version", "a mirror with a damaged name", "a conflict with a damaged version",
+            "a conflict with a damaged name",
+        ];
+        foreach (var copies in arrangements)
+        {
+            cases.Add(copies, true);
+            cases.Add(copies, false);
+        }
+
+        return cases;
+    }
+
+    /// <summary>
+    /// Writes the copies of an arrangement into a new data folder. It tells which file they are, where they lie, the bytes that must
+    /// be kept aside and as what, and what a launch loads.
+    /// </summary>
+    private (string File, bool Mirrored, bool Conflict, bool StrangeMirror, byte[] Strange, string KeptAs, string Loads) PlaceCopies(
+        string copies)
+    {
+        var old = new Progression { wins = 2, completedTutorial = true };
+        old.unlocks[(int)Unlocks.PelkoTheStout] = old.unlocks[(int)Unlocks.Needle] = true;
+        byte[] Sealed(Hashtable table) => Seal(Keys, Codec.Write(table));
+        var five = Sealed(new Hashtable { ["data"] = new ProgressionData(new Progression { wins = 5 }) });
+        var unlockz = Seal(Keys, Rename(Codec.Write(new Hashtable { ["data"] = new ProgressionData(old) }), "unlocks", "unlockz"));
+        var damagedVersion = Seal(Keys, StrangePayloads()["misspelt version"]);
+        var damagedOptions = Seal(SaveKeys.Read(KeysPath).Options, Rename(OptionsPayload(), "music_volume", "music_volumE"));
+        var bare = Codec.Write(new ProgressionData(old));
+        var progression = ProgressionController.ProgressionFileName;
+        var (local, mirror, strange, keptAs, loads) = copies switch
+        {
+            "the old form alone" => (bare, null, null, ".corrupt", "wins 2; {PelkoTheStout, Needle}; music 0.5"),
+            "the old form on both sides" => (bare, bare, null, ".corrupt", "wins 2; {PelkoTheStout, Needle}; music 0.5"),
+            "a newer local copy" => (five, Sealed(new Hashtable { ["data"] = new ProgressionData(old) }), five, ".bak",
+                "wins 2; {PelkoTheStout, Needle}; music 0.5"),
+            "options with a damaged name" => (damagedOptions, null, null, ".corrupt", "wins 0; {}; music 0.5"),
+            "a mirror with a damaged version" or "a conflict with a damaged version" =>
+                (five, damagedVersion, damagedVersion, ".corrupt", "wins 5; {}; music 0.5"),
+            _ => (five, unlockz, unlockz, ".corrupt", "wins 2; {}; music 0.5"),
+        };
+        var file = copies.StartsWith("options", StringComparison.Ordinal) ? Options.FileName : progression;
+        Restart();
+        File.WriteAllBytes(Path.Join(App.DataFolder, file), local);
+        if (mirror is not null)
+        {
+            Directory.CreateDirectory(MirrorFolder);
+            File.WriteAllBytes(Path.Join(MirrorFolder, file), mirror);
+        }
+
+        var conflict = copies.StartsWith("a conflict", StringComparison.Ordinal);
+        return (file, mirror is not null, conflict, strange is not null && strange != local, strange ?? local, keptAs, loads);
+    }
+
+    private static string Held(Progression progression) =>
+        string.Join(", ", Enum.GetValues<Unlocks>().Where(unlock => unlock != Unlocks.Count && progression.Unlocked(unlock)));
+
+    private static void ConflictOnOpening(string file, bool conflict) =>
+        (Services.Script.ConflictOnNextOpen, Services.Script.ConflictOnlyFor) = (conflict, file);
+
+    private static string MirrorFolder => Path.Join(Services.StandInFolder, "saved-games");
+
+    /// <summary>Every file in the data folder, the service's folder within it included, by its path there.</summary>
+    private static string[] AllFiles() => [.. Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories)
+        .Select(path => Path.GetRelativePath(App.DataFolder, path)).Order(StringComparer.Ordinal)];
 
     private static string MirrorPath => Directory.GetFiles(Path.Join(Services.StandInFolder, "saved-games"))
         .Single(path => path.EndsWith(ProgressionController.ProgressionFileName));
