@@ -93,6 +93,27 @@ public sealed class AchievementsTests : FrameworkTest
         Assert.Equal(framesUntilLoaded, frames);
     }
 
+    /// <summary>A line that cannot be read is no earned achievement, but it stays in the file when another is earned.</summary>
+    [Theory]
+    [InlineData("Second!\t2026-05-01T10:00:00.0000000Z\nSec\u00f6nd\t\n", 3)]
+    [InlineData("Sec\u00f6nd\t2026-05-0", 2)]
+    public void EarningKeepsTheLinesOfTheFileThatCannotBeRead(string stored, int lines)
+    {
+        var path = Path.Join(Services.StandInFolder, "achievements.txt");
+        Directory.CreateDirectory(Services.StandInFolder);
+        File.WriteAllText(path, stored);
+        Achievements.LoadAchievements(Player, All);
+        Achievements.UnlockAchievement(Player, "First!");
+        RunFor(1);
+
+        var text = File.ReadAllText(path);
+        Assert.StartsWith(stored.TrimEnd('\n'), text, StringComparison.Ordinal);
+        Assert.Equal(lines, text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+        Assert.EndsWith("\n", text, StringComparison.Ordinal);
+        Restart();
+        Assert.True(Retrieve(Player)?.completed);
+    }
+
     private static AchievementRecord? Retrieve(Profiles.Profile profile)
     {
         AchievementRecord? retrieved = null;

@@ -37,15 +37,16 @@ internal sealed class LocalAchievements : IAchievementsService
 
     private static AchievementRecord Earn(string id)
     {
-        var earned = ReadEarned();
-        if (earned.Find(record => record.id == id) is { } known)
+        if (ReadEarned().Find(record => record.id == id) is { } known)
         {
             return known;
         }
 
-        earned.Add(Earned(id, DateTime.UtcNow));
-        var lines = earned.Select(record => $"{record.id}\t{record.lastReportedDate:O}\n");
-        Stored.Write(Encoding.UTF8.GetBytes(string.Concat(lines)));
-        return earned[^1];
+        // The new line goes after the file's own bytes, so that a line which cannot be read is kept as it was, not lost.
+        var earned = Earned(id, DateTime.UtcNow);
+        var kept = Stored.Read() ?? [];
+        var separator = kept is [.., not (byte)'\n'] ? "\n" : "";
+        Stored.Write([.. kept, .. Encoding.UTF8.GetBytes($"{separator}{earned.id}\t{earned.lastReportedDate:O}\n")]);
+        return earned;
     }
 }
