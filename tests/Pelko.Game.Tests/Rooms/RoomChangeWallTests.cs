@@ -10,6 +10,7 @@ public sealed class RoomChangeWallTests
     /// <summary>Long enough for the camera to come to rest once the new room asks something of the hero.</summary>
     private const float Settling = 2;
 
+    /// <summary>Far longer than the greedy player needs for a fight, the treasure and the way into the next fight.</summary>
     private const float LongestPlay = 600;
 
     // Each way out of a room of the floor's chain, into a fight and into the treasure room, which the camera enters on a way of its own.
