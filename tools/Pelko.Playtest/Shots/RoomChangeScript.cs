@@ -1,22 +1,32 @@
 namespace Pelko.Playtest;
 
-/// <summary>Photographs every room change every tenth of a second, from the moment the hero sets off.</summary>
+/// <summary>
+/// Photographs every room change from the moment the hero sets off, every tenth of a second, or every frame where
+/// <see cref="EveryFrame"/> asks for it. A picture is named by the milliseconds since the hero set off.
+/// </summary>
 public abstract class RoomChangeScript : ShotScript
 {
-    private const int Frames = 28;
+    private const double Span = 2.8;
+    private const double Step = 0.1;
 
     private PelkoEvent? watched;
     private double since;
-    private int taken = Frames;
+    private double next = double.MaxValue;
     private int seen;
 
     /// <summary>What the pictures of the room change under way are called.</summary>
     protected string Change { get; set; } = "";
 
+    /// <summary>
+    /// Whether the next room change is photographed at every frame. A side entry wants it: a wall that is drawn a frame too soon shows
+    /// only between two tenths.
+    /// </summary>
+    protected bool EveryFrame { get; set; }
+
     /// <summary>Room changes begun so far, the one under way included.</summary>
     protected int Seen => seen;
 
-    protected bool IsPhotographing => taken < Frames;
+    protected bool IsPhotographing => next < Span - 0.001;
 
     protected override void Run()
     {
@@ -42,13 +52,15 @@ public abstract class RoomChangeScript : ShotScript
         }
         if (app.model.pelkoEvent is MoveToRoomEvent leaving && leaving != watched)
         {
-            (watched, since, taken) = (leaving, Time.Elapsed, 0);
+            (watched, since, next) = (leaving, Time.Elapsed, 0);
             seen++;
             Changing();
         }
-        if (IsPhotographing && Time.Elapsed - since >= taken * 0.1 - 0.001)
+        var elapsed = Time.Elapsed - since;
+        if (IsPhotographing && (EveryFrame || elapsed >= next - 0.001))
         {
-            Shoot($"{Change}-{taken++:00}");
+            Shoot($"{Change}-{elapsed * 1000:0000}");
+            next = EveryFrame ? elapsed + Driver.FrameSeconds : next + Step;
         }
     }
 

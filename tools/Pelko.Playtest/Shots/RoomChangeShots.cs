@@ -3,8 +3,8 @@ using static Pelko.Game.MapRoom;
 namespace Pelko.Playtest;
 
 /// <summary>
-/// Each way out of a floor's room into each kind of room, every tenth of a second. The floor's chain leaves only north and east;
-/// the navigation arrows lead south and west too.
+/// Each way out of a floor's room into each kind of room, every tenth of a second, and a way out by a side door at every frame. The
+/// floor's chain leaves only north and east; the navigation arrows lead south and west too.
 /// </summary>
 public sealed class RoomChangeShots : RoomChangeScript
 {
@@ -29,7 +29,7 @@ public sealed class RoomChangeShots : RoomChangeScript
         {
             // A room's start leaves sequences that end whichever event is current, so they must be over first.
             Driver.Run(3);
-            Change = name;
+            (Change, EveryFrame) = (name, exit is Direction.E or Direction.W);
             Enter(x, y);
             Leave(exit);
         }
