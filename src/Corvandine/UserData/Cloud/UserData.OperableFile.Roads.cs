@@ -59,6 +59,12 @@ public static partial class UserData
             {
                 KeepAsCorrupt(cloudBytes);
             }
+            else if (cloudBytes is not null)
+            {
+                // A device without a copy of its own takes the cloud's bytes as they are, even those it cannot read, so that what
+                // reads the stored file in an older form finds them there.
+                SaveLocal(cloudBytes);
+            }
 
             return local ?? cloudBytes;
         }

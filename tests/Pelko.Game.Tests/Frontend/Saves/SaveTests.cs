@@ -312,21 +312,29 @@ public sealed class SaveTests : LaunchTest
 
     /// <summary>
     /// A copy that the game cannot read is replaced on neither side by a table that stands for it, also when the service reports the
-    /// two as a conflict: the old form is still there to convert, and damaged bytes stay where they are until a save, kept aside.
+    /// two as a conflict: the old form is still there to convert, and damaged bytes stay where they are until a save, kept aside. A
+    /// device with no copy of its own takes the mirror's bytes as they are, so the old form converts from the mirror alone too.
     /// </summary>
     [Theory]
-    [InlineData("the old form", false, false)]
-    [InlineData("the old form", true, false)]
-    [InlineData("the old form", true, true)]
-    [InlineData("damaged", true, true)]
-    public void ACopyThatCannotBeReadIsReplacedOnNeitherSideBeforeASave(string kind, bool mirrored, bool conflict)
+    [InlineData("the old form", "local only")]
+    [InlineData("the old form", "both copies")]
+    [InlineData("the old form", "conflict")]
+    [InlineData("the old form", "mirror only")]
+    [InlineData("damaged", "conflict")]
+    [InlineData("damaged", "mirror only")]
+    public void ACopyThatCannotBeReadIsReplacedOnNeitherSideBeforeASave(string kind, string placement)
     {
         var old = new Progression { wins = 2, completedTutorial = true };
         old.unlocks[(int)Unlocks.PelkoTheStout] = old.unlocks[(int)Unlocks.Needle] = true;
         byte[] stored = kind == "damaged" ? [1, 2, 3] : Codec.Write(new ProgressionData(old));
         var name = ProgressionController.ProgressionFileName;
+        var (mirrored, conflict) = (placement != "local only", placement == "conflict");
         Restart();
-        File.WriteAllBytes(SavePath, stored);
+        if (placement != "mirror only")
+        {
+            File.WriteAllBytes(SavePath, stored);
+        }
+
         if (mirrored)
         {
             Directory.CreateDirectory(MirrorFolder);
