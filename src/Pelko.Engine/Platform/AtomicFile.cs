@@ -14,19 +14,40 @@ public static class AtomicFile
     /// <summary>Lets a test fail a step of the write to a path, by throwing.</summary>
     public static Action<string, Step>? BeforeStep { get; set; }
 
+    /// <summary>Writes the bytes beside the file, then puts them in its place. A write that fails leaves nothing of its own behind.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         BeforeStep?.Invoke(path, Step.Create);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            BeforeStep?.Invoke(path, Step.Write);
-            stream.Write(bytes);
-            BeforeStep?.Invoke(path, Step.Flush);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                BeforeStep?.Invoke(path, Step.Write);
+                stream.Write(bytes);
+                BeforeStep?.Invoke(path, Step.Flush);
+                stream.Flush(flushToDisk: true);
+            }
+            BeforeStep?.Invoke(path, Step.Rename);
+            File.Move(temporary, path, overwrite: true);
         }
-        BeforeStep?.Invoke(path, Step.Rename);
-        File.Move(temporary, path, overwrite: true);
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The failure that matters is the caller's; a stray temporary file is replaced by the next write.
+        }
     }
 }

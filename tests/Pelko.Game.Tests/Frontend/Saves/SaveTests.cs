@@ -46,6 +46,7 @@ public sealed class SaveTests : LaunchTest
             SaveWins(2);
             FinishWriting();
             AtomicFile.BeforeStep = null;
+            Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".tmp", StringComparison.Ordinal));
 
             Assert.InRange(Launch(mirrored).wins, 1, 2);
         }
