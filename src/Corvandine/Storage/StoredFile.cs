@@ -21,7 +21,7 @@ internal sealed class StoredFile(string folder, string name)
 
     public void Write(byte[] bytes) => Change(FullPath, () => AtomicFile.Write(FullPath, bytes));
 
-    public void Delete() => Change(FullPath, () => File.Delete(FullPath));
+    public void Delete() => Change(FullPath, () => AtomicFile.Delete(FullPath));
 
     public void KeepAsBackup(byte[] bytes) => Change(FullPath + ".bak", () => AtomicFile.Write(FullPath + ".bak", bytes));
 

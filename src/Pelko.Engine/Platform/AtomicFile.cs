@@ -9,9 +9,10 @@ public static class AtomicFile
         Write,
         Flush,
         Rename,
+        Delete,
     }
 
-    /// <summary>Lets a test fail a step of the write to a path, by throwing.</summary>
+    /// <summary>Lets a test fail a step of the write or the delete of a path, by throwing.</summary>
     public static Action<string, Step>? BeforeStep { get; set; }
 
     /// <summary>Writes the bytes beside the file, then puts them in its place. A write that fails leaves nothing of its own behind.</summary>
@@ -37,6 +38,12 @@ public static class AtomicFile
             TryDelete(temporary);
             throw;
         }
+    }
+
+    public static void Delete(string path)
+    {
+        BeforeStep?.Invoke(path, Step.Delete);
+        File.Delete(path);
     }
 
     private static void TryDelete(string temporary)
