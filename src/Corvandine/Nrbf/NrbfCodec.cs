@@ -24,7 +24,14 @@ public sealed class NrbfCodec(params IEnumerable<Type> knownTypes)
     /// The members, as "Record.member", that a record of ours holds in the stream but its type lacks. They are skipped, so a caller
     /// that would store the object again must not do so silently.
     /// </param>
-    public T Read<T>(byte[] bytes, out IReadOnlyList<string> unknownMembers) where T : class
+    public T Read<T>(byte[] bytes, out IReadOnlyList<string> unknownMembers) where T : class => Read<T>(bytes, out unknownMembers, out _);
+
+    /// <param name="bytes">The stream.</param>
+    /// <param name="unknownMembers">The members that a record of ours holds in the stream but its type lacks.</param>
+    /// <param name="missingMembers">
+    /// The members, as "Record.member", that a record of ours lacks in the stream though its type has them: they keep their zero value.
+    /// </param>
+    public T Read<T>(byte[] bytes, out IReadOnlyList<string> unknownMembers, out IReadOnlyList<string> missingMembers) where T : class
     {
         try
         {
@@ -32,7 +39,7 @@ public sealed class NrbfCodec(params IEnumerable<Type> knownTypes)
             var reader = new NrbfReader(types);
             var root = reader.Read(NrbfDecoder.Decode(stream), typeof(T)) as T
                 ?? throw new SerializationException("The stream has no root object.");
-            unknownMembers = reader.UnknownMembers;
+            (unknownMembers, missingMembers) = (reader.UnknownMembers, reader.MissingMembers);
             return root;
         }
         catch (Exception error) when (error is not SerializationException)

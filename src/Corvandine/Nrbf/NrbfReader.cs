@@ -17,11 +17,15 @@ internal sealed class NrbfReader(NrbfTypes types)
 
     private readonly Dictionary<(SerializationRecordId, Type), object> built = [];
     private readonly List<string> unknownMembers = [];
+    private readonly List<string> missingMembers = [];
     private long arrayItems;
     private int depth;
 
     /// <summary>The members of records read so far that their types lack, as "Record.member".</summary>
     public IReadOnlyList<string> UnknownMembers => unknownMembers;
+
+    /// <summary>The members of our records that the records read so far lack, as "Record.member".</summary>
+    public IReadOnlyList<string> MissingMembers => missingMembers;
 
     public object? Read(object? stored, Type type)
     {
@@ -116,6 +120,7 @@ internal sealed class NrbfReader(NrbfTypes types)
         }
 
         unknownMembers.AddRange(record.MemberNames.Except(fields.Select(field => field.Name)).Select(name => $"{type.Name}.{name}"));
+        missingMembers.AddRange(fields.Where(field => !record.HasMember(field.Name)).Select(field => $"{type.Name}.{field.Name}"));
         return value;
     }
 

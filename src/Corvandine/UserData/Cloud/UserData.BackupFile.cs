@@ -46,6 +46,15 @@ public static partial class UserData
         /// </summary>
         internal IReadOnlyList<string> Unknown { get; private set; } = [];
 
+        /// <summary>The names that the game needs and the version lacks: known keys, and members of records that their types have.</summary>
+        internal IReadOnlyList<string> Lacking { get; private set; } = [];
+
+        /// <summary>
+        /// Whether the version decoded with all that the game needs. One that only adds names the game does not know reads whole, as a
+        /// newer game may have written it.
+        /// </summary>
+        internal bool ReadsWhole => validData && Lacking.Count == 0;
+
         public bool modified => data.Modified;
 
         public Profiles.Profile? owner => null;
@@ -70,7 +79,7 @@ public static partial class UserData
                 return;
             }
 
-            (validData, Unknown) = (false, []);
+            (validData, Unknown, Lacking) = (false, [], []);
             if (bytes is not null)
             {
                 if ((parent.IsEncrypted ? parent.Decrypt(bytes) : bytes) is not { } payload)
@@ -81,9 +90,9 @@ public static partial class UserData
                 }
 
                 // Bytes that decrypt but hold no table, or a table that is not one of this file, are no version either.
-                validData = data.Deserialize(payload, parent.useBinarySerialization, parent.KnownKeys, out var unknown)
+                validData = data.Deserialize(payload, parent.useBinarySerialization, parent.KnownKeys, out var unknown, out var lacking)
                     && parent.Accepts(this);
-                Unknown = validData ? unknown : [];
+                (Unknown, Lacking) = validData ? (unknown, lacking) : ([], []);
             }
 
             if (!validData || !data.Exists)

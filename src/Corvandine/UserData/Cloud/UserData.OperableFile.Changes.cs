@@ -21,16 +21,18 @@ public static partial class UserData
             }
 
             // The cloud copy is worth making even when the disk refuses.
+            NoteUncommitted(serializedData);
             var saved = SaveLocal(serializedData);
             Running.AddResult(saved);
             if (saved.IsSuccess())
             {
+                localUncommitted = true;
                 GoOffline(serializedData);
             }
 
             if (OpenToChange(Road, "save"))
             {
-                if (!MayGoOver(cloudHolds))
+                if (!MayGoOver(cloudHolds, inService: true))
                 {
                     Report(VerbosityLevel.Info, Road, "The service's bytes could not be kept aside, so they are not written over.");
                     throw Failed();
@@ -40,6 +42,7 @@ public static partial class UserData
                 Report(VerbosityLevel.Hyper, Road, $"commit finished, success [{committed}]");
                 lastCloudFile = committed ? new BackupFile(this, serializedData) : throw Failed();
                 (lastOnlineState, cloudHolds) = (ReconciliationOnlineState.Online, serializedData);
+                Settled(serializedData);
             }
 
             if (saved.IsFailure())

@@ -97,16 +97,24 @@ public static partial class UserData
                 return;
             }
 
+            // A version that lacks what the game needs loses to one that has it all, and a save that the service never took wins over
+            // the service's copy; otherwise the version last in step with the service wins.
+            var (local, remote) = (ReadsWhole(args.localFile), ReadsWhole(args.remoteFile));
             var (decision, reason) = args switch
             {
                 { remoteFile: null } => (ReconciliationResolutionType.Local, "remote file does not exist, so resolve local"),
                 { operationType: ReconciliationOperationType.Save } => (ReconciliationResolutionType.Local, "resolved local (save)"),
+                _ when local && !remote => (ReconciliationResolutionType.Local, "resolved local (remote file reads in part)"),
+                _ when !local && remote => (ReconciliationResolutionType.Remote, "resolved remote (local file reads in part)"),
+                _ when localUncommitted => (ReconciliationResolutionType.Local, "resolved local (the service never took it)"),
                 { onlineState: ReconciliationOnlineState.Online } => (ReconciliationResolutionType.Local, "resolved local (load online)"),
                 _ => (ReconciliationResolutionType.Remote, "resolved remote (load offline)"),
             };
             Report(VerbosityLevel.Info, method, reason);
             Decide(decision, method, args.localFile as BackupFile);
         }
+
+        private static bool ReadsWhole(File? version) => version is BackupFile { ReadsWhole: true };
 
         private void Decide(ReconciliationResolutionType decision, string method, BackupFile? local)
         {
@@ -144,21 +152,6 @@ public static partial class UserData
                 return;
             }
 
-            // Whatever is decided, the service's version is replaced by the bytes handed back, and a version that wins is re-encoded;
-            // one that could not be read, or that holds what the game does not know, goes aside first, as when a read meets it
-            // without a conflict.
-            if (conflict.ServiceData is { Length: > 0 } serviceBytes)
-            {
-                if (currentCloudFile is null)
-                {
-                    KeepAsCorrupt(serviceBytes);
-                }
-                else
-                {
-                    KeepIfUnknown(serviceBytes, currentCloudFile.Unknown);
-                }
-            }
-
             // A side that the game could not read is chosen with nothing that stands for it: the service gets its own bytes back, and
             // the local file stays, so that the read which follows meets both as they were.
             var loading = currentReconciliationOperationType == ReconciliationOperationType.Load;
@@ -167,6 +160,28 @@ public static partial class UserData
                 : loading && data.Exists ? GetSerializedData()
                 : local is { validData: true } ? local.GetSerializedData()
                 : null;
+
+            // Whatever is decided, the service's version is replaced by the bytes handed back, and a version that wins is re-encoded;
+            // one that could not be read, or that holds what the game does not know, goes aside first, as when a read meets it
+            // without a conflict. A sound version that loses to the local one on loading is kept as a local one that loses is.
+            if (conflict.ServiceData is { Length: > 0 } serviceBytes)
+            {
+                if (currentCloudFile is null)
+                {
+                    KeepAsCorrupt(serviceBytes);
+                }
+                else if (currentCloudFile is { Unknown.Count: 0 })
+                {
+                    if (loading && !remote && bytes is not null && !bytes.SequenceEqual(serviceBytes))
+                    {
+                        Keep(serviceBytes, asBackup: true);
+                    }
+                }
+                else
+                {
+                    KeepIfUnknown(serviceBytes, currentCloudFile.Unknown);
+                }
+            }
             if (bytes is not null && loading && !reconcileSkipLocalUpdate)
             {
                 Adopt(bytes, currentCloudFile);
@@ -183,7 +198,7 @@ public static partial class UserData
             // Nor does anything go over service bytes that could not be kept aside. A local version chosen then is read from memory.
             openCall?.Resume();
             cloudHolds = conflict.ServiceData;
-            if (bytes is null || !MayGoOver(conflict.ServiceData))
+            if (bytes is null || !MayGoOver(conflict.ServiceData, inService: true))
             {
                 chosenInMemory = remote ? null : bytes;
                 conflict.Resolve(conflict.ServiceMetadata, new SavedGameUpdate(), conflict.ServiceData);

@@ -51,7 +51,13 @@ public static partial class UserData
 
             if (ReadFile(Road, out var cloudBytes) is { } cloud)
             {
-                return DecidedWhileOpening ? chosenInMemory ?? cloudBytes : ChooseVersion(cloud, cloudBytes);
+                if (!DecidedWhileOpening)
+                {
+                    return ChooseVersion(cloud, cloudBytes);
+                }
+
+                Settled(cloudBytes);
+                return chosenInMemory ?? cloudBytes;
             }
 
             var local = ReadLocalInstead(DecidedWhileOpening);
@@ -93,7 +99,43 @@ public static partial class UserData
             }
 
             Adopt(winner, cloud);
+            if (!localWins)
+            {
+                Settled(winner);
+            }
+            else if (winner is not null && cloudBytes is not null && !winner.SequenceEqual(cloudBytes))
+            {
+                CommitWinner(winner, cloud, cloudBytes);
+            }
+
             return winner;
+        }
+
+        /// <summary>
+        /// Hands the service the local version that won over its own, which is kept as a local version that loses is. The read goes on
+        /// whatever the service answers: the local file holds the winner, and the next write tries again.
+        /// </summary>
+        private void CommitWinner(byte[] winner, BackupFile cloud, byte[] cloudBytes)
+        {
+            const string Road = nameof(Read_Platform);
+            if (cloud is { validData: true, Unknown.Count: 0 })
+            {
+                Keep(cloudBytes, asBackup: true);
+            }
+
+            if (!MayGoOver(cloudBytes, inService: true))
+            {
+                Report(VerbosityLevel.Info, Road, "The service's bytes could not be kept aside, so they are not written over.");
+                return;
+            }
+
+            var committed = RunStep(() => Platform_OnUpdate_CommitFile(winner), Road, "Begin commit, hook up event");
+            Report(VerbosityLevel.Hyper, Road, $"commit finished, success [{committed}]");
+            if (committed)
+            {
+                (lastCloudFile, cloudHolds) = (new BackupFile(this, winner), winner);
+                Settled(winner);
+            }
         }
 
         private byte[]? ReadLocalInstead(bool decided)

@@ -90,24 +90,28 @@ internal sealed class KeyTable(string filename, string ownerName, string mismatc
     /// Takes the table of a payload. Bytes that hold none leave the table empty and answer false. The names that the bytes hold but
     /// the game does not know come out beside: keys outside <paramref name="knownKeys"/>, when there are such, and the members of
     /// records that their types lack. Both are left out of the table, so that storing it again writes only what the game knows; the
-    /// caller must keep the bytes before anything goes over them.
+    /// caller must keep the bytes before anything goes over them. So are the names that the game needs and the bytes lack: known keys
+    /// and members of records, which the table then holds only in part.
     /// </summary>
-    public bool Deserialize(byte[] bytes, bool binary, IReadOnlySet<string>? knownKeys, out List<string> unknown)
+    public bool Deserialize(
+        byte[] bytes, bool binary, IReadOnlySet<string>? knownKeys, out List<string> unknown, out List<string> lacking)
     {
         UserData.Log(VerbosityLevel.Hyper, $"{ownerName}.Deserialize( {filename} )");
-        unknown = [];
+        (unknown, lacking) = ([], []);
         try
         {
-            var table = Payload.Decode(bytes, binary, out var unknownMembers);
+            var table = Payload.Decode(bytes, binary, out var unknownMembers, out var missingMembers);
             if (knownKeys is not null)
             {
                 var keys = table.Keys.Cast<object>().Where(key => !knownKeys.Contains($"{key}")).ToList();
                 keys.ForEach(table.Remove);
                 unknown.AddRange(keys.Select(key => $"{key}").Order(StringComparer.Ordinal));
+                lacking.AddRange(knownKeys.Where(key => !table.ContainsKey(key)).Order(StringComparer.Ordinal));
             }
 
             Replace(table);
             unknown.AddRange(unknownMembers);
+            lacking.AddRange(missingMembers);
             return true;
         }
         catch (Exception error)

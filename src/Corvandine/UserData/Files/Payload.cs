@@ -32,12 +32,14 @@ internal static class Payload
     /// <param name="bytes">The payload.</param>
     /// <param name="binary">Whether it is a graph rather than XML.</param>
     /// <param name="unknownMembers">The members of records in a graph that their types lack, which are skipped.</param>
-    public static Hashtable Decode(byte[] bytes, bool binary, out IReadOnlyList<string> unknownMembers)
+    /// <param name="missingMembers">The members that records in a graph lack though their types have them.</param>
+    public static Hashtable Decode(
+        byte[] bytes, bool binary, out IReadOnlyList<string> unknownMembers, out IReadOnlyList<string> missingMembers)
     {
-        unknownMembers = [];
+        (unknownMembers, missingMembers) = ([], []);
         if (binary)
         {
-            return new NrbfCodec(UserData.RegisteredDataTypes).Read<Hashtable>(bytes, out unknownMembers);
+            return new NrbfCodec(UserData.RegisteredDataTypes).Read<Hashtable>(bytes, out unknownMembers, out missingMembers);
         }
 
         var settings = new XmlReaderSettings { IgnoreWhitespace = true, DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };

@@ -4,8 +4,9 @@ public static partial class UserData
 {
     public sealed partial class OperableFile
     {
-        // Bytes that had to be kept aside, as the backup or as unreadable, but could not be. No write goes over a copy that holds them,
-        // on the disk or in the service, until they are kept: each write tries again, and so does the next launch when it meets them.
+        // Bytes that had to be kept aside, as the backup or as unreadable, but could not be. No write goes over the last copy that
+        // holds them, on the disk or in the service, until they are kept: each write tries again, and so does the next launch when it
+        // meets them. While the other place holds them too, one of the two may be written over.
         private readonly List<(byte[] Bytes, bool AsBackup)> owed = [];
 
         // The stored file could not be read, so it may hold progress that nobody has seen, and it is owed a copy whatever it holds.
@@ -27,10 +28,13 @@ public static partial class UserData
         private void Write_Default(byte[] bytes)
         {
             LogPaths();
+            NoteUncommitted(bytes);
             if (SaveLocal(bytes).IsFailure())
             {
                 throw Failed();
             }
+
+            localUncommitted = cloudEnabled;
         }
 
         private void Delete_Default()
@@ -61,7 +65,7 @@ public static partial class UserData
         {
             byte[]? loaded = null;
             var answer = Attempt(nameof(LoadLocal), () => loaded = Stored.Read());
-            localUnread = answer.IsFailure();
+            (localUnread, localUncommitted) = (answer.IsFailure(), answer.IsSuccess() && Uncommitted(loaded));
             bytes = loaded;
             return answer.IsSuccess() && bytes is null ? answer | Result.FileNotFound : answer;
         }
@@ -71,25 +75,52 @@ public static partial class UserData
             var current = Stored.Read();
             if (localUnread && current is not null)
             {
-                Stored.KeepAsCorrupt(current);
+                Keep(current, asBackup: false);
             }
 
             localUnread = false;
-            KeepOwed(current);
+            if (!MayGoOver(current, inService: false))
+            {
+                throw ReadOnly
+                    ? new StorageRefusedException(Stored.FullPath)
+                    : new IOException($"{Stored.FullPath} holds bytes that could not be kept aside, so they are not written over.");
+            }
+
             Stored.Write(bytes);
         });
 
-        /// <summary>Whether a copy that holds these bytes may be written over: all that it is owed is kept, trying again now.</summary>
-        private bool MayGoOver(byte[]? current) => Attempt(nameof(KeepOwed), () => KeepOwed(current)).IsSuccess();
-
-        /// <summary>Keeps what a copy that holds these bytes is owed, and throws when it cannot, for then nothing may go over it.</summary>
-        private void KeepOwed(byte[]? current)
+        /// <summary>
+        /// Whether a copy that holds these bytes, in the local file or in the service, may be written over: all that they are owed is
+        /// kept, trying again now, or the other place still holds them, and then they stay owed until it is written over too.
+        /// </summary>
+        private bool MayGoOver(byte[]? current, bool inService)
         {
-            foreach (var copy in owed.Where(copy => current is not null && copy.Bytes.SequenceEqual(current)).ToList())
+            if (current is null)
             {
-                (copy.AsBackup ? (Action<byte[]>)Stored.KeepAsBackup : Stored.KeepAsCorrupt)(copy.Bytes);
-                owed.Remove(copy);
+                return true;
             }
+
+            foreach (var copy in owed.Where(copy => copy.Bytes.SequenceEqual(current)).ToList())
+            {
+                if (Attempt(nameof(MayGoOver), () => (copy.AsBackup ? (Action<byte[]>)Stored.KeepAsBackup : Stored.KeepAsCorrupt)(copy.Bytes))
+                    .IsSuccess())
+                {
+                    owed.Remove(copy);
+                }
+            }
+
+            return !owed.Exists(copy => copy.Bytes.SequenceEqual(current)) || HeldElsewhere(current, inService);
+        }
+
+        private bool HeldElsewhere(byte[] bytes, bool inService)
+        {
+            if (!inService)
+            {
+                return cloudHolds is not null && cloudHolds.SequenceEqual(bytes);
+            }
+
+            byte[]? local = null;
+            return Attempt(nameof(HeldElsewhere), () => local = Stored.Read()).IsSuccess() && local is not null && local.SequenceEqual(bytes);
         }
 
         private Result DeleteLocal()
@@ -138,7 +169,7 @@ public static partial class UserData
                 owed.Add((bytes, asBackup));
             }
 
-            MayGoOver(bytes);
+            MayGoOver(bytes, inService: false);
         }
 
         /// <summary>

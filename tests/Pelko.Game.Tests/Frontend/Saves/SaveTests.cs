@@ -375,8 +375,7 @@ public sealed class SaveTests : SaveTest
     [MemberData(nameof(CopiesToKeep))]
     public void BytesThatCannotBeKeptAsideStayWhereTheyAre(string copies, bool fullDisk)
     {
-        var (file, mirrored, conflict, strangeMirror, strange, keptAs, loads) = PlaceCopies(copies);
-        var placed = strangeMirror ? Path.Join(MirrorFolder, file) : Path.Join(App.DataFolder, file);
+        var (file, mirrored, conflict, strange, keptAs, loads) = PlaceCopies(copies);
         var kept = Path.Join(App.DataFolder, file + keptAs);
         string[]? settled = null;
         for (var launch = 1; launch <= 5; launch++)
@@ -400,7 +399,7 @@ public sealed class SaveTests : SaveTest
             if (failing)
             {
                 Assert.Empty(corrupt);
-                Assert.Contains(strange, new[] { placed, kept }.Where(File.Exists).Select(File.ReadAllBytes));
+                Assert.Contains(strange, AllFiles().Select(path => File.ReadAllBytes(Path.Join(App.DataFolder, path))));
                 continue;
             }
 
@@ -420,10 +419,10 @@ public sealed class SaveTests : SaveTest
     /// no backup, sets nothing aside, resolves no conflict and saves nothing.
     /// </summary>
     [Theory]
-    [InlineData("another", "sound", false)]
-    [InlineData("damaged", "sound", false)]
-    [InlineData("another", "with a damaged name", true)]
-    public void ALaunchIntoTheStartUpSceneLeavesEveryFileAsItWas(string local, string mirror, bool conflict)
+    [InlineData("another", "sound", false, 5)]
+    [InlineData("damaged", "sound", false, 5)]
+    [InlineData("another", "with a damaged name", true, 2)]
+    public void ALaunchIntoTheStartUpSceneLeavesEveryFileAsItWas(string local, string mirror, bool conflict, int wins)
     {
         Launch();
         SaveWins(5);
@@ -445,7 +444,7 @@ public sealed class SaveTests : SaveTest
         Services.Script.ConflictOnNextOpen = conflict;
         Driver.RunUntil(() => Readiness.IsReady);
         FinishWriting();
-        Assert.Equal(5, ProgressionController.LoadProgression().wins);
+        Assert.Equal(wins, ProgressionController.LoadProgression().wins);
 
         // What is saved stays in memory, and the refused writes are no errors.
         var errors = Driver.Errors.Count;
@@ -457,7 +456,7 @@ public sealed class SaveTests : SaveTest
         FinishWriting();
 
         Assert.Equal(7, ProgressionController.LoadProgression().wins);
-        Assert.Equal(errors, Driver.Errors.Count);
+        Assert.Empty(Driver.Errors.Skip(errors));
         Assert.Equal(files.Keys.Order(), Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories).Order());
         Assert.All(files, pair => Assert.Equal(pair.Value, File.ReadAllBytes(pair.Key)));
     }
@@ -565,7 +564,7 @@ public sealed class SaveTests : SaveTest
     /// Writes the copies of an arrangement into a new data folder. It tells which file they are, where they lie, the bytes that must
     /// be kept aside and as what, and what a launch loads.
     /// </summary>
-    private (string File, bool Mirrored, bool Conflict, bool StrangeMirror, byte[] Strange, string KeptAs, string Loads) PlaceCopies(
+    private (string File, bool Mirrored, bool Conflict, byte[] Strange, string KeptAs, string Loads) PlaceCopies(
         string copies)
     {
         var old = new Progression { wins = 2, completedTutorial = true };
@@ -586,7 +585,7 @@ public sealed class SaveTests : SaveTest
             "options with a damaged name" => (damagedOptions, null, null, ".corrupt", "wins 0; {}; music 0.5"),
             "a mirror with a damaged version" or "a conflict with a damaged version" =>
                 (five, damagedVersion, damagedVersion, ".corrupt", "wins 5; {}; music 0.5"),
-            _ => (five, unlockz, unlockz, ".corrupt", "wins 2; {}; music 0.5"),
+            _ => (five, unlockz, unlockz, ".corrupt", "wins 5; {}; music 0.5"),
         };
         var file = copies.StartsWith("options", StringComparison.Ordinal) ? Options.FileName : progression;
         Restart();
@@ -598,6 +597,6 @@ public sealed class SaveTests : SaveTest
         }
 
         var conflict = copies.StartsWith("a conflict", StringComparison.Ordinal);
-        return (file, mirror is not null, conflict, strange is not null && strange != local, strange ?? local, keptAs, loads);
+        return (file, mirror is not null, conflict, strange ?? local, keptAs, loads);
     }
 }

@@ -1,0 +1,65 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Corvandine.Framework20;
+
+public static partial class UserData
+{
+    // A save that reached the local file but not the service. The service's copy would win the next launch, which knows nothing of it,
+    // so a note beside the file names the local bytes by their digest until the service takes them. Only bytes that this game wrote
+    // itself are named, and a note that names other bytes means nothing: a file changed by anything else is judged as it always was.
+    public sealed partial class OperableFile
+    {
+        // Whether the local file, as last read or written, holds bytes that the service has not taken.
+        private bool localUncommitted;
+
+        private StoredFile Note => new(FolderOf(owner), filename + ".uncommitted");
+
+        /// <summary>Names the bytes about to be stored in the local file, before they are, so that a crash in between loses nothing.</summary>
+        private void NoteUncommitted(byte[] bytes)
+        {
+            if (cloudEnabled)
+            {
+                var digest = Digest(bytes);
+                Attempt(nameof(NoteUncommitted), () =>
+                {
+                    if (Note.Read() is not { } noted || !noted.SequenceEqual(digest))
+                    {
+                        Note.Write(digest);
+                    }
+                });
+            }
+        }
+
+        /// <summary>The service holds these bytes now; when the local file holds them too, there is nothing left to note.</summary>
+        private void Settled(byte[]? held)
+        {
+            byte[]? local = null;
+            if (held is null || Attempt(nameof(Settled), () => local = Stored.Read()).IsFailure() || local?.SequenceEqual(held) != true)
+            {
+                return;
+            }
+
+            localUncommitted = false;
+            Attempt(nameof(Settled), () =>
+            {
+                if (Note.Exists)
+                {
+                    Note.Delete();
+                }
+            });
+        }
+
+        /// <summary>Whether the note names these bytes, read from the local file.</summary>
+        private bool Uncommitted(byte[]? local)
+        {
+            byte[]? noted = null;
+            return local is { Length: > 0 }
+                && Attempt(nameof(Uncommitted), () => noted = Note.Read()).IsSuccess()
+                && noted is not null
+                && noted.SequenceEqual(Digest(local));
+        }
+
+        private static byte[] Digest(byte[] bytes) => Encoding.ASCII.GetBytes(Convert.ToHexString(SHA256.HashData(bytes)));
+    }
+}
