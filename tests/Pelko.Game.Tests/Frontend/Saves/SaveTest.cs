@@ -19,6 +19,25 @@ public abstract class SaveTest : LaunchTest
 
     protected static string MirrorFolder => Path.Join(Services.StandInFolder, "saved-games");
 
+    /// <summary>The wins and the music volume that the local files hold, as the next launch would find them there alone.</summary>
+    protected static (int? Wins, float? Music) StoredRecord()
+    {
+        var keys = SaveKeys.Read(KeysPath);
+        var progression = Table(keys.Progression, ProgressionController.ProgressionFileName)?["data"] as ProgressionData;
+        return (progression is null ? null : new Progression(progression).wins, Table(keys.Options, Options.FileName)?["music_volume"] as float?);
+
+        static Hashtable? Table(UserData.FileDefinition.EncryptionDefinition keys, string file) =>
+            File.Exists(Path.Join(App.DataFolder, file))
+            && new UserData.Encryption(keys.saltBytes, keys.p1, keys.p2).Decrypt(File.ReadAllBytes(Path.Join(App.DataFolder, file)))
+                is { } payload
+                ? Codec.Read<Hashtable>(payload)
+                : null;
+    }
+
+    /// <summary>Every file in the data folder, with its bytes.</summary>
+    protected static Dictionary<string, byte[]> FileBytes() =>
+        AllFiles().ToDictionary(path => path, path => File.ReadAllBytes(Path.Join(App.DataFolder, path)));
+
     /// <summary>Every file in the data folder, the service's folder within it included, by its path there.</summary>
     protected static string[] AllFiles() => [.. Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories)
         .Select(path => Path.GetRelativePath(App.DataFolder, path)).Order(StringComparer.Ordinal)];

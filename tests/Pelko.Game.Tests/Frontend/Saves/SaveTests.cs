@@ -415,6 +415,89 @@ public sealed class SaveTests : SaveTest
     }
 
     /// <summary>
+    /// A save that reaches the local file but not the service wins the next launch, which hands it to the service then and keeps the
+    /// service's older copy as the backup: whether the service refused the commit or the game was ended before it, and whether or not
+    /// the service reports the two copies as a conflict.
+    /// </summary>
+    [Theory]
+    [InlineData("refused", false)]
+    [InlineData("refused", true)]
+    [InlineData("ended", false)]
+    [InlineData("ended", true)]
+    public void ASaveTheServiceNeverTookWinsTheNextLaunch(string fault, bool conflict)
+    {
+        Launch();
+        SaveWins(2);
+        Options.musicVolume = 0.2f;
+        Options.Save();
+        FinishWriting();
+        var (wins, music) = (2, 0.2f);
+        string[] files = ["options.sav", "progression.sav"];
+        string[] uncommitted = fault == "refused" ? files : ["progression.sav"];
+        var mirrored = files.Select(file => Path.Join("services", "saved-games", file)).ToList();
+        for (var launch = 1; launch <= 5; launch++)
+        {
+            var service = FileBytes();
+            var loaded = Launch(arrange: () => ConflictOnOpening(ProgressionController.ProgressionFileName, conflict));
+            FinishWriting();
+            Assert.Equal((wins, music), (loaded.wins, Options.musicVolume));
+
+            // The winner went to the service at once, and what the service held stands as the backup of the file that it was.
+            var read = FileBytes();
+            foreach (var file in files)
+            {
+                var copy = Path.Join("services", "saved-games", file);
+                Assert.Equal(read[file], read[copy]);
+                if (launch > 1 && uncommitted.Contains(file))
+                {
+                    Assert.Equal(service[copy], read[file + ".bak"]);
+                }
+            }
+
+            if (fault == "refused")
+            {
+                Services.Script.StatusOf = request =>
+                    request == ServiceRequest.CommitSavedGame ? RequestStatus.InternalError : RequestStatus.Success;
+            }
+            else
+            {
+                AtomicFile.BeforeStep = (path, step) => _ = path.Contains("saved-games", StringComparison.Ordinal) ? throw new GameEnded() : "";
+            }
+
+            try
+            {
+                SaveWins(10 + launch);
+                Options.musicVolume = launch / 10f;
+                Options.Save();
+                FinishWriting();
+            }
+            catch (GameEnded)
+            {
+                // The game ends at its first change to the service, after the progression reached the local file.
+            }
+
+            AtomicFile.BeforeStep = null;
+            (wins, music) = (10 + launch, fault == "refused" ? launch / 10f : music);
+            Assert.Equal((wins, music), StoredRecord());
+            string[] expected =
+            [
+                "options.sav", "preferences.json", "progression.sav", .. mirrored,
+                .. uncommitted.Select(file => file + ".uncommitted"), .. launch > 1 ? uncommitted.Select(file => file + ".bak") : [],
+            ];
+            Assert.Equal(expected.Order(StringComparer.Ordinal), AllFiles());
+        }
+
+        // Once the service takes the saves again, nothing is left to note.
+        Assert.Equal(15, Launch().wins);
+        SaveWins(20);
+        Options.Save();
+        FinishWriting();
+        Assert.Equal((20, music), StoredRecord());
+        Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".uncommitted", StringComparison.Ordinal));
+        Assert.All(mirrored, copy => Assert.Equal(File.ReadAllBytes(Path.Join(App.DataFolder, Path.GetFileName(copy))), FileBytes()[copy]));
+    }
+
+    /// <summary>
     /// A launch into the start-up scene sees the progress that a plain launch would, but changes no file: it adopts no copy, keeps
     /// no backup, sets nothing aside, resolves no conflict and saves nothing.
     /// </summary>
@@ -599,4 +682,6 @@ public sealed class SaveTests : SaveTest
         var conflict = copies.StartsWith("a conflict", StringComparison.Ordinal);
         return (file, mirror is not null, conflict, strange ?? local, keptAs, loads);
     }
+
+    private sealed class GameEnded : Exception;
 }
