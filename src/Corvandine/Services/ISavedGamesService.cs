@@ -12,5 +12,6 @@ public interface ISavedGamesService
 
     void Commit(SavedGameMetadata game, SavedGameUpdate update, byte[] bytes, Action<RequestStatus, SavedGameMetadata?> onAnswer);
 
-    void Delete(SavedGameMetadata game);
+    /// <summary>Answers with a success only once the saved game is gone.</summary>
+    void Delete(SavedGameMetadata game, Action<RequestStatus> onAnswer);
 }

@@ -23,6 +23,13 @@ internal sealed class ServiceCall
         return (status, value) => call.Finish(() => onAnswer(status, value));
     }
 
+    /// <summary>The same for a request whose answer is its status alone.</summary>
+    public static Action<RequestStatus> Guard(Action<RequestStatus> onAnswer)
+    {
+        var call = new ServiceCall(() => onAnswer(RequestStatus.TimeoutError));
+        return status => call.Finish(() => onAnswer(status));
+    }
+
     public void Finish(Action deliver)
     {
         if (!Interlocked.Exchange(ref finished, true))

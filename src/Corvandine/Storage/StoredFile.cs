@@ -1,11 +1,17 @@
+using System.Text.RegularExpressions;
+
 namespace Corvandine.Framework20;
 
 /// <summary>
 /// One file of a user folder, with the copies that are set aside before its bytes could be lost. Every change to the data folder's
-/// saves passes through here, so this is where a change is refused while <see cref="UserData.ReadOnly"/> is on.
+/// saves passes through here, so this is where a change is refused while <see cref="UserData.ReadOnly"/> is on. A copy is a file: where
+/// a folder or anything else stands at a copy's name, the copy takes the next numbered name, as "name.1.bak".
 /// </summary>
 internal sealed class StoredFile(string folder, string name)
 {
+    private const string Backup = ".bak";
+    private const string Corrupt = ".corrupt";
+
     public string Folder => folder;
 
     public string FullPath { get; } = Path.Join(folder, name);
@@ -17,24 +23,48 @@ internal sealed class StoredFile(string folder, string name)
     /// <summary>Whether a name or pattern stays inside the folder that it is joined to, on every operating system.</summary>
     public static bool IsSafeName(string name) => name.IndexOfAny(['/', '\\', ':', '\0']) < 0 && !name.Contains("..");
 
-    public byte[]? Read() => Exists ? File.ReadAllBytes(FullPath) : null;
+    /// <summary>The stored bytes, or null when there are none. An empty file holds no copy of anything, and reads as no file.</summary>
+    public byte[]? Read() => Exists && File.ReadAllBytes(FullPath) is { Length: > 0 } bytes ? bytes : null;
 
     public void Write(byte[] bytes) => Change(FullPath, () => AtomicFile.Write(FullPath, bytes));
 
     public void Delete() => Change(FullPath, () => AtomicFile.Delete(FullPath));
 
-    public void KeepAsBackup(byte[] bytes) => Change(FullPath + ".bak", () => AtomicFile.Write(FullPath + ".bak", bytes));
+    /// <summary>Keeps bytes as the one backup, at the first backup name that a file may take, and removes backups kept at others.</summary>
+    public void KeepAsBackup(byte[] bytes)
+    {
+        var path = AtomicFile.Numbered(FullPath, Backup).First(path => !AtomicFile.IsBlocked(path));
+        Change(path, () => AtomicFile.Write(path, bytes));
+        foreach (var older in Copies(Backup).Where(older => older != path).ToList())
+        {
+            Change(older, () => AtomicFile.Delete(older));
+        }
+    }
 
     /// <summary>Whether the very bytes are already kept as one of the "name.corrupt" copies.</summary>
-    public bool HoldsCorrupt(byte[] bytes) =>
-        CorruptPaths().TakeWhile(File.Exists).Any(path => File.ReadAllBytes(path).SequenceEqual(bytes));
+    public bool HoldsCorrupt(byte[] bytes) => Copies(Corrupt).Any(path => Holds(path, bytes));
 
-    /// <summary>Keeps bytes as "name.corrupt", numbered when different bytes were kept before.</summary>
+    /// <summary>Keeps bytes as "name.corrupt", or at the first free numbered name when different bytes, or no file, stand there.</summary>
     public void KeepAsCorrupt(byte[] bytes)
     {
-        var path = CorruptPaths().First(path => !File.Exists(path) || File.ReadAllBytes(path).SequenceEqual(bytes));
+        var path = Copies(Corrupt).FirstOrDefault(path => Holds(path, bytes))
+            ?? AtomicFile.Numbered(FullPath, Corrupt).First(path => !Path.Exists(path));
         Change(path, () => AtomicFile.Write(path, bytes));
     }
+
+    /// <summary>
+    /// Removes the temporary files that writes of this file and its copies left when the program ended part-way through them. The
+    /// rename is a write's last step, so a temporary file is never the only copy of bytes that reached their file.
+    /// </summary>
+    public void RemoveTemporaries()
+    {
+        foreach (var path in Files(@"((\.[0-9]+)?\.(bak|corrupt))?(\.[0-9]+)?\.tmp").ToList())
+        {
+            Change(path, () => AtomicFile.Delete(path));
+        }
+    }
+
+    private static bool Holds(string path, byte[] bytes) => File.ReadAllBytes(path).SequenceEqual(bytes);
 
     private static void Change(string path, Action change)
     {
@@ -46,6 +76,13 @@ internal sealed class StoredFile(string folder, string name)
         change();
     }
 
-    private IEnumerable<string> CorruptPaths() =>
-        Enumerable.Range(0, int.MaxValue).Select(number => number == 0 ? $"{FullPath}.corrupt" : $"{FullPath}.{number}.corrupt");
+    /// <summary>The files kept as copies of a kind, under its plain name or a numbered one.</summary>
+    private IEnumerable<string> Copies(string kind) => Files($@"(\.[0-9]+)?{Regex.Escape(kind)}");
+
+    /// <summary>The files whose names are this file's, followed by what the pattern matches.</summary>
+    private IEnumerable<string> Files(string tail)
+    {
+        var names = new Regex($"^{Regex.Escape(name)}{tail}$");
+        return Directory.Exists(folder) ? Directory.EnumerateFiles(folder).Where(path => names.IsMatch(Path.GetFileName(path))) : [];
+    }
 }

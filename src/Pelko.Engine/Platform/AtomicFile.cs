@@ -15,12 +15,25 @@ public static class AtomicFile
     /// <summary>Lets a test fail a step of the write or the delete of a path, by throwing.</summary>
     public static Action<string, Step>? BeforeStep { get; set; }
 
-    /// <summary>Writes the bytes beside the file, then puts them in its place. A write that fails leaves nothing of its own behind.</summary>
+    /// <summary>
+    /// "path.ext", then "path.1.ext", "path.2.ext" and so on: the names that a file kept beside the path takes, a later one where
+    /// something stands at the earlier.
+    /// </summary>
+    public static IEnumerable<string> Numbered(string path, string extension) =>
+        Enumerable.Range(0, int.MaxValue).Select(number => number == 0 ? $"{path}{extension}" : $"{path}.{number}{extension}");
+
+    /// <summary>Whether something that is not a file, such as a folder, stands at the path, so that no file can take its place.</summary>
+    public static bool IsBlocked(string path) => !File.Exists(path) && Path.Exists(path);
+
+    /// <summary>
+    /// Writes the bytes beside the file, as "path.tmp" or the first numbered name that a file may take, then puts them in its place. A
+    /// write that fails leaves nothing of its own behind.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         BeforeStep?.Invoke(path, Step.Create);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = path + ".tmp";
+        var temporary = Numbered(path, ".tmp").First(name => !IsBlocked(name));
         try
         {
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
@@ -54,7 +67,8 @@ public static class AtomicFile
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // The failure that matters is the caller's; a stray temporary file is replaced by the next write.
+            // The failure that matters is the caller's. The next write of the path replaces a stray temporary file, and a stored file's
+            // are cleared when it is next taken up.
         }
     }
 }

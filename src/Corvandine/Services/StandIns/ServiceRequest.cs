@@ -8,6 +8,7 @@ public enum ServiceRequest
     OpenSavedGame,
     ReadSavedGame,
     CommitSavedGame,
+    DeleteSavedGame,
     LoadAchievements,
     ReportAchievement,
 }

@@ -157,10 +157,9 @@ public static partial class UserData
 
         private void Platform_OnUpdate_DeleteFile()
         {
-            if (OpenMetadata(nameof(Platform_OnUpdate_DeleteFile), "read") is { } metadata)
+            if (OpenMetadata(nameof(Platform_OnUpdate_DeleteFile), "delete") is { } metadata)
             {
-                Services.SavedGames.Delete(metadata);
-                EndStep(RequestStatus.Success);
+                Services.SavedGames.Delete(metadata, ServiceCall.Guard(GooglePlayGames_OnDeleteComplete));
             }
         }
 
@@ -194,6 +193,12 @@ public static partial class UserData
         {
             Report(VerbosityLevel.Info, nameof(GooglePlayGames_OnCommitComplete), $"status [{status}], metadata null [{metadata is null}]");
             fileMetadata = metadata;
+            EndStep(status);
+        }
+
+        private void GooglePlayGames_OnDeleteComplete(RequestStatus status)
+        {
+            Report(VerbosityLevel.Info, nameof(GooglePlayGames_OnDeleteComplete), $"status [{status}]");
             EndStep(status);
         }
 

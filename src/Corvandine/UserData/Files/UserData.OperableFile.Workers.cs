@@ -44,7 +44,12 @@ public static partial class UserData
             return IsEncrypted ? Encrypt(payload) : payload;
         }
 
-        private void ExecuteMount() => Profiles.OnLateWillDeactivate += Profile_OnLateWillDeactivate;
+        // A mount is the first that a launch does with the file, so it clears what writes that a program's end cut short left beside it.
+        private void ExecuteMount()
+        {
+            Profiles.OnLateWillDeactivate += Profile_OnLateWillDeactivate;
+            Attempt(nameof(ExecuteMount), Stored.RemoveTemporaries);
+        }
 
         private void ExecuteReadMetadata() => ReadMetadata_Platform();
 

@@ -81,6 +81,7 @@ public static class ProgressionController
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SerializationException)
         {
+            Log.Error($"[{ProgressionFileName}]: The old record could not be read: {Reason(error)}");
             return null;
         }
 
@@ -100,4 +101,7 @@ public static class ProgressionController
 
         return new Progression(record);
     }
+
+    // The codec wraps what it did not foresee, so the inner error is the one that says what is wrong with the bytes.
+    private static string Reason(Exception error) => error.InnerException is { } inner ? $"{error.Message} {inner.Message}" : error.Message;
 }

@@ -68,8 +68,10 @@ public sealed class SaveTests : SaveTest
             Options.Save();
             FinishWriting();
 
-            Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".corrupt"));
-            Assert.Equal(damaged, File.ReadAllBytes(OptionsPath + ".corrupt"));
+            // An empty file holds no copy of anything, so nothing need keep it.
+            var kept = damaged.Length > 0;
+            Assert.Equal(kept, File.Exists(SavePath + ".corrupt") && File.ReadAllBytes(SavePath + ".corrupt").SequenceEqual(damaged));
+            Assert.Equal(kept, File.Exists(OptionsPath + ".corrupt") && File.ReadAllBytes(OptionsPath + ".corrupt").SequenceEqual(damaged));
         }
     }
 

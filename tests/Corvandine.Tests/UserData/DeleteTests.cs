@@ -1,0 +1,62 @@
+using Result = Corvandine.Framework20.UserData.Result;
+
+namespace Corvandine.Tests;
+
+public sealed class DeleteTests : FrameworkTest
+{
+    /// <summary>
+    /// A delete that the service refuses, never answers or cannot carry out, or that the disk refuses, fails and says so: what it
+    /// could not delete is still there, and restores the file at the next start. One that succeeds leaves nothing behind.
+    /// </summary>
+    [Theory]
+    [InlineData("the service refuses")]
+    [InlineData("the service is silent")]
+    [InlineData("the service's file stays")]
+    [InlineData("the local file stays")]
+    public void ADeleteThatFailsSaysSoAndTheFileComesBack(string fault)
+    {
+        var expected = "nothing";
+        for (var launch = 1; launch <= 6; launch++)
+        {
+            Restart();
+            var file = Mount(Mirrored);
+            Assert.False(Read(file).IsFailure());
+            Assert.Equal(expected, file.Get("value", "nothing"));
+            Assert.Equal(Result.Success, Save(file, $"launch {launch}"));
+
+            var failing = launch % 2 == 1;
+            if (failing)
+            {
+                Fail(fault);
+            }
+
+            var result = Delete(file);
+            (Services.Script.StatusOf, AtomicFile.BeforeStep) = (_ => RequestStatus.Success, null);
+            Assert.Equal(failing, result.IsFailure());
+            string[] left = [failing ? $"services/saved-games/{Name}" : "", failing && fault == "the local file stays" ? Name : ""];
+            Assert.Equal(
+                left.Where(path => path != "").Append("preferences.json").Order(StringComparer.Ordinal),
+                Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories)
+                    .Select(path => Path.GetRelativePath(App.DataFolder, path)).Order(StringComparer.Ordinal));
+            expected = failing ? $"launch {launch}" : "nothing";
+        }
+    }
+
+    private static void Fail(string fault)
+    {
+        switch (fault)
+        {
+            case "the service refuses":
+                Script(ServiceRequest.DeleteSavedGame, RequestStatus.InternalError);
+                break;
+            case "the service is silent":
+                Script(ServiceRequest.DeleteSavedGame, null);
+                break;
+            default:
+                var kept = fault == "the local file stays" ? LocalPath : CloudPath;
+                AtomicFile.BeforeStep = (path, step) =>
+                    _ = step == AtomicFile.Step.Delete && path == kept ? throw new IOException("Permission denied") : "";
+                break;
+        }
+    }
+}

@@ -1,0 +1,210 @@
+using System.Collections;
+using Corvandine.Framework20;
+
+namespace Pelko.Game.Tests;
+
+/// <summary>What stands at the paths of a save and its copies, and what is left there, over many launches that each save.</summary>
+public sealed class SavePathTests : SaveTest
+{
+    private const string Name = ProgressionController.ProgressionFileName;
+
+    private const string MirroredName = $"services/saved-games/{Name}";
+
+    /// <summary>The files after a launch that saved the progression, and the service's when signed in, by path.</summary>
+    private static string[] Saved(bool mirrored, params IEnumerable<string> copies) =>
+        [.. new[] { Name }.Concat(mirrored ? ["preferences.json", MirroredName] : []).Concat(copies).Order(StringComparer.Ordinal)];
+
+    private static string MirrorOf(string file) => Path.Join(MirrorFolder, file);
+
+    private static byte[] Sealed(int wins) =>
+        Seal(Keys, Codec.Write(new Hashtable { ["data"] = new ProgressionData(new Progression { wins = wins }) }));
+
+    private static byte[] OldRecord(int wins) => Codec.Write(new ProgressionData(new Progression { wins = wins }));
+
+    /// <summary>
+    /// A folder at the name of a copy, in the data folder or the service's, stops no save: the copy takes the next numbered name, and
+    /// once the folder is gone the next save lands at the plain name again, with no copy kept twice and one backup at most.
+    /// </summary>
+    [Theory]
+    [InlineData("progression.sav.corrupt", "the old form")]
+    [InlineData("progression.sav.corrupt", "damaged")]
+    [InlineData("progression.sav.bak", "another device's")]
+    [InlineData("progression.sav.tmp", "sound")]
+    [InlineData("services/saved-games/progression.sav.tmp", "sound")]
+    public void AFolderAtACopysNameSendsTheCopyToTheNextName(string blocked, string stored)
+    {
+        var mirrored = stored != "the old form" && stored != "damaged";
+        Restart();
+        var folder = Path.Join(App.DataFolder, blocked);
+        Directory.CreateDirectory(folder);
+        var first = stored switch
+        {
+            "the old form" => OldRecord(2),
+            "damaged" => [1, 2, 3],
+            _ => Sealed(2),
+        };
+        File.WriteAllBytes(SavePath, first);
+        if (mirrored)
+        {
+            Directory.CreateDirectory(MirrorFolder);
+            File.WriteAllBytes(MirrorOf(Name), first);
+        }
+
+        var wins = stored == "damaged" ? 0 : 2;
+        for (var launch = 1; launch <= 6; launch++)
+        {
+            var folderStands = launch <= 3;
+            if (!folderStands && Directory.Exists(folder))
+            {
+                Directory.Delete(folder);
+            }
+
+            // Another device saved since, so the local copy loses to the mirror and is kept as the backup.
+            var local = File.ReadAllBytes(SavePath);
+            if (stored == "another device's")
+            {
+                File.WriteAllBytes(MirrorOf(Name), Sealed(++wins));
+            }
+
+            Assert.Equal(wins, Launch(mirrored).wins);
+            SaveWins(wins += 10);
+            FinishWriting();
+
+            string[] copies = stored switch
+            {
+                "the old form" or "damaged" => [$"{Name}.1.corrupt"],
+                "another device's" => [folderStands ? $"{Name}.1.bak" : $"{Name}.bak"],
+                _ => [],
+            };
+            Assert.Equal(Saved(mirrored, copies), AllFiles());
+            Assert.Equal(Sealed(wins), File.ReadAllBytes(SavePath));
+            if (mirrored)
+            {
+                Assert.Equal(Sealed(wins), File.ReadAllBytes(MirrorOf(Name)));
+            }
+
+            var kept = copies.Select(copy => File.ReadAllBytes(Path.Join(App.DataFolder, copy))).SingleOrDefault();
+            Assert.Equal(stored == "another device's" ? local : copies.Length > 0 ? first : null, kept);
+        }
+
+        Assert.Equal(wins, Launch(signIn: false).wins);
+    }
+
+    /// <summary>
+    /// What writes that the program's end cut short left beside a save, in the data folder and the service's, is cleared by the next
+    /// launch that may change files, and only that: a launch into a scene leaves it, and files that are not the game's stay.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TemporaryFilesThatAWriteLeftAreClearedAtTheNextLaunch(bool mirrored)
+    {
+        string[] left =
+        [
+            $"{Name}.tmp", $"{Name}.1.tmp", $"{Name}.bak.tmp", $"{Name}.2.bak.tmp", $"{Name}.corrupt.tmp", $"{Name}.1.corrupt.1.tmp",
+            $"{Options.FileName}.tmp",
+        ];
+
+        // The service's folder is the service's to clear, when it is asked for the saved game.
+        string[] leftInTheService = [$"{MirroredName}.tmp", $"{MirroredName}.3.tmp"];
+        string[] others = ["notes.tmp", $"{Name}.old.tmp", $"{MirroredName}x.tmp"];
+        Restart();
+        var wins = 2;
+        File.WriteAllBytes(SavePath, Sealed(wins));
+        if (mirrored)
+        {
+            Directory.CreateDirectory(MirrorFolder);
+            File.WriteAllBytes(MirrorOf(Name), Sealed(wins));
+        }
+
+        for (var launch = 1; launch <= 5; launch++)
+        {
+            foreach (var path in left.Concat(leftInTheService).Concat(others).Select(path => Path.Join(App.DataFolder, path)))
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllBytes(path, Sealed(launch));
+            }
+
+            if (launch == 1)
+            {
+                var files = AllFiles().ToDictionary(path => path, path => File.ReadAllBytes(Path.Join(App.DataFolder, path)));
+                Restart();
+                PelkoGame.Launch(new LaunchSettings(StartupStage.SceneName));
+                Driver.RunUntil(() => Readiness.IsReady);
+                FinishWriting();
+                Assert.Equal(wins, ProgressionController.LoadProgression().wins);
+                Assert.Equal(files.Keys, AllFiles());
+                Assert.All(files, pair => Assert.Equal(pair.Value, File.ReadAllBytes(Path.Join(App.DataFolder, pair.Key))));
+            }
+
+            Assert.Equal(wins, Launch(mirrored).wins);
+            SaveWins(wins += 10);
+            FinishWriting();
+            Assert.Equal(Saved(mirrored, mirrored ? others : [.. others, .. leftInTheService]), AllFiles());
+            Assert.Equal(Sealed(wins), File.ReadAllBytes(SavePath));
+        }
+    }
+
+    /// <summary>
+    /// An empty file is no copy: the old form in the mirror converts beside one as it does beside no file, and nothing keeps it.
+    /// </summary>
+    [Theory]
+    [InlineData("the old form")]
+    [InlineData("no")]
+    public void AnEmptyFileCountsAsNone(string mirror)
+    {
+        var mirrored = mirror != "no";
+        Restart();
+        File.WriteAllBytes(SavePath, []);
+        if (mirrored)
+        {
+            Directory.CreateDirectory(MirrorFolder);
+            File.WriteAllBytes(MirrorOf(Name), OldRecord(2));
+        }
+
+        var wins = mirrored ? 2 : 0;
+        for (var launch = 1; launch <= 5; launch++)
+        {
+            Assert.Equal(wins, Launch(mirrored).wins);
+            SaveWins(wins += 10);
+            FinishWriting();
+            Assert.Equal(Saved(mirrored, mirrored ? [$"{Name}.corrupt"] : []), AllFiles());
+            Assert.Equal(Sealed(wins), File.ReadAllBytes(SavePath));
+            if (mirrored)
+            {
+                Assert.Equal(OldRecord(2), File.ReadAllBytes(SavePath + ".corrupt"));
+                Assert.Equal(Sealed(wins), File.ReadAllBytes(MirrorOf(Name)));
+            }
+        }
+    }
+
+    /// <summary>An old record that cannot be read is not converted, and the log names the file and the reason, once; it is kept.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOldRecordThatCannotBeReadSaysWhy(bool mirrored)
+    {
+        var damaged = OldRecord(2);
+        damaged[damaged.AsSpan().IndexOf("Version="u8) + "Version=".Length] = 0x10;
+        Restart();
+        File.WriteAllBytes(SavePath, damaged);
+        var wins = 0;
+        for (var launch = 1; launch <= 5; launch++)
+        {
+            using (var log = new LogLines())
+            {
+                Assert.Equal(wins, Launch(mirrored).wins);
+                FinishWriting();
+                const string Why = $"[{Name}]: The old record could not be read: ";
+                Assert.Equal(launch == 1 ? 1 : 0, log.Texts.Count(line => line.StartsWith(Why, StringComparison.Ordinal)));
+                Assert.Equal(launch == 1 ? 1 : 0, Driver.Errors.Count(line => line.Contains("The old record could not be read")));
+            }
+
+            SaveWins(wins += 10);
+            FinishWriting();
+            Assert.Equal(Saved(mirrored, $"{Name}.corrupt"), AllFiles());
+            Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".corrupt"));
+            Assert.Equal(Sealed(wins), File.ReadAllBytes(SavePath));
+        }
+    }
+}
