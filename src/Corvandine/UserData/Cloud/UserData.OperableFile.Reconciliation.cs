@@ -182,6 +182,9 @@ public static partial class UserData
                     KeepIfUnknown(serviceBytes, currentCloudFile.Unknown);
                 }
             }
+
+            // The service holds its bytes until it is handed others, so the local file may go over them meanwhile.
+            cloudHolds = conflict.ServiceData;
             if (bytes is not null && loading && !reconcileSkipLocalUpdate)
             {
                 Adopt(bytes, currentCloudFile);
@@ -197,7 +200,6 @@ public static partial class UserData
 
             // Nor does anything go over service bytes that could not be kept aside. A local version chosen then is read from memory.
             openCall?.Resume();
-            cloudHolds = conflict.ServiceData;
             if (bytes is null || !MayGoOver(conflict.ServiceData, inService: true))
             {
                 chosenInMemory = remote ? null : bytes;

@@ -10,9 +10,15 @@ public sealed class SavePathTests : SaveTest
 
     private const string MirroredName = $"services/saved-games/{Name}";
 
-    /// <summary>The files after a launch that saved the progression, and the service's when signed in, by path.</summary>
+    /// <summary>
+    /// The files after a launch that saved the progression, by path: the service's when signed in, and otherwise the note that the
+    /// service never took the save.
+    /// </summary>
     private static string[] Saved(bool mirrored, params IEnumerable<string> copies) =>
-        [.. new[] { Name }.Concat(mirrored ? ["preferences.json", MirroredName] : []).Concat(copies).Order(StringComparer.Ordinal)];
+    [
+        .. new[] { Name }.Concat(mirrored ? ["preferences.json", MirroredName] : [$"{Name}.uncommitted"]).Concat(copies)
+            .Order(StringComparer.Ordinal),
+    ];
 
     private static string MirrorOf(string file) => Path.Join(MirrorFolder, file);
 

@@ -500,6 +500,101 @@ public sealed class SaveTests : SaveTest
     }
 
     /// <summary>
+    /// While the copy that the mirror's damaged bytes are owed cannot be made, every save still reaches the local file, and the next
+    /// launch loads it: the local file may go over them while the mirror holds them too, and the mirror keeps them until they are
+    /// kept aside, and then takes the save. A sound local copy wins over the damaged one from the first launch on.
+    /// </summary>
+    [Theory]
+    [InlineData("a sound local copy", false)]
+    [InlineData("a sound local copy", true)]
+    [InlineData("the damaged copy on both sides", false)]
+    [InlineData("the damaged copy on both sides", true)]
+    public void ProgressHoldsWhileACopyIsOwed(string start, bool conflict)
+    {
+        var old = new Progression { wins = 2 };
+        old.unlocks[(int)Unlocks.PelkoTheStout] = true;
+        var unlockz = Seal(Keys, Rename(Codec.Write(new Hashtable { ["data"] = new ProgressionData(old) }), "unlocks", "unlockz"));
+        Restart();
+        Directory.CreateDirectory(MirrorFolder);
+        File.WriteAllBytes(Path.Join(MirrorFolder, ProgressionController.ProgressionFileName), unlockz);
+        File.WriteAllBytes(
+            SavePath,
+            start == "a sound local copy"
+                ? Seal(Keys, Codec.Write(new Hashtable { ["data"] = new ProgressionData(new Progression { wins = 5 }) }))
+                : unlockz);
+        var wins = start == "a sound local copy" ? 5 : 2;
+        string[]? settled = null;
+        for (var launch = 1; launch <= 5; launch++)
+        {
+            var failing = launch == 1;
+            AtomicFile.BeforeStep = (path, step) =>
+                _ = failing && path.Contains(".corrupt", StringComparison.Ordinal) ? throw new IOException("Disk full") : "";
+            var loaded = Launch(arrange: () => ConflictOnOpening(ProgressionController.ProgressionFileName, conflict));
+            FinishWriting();
+            Assert.Equal(wins, loaded.wins);
+            SaveWins(wins = 100 + launch);
+            FinishWriting();
+            AtomicFile.BeforeStep = null;
+
+            var files = FileBytes();
+            Assert.Equal(wins, StoredRecord().Wins);
+            Assert.Contains(unlockz, files.Values);
+            if (!failing)
+            {
+                Assert.Equal(unlockz, files["progression.sav.corrupt"]);
+                Assert.Equal(files["progression.sav"], files[Path.Join("services", "saved-games", "progression.sav")]);
+                settled ??= AllFiles();
+                Assert.Equal(settled, AllFiles());
+            }
+        }
+    }
+
+    /// <summary>
+    /// A copy that lacks a member that the game needs, as a damaged name leaves it, loses to a copy that the game reads whole, on
+    /// either side and whether or not the service reports the two as a conflict; its bytes are kept aside, and the sound copy's
+    /// progress and music load over every launch.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Choices.EveryPair), MemberType = typeof(Choices))]
+    public void ACopyThatReadsInPartLosesToAWholeOne(bool damagedMirror, bool conflict)
+    {
+        var keys = SaveKeys.Read(KeysPath);
+        var progression = new Progression { wins = 5 };
+        progression.unlocks[(int)Unlocks.PelkoTheStout] = true;
+        var table = new Hashtable { ["data"] = new ProgressionData(progression) };
+        var (sound, damaged) = (Seal(keys.Progression, Codec.Write(table)), Seal(keys.Progression, Rename(Codec.Write(table), "counter", "counteR")));
+        var (music, muffled) = (Seal(keys.Options, OptionsPayload()), Seal(keys.Options, Rename(OptionsPayload(), "music_volume", "music_volumE")));
+        Restart();
+        Directory.CreateDirectory(MirrorFolder);
+        foreach (var (file, whole, partial) in new[] { ("progression.sav", sound, damaged), ("options.sav", music, muffled) })
+        {
+            File.WriteAllBytes(Path.Join(App.DataFolder, file), damagedMirror ? whole : partial);
+            File.WriteAllBytes(Path.Join(MirrorFolder, file), damagedMirror ? partial : whole);
+        }
+
+        var (wins, volume) = (5, 0.25f);
+        for (var launch = 1; launch <= 5; launch++)
+        {
+            var loaded = Launch(arrange: () => Services.Script.ConflictOnNextOpen = conflict);
+            FinishWriting();
+            Assert.Equal((wins, volume, true), (loaded.wins, Options.musicVolume, loaded.Unlocked(Unlocks.PelkoTheStout)));
+            loaded.wins = wins += 1;
+            ProgressionController.SaveProgression(loaded);
+            Options.musicVolume = volume = launch / 10f;
+            Options.Save();
+            FinishWriting();
+
+            var files = FileBytes();
+            Assert.Equal(damaged, files["progression.sav.corrupt"]);
+            Assert.Equal(muffled, files["options.sav.corrupt"]);
+            Assert.Equal((wins, volume), StoredRecord());
+            Assert.All(new[] { "progression.sav", "options.sav" }, file =>
+                Assert.Equal(files[file], files[Path.Join("services", "saved-games", file)]));
+            Assert.DoesNotContain(files.Keys, path => path.Contains(".1.", StringComparison.Ordinal) || path.EndsWith(".tmp", StringComparison.Ordinal));
+        }
+    }
+
+    /// <summary>
     /// A launch into the start-up scene sees the progress that a plain launch would, but changes no file: it adopts no copy, keeps
     /// no backup, sets nothing aside, resolves no conflict and saves nothing.
     /// </summary>
