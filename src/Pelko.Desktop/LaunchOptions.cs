@@ -9,7 +9,7 @@ public sealed record LaunchOptions
           --fullscreen       fill the display
           --data-dir FOLDER  where saves and preferences are kept (the system's folder for user data)
           --seed N           replay the random draws of an earlier launch, whose seed --debug prints at the start
-          --scene NAME       start in this scene, and save no progress, options or preferences
+          --scene NAME       start in this scene, saving no progress, options, preferences or achievements and changing no save file
           --debug            switch on the developer's tools and the full log
           --help             print this
         """;

@@ -95,6 +95,7 @@ public sealed class HostTests
     [InlineData("--help", "play shots bench")]
     [InlineData("play --help", "play")]
     [InlineData("play --runs 3 --help", "play")]
+    [InlineData("play --runs -1 --kit randm --help", "play")]
     [InlineData("shots --help", "shots")]
     [InlineData("bench --help", "bench")]
     public void TheAutomaticPlayerPrintsTheUsageThatIsAskedFor(string line, string commandsShown)
@@ -107,15 +108,56 @@ public sealed class HostTests
         Assert.Equal(commandsShown, string.Join(' ', commands.Where(command => output.ToString().Contains($"\n  {command} "))));
     }
 
-    [Theory]
-    [InlineData("")]
-    [InlineData("fly --help")]
-    [InlineData("play --runs")]
-    [InlineData("bench --loud")]
-    public void TheAutomaticPlayerRefusesWhatItDoesNotUnderstand(string line)
+    [Fact]
+    public void WithNoCommandTheAutomaticPlayerPrintsTheUsageAndFails()
     {
         var errors = new StringWriter();
-        Assert.Equal(1, CommandLine.Run(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), TextWriter.Null, errors));
-        Assert.NotEmpty(errors.ToString());
+        Assert.Equal(1, CommandLine.Run([], TextWriter.Null, errors));
+        Assert.StartsWith("Usage: Pelko.Playtest", errors.ToString());
+    }
+
+    /// <summary>
+    /// A bad command line fails before anything runs, with one line that names what is wrong. FILE stands for a file that exists, where
+    /// no folder can be made.
+    /// </summary>
+    [Theory]
+    [InlineData("fly", "There is no command 'fly'")]
+    [InlineData("fly --help", "There is no command 'fly'")]
+    [InlineData("play --runs", "--runs needs a value")]
+    [InlineData("play --runs many", "--runs: 'many' is not a whole number")]
+    [InlineData("play --runs -1", "--runs is at least 1, not -1")]
+    [InlineData("play --runs 0", "--runs is at least 1, not 0")]
+    [InlineData("play --seed 2147483648", "--seed: '2147483648' is out of range")]
+    [InlineData("play --seed 2147483647 --runs 2", "--seed is at most 2147483646")]
+    [InlineData("play --seed 2147483640 --runs 9", "--seed is at most 2147483639")]
+    [InlineData("play --policy 7", "--policy is one of Greedy, Random, Monkey, not '7'")]
+    [InlineData("play --policy greedy,random", "not 'greedy,random'")]
+    [InlineData("play --unlocks 9", "--unlocks is one of None, Normal, All, Fresh, not '9'")]
+    [InlineData("play --hero 42", "not '42'")]
+    [InlineData("play --hero -1", "not '-1'")]
+    [InlineData("play --unlocks none --hero weird", "only the Brave")]
+    [InlineData("play --kit randm", "--kit can only be random, not 'randm'")]
+    [InlineData("play --runs 3 extra", "'extra' is not understood")]
+    [InlineData("bench --loud", "'--loud' is not understood")]
+    [InlineData("bench --size 800", "'800' is not a size")]
+    [InlineData("shots", "shots needs a folder")]
+    [InlineData("shots FOLDER --only nosuch", "There is no script 'nosuch'")]
+    [InlineData("shots FILE", "Screenshots cannot be written into 'FILE'")]
+    [InlineData("shots FILE/shots", "Screenshots cannot be written into 'FILE/shots'")]
+    public void TheAutomaticPlayerRefusesABadCommandLineInOneLine(string line, string fault)
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            var errors = new StringWriter();
+            var words = line.Replace("FILE", file).Replace("FOLDER", Path.GetTempPath()).Split(' ');
+            Assert.Equal(1, CommandLine.Run(words, TextWriter.Null, errors));
+            var error = Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.Contains(fault.Replace("FILE", file), error);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
     }
 }

@@ -22,7 +22,18 @@ internal sealed class Arguments(IEnumerable<string> words)
     /// <summary>Takes an option that stands alone, and says whether it was given.</summary>
     public bool TakeFlag(string option) => rest.Remove(option);
 
-    public int TakeNumber(string option, int fallback) => Take(option) is { } text ? LaunchOptions.ParseNumber(text) : fallback;
+    public int TakeNumber(string option, int fallback)
+    {
+        var text = Take(option);
+        try
+        {
+            return text is null ? fallback : LaunchOptions.ParseNumber(text);
+        }
+        catch (HostException exception)
+        {
+            throw new HostException($"{option}: {exception.Message}");
+        }
+    }
 
     public (int Width, int Height) TakeSize() => Take("--size") is { } text ? LaunchOptions.ParseSize(text) : new LaunchOptions().Size;
 

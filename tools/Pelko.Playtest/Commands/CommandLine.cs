@@ -38,7 +38,8 @@ public static class CommandLine
             var command = Array.Find(Commands, command => command.Name == name);
             if (name is not null && command.Name is null)
             {
-                throw new HostException(Usage);
+                var known = string.Join(", ", Commands.Select(command => command.Name));
+                throw new HostException($"There is no command '{name}', only {known}. Try --help.");
             }
             if (arguments.TakeFlag("--help"))
             {

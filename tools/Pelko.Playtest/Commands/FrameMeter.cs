@@ -78,7 +78,9 @@ internal sealed class FrameMeter : IDisposable
         }
         if (time > worst.Time)
         {
-            worst = (time, $"{Scenes.Current}, {PelkoApplication.Current?.model.pelkoEvent.GetType().Name}");
+            // A scene that only the driver built holds no game, and so no event.
+            var game = PelkoApplication.Current;
+            worst = (time, game is null ? Scenes.Current : $"{Scenes.Current}, {game.model.pelkoEvent.GetType().Name}");
         }
     }
 }

@@ -15,9 +15,25 @@ internal static class PlayCommand
         var hero = Choice<CharacterSheet.PelkoType>(arguments, "--hero");
         var policy = Choice<RunSettings.PolicyName>(arguments, "--policy") ?? RunSettings.PolicyName.Greedy;
         var unlocks = Choice<RunSettings.UnlockSet>(arguments, "--unlocks") ?? RunSettings.UnlockSet.Normal;
-        var loaded = arguments.Take("--kit") == "random";
+        var loaded = arguments.Take("--kit") switch
+        {
+            null => false,
+            "random" => true,
+            var kit => throw new HostException($"--kit can only be random, not '{kit}'."),
+        };
         var allowUnending = arguments.TakeFlag("--allow-unending");
         arguments.ExpectNoMore();
+        if (runs < 1)
+        {
+            throw new HostException($"--runs is at least 1, not {runs}.");
+        }
+
+        // The seed that a run prints must replay it, so the seeds of a batch do not wrap round past the largest.
+        var highestFirstSeed = int.MaxValue - (runs - 1);
+        if (firstSeed > highestFirstSeed)
+        {
+            throw new HostException($"With --runs {runs}, --seed is at most {highestFirstSeed}, so that no seed passes {int.MaxValue}.");
+        }
         if (unlocks is RunSettings.UnlockSet.None or RunSettings.UnlockSet.Fresh
             && (hero ??= CharacterSheet.PelkoType.TheBrave) != CharacterSheet.PelkoType.TheBrave)
         {
@@ -66,11 +82,17 @@ internal static class PlayCommand
 
     private static long PeakMegabytes() => Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
 
-    /// <summary>A name of the enumeration, in any case, and a hero's with or without "The".</summary>
-    private static T? Choice<T>(Arguments arguments, string option) where T : struct, Enum => arguments.Take(option) switch
+    /// <summary>A name of the enumeration, in any case, and a hero's with or without "The". A number is no name.</summary>
+    private static T? Choice<T>(Arguments arguments, string option) where T : struct, Enum
     {
-        null => null,
-        var text when Enum.TryParse<T>(text, true, out var value) || Enum.TryParse($"The{text}", true, out value) => value,
-        _ => throw new HostException($"{option} is one of {string.Join(", ", Enum.GetNames<T>())}."),
-    };
+        if (arguments.Take(option) is not { } text)
+        {
+            return null;
+        }
+        var names = Enum.GetNames<T>();
+        var name = Array.Find(names, name => name.Equals(text, StringComparison.OrdinalIgnoreCase)
+            || name.Equals($"The{text}", StringComparison.OrdinalIgnoreCase));
+        return name is not null ? Enum.Parse<T>(name)
+            : throw new HostException($"{option} is one of {string.Join(", ", names)}, not '{text}'.");
+    }
 }

@@ -9,13 +9,16 @@ public sealed class Figure : Component
     private readonly HashSet<string> switched = [];
 
     /// <summary>
-    /// The pieces whose poses seat the crown and the blindfold on the head as they draw it: the node that carries them, which moves,
-    /// turns and squashes with the piece, and where the eyes are on it.
+    /// The pieces whose poses seat the crown and the blindfold on the head as they draw it: the piece that carries them, as it moves,
+    /// turns and squashes, and how the blindfold lies over the eyes on it.
     /// </summary>
-    private readonly Dictionary<string, (Node Carrier, Vector3 Eyes)> seats = [];
+    private readonly Dictionary<string, (Node Carrier, EyesSeat Eyes)> seats = [];
 
     /// <summary>Where the crown and the blindfold go back to for a pose that seats them nowhere.</summary>
     private (Node Head, Vector3 Crown, Vector3 Eyes)? home;
+
+    /// <summary>Where a pose lays the blindfold: its place on the carrier, its turn, and its size as a share of the one it was cut at.</summary>
+    public readonly record struct EyesSeat(Vector3 Place, Vector3 Angles, float Size = 1);
 
     /// <summary>While boogers stick, only these poses show; the first stands in for any other. With none, boogers change nothing.</summary>
     public Enum[] BoogeredPoses { get; set; } = [];
@@ -66,7 +69,7 @@ public sealed class Figure : Component
         if (home is var (head, crown, eyes))
         {
             Carry(Crown, head, currentSprite?.crownLocalPosition ?? crown, currentSprite?.crownLocalRotation ?? Vector3.Zero);
-            Carry(Blindfold, head, eyes, Vector3.Zero);
+            Lay(head, new EyesSeat(eyes, Vector3.Zero));
         }
         else if (Crown is not null && currentSprite is { crownLocalPosition: { } place })
         {
@@ -75,13 +78,11 @@ public sealed class Figure : Component
     }
 
     /// <summary>
-    /// Has a piece carry the crown and the blindfold whenever a pose shows it, so that they move, turn and squash with it. The crown
-    /// sits at the piece's crown place, and the blindfold at the eyes, both turned as the crown is; any other pose puts them back on
-    /// the head they were first given.
+    /// Has a piece carry the crown and the blindfold whenever a pose shows it, so that they move, turn and squash with it as its
+    /// drawing does. The crown sits at the piece's crown place, and the blindfold over the eyes; any other pose puts them back on the
+    /// head they were first given.
     /// </summary>
-    /// <param name="carrier">The node that carries them: the piece itself, or the node it hangs on if the piece is drawn at a scale of
-    /// its own that would stretch them.</param>
-    public void AddSeat(string piece, Node carrier, Vector3 eyes)
+    public void AddSeat(string piece, Node carrier, EyesSeat eyes)
     {
         if (home is null && Blindfold is { Parent: { } head })
         {
@@ -90,7 +91,12 @@ public sealed class Figure : Component
         seats[piece] = (carrier, eyes);
     }
 
-    private void Seat(Enemy.EnemySprite carrier, Node body, Vector3 eyes)
+    public bool HasSeat(string piece) => seats.ContainsKey(piece);
+
+    /// <summary>Lays the blindfold of a seated piece otherwise over the eyes that its drawing shows.</summary>
+    public void SeatEyes(string piece, EyesSeat eyes) => seats[piece] = (seats[piece].Carrier, eyes);
+
+    private void Seat(Enemy.EnemySprite carrier, Node body, EyesSeat eyes)
     {
         if (Crown is not null)
         {
@@ -98,11 +104,17 @@ public sealed class Figure : Component
             (Crown.LocalPosition, Crown.LocalAngles) = (carrier.crownLocalPosition ?? Crown.LocalPosition, carrier.crownLocalRotation);
             Crown.LocalScale = Vector3.One;
         }
+        Lay(body, eyes);
+    }
+
+    private void Lay(Node body, EyesSeat eyes)
+    {
         if (Blindfold is not null)
         {
-            // The blindfold keeps its own scale, which pops as it goes on and comes off.
+            // The blindfold keeps its own scale, which pops as it goes on and comes off, and its cut-out takes the pose's size.
             Blindfold.SetParent(body, keepWorldPose: false);
-            (Blindfold.LocalPosition, Blindfold.LocalAngles) = (eyes, carrier.crownLocalRotation);
+            (Blindfold.LocalPosition, Blindfold.LocalAngles) = (eyes.Place, eyes.Angles);
+            Blindfold.Children[0].LocalScale = new Vector3(eyes.Size, eyes.Size, 1);
         }
     }
 

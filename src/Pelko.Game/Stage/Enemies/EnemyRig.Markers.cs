@@ -4,6 +4,7 @@ public sealed partial class EnemyRig
 {
     private const float CrownWidth = 0.4f;
     private const float AuraWidth = 0.3f;
+    private const float BlindfoldWidth = 0.55f;
     private const float InFront = 0.02f;
 
     /// <summary>
@@ -21,9 +22,10 @@ public sealed partial class EnemyRig
 
     /// <summary>
     /// Lets the enemy be a champion, and be blinded, poisoned and berserk. The crown and the blindfold go on the picture's middle line
-    /// at these heights, on a joint if one is named; the auras float beside the head.
+    /// at these heights, on a joint if one is named; the auras float beside the head. A kind whose eyes are larger than most has a
+    /// blindfold larger by a share.
     /// </summary>
-    public EnemyRig Markers(float crownY, float eyesY, string? joint = null)
+    public EnemyRig Markers(float crownY, float eyesY, string? joint = null, float blindfold = 1)
     {
         var head = joint is null ? Sprites : enemy.figure[joint];
         (crownPlace, eyesPlace) = (new Vector2(box.X / 2, crownY), new Vector2(box.X / 2, eyesY));
@@ -32,7 +34,7 @@ public sealed partial class EnemyRig
             enemy.figure.Crown = head.Child("Crown", Place(head, box.X / 2, crownY, InFront));
             enemy.crown = BuildCrowns(enemy.figure.Crown);
         }
-        AddBlindfold(head, eyesY, width * 0.55f);
+        AddBlindfold(head, eyesY, width * BlindfoldWidth * blindfold);
         if (isFlyer)
         {
             // Flyers differ in where the face sits in the picture, from a wisp's low in its flame to a poofer's high above its pivot.
@@ -49,19 +51,38 @@ public sealed partial class EnemyRig
 
     /// <summary>
     /// Has a piece carry the crown and the blindfold during the poses that show it: the crown at one place in the picture, the
-    /// blindfold at another, both turned as the piece's drawing turns the head, in degrees clockwise. Give it after the markers. A
-    /// piece drawn at a scale of its own has the node it hangs on carry them at the same places, so that they keep their shape.
+    /// blindfold at another, both turned as the piece's drawing turns the head, in degrees clockwise. Give it after the markers. They
+    /// take the piece's own scale with its drawing, so that they keep their shape on the head as drawn, however the piece is squashed.
     /// </summary>
     public EnemyRig Seat(string piece, Vector2 crown, Vector2 eyes, float turn = 0)
     {
         var carrier = enemy.figure.Find(piece) ?? throw new ArgumentException($"There is no piece '{piece}'.");
         var node = carrier.spriteObject;
-        Vector3 OnPiece(Vector2 place) => Place(node, place.X, place.Y, InFront);
-        var (body, onBody) = node.LocalScale == Vector3.One || node.Parent is not { } parent
-            ? (node, (Func<Vector2, Vector3>)OnPiece)
-            : (parent, place => node.LocalPosition + Vector3.Transform(OnPiece(place) * node.LocalScale, node.LocalRotation));
-        (carrier.crownLocalPosition, carrier.crownLocalRotation) = (onBody(crown), new Vector3(0, 0, turn));
-        enemy.figure.AddSeat(piece, body, onBody(eyes));
+        (carrier.crownLocalPosition, carrier.crownLocalRotation) = (Place(node, crown.X, crown.Y, InFront), new Vector3(0, 0, turn));
+        enemy.figure.AddSeat(piece, node, EyesSeat(node, eyes, turn, 1));
+        enemy.figure.Show(enemy.figure.Poses.First());
+        return this;
+    }
+
+    /// <summary>
+    /// Lays the blindfold over the eyes as these pieces draw them, where the head's seat would leave some of them showing: centred at
+    /// a place in the picture, turned clockwise in degrees, and sized as a share of the kind's blindfold. A piece not seated yet keeps
+    /// its crown where it was.
+    /// </summary>
+    public EnemyRig EyesAt(Vector2 eyes, float turn = 0, float size = 1, params string[] pieces)
+    {
+        foreach (var piece in pieces)
+        {
+            if (!enemy.figure.HasSeat(piece))
+            {
+                var node = enemy.figure[piece];
+                var crown = enemy.figure.Find(piece)?.crownLocalPosition is { } place
+                    ? pivots[node] - new Vector2(place.X, place.Y) * box.X / width
+                    : crownPlace;
+                Seat(piece, crown, eyesPlace);
+            }
+            enemy.figure.SeatEyes(piece, EyesSeat(enemy.figure[piece], eyes, turn, size));
+        }
         enemy.figure.Show(enemy.figure.Poses.First());
         return this;
     }
@@ -94,6 +115,9 @@ public sealed partial class EnemyRig
         }
         return this;
     }
+
+    private Figure.EyesSeat EyesSeat(Node piece, Vector2 eyes, float turn, float size) =>
+        new(Place(piece, eyes.X, eyes.Y, InFront), new Vector3(0, 0, turn), size);
 
     private static Material[] Looks(string aura) => [Material.Unlit($"status/{aura}:1"), Material.Unlit($"status/{aura}:2")];
 

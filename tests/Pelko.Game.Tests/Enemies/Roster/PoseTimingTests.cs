@@ -329,7 +329,7 @@ public sealed class PoseTimingTests : EnemyTest
         // Hurt, the head is drawn turned and shrunk about its chin; at 0.2 s the body is squashed to 0.5714 of its height and stands
         // upright again.
         { Tado, Scene.Hurt, 0.2f, Marker.Crown, new(176.3f, 130.8f) },
-        { Tado, Scene.Hurt, 0.2f, Marker.Blindfold, new(158.6f, 154) },
+        { Tado, Scene.Hurt, 0.2f, Marker.Blindfold, new(175.1f, 165.2f) },
         { Greedling, Scene.Hurt, 0.2f, Marker.Crown, new(176.3f, 130.8f) },
 
         // Primed, the body throbs to 0.909 of its height.
@@ -420,47 +420,66 @@ public sealed class PoseTimingTests : EnemyTest
 
     /// <summary>
     /// Where a pose, shown at rest, seats the crown and the blindfold, in the units of the picture of the piece that draws its head: on
-    /// the head as that drawing moves, turns and stretches it from the kind's first pose.
+    /// the head as that drawing moves, turns and stretches it from the kind's first pose. Last come the eyes that the drawing shows, as
+    /// circles (x, y, radius) that take in each pupil with its white or its stitches, and that the blindfold must hide.
     /// </summary>
-    public static readonly TheoryData<EnemyName, string, string, Vector2, Vector2> Seats = new()
+    public static readonly TheoryData<EnemyName, string, string, Vector2, Vector2, Vector3[]> Seats = new()
     {
-        // A longit's head hangs low at rest and biting, is drawn 48 higher on its bent neck when primed, and high up its neck,
-        // on a piece stretched to half as tall again, when scrunched or boogered.
-        { Longit, "Idle", "normalObject", new(128, 160), new(128, 202) },
-        { Longit, "Attack", "attackObject", new(128, 160), new(128, 202) },
-        { Longit, "Prime", "primedObject", new(128, 112), new(128, 154) },
-        { Longit, "Scrunch", "scrunchedObject", new(128, 54), new(128, 96) },
-        { Longit, "Boogered", "scrunchedObject", new(128, 54), new(128, 96) },
+        // A longit's head hangs low at rest and biting, where it glares higher up its face, is drawn 48 higher on its bent neck
+        // when primed, and high up its neck, on a piece stretched to half as tall again, when scrunched or boogered.
+        { Longit, "Idle", "normalObject", new(128, 160), new(128, 198), [new(106, 194, 13), new(150, 194, 13)] },
+        { Longit, "Attack", "attackObject", new(128, 160), new(128, 185.2f), [new(107.2f, 181.2f, 10.4f), new(148.8f, 181.2f, 10.4f)] },
+        { Longit, "Prime", "primedObject", new(128, 112), new(128, 150), [new(105.9f, 149.4f, 11), new(150.1f, 149.4f, 11)] },
+        { Longit, "Scrunch", "scrunchedObject", new(128, 54), new(128, 92), [new(104.2f, 90, 12.8f), new(151.8f, 90, 12.8f)] },
+        { Longit, "Boogered", "scrunchedObject", new(128, 54), new(128, 92), [new(104.2f, 90, 12.8f), new(151.8f, 90, 12.8f)] },
 
         // A hopper's drawings lift and sink the figure from its first stride; primed, it crouches wide, and hurt, it reels back.
-        { Hopper, "idle2", "idle2", new(128, 56), new(128, 94) },
-        { Hopper, "prime", "prime", new(127.6f, 127.2f), new(127.6f, 161.4f) },
-        { Hopper, "attack1", "attack1", new(128, 48), new(128, 86) },
-        { Hopper, "hurt", "hurt", new(96.5f, 97), new(108.2f, 133.1f) },
+        { Hopper, "idle2", "idle2", new(128, 56), new(128, 94), [] },
+        { Hopper, "prime", "prime", new(127.6f, 127.2f), new(127.6f, 161.4f), [] },
+        { Hopper, "attack1", "attack1", new(128, 48), new(128, 86), [] },
+        { Hopper, "hurt", "hurt", new(96.5f, 97), new(108.2f, 133.1f), [] },
 
         // Heads drawn stretched and turned about the neck, the feet or the middle.
-        { Imposter, "attack1", "attack1Head", new(128, 44.1f), new(128, 108.5f) },
-        { WalkingCultist, "hurt", "hurtHead", new(99.2f, 59.5f), new(114.4f, 112.5f) },
-        { MeatGolem, "prime", "headPrime", new(128, 14.8f), new(128, 55.8f) },
-        { Larry, "hurt", "headHurt", new(116.2f, 144.3f), new(124.8f, 185.1f) },
-        { BoomFly, "hurt", "hurt", new(112, 82), new(123.6f, 128.5f) },
-        { Fly, "attack", "attack", new(127.8f, 78.4f), new(127.8f, 120.2f) },
-        { Poofer, "prime", "prime", new(128.4f, 39), new(128.4f, 124.1f) },
-        { WillOWisp, "hurt", "hurt", new(161.7f, 107.4f), new(142.5f, 160.1f) },
-        { Leechling, "hurt", "hurt", new(155.6f, 59.4f), new(145.5f, 100) },
-        { Tado, "prime", "prime", new(128, 50), new(128, 96) },
+        { Imposter, "attack1", "attack1Head", new(128, 44.1f), new(128, 108.5f), [] },
+        { WalkingCultist, "hurt", "hurtHead", new(99.2f, 59.5f), new(114.4f, 112.5f), [] },
+        { MeatGolem, "prime", "headPrime", new(128, 14.8f), new(128, 55.8f), [] },
+        { Larry, "hurt", "headHurt", new(116.2f, 144.3f), new(124.8f, 185.1f), [] },
+        { BoomFly, "hurt", "hurt", new(112, 82), new(123.6f, 128.5f), [] },
+        { Fly, "attack", "attack", new(127.8f, 78.4f), new(127.8f, 120.2f), [] },
+        { Poofer, "prime", "prime", new(128.4f, 39), new(128.4f, 124.1f), [] },
+        { WillOWisp, "hurt", "hurt", new(161.7f, 107.4f), new(142.5f, 160.1f), [] },
+        { Tado, "prime", "prime", new(128, 50), new(128, 96), [] },
+
+        // Dazed, a tado and its kin, a burfer and a blobby have one eye crossed out and the other hanging out low on the right;
+        // knocked, a tader and a screecher have one wide and the other hanging. The blindfold slants down to both.
+        { Tado, "hurt", "hurt", new(155.6f, 59.4f), new(154.9f, 119.6f), [new(120.8f, 92.8f, 13.3f), new(181, 134.3f, 12.3f)] },
+        { Greedling, "hurt", "hurt", new(155.6f, 59.4f), new(154.9f, 119.6f), [new(120.8f, 92.8f, 13.3f), new(181, 134.3f, 12.3f)] },
+        { Leechling, "hurt", "hurt", new(155.6f, 59.4f), new(154.9f, 119.6f), [new(120.8f, 92.8f, 13.3f), new(181, 134.3f, 12.3f)] },
+        { Burfer, "hurt", "hurt", new(100.4f, 55.5f), new(128.3f, 132), [new(79.3f, 119.2f, 16), new(165.2f, 136.8f, 14.8f)] },
+        { Tader, "hurt", "hurtHead", new(128, 54), new(143, 130), [new(95, 112, 20), new(167, 136, 13)] },
+        { Screecher, "hurt", "hurt", new(145.1f, 72.2f), new(132.9f, 126.5f), [new(107.2f, 105.6f, 20), new(170.5f, 147.4f, 13)] },
+
+        // A blobby's eyes are large and low: round at rest, a glare primed, drawn higher up the stretched face striking, and dazed hurt.
+        { GreenBlobby, "idle", "idle", new(128, 60), new(134, 182), [new(98, 176, 20), new(158, 176, 20)] },
+        { RedBlobby, "idleHalf", "idleHalf", new(128, 112), new(134, 182), [new(98, 176, 20), new(158, 176, 20)] },
+        { BlackBlobby, "prime", "prime", new(127.8f, 73.6f), new(128, 184.4f), [new(99.4f, 180.4f, 14.3f), new(156.6f, 180.4f, 14.3f)] },
+        { GreenBlobby, "primeHalf", "primeHalf", new(128, 112), new(128, 184.4f), [new(99.4f, 180.4f, 14.3f), new(156.6f, 180.4f, 14.3f)] },
+        { GreenBlobby, "attack", "attack", new(128, 48.4f), new(128, 164), [new(102, 160, 13), new(154, 160, 13)] },
+        { RedBlobby, "attackHalf", "attackHalf", new(128, 112), new(128, 164), [new(102, 160, 13), new(154, 160, 13)] },
+        { BlackBlobby, "hurt", "hurt", new(128, 60), new(133.9f, 189.8f), [new(98.3f, 170.9f, 15.4f), new(177.5f, 200.6f, 14.3f)] },
+        { RedBlobby, "hurtHalf", "primeHalf", new(128, 112), new(128, 184.4f), [new(99.4f, 180.4f, 14.3f), new(156.6f, 180.4f, 14.3f)] },
 
         // Drawings that set the head or the eyes at another height without moving the figure.
-        { PeepEye, "Cringe", "cringeObject", new(128, 76), new(128, 144) },
-        { PeepEye, "Attack", "attackObject", new(128, 34), new(128, 130) },
-        { Larry, "attack", "headAttack", new(128, 124.9f), new(128, 160) },
-        { GreenBlobby, "attack", "attack", new(128, 48.4f), new(128, 133.5f) },
-        { Sucker, "prime", "cringe", new(128, 24), new(128, 110) },
+        { PeepEye, "Cringe", "cringeObject", new(128, 76), new(128, 144), [] },
+        { PeepEye, "Attack", "attackObject", new(128, 34), new(128, 130), [] },
+        { Larry, "attack", "headAttack", new(128, 124.9f), new(128, 160), [] },
+        { Sucker, "prime", "cringe", new(128, 24), new(128, 110), [] },
     };
 
     [Theory]
     [MemberData(nameof(Seats))]
-    public void AChampionWearsItsCrownOnTheHeadItsPoseDraws(EnemyName kind, string pose, string piece, Vector2 crown, Vector2 eyes)
+    public void AChampionWearsItsCrownOnTheHeadItsPoseDrawsAndIsBlindfoldedOverItsEyes(
+        EnemyName kind, string pose, string piece, Vector2 crown, Vector2 eyes, Vector3[] drawn)
     {
         const float Units = 2;
         var enemy = Templates.Build(EnemyModel.TemplateOf(kind)).Get<Enemy>();
@@ -471,11 +490,21 @@ public sealed class PoseTimingTests : EnemyTest
             var seen = drawing.Place(marker.Position);
             Assert.True(Vector2.Distance(place, seen) < Units, $"{marker.Name} at {seen}");
         }
+
+        // Each eye's rim lies within the band or the knot of the blindfold's picture.
+        var blindfold = Piece.Of(enemy.blindObject!.Children[0]);
+        foreach (var eye in drawn)
+        {
+            var showing = Enumerable.Range(0, 24).Select(step => float.Tau * step / 24)
+                .Select(angle => new Vector2(eye.X + eye.Z * MathF.Cos(angle), eye.Y + eye.Z * MathF.Sin(angle)))
+                .Where(rim => !Blindfold.Hides(blindfold.Place(drawing.World(rim)))).ToList();
+            Assert.True(showing.Count == 0, $"the eye at {eye} shows at {string.Join(", ", showing)}");
+        }
     }
 
     /// <summary>
-    /// Whatever a pose does with the head, and whichever pose came before it, the crown and the blindfold show with it and keep their
-    /// own shape and size.
+    /// Whatever a pose does with the head, and whichever pose came before it, the crown and the blindfold show with it, and keep their
+    /// own shape and size on the head as the pose's drawing scales it.
     /// </summary>
     [Theory]
     [MemberData(nameof(Crowned))]
@@ -483,32 +512,59 @@ public sealed class PoseTimingTests : EnemyTest
     {
         var enemy = Templates.Build(EnemyModel.TemplateOf(kind)).Get<Enemy>();
         var (figure, crown, eyes) = (enemy.figure, enemy.figure.Crown!, enemy.blindObject!);
-        var (size, blindfold) = (crown.WorldScale, eyes.WorldScale);
+        var (size, blindfold) = (OnHead(crown), OnHead(eyes));
         eyes.Active = true;
         foreach (var pose in figure.Poses.Concat(figure.Poses.Reverse()))
         {
             figure.Show(pose);
             Assert.True(Shows(crown) && Shows(eyes), $"{pose}: the crown or the blindfold hangs on a piece that the pose hides");
-            Assert.True(Vector3.Distance(size, crown.WorldScale) < 0.001f, $"{pose}: the crown is scaled by {crown.WorldScale / size}");
-            Assert.True(Vector3.Distance(blindfold, eyes.WorldScale) < 0.001f, $"{pose}: the blindfold is scaled by {eyes.WorldScale / blindfold}");
+            Assert.True(Vector3.Distance(size, OnHead(crown)) < 0.001f, $"{pose}: the crown is scaled by {OnHead(crown) / size}");
+            var stretch = OnHead(eyes) / blindfold;
+            Assert.True(MathF.Abs(stretch.X - stretch.Y) < 0.001f, $"{pose}: the blindfold is stretched by {stretch}");
         }
 
         bool Shows(Node node) => node.Active && (node == enemy.enemySprites || node.Parent is { } parent && Shows(parent));
+
+        // Its scale as seen on the drawing that leads the pose.
+        Vector3 OnHead(Node marker) => marker.WorldScale / (figure.currentSprite?.spriteObject ?? enemy.enemySprites).WorldScale;
     }
 
-    /// <summary>A cut-out of the figure, and the way between its picture's units (y down) and the world.</summary>
+    /// <summary>The opaque felt of the blindfold's picture, in its units: the band, whose edges sag, and the knot.</summary>
+    private static class Blindfold
+    {
+        private static readonly Vector2[] Band = [.. Curve(new(4, 18), new(54, 6), new(100, 18)), .. Curve(new(100, 46), new(54, 36), new(4, 48))];
+
+        public static bool Hides(Vector2 place) => Vector2.Distance(place, new Vector2(102, 32)) <= 10 || Within(place);
+
+        private static IEnumerable<Vector2> Curve(Vector2 from, Vector2 bend, Vector2 to) => Enumerable.Range(0, 13)
+            .Select(step => step / 12f)
+            .Select(t => (1 - t) * (1 - t) * from + 2 * t * (1 - t) * bend + t * t * to);
+
+        private static bool Within(Vector2 place)
+        {
+            var inside = false;
+            for (int i = 0, j = Band.Length - 1; i < Band.Length; j = i++)
+            {
+                var (a, b) = (Band[i], Band[j]);
+                inside ^= a.Y > place.Y != b.Y > place.Y && place.X < (b.X - a.X) * (place.Y - a.Y) / (b.Y - a.Y) + a.X;
+            }
+            return inside;
+        }
+    }
+
+    /// <summary>A cut-out, and the way between its picture's units (y down) and the world.</summary>
     private sealed record Piece(Node Node, MeshRenderer Renderer)
     {
-        private const float PictureUnits = 256;
-
         /// <summary>The cut-out that draws a piece of the kind's picture.</summary>
         public static Piece Of(Enemy enemy, string piece)
         {
             var picture = Texture.Load($"{enemy.Node.Name}:{piece}");
             var node = enemy.figure[piece].Subtree().First(node => node.Find<MeshRenderer>() is { } renderer
                 && (renderer.Mesh.Picture ?? renderer.Material.Texture) == picture);
-            return new Piece(node, node.Get<MeshRenderer>());
+            return Of(node);
         }
+
+        public static Piece Of(Node cutout) => new(cutout, cutout.Get<MeshRenderer>());
 
         public Vector2 Place(Vector3 world)
         {
@@ -517,9 +573,17 @@ public sealed class PoseTimingTests : EnemyTest
             return new(Vector3.Dot(local, across) / across.LengthSquared(), Vector3.Dot(local, down) / down.LengthSquared());
         }
 
+        public Vector3 World(Vector2 place)
+        {
+            var (origin, across, down) = Frame();
+            return Node.ToWorld(origin + across * place.X + down * place.Y);
+        }
+
         /// <summary>Where the picture's top left corner lies, and the steps of one unit across and down it, in the cut-out's own space.</summary>
         private (Vector3 Origin, Vector3 Across, Vector3 Down) Frame()
         {
+            // A figure's picture is baked at two pixels a unit.
+            var units = (Renderer.Mesh.Picture ?? Renderer.Material.Texture)!.Size / 2;
             var corners = Renderer.Mesh.Corners;
             var (a, b, c) = (corners[0], corners[1], corners[2]);
             var (uvB, uvC) = (b.Uv - a.Uv, c.Uv - a.Uv);
@@ -527,7 +591,7 @@ public sealed class PoseTimingTests : EnemyTest
             var perU = ((b.Position - a.Position) * uvC.Y - (c.Position - a.Position) * uvB.Y) / determinant;
             var perV = ((c.Position - a.Position) * uvB.X - (b.Position - a.Position) * uvC.X) / determinant;
             var atTopLeft = a.Position - perU * a.Uv.X + perV * (1 - a.Uv.Y);
-            return (atTopLeft, perU / PictureUnits, -perV / PictureUnits);
+            return (atTopLeft, perU / units.X, -perV / units.Y);
         }
     }
 

@@ -59,11 +59,13 @@ public static class DrifterTemplates
         // These are drawn scrunched already, so they take only a little of the rig's squash.
         longit.figure["scrunchedObject"].LocalScale = longit.figure["boogeredObject"].LocalScale = new Vector3(0.65f, 1.5f, 1);
 
-        // The scrunched head is drawn high up its short neck, and the primed one raised on its bent neck.
+        // The scrunched head is drawn high up its short neck, and the primed one raised on its bent neck. Biting, it glares a
+        // little higher up its face.
         return rig
-            .Markers(crownY: 160, eyesY: 202)
+            .Markers(crownY: 160, eyesY: 198)
             .HeadDrawn(Vector2.Zero, shift: new(0, -106), pieces: "scrunchedObject")
-            .HeadDrawn(Vector2.Zero, shift: new(0, -48), pieces: "primedObject");
+            .HeadDrawn(Vector2.Zero, shift: new(0, -48), pieces: "primedObject")
+            .EyesAt(new(128, 185.2f), pieces: "attackObject");
     }
 
     private static EnemyRig Hanger() => EnemyRig

@@ -19,7 +19,11 @@ public static class FloaterTemplates
             .HeadDrawn(Vector2.Zero, scale: new(0.95f, 0.88f), shift: new(6, 16), pieces: ["cringe", "boogered"])
             .HeadDrawn(new(128, 130), turn: 14, pieces: "hurt"));
         EnemyRig.Register(EnemyName.Screecher, () =>
-            Wailer(new ScreecherEnemy(), "enemies/screecher").Markers(70, 116).HeadDrawn(new(128, 136), turn: 15, pieces: "hurt"));
+            Wailer(new ScreecherEnemy(), "enemies/screecher")
+                .Markers(70, 116)
+                .HeadDrawn(new(128, 136), turn: 15, pieces: "hurt")
+                // Hurt, one eye is knocked wide and the other hangs out low on the right.
+                .EyesAt(new(132.9f, 126.5f), turn: 25, size: 1.4f, pieces: "hurt"));
 
         // Crying out, a sucker's head swells up and back, and its eyes squeeze shut.
         EnemyRig.Register(EnemyName.Sucker, () => Wailer(new SuckerEnemy(), "enemies/sucker")

@@ -65,7 +65,9 @@ public static class LonerTemplates
         .BoogeredPose(TaderEnemy.Sprite.prime, "primeHead", "cringeHead", "booger")
         .BoogeredPose(TaderEnemy.Sprite.boogered, "cringeHead", "booger")
         .Markers(54, 114, "head")
-        .HeadDrawn(Vector2.Zero, scale: new(1.06f, 0.9f), shift: new(-8, 20), pieces: "cringeHead");
+        .HeadDrawn(Vector2.Zero, scale: new(1.06f, 0.9f), shift: new(-8, 20), pieces: "cringeHead")
+        // Hurt, one eye is knocked wide and the other hangs out low on the right.
+        .EyesAt(new(143, 130), turn: 14, size: 1.4f, pieces: "hurtHead");
 
     private static EnemyRig Stony() => EnemyRig.Ground(new StonyEnemy(), "enemies/stony", width: 0.9f)
         .Shoots(128, 176)

@@ -82,7 +82,9 @@ public static class SpitterTemplates
         .Markers(crownY: 44, eyesY: 100)
         .HeadDrawn(Feet, scale: new(0.92f, 1.06f), pieces: "attack1")
         .HeadDrawn(Feet, scale: new(1.1f, 0.9f), pieces: "attack2")
-        .HeadDrawn(new(128, 230), turn: -9, scale: new(0.95f, 0.95f), pieces: "hurt");
+        .HeadDrawn(new(128, 230), turn: -9, scale: new(0.95f, 0.95f), pieces: "hurt")
+        // Its dazed eye hangs out low on the right.
+        .EyesAt(new(128.3f, 132), turn: 10, size: 1.2f, pieces: "hurt");
 
     private static EnemyRig Blobby(BlobbyEnemy blobby, string art) => EnemyRig.Ground(blobby, art)
         .Shoots(128, 206)
@@ -93,10 +95,16 @@ public static class SpitterTemplates
         .Pose(HalfSprite.boogeredHalf, "idleHalf", "booger")
         .UnderGoo(Sprite.boogered)
         .UnderGoo(HalfSprite.boogeredHalf)
-        .Markers(crownY: 60, eyesY: 166)
+        // Its eyes are large and low on the lump, so its blindfold is larger and lies low.
+        .Markers(crownY: 60, eyesY: 182, blindfold: 1.4f)
         .CrownAt(112, "idleHalf", "primeHalf", "attackHalf")
-        // Primed, the top tier, which wears the crown, is drawn squat and shifted. Striking, the whole lump stretches up from its
-        // foot, with the tier raised on it and the eyes drawn higher up the face.
-        .Seat("prime", new(127.8f, 73.6f), new(128, 166))
-        .Seat("attack", new(128, 48.4f), new(128, 133.5f));
+        .EyesAt(new(134, 182), pieces: ["idle", "idleHalf"])
+        // Primed, the top tier, which wears the crown, is drawn squat and shifted, over a glare a little lower. Striking, the whole
+        // lump stretches up from its foot, with the tier raised on it and the glare drawn higher up the face. Hurt, one eye hangs
+        // out low on the right.
+        .Seat("prime", new(127.8f, 73.6f), new(128, 184.4f))
+        .Seat("attack", new(128, 48.4f), new(128, 164))
+        .EyesAt(new(128, 184.4f), pieces: "primeHalf")
+        .EyesAt(new(128, 164), pieces: "attackHalf")
+        .EyesAt(new(133.9f, 189.8f), turn: 13, pieces: "hurt");
 }

@@ -42,7 +42,9 @@ public static class TadoTemplates
         .Seat("hurt", new(155.6f, 59.4f), new(145.5f, 100), turn: 14)
         .Seat("prime", new(Middle, CrownY), new(Middle, EyesY))
         .Seat("attack1", new(Middle, 76), new(Middle, 112.8f))
-        .Seat("attack2", new(Middle, 47.6f), new(Middle, bitingEyesY));
+        .Seat("attack2", new(Middle, 47.6f), new(Middle, bitingEyesY))
+        // The dazed eye hangs out low on the right of the hurt head, so the blindfold slants down to it.
+        .EyesAt(new(154.9f, 119.6f), turn: 33, pieces: "hurt");
 
     private static EnemyRig Hopper() => EnemyRig.Ground(new HopperEnemy(), "enemies/hopper")
         .Bites()
