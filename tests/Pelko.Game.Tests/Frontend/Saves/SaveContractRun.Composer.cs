@@ -52,20 +52,18 @@ public sealed partial class SaveContractRun
             var options = Place(random, placement, OptionsSave.Kinds);
             var launches = new List<LaunchStep>();
             var count = random.Next(5, 11);
-            for (var number = 1; number <= count; number++)
+            while (launches.Count < count)
             {
-                var conflictFirst = number == 1 && placement == Placement.ConflictOnOpening;
+                var conflictFirst = launches.Count == 0 && placement == Placement.ConflictOnOpening;
                 var signIn = conflictFirst || random.Next(7) != 0;
                 Fault[] faults = conflictFirst
                     ? [new Conflict(Pick(random, [ProgressionController.ProgressionFileName, Game.Options.FileName]))]
                     : Fault.Draw(random);
-                foreach (var fault in faults.Take(count - number + 1))
+                foreach (var fault in faults.Take(count - launches.Count))
                 {
+                    var number = launches.Count + 1;
                     launches.Add(new LaunchStep(signIn, fault, Saved(random, number), (2 * number + 1) / 64f));
-                    number++;
                 }
-
-                number--;
             }
 
             return new Sequence(seed, placement, progression, options, [.. launches]);

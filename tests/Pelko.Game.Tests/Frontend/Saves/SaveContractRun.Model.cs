@@ -215,7 +215,7 @@ public sealed partial class SaveContractRun
         public Copy Mirror => mirror;
 
         /// <summary>The last launch whose save reached the local file, or 0.</summary>
-        public int Landed { get; private set; }
+        private int Landed { get; set; }
 
         public IEnumerable<Copy> Kept => new[] { local, mirror }.Where(copy => copy.MustBeKept);
 
