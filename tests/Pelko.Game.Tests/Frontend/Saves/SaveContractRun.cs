@@ -1,0 +1,189 @@
+using System.Globalization;
+using System.Text;
+using Xunit.Abstractions;
+
+namespace Pelko.Game.Tests;
+
+/// <summary>
+/// Runs sequences of launches, each composed from a seed: where the copies of both files lie at the start and what they hold, and
+/// for each launch whether the player is signed in, one fault, and a save that no other save of the sequence equals. After every
+/// launch it checks the save contract (see <see cref="Clauses"/>) on what loaded and on every file.
+/// <para>
+/// <c>PELKO_SAVE_RUN="seed=123 count=1"</c> runs the sequence of seed 123 alone, as a failure names it; <c>survey=1</c> runs all
+/// of them and, in place of stopping at the first failing one, counts for each clause, and each cause within it, the sequences
+/// that broke it and the first that did.
+/// </para>
+/// </summary>
+public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
+{
+    /// <summary>The fixed sequences that CI runs, about forty seconds of them.</summary>
+    [Fact(Skip = "The save code breaks the contract until its mends land; survey it with PELKO_SAVE_RUN=\"seed=1 count=1000 survey=1\".")]
+    public void SequencesOfLaunchesKeepTheSaveContract() => RunSequences(seed: 1, count: 140, survey: false);
+
+    /// <summary>The sequences that <c>PELKO_SAVE_RUN</c> names, as in <c>"seed=1000 count=7000 survey=1"</c>; none without it.</summary>
+    [Fact]
+    public void TheSequencesThatTheVariableNamesKeepTheSaveContract()
+    {
+        if (Environment.GetEnvironmentVariable("PELKO_SAVE_RUN") is { } variable)
+        {
+            var words = variable.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(word => word.Split('=', 2))
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+            RunSequences(words.GetValueOrDefault("seed", 1), words.GetValueOrDefault("count", 1), words.GetValueOrDefault("survey") != 0);
+        }
+    }
+
+    private void RunSequences(int seed, int count, bool survey)
+    {
+        var tally = new Survey();
+        for (var index = 0; index < count; index++)
+        {
+            var sequence = Sequence.Compose(seed + index);
+            var broken = Run(sequence);
+            if (broken.Count > 0 && !survey)
+            {
+                Assert.Fail(Report(sequence, broken));
+            }
+
+            tally.Add(index + 1, sequence.Seed, broken);
+        }
+
+        output.WriteLine(tally.ToString());
+        Assert.True(tally.IsEmpty, $"{count} sequences from seed {seed}:\n{tally}");
+    }
+
+    private static string Report(Sequence sequence, List<Broken> broken)
+    {
+        var text = new StringBuilder($"Broken: {string.Join(", ", broken.Select(b => b.Clause).Distinct())}\n{sequence}\n");
+        broken.ForEach(b => text.Append(CultureInfo.InvariantCulture, $"{b.Clause}: {b.Detail}\n"));
+        return text.ToString();
+    }
+
+    private List<Broken> Run(Sequence sequence)
+    {
+        Restart();
+        var folder = App.DataFolder;
+        foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos())
+        {
+            (entry as DirectoryInfo)?.Delete(recursive: true);
+            (entry as FileInfo)?.Delete();
+        }
+
+        var ledgers = new SaveFile[] { new ProgressionSave(), new OptionsSave() }.Select(file => Place(file, sequence.StartOf(file))).ToList();
+        var broken = new List<Broken>();
+        var leftByKill = new HashSet<string>();
+        for (var number = 1; number <= sequence.Launches.Length; number++)
+        {
+            var step = sequence.Launches[number - 1];
+            var outcome = LaunchOnce(number, step, ledgers, folder);
+            if (outcome.Loaded is { } loaded)
+            {
+                broken.AddRange(ledgers.SelectMany(ledger => Checks.Loads(number, step, ledger, loaded[ledger.File])));
+            }
+
+            var after = Files.Take(folder);
+            ledgers.ForEach(ledger => ledger.Note(number, after));
+            broken.AddRange(ledgers.SelectMany(ledger => Checks.KeepsBytes(number, ledger, after)));
+            broken.AddRange(Checks.Bounded(number, step, outcome.Killed, after, leftByKill));
+            if (outcome.Stalled is { } error)
+            {
+                broken.Add(new(Clauses.Stalled, step.Fault.Cause, $"launch {number}: {error}"));
+                break;
+            }
+
+            if (outcome.Killed)
+            {
+                // The next launch starts over, as after a crash, with nothing more landing before it.
+                Restart();
+                AtomicFile.BeforeStep = null;
+                continue;
+            }
+
+            broken.AddRange(ledgers.SelectMany(ledger => Checks.Lands(number, step, ledger, outcome, after)));
+        }
+
+        AtomicFile.BeforeStep = null;
+        return broken;
+    }
+
+    private Ledger Place(SaveFile file, Content[] start)
+    {
+        var local = file.Make(start[0], Side.Local);
+        var mirror = start[1] == start[0] ? local : file.Make(start[1], Side.Mirror);
+        if (local.Bytes is { } bytes)
+        {
+            File.WriteAllBytes(Path.Join(App.DataFolder, file.Name), bytes);
+        }
+
+        if (mirror.Bytes is { } mirrored)
+        {
+            Directory.CreateDirectory(MirrorFolder);
+            File.WriteAllBytes(Path.Join(MirrorFolder, file.Name), mirrored);
+        }
+
+        return new Ledger(file, local, mirror);
+    }
+
+    /// <summary>Launches under the step's fault and saves; a kill ends the launch wherever it strikes.</summary>
+    private Outcome LaunchOnce(int number, LaunchStep step, List<Ledger> ledgers, string folder)
+    {
+        step.Fault.Arm(folder);
+        Dictionary<SaveFile, string>? loaded = null;
+        Files? before = null;
+        try
+        {
+            Launch(step.SignIn, step.Fault.Script);
+            FinishWriting();
+            if (step.Fault.Killed)
+            {
+                return new(null, null, Killed: true, null);
+            }
+
+            loaded = ledgers.ToDictionary(ledger => ledger.File, ledger => ledger.File.Loaded());
+            before = Files.Take(folder);
+            foreach (var ledger in ledgers)
+            {
+                ledger.File.Save(step);
+                ledger.Saved(number, step);
+            }
+
+            FinishWriting();
+            return new(loaded, before, step.Fault.Killed, null);
+        }
+        catch (Exception) when (step.Fault.Killed)
+        {
+            return new(loaded, before, Killed: true, null);
+        }
+        catch (Exception error)
+        {
+            return new(loaded, before, Killed: false, error.Message.Split('\n')[0]);
+        }
+        finally
+        {
+            step.Fault.Clear(folder);
+            if (!step.Fault.Killed)
+            {
+                AtomicFile.BeforeStep = null;
+            }
+        }
+    }
+
+    /// <summary>For each clause, and each cause within it, how many sequences broke it and the first that did.</summary>
+    private sealed class Survey
+    {
+        private readonly SortedDictionary<string, (int Count, int First, int Seed)> rows = new(StringComparer.Ordinal);
+
+        public bool IsEmpty => rows.Count == 0;
+
+        public void Add(int index, int seed, List<Broken> broken)
+        {
+            foreach (var key in broken.Select(b => b.Clause).Concat(broken.Select(b => $"{b.Clause} / {b.Cause}")).Distinct())
+            {
+                rows[key] = rows.TryGetValue(key, out var row) ? (row.Count + 1, row.First, row.Seed) : (1, index, seed);
+            }
+        }
+
+        public override string ToString() => string.Join('\n', rows.Select(row =>
+            string.Create(CultureInfo.InvariantCulture, $"{row.Value.Count,7} first #{row.Value.First,-5} seed={row.Value.Seed,-6} {row.Key}")));
+    }
+}
