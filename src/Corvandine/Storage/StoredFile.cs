@@ -30,26 +30,44 @@ internal sealed class StoredFile(string folder, string name)
 
     public void Delete() => Change(FullPath, () => AtomicFile.Delete(FullPath));
 
-    /// <summary>Keeps bytes as the one backup, at the first backup name that a file may take, and removes backups kept at others.</summary>
+    /// <summary>
+    /// Keeps bytes as the one backup, at the first backup name that a file may take, unless it holds them already, and removes backups
+    /// kept at others.
+    /// </summary>
     public void KeepAsBackup(byte[] bytes)
     {
         var path = AtomicFile.Numbered(FullPath, Backup).First(path => !AtomicFile.IsBlocked(path));
-        Change(path, () => AtomicFile.Write(path, bytes));
+        if (!File.Exists(path) || !Holds(path, bytes))
+        {
+            Change(path, () => AtomicFile.Write(path, bytes));
+        }
+
         foreach (var older in Copies(Backup).Where(older => older != path).ToList())
         {
             Change(older, () => AtomicFile.Delete(older));
         }
     }
 
+    /// <summary>Whether the very bytes are already kept as any copy: the backup or one of the "name.corrupt" copies.</summary>
+    public bool Keeps(byte[] bytes) => HoldsCorrupt(bytes) || Copies(Backup).Any(path => Holds(path, bytes));
+
+    /// <summary>The bytes of each backup kept.</summary>
+    public IEnumerable<byte[]> Backups() => Copies(Backup).Select(File.ReadAllBytes);
+
     /// <summary>Whether the very bytes are already kept as one of the "name.corrupt" copies.</summary>
     public bool HoldsCorrupt(byte[] bytes) => Copies(Corrupt).Any(path => Holds(path, bytes));
 
-    /// <summary>Keeps bytes as "name.corrupt", or at the first free numbered name when different bytes, or no file, stand there.</summary>
+    /// <summary>
+    /// Keeps bytes as "name.corrupt", or at the first free numbered name when different bytes, or no file, stand there; bytes kept
+    /// already are left as they are.
+    /// </summary>
     public void KeepAsCorrupt(byte[] bytes)
     {
-        var path = Copies(Corrupt).FirstOrDefault(path => Holds(path, bytes))
-            ?? AtomicFile.Numbered(FullPath, Corrupt).First(path => !Path.Exists(path));
-        Change(path, () => AtomicFile.Write(path, bytes));
+        if (!HoldsCorrupt(bytes))
+        {
+            var path = AtomicFile.Numbered(FullPath, Corrupt).First(path => !Path.Exists(path));
+            Change(path, () => AtomicFile.Write(path, bytes));
+        }
     }
 
     /// <summary>

@@ -32,7 +32,7 @@ public static partial class UserData
 
             if (OpenToChange(Road, "save"))
             {
-                if (!MayGoOver(cloudHolds, inService: true))
+                if (!MayGoOver(cloudHolds, Place.Service))
                 {
                     Report(VerbosityLevel.Info, Road, "The service's bytes could not be kept aside, so they are not written over.");
                     throw Failed();

@@ -200,7 +200,7 @@ public static partial class UserData
 
             // Nor does anything go over service bytes that could not be kept aside. A local version chosen then is read from memory.
             openCall?.Resume();
-            if (bytes is null || !MayGoOver(conflict.ServiceData, inService: true))
+            if (bytes is null || !MayGoOver(conflict.ServiceData, Place.Service))
             {
                 chosenInMemory = remote ? null : bytes;
                 conflict.Resolve(conflict.ServiceMetadata, new SavedGameUpdate(), conflict.ServiceData);

@@ -123,7 +123,7 @@ public static partial class UserData
                 Keep(cloudBytes, asBackup: true);
             }
 
-            if (!MayGoOver(cloudBytes, inService: true))
+            if (!MayGoOver(cloudBytes, Place.Service))
             {
                 Report(VerbosityLevel.Info, Road, "The service's bytes could not be kept aside, so they are not written over.");
                 return;

@@ -15,20 +15,27 @@ public static partial class UserData
 
         private StoredFile Note => new(FolderOf(owner), filename + ".uncommitted");
 
-        /// <summary>Names the bytes about to be stored in the local file, before they are, so that a crash in between loses nothing.</summary>
+        /// <summary>
+        /// Names the bytes about to be stored in the local file, before they are, so that a crash in between loses nothing; until they
+        /// are stored, the note goes on naming the bytes that the file holds, when the service has not taken those either.
+        /// </summary>
         private void NoteUncommitted(byte[] bytes)
         {
-            if (cloudEnabled)
+            if (!cloudEnabled)
             {
-                var digest = Digest(bytes);
-                Attempt(nameof(NoteUncommitted), () =>
-                {
-                    if (Note.Read() is not { } noted || !noted.SequenceEqual(digest))
-                    {
-                        Note.Write(digest);
-                    }
-                });
+                return;
             }
+
+            Attempt(nameof(NoteUncommitted), () =>
+            {
+                var current = Stored.Read();
+                var named = current is not null && !current.SequenceEqual(bytes) && Uncommitted(current) ? Digest(current) + "\n" : "";
+                var note = Encoding.ASCII.GetBytes(named + Digest(bytes) + "\n");
+                if (Note.Read() is not { } noted || !noted.SequenceEqual(note))
+                {
+                    Note.Write(note);
+                }
+            });
         }
 
         /// <summary>The service holds these bytes now; when the local file holds them too, there is nothing left to note.</summary>
@@ -57,9 +64,9 @@ public static partial class UserData
             return local is { Length: > 0 }
                 && Attempt(nameof(Uncommitted), () => noted = Note.Read()).IsSuccess()
                 && noted is not null
-                && noted.SequenceEqual(Digest(local));
+                && Encoding.ASCII.GetString(noted).Split('\n').Contains(Digest(local));
         }
 
-        private static byte[] Digest(byte[] bytes) => Encoding.ASCII.GetBytes(Convert.ToHexString(SHA256.HashData(bytes)));
+        private static string Digest(byte[] bytes) => Convert.ToHexString(SHA256.HashData(bytes));
     }
 }

@@ -15,6 +15,14 @@ public static partial class UserData
         // What the service was last seen to hold: read, met in a conflict, handed back or committed.
         private byte[]? cloudHolds;
 
+        /// <summary>The places that may hold a version's bytes: the local file, the service, and the local file's backup.</summary>
+        private enum Place
+        {
+            Local,
+            Service,
+            Backup,
+        }
+
         private StoredFile Stored => new(FolderOf(owner), filename);
 
         private byte[]? Read_Default()
@@ -79,7 +87,7 @@ public static partial class UserData
             }
 
             localUnread = false;
-            if (!MayGoOver(current, inService: false))
+            if (!MayGoOver(current, Place.Local))
             {
                 throw ReadOnly
                     ? new StorageRefusedException(Stored.FullPath)
@@ -90,37 +98,71 @@ public static partial class UserData
         });
 
         /// <summary>
-        /// Whether a copy that holds these bytes, in the local file or in the service, may be written over: all that they are owed is
-        /// kept, trying again now, or the other place still holds them, and then they stay owed until it is written over too.
+        /// Whether the place that holds these bytes may be written over: all that they are owed is kept, trying again now, or another
+        /// place still holds them, and then they stay owed until that one is written over too.
         /// </summary>
-        private bool MayGoOver(byte[]? current, bool inService)
+        private bool MayGoOver(byte[]? current, Place place)
         {
             if (current is null)
             {
                 return true;
             }
 
+            // Bytes that another copy keeps already are owed nothing more, though the copy that was asked for could not be made. A
+            // backup is replaced by the next, so only a copy kept as unreadable stands for one; and a backup goes over the one before
+            // only when that may go.
             foreach (var copy in owed.Where(copy => copy.Bytes.SequenceEqual(current)).ToList())
             {
-                if (Attempt(nameof(MayGoOver), () => (copy.AsBackup ? (Action<byte[]>)Stored.KeepAsBackup : Stored.KeepAsCorrupt)(copy.Bytes))
-                    .IsSuccess())
+                var kept = false;
+                Attempt(nameof(MayGoOver), () => kept = copy.AsBackup ? Stored.Keeps(copy.Bytes) : Stored.HoldsCorrupt(copy.Bytes));
+                if (kept || Attempt(nameof(MayGoOver), () => KeepOwed(copy)).IsSuccess())
                 {
                     owed.Remove(copy);
                 }
             }
 
-            return !owed.Exists(copy => copy.Bytes.SequenceEqual(current)) || HeldElsewhere(current, inService);
+            return !owed.Exists(copy => copy.Bytes.SequenceEqual(current)) || HeldElsewhere(current, place);
         }
 
-        private bool HeldElsewhere(byte[] bytes, bool inService)
+        private void KeepOwed((byte[] Bytes, bool AsBackup) copy)
         {
-            if (!inService)
+            if (!copy.AsBackup)
             {
-                return cloudHolds is not null && cloudHolds.SequenceEqual(bytes);
+                Stored.KeepAsCorrupt(copy.Bytes);
+                return;
             }
 
+            if (!Stored.Backups().All(backup => MayGoOver(backup, Place.Backup)))
+            {
+                throw new IOException($"The backup of {Stored.FullPath} holds bytes that could not be kept aside, so it is not written over.");
+            }
+
+            Stored.KeepAsBackup(copy.Bytes);
+        }
+
+        private bool HeldElsewhere(byte[] bytes, Place place)
+        {
             byte[]? local = null;
-            return Attempt(nameof(HeldElsewhere), () => local = Stored.Read()).IsSuccess() && local is not null && local.SequenceEqual(bytes);
+            var backups = new List<byte[]>();
+            return (place != Place.Service && cloudHolds is not null && cloudHolds.SequenceEqual(bytes))
+                || (place != Place.Local && Attempt(nameof(HeldElsewhere), () => local = Stored.Read()).IsSuccess()
+                    && local is not null && local.SequenceEqual(bytes))
+                || (place != Place.Backup && Attempt(nameof(HeldElsewhere), () => backups = [.. Stored.Backups()]).IsSuccess()
+                    && backups.Exists(backup => backup.SequenceEqual(bytes)));
+        }
+
+        /// <summary>
+        /// Sets aside, as at the launch that lost it, what the backup holds that the game does not know: a backup is replaced by the
+        /// next, so nothing may go over it until those bytes are kept for good.
+        /// </summary>
+        private void ReviewBackups()
+        {
+            var backups = new List<byte[]>();
+            Attempt(nameof(ReviewBackups), () => backups = [.. Stored.Backups()]);
+            foreach (var bytes in backups)
+            {
+                KeepIfUnknown(bytes, new BackupFile(this, bytes).Unknown);
+            }
         }
 
         private Result DeleteLocal()
@@ -169,7 +211,7 @@ public static partial class UserData
                 owed.Add((bytes, asBackup));
             }
 
-            MayGoOver(bytes, inService: false);
+            MayGoOver(bytes, Place.Local);
         }
 
         /// <summary>

@@ -67,6 +67,7 @@ public static partial class UserData
                     $"[{filename}]: Reading a file with existing data will overwrite the data with the contents of system storage.");
             }
 
+            ReviewBackups();
             byte[]? stored = null;
             Read_Platform(ref stored);
             if (stored is null)
