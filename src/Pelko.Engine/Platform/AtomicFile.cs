@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Pelko.Engine;
 
 /// <summary>Replaces a file so that a crash or a full disk leaves the old bytes or the new, never a mixture.</summary>
@@ -50,6 +52,19 @@ public static class AtomicFile
         {
             TryDelete(temporary);
             throw;
+        }
+    }
+
+    /// <summary>Removes the temporary files that writes of the path left where the program ended part-way through them.</summary>
+    public static void RemoveTemporaries(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var name = Path.GetFileName(path);
+        var temporary = new Regex($@"^{Regex.Escape(name)}(\.[0-9]+)?\.tmp$");
+        var left = Directory.Exists(folder) ? Directory.EnumerateFiles(folder, name + "*.tmp") : [];
+        foreach (var file in left.Where(file => temporary.IsMatch(Path.GetFileName(file))).ToList())
+        {
+            Delete(file);
         }
     }
 

@@ -39,10 +39,25 @@ public static class Preferences
     }
 
     /// <summary>
-    /// Has the runtime make its code for the file's form on another thread while the game starts, so that the first change written
-    /// does not hold up a frame.
+    /// Clears what a write that the program's end cut short left beside the file, and has the runtime make its code for the file's
+    /// form on another thread while the game starts, so that the first change written does not hold up a frame.
     /// </summary>
-    public static void Prepare() => _ = Task.Run(static () => JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, string>()));
+    public static void Prepare()
+    {
+        if (Stored)
+        {
+            try
+            {
+                AtomicFile.RemoveTemporaries(FilePath);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"What a write of the preferences left could not be removed: {exception.Message}");
+            }
+        }
+
+        _ = Task.Run(static () => JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, string>()));
+    }
 
     internal static void Reset() => (values, Stored) = (null, true);
 

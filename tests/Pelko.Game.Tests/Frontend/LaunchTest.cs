@@ -38,6 +38,7 @@ public abstract class LaunchTest : IDisposable
     {
         Restart();
         Services.AssetBundles = new Bundles(layouts);
+        Preferences.Prepare();
         Stages.Register();
         Assert.True(StartupStage.Prepare(KeysPath));
         Scenes.Register(AndroidInitialization.NextScene, _ => { });

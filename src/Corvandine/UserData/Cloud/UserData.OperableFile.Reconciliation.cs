@@ -84,9 +84,18 @@ public static partial class UserData
                 }
             }
 
-            AskForDecision(
-                new(currentReconciliationOperationType, lastOnlineState, this, local, currentCloudFile),
-                nameof(Platform_OnUpdate_HandleReconciliation));
+            // Service bytes that hold the file only in an older form count as no version, unless they hold more than the local copy:
+            // then the service keeps them, and the read that follows hands them to the reader of that form.
+            const string Method = nameof(Platform_OnUpdate_HandleReconciliation);
+            if (OnRequestReconciliation is null && currentCloudFile is null && currentConflict?.ServiceData is { Length: > 0 } service
+                && LoadLocal(out var stored) is var answer && !answer.IsFailure() && Completeness(service) > Completeness(stored))
+            {
+                Report(VerbosityLevel.Info, Method, "resolved remote (remote file holds more in an older form)");
+                Decide(ReconciliationResolutionType.Remote, Method, local);
+                return;
+            }
+
+            AskForDecision(new(currentReconciliationOperationType, lastOnlineState, this, local, currentCloudFile), Method);
         }
 
         private void AskForDecision(ReconciliationEventArgs args, string method)
@@ -115,6 +124,23 @@ public static partial class UserData
         }
 
         private static bool ReadsWhole(File? version) => version is BackupFile { ReadsWhole: true };
+
+        /// <summary>How much of the file the bytes hold, in any form that the game reads: nothing, a part, or all that it needs.</summary>
+        private int Completeness(byte[]? bytes)
+        {
+            if (bytes is null)
+            {
+                return 0;
+            }
+
+            var version = new BackupFile(this, bytes);
+            return version.validData ? (version.Lacking.Count == 0 ? 2 : 1) : readsOlderForm?.Invoke(bytes) switch
+            {
+                true => 2,
+                false => 1,
+                null => 0,
+            };
+        }
 
         private void Decide(ReconciliationResolutionType decision, string method, BackupFile? local)
         {

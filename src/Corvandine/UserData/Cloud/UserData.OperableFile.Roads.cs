@@ -60,8 +60,15 @@ public static partial class UserData
                 return chosenInMemory ?? cloudBytes;
             }
 
+            // Cloud bytes that hold the file only in an older form win over a local copy that holds less of it, and are stored as the
+            // local file, so that the reader of that form finds them there; otherwise they are set aside.
             var local = ReadLocalInstead(DecidedWhileOpening);
-            if (local is not null && cloudBytes is not null)
+            if (local is not null && cloudBytes is not null && Completeness(cloudBytes) > Completeness(local))
+            {
+                ReplaceLocal(cloudBytes);
+                return cloudBytes;
+            }
+            else if (local is not null && cloudBytes is not null)
             {
                 KeepAsCorrupt(cloudBytes);
             }
@@ -86,6 +93,14 @@ public static partial class UserData
             else if (!answer.IsFailure() && lastCloudFile is null)
             {
                 GoOffline(local!);
+            }
+
+            // A local copy in an older form that holds more than the cloud's table stays, for the game to convert as it reads it.
+            if (local is { Length: > 0 } && !new BackupFile(this, local).validData && Completeness(local) > Completeness(cloudBytes))
+            {
+                KeepIfUnknown(cloudBytes!, cloud.Unknown);
+                (lastCloudFile, lastOnlineState) = (cloud, ReconciliationOnlineState.Online);
+                return local;
             }
 
             var localWins = lastCloudFile is not null

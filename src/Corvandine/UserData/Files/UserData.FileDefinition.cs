@@ -27,6 +27,12 @@ public static partial class UserData
         /// </summary>
         public IReadOnlySet<string>? KnownKeys { get; init; }
 
+        /// <summary>
+        /// Whether bytes that hold no table of this file hold the file in an older form that the game converts as it reads it: true
+        /// when they hold all that the game needs, false when only a part, null when they hold no older form. Null reads none.
+        /// </summary>
+        public Func<byte[], bool?>? ReadsOlderForm { get; init; }
+
         public bool Equals(FileDefinition? other) => other is not null && fileName == other.fileName;
 
         public override int GetHashCode() => fileName?.GetHashCode() ?? 0;

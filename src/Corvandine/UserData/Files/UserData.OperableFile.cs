@@ -15,6 +15,7 @@ public static partial class UserData
         private string? descriptionKey;
         private Func<File, bool>? accepts;
         private IReadOnlySet<string>? knownKeys;
+        private Func<byte[], bool?>? readsOlderForm;
         private bool shutdownInProgress;
 
         internal OperableFile(Profiles.Profile owner, string filename)
@@ -113,7 +114,7 @@ public static partial class UserData
             encryption.LoadEncryptionDefinition(definition.encryptionDefinition);
             totalPlayTimeKey = definition.androidDefinition?.totalPlayTimeKey;
             descriptionKey = definition.androidDefinition?.descriptionKey;
-            (accepts, knownKeys) = (definition.Accepts, definition.KnownKeys);
+            (accepts, knownKeys, readsOlderForm) = (definition.Accepts, definition.KnownKeys, definition.ReadsOlderForm);
         }
 
         /// <summary>Whether a decoded table is a version of this file, by the definition's test; it says why when not.</summary>

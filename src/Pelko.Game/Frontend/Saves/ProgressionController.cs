@@ -28,6 +28,7 @@ public static class ProgressionController
         // new career, and the first save would go over the player's progress.
         Accepts = file => Loads(file.Get<ProgressionData?>(ProgressionDataKey, null)),
         KnownKeys = new HashSet<string> { ProgressionDataKey },
+        ReadsOlderForm = OlderFormIsWhole,
     };
 
     public static void Initialize(SaveKeys keys)
@@ -67,6 +68,20 @@ public static class ProgressionController
     }
 
     private static bool Loads(ProgressionData? data) => data is { version: >= Progression.CurrentVersion };
+
+    /// <summary>Whether bytes hold a record of the old format that converts, and with every member: null when they hold none.</summary>
+    private static bool? OlderFormIsWhole(byte[] bytes)
+    {
+        try
+        {
+            var record = new NrbfCodec(typeof(ProgressionData)).Read<ProgressionData>(bytes, out _, out var missing);
+            return Loads(record) ? missing.Count == 0 : null;
+        }
+        catch (SerializationException)
+        {
+            return null;
+        }
+    }
 
     // The old format is the bare record, with no cipher and no key table around it. The failed read has already set its bytes aside,
     // or, when it could not, no write of this launch goes over them.
