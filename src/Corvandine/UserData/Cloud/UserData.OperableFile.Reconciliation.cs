@@ -84,15 +84,21 @@ public static partial class UserData
                 }
             }
 
-            // Service bytes that hold the file only in an older form count as no version, unless they hold more than the local copy:
-            // then the service keeps them, and the read that follows hands them to the reader of that form.
+            // A side that holds the file only in an older form counts as no version, unless it holds more than the other: then the
+            // service keeps its bytes, and the read that follows hands that side's to the reader of that form.
             const string Method = nameof(Platform_OnUpdate_HandleReconciliation);
-            if (OnRequestReconciliation is null && currentCloudFile is null && currentConflict?.ServiceData is { Length: > 0 } service
-                && LoadLocal(out var stored) is var answer && !answer.IsFailure() && Completeness(service) > Completeness(stored))
+            if (OnRequestReconciliation is null && currentConflict?.ServiceData is { Length: > 0 } service
+                && LoadLocal(out var stored) is var answer && !answer.IsFailure()
+                && (currentCloudFile is null || stored is not null && !new BackupFile(this, stored).validData))
             {
-                Report(VerbosityLevel.Info, Method, "resolved remote (remote file holds more in an older form)");
-                Decide(ReconciliationResolutionType.Remote, Method, local);
-                return;
+                var (remote, mine) = (Completeness(service), Completeness(stored));
+                if (remote != mine && (currentCloudFile is null ? remote > mine : mine > remote))
+                {
+                    var remoteWins = remote > mine;
+                    Report(VerbosityLevel.Info, Method, $"resolved {(remoteWins ? "remote" : "local")} (it holds more in an older form)");
+                    Decide(remoteWins ? ReconciliationResolutionType.Remote : ReconciliationResolutionType.Local, Method, local);
+                    return;
+                }
             }
 
             AskForDecision(new(currentReconciliationOperationType, lastOnlineState, this, local, currentCloudFile), Method);

@@ -56,12 +56,14 @@ public static partial class UserData
                     return ChooseVersion(cloud, cloudBytes);
                 }
 
+                // A local copy that won while it holds the file only in an older form is read as it is.
                 Settled(cloudBytes);
-                return chosenInMemory ?? cloudBytes;
+                return chosenInMemory
+                    ?? (reconciliationResolutionType == ReconciliationResolutionType.Local && OlderLocal() is { } older ? older : cloudBytes);
             }
 
-            // Cloud bytes that hold the file only in an older form win over a local copy that holds less of it, and are stored as the
-            // local file, so that the reader of that form finds them there; otherwise they are set aside.
+            // Cloud bytes that hold the file only in an older form win over a local copy that holds less of it, for the reader of
+            // that form, and take the local file's place where they may; otherwise they are set aside.
             var local = ReadLocalInstead(DecidedWhileOpening);
             if (local is not null && cloudBytes is not null && Completeness(cloudBytes) > Completeness(local))
             {
@@ -81,6 +83,11 @@ public static partial class UserData
 
             return local ?? cloudBytes;
         }
+
+        /// <summary>The local file's bytes when they hold no table of the file, as an older form does; otherwise null.</summary>
+        private byte[]? OlderLocal() => LoadLocal(out var local).IsSuccess() && local is not null && !new BackupFile(this, local).validData
+            ? local
+            : null;
 
         private byte[]? ChooseVersion(BackupFile cloud, byte[]? cloudBytes)
         {

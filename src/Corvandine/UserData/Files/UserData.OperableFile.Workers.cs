@@ -68,6 +68,7 @@ public static partial class UserData
             }
 
             ReviewBackups();
+            unreadBytes = null;
             byte[]? stored = null;
             Read_Platform(ref stored);
             if (stored is null)
@@ -81,6 +82,7 @@ public static partial class UserData
             if (payload is null || !data.Deserialize(payload, useBinarySerialization, knownKeys, out unknown, out _) || !Accepts(this))
             {
                 data.Replace([]);
+                unreadBytes = stored;
                 KeepAsCorrupt(stored);
                 Running.RemoveResult(payload is null ? Result.None : Result.Success);
                 throw Failed(payload is null ? Result.FailEncryption : Result.CorruptData);

@@ -55,6 +55,11 @@ public static partial class UserData
 
         public byte[]? screenshotBytes { get; set; }
 
+        /// <summary>
+        /// The stored bytes that the last read chose and could not decode, wherever they lay, for a reader of an older form of the file.
+        /// </summary>
+        public byte[]? unreadBytes { get; private set; }
+
         public bool unmountInProgress { get; private set; }
 
         /// <summary>Whether the table was changed since the last write or delete that succeeded.</summary>

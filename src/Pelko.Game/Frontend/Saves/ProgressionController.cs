@@ -83,15 +83,17 @@ public static class ProgressionController
         }
     }
 
-    // The old format is the bare record, with no cipher and no key table around it. The failed read has already set its bytes aside,
-    // or, when it could not, no write of this launch goes over them.
+    // The old format is the bare record, with no cipher and no key table around it. It is read from the bytes that the failed read
+    // chose, wherever they lay. That read has already set them aside, or, when it could not, no write of this launch goes over them.
     private static Progression? ReadOldFormat()
     {
         ProgressionData record;
         IReadOnlyList<string> unknown;
         try
         {
-            var bytes = File.ReadAllBytes(UserData.PersistentDataPath + ProgressionPath);
+            var bytes = slot?.File is UserData.OperableFile { unreadBytes: { } unread }
+                ? unread
+                : File.ReadAllBytes(UserData.PersistentDataPath + ProgressionPath);
             record = new NrbfCodec(typeof(ProgressionData)).Read<ProgressionData>(bytes, out unknown);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SerializationException)

@@ -60,7 +60,9 @@ public sealed partial class SaveContractRun
 
         public byte[]? Mirror(SaveFile file) => byPath.GetValueOrDefault(Path.Join(ServiceFolder, file.Name));
 
-        public int Holding(byte[] bytes) => byPath.Values.Count(held => held.SequenceEqual(bytes));
+        /// <summary>How many files hold the bytes: all of them, or only those outside the service's folder, which a launch signed out cannot see.</summary>
+        public int Holding(byte[] bytes, bool withService = true) =>
+            byPath.Count(pair => (withService || !InService(pair.Key)) && pair.Value.SequenceEqual(bytes));
     }
 
     private static class Checks
@@ -107,7 +109,7 @@ public sealed partial class SaveContractRun
             {
                 Fault.Bearing.DirectoryInTheWay => Clauses.StuckPath,
                 Fault.Bearing.None or Fault.Bearing.OnlyTheService => Clauses.RefusedSave,
-                Fault.Bearing.OnlyTheCopies when !MayHoldBack(ledger, outcome) => Clauses.RefusedSave,
+                Fault.Bearing.OnlyTheCopies when !MayHoldBack(ledger, outcome, step.SignIn) => Clauses.RefusedSave,
                 _ => null,
             };
             if (clause is not null)
@@ -147,11 +149,14 @@ public sealed partial class SaveContractRun
             return found;
         }
 
-        /// <summary>A save may be held back when the local file holds owed bytes, a copy to keep or a loser, that no other file holds.</summary>
-        private static bool MayHoldBack(Ledger ledger, Outcome outcome)
+        /// <summary>
+        /// A save may be held back when the local file holds owed bytes, a copy to keep or a loser, that no other file holds that the
+        /// launch can see.
+        /// </summary>
+        private static bool MayHoldBack(Ledger ledger, Outcome outcome, bool signedIn)
         {
             var file = ledger.File;
-            if (outcome.Before?.Local(file) is not { } bytes || outcome.Before.Holding(bytes) > 1)
+            if (outcome.Before?.Local(file) is not { } bytes || outcome.Before.Holding(bytes, withService: signedIn) > 1)
             {
                 return false;
             }
