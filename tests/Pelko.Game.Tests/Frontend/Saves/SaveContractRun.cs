@@ -17,8 +17,28 @@ namespace Pelko.Game.Tests;
 public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
 {
     /// <summary>The fixed sequences that CI runs, about forty seconds of them.</summary>
-    [Fact(Skip = "The save code breaks the contract until its mends land; survey it with PELKO_SAVE_RUN=\"seed=1 count=1000 survey=1\".")]
+    [Fact]
     public void SequencesOfLaunchesKeepTheSaveContract() => RunSequences(seed: 1, count: 140, survey: false);
+
+    /// <summary>Sequences that once broke the contract, each in its own way, kept whatever the fixed run above comes to hold.</summary>
+    [Theory]
+    [InlineData(10, "a commit refused: the local save lost to the service's older copy")]
+    [InlineData(44, "a mirror with a damaged name won over a sound local copy")]
+    [InlineData(31, "a folder at the unreadable copy's name stopped every save")]
+    [InlineData(73, "a folder at the backup's name stopped every local save")]
+    [InlineData(158, "an empty local file hid the old form in the mirror")]
+    [InlineData(51, "a game ended between the note and the save forgot the save before")]
+    [InlineData(99, "a backup that could not be written held back a loser already kept as unreadable")]
+    [InlineData(371, "a loser kept only as the backup lost what the game does not know when the next backup came")]
+    [InlineData(296, "a cut-short write of the preferences stayed")]
+    [InlineData(103, "a partial local copy won a conflict over a whole old form in the mirror")]
+    [InlineData(1183, "the old form in the mirror could not be read when the local file could not take it")]
+    [InlineData(2095, "a partial table in the mirror won a conflict over a whole old form in the local file")]
+    public void ASequenceThatOnceBrokeTheContractKeepsIt(int seed, string broken)
+    {
+        output.WriteLine(broken);
+        RunSequences(seed, count: 1, survey: false);
+    }
 
     /// <summary>The sequences that <c>PELKO_SAVE_RUN</c> names, as in <c>"seed=1000 count=7000 survey=1"</c>; none without it.</summary>
     [Fact]
