@@ -26,7 +26,8 @@ public static class LonerTemplates
         .HeadDrawn(Vector2.Zero, scale: new(1.1f, 1.1f), shift: new(-13, -15), pieces: "attack")
         // The big button eyes sit below the middle of the face, and lower still on the face drawn larger in the bite.
         .EyesAt(new(128, 138.5f), pieces: ["idle", "prime"])
-        .EyesAt(new(127.8f, 136.8f), turn: -2, size: 1.04f, pieces: "attack");
+        .EyesAt(new(127.8f, 136.8f), turn: -2, size: 1.04f, pieces: "attack")
+        .EyesAt(new(132.6f, 139.5f), turn: -5, size: 0.926f, pieces: "hurt");
 
     private static EnemyRig Blib(string art) => EnemyRig.Ground(new BlibEnemy(), art, width: 0.9f)
         .Moves()

@@ -17,7 +17,8 @@ public static class PestTemplates
             .EyesAt(new(128, 134), pieces: ["idle1", "idle2"])
             .EyesAt(new(128, 132), turn: -2, pieces: ["prime1", "prime2"])
             .EyesAt(new(128, 139.5f), turn: -2, size: 0.62f, pieces: ["boogered1", "boogered2"])
-            .EyesAt(new(133, 133.7f), turn: -5, size: 0.76f, pieces: "hurt"));
+            .EyesAt(new(133, 133.7f), turn: -5, size: 0.76f, pieces: "hurt")
+            .EyesAt(new(127.8f, 131.2f), size: 1.118f, pieces: "attack"));
         EnemyRig.Register(EnemyName.Pooter, () => Pest(new PooterEnemy(), "enemies/pooter")
             .Shoots(128, 172)
             .Markers(crownY: 72, eyesY: 112, blindfold: 1.3f)
