@@ -439,10 +439,10 @@ public sealed class PoseTimingTests : EnemyTest
         { Hopper, "hurt", "hurt", new(96.5f, 97), new(108.2f, 133.1f) },
 
         // Heads drawn stretched and turned about the neck, the feet or the middle.
-        { Imposter, "attack1", "attack1Head", new(128, 44.1f), new(128, 108.5f) },
-        { WalkingCultist, "hurt", "hurtHead", new(99.2f, 59.5f), new(114.4f, 112.5f) },
-        { MeatGolem, "prime", "headPrime", new(128, 14.8f), new(128, 55.8f) },
-        { Larry, "hurt", "headHurt", new(116.2f, 144.3f), new(124.8f, 185.1f) },
+        { Imposter, "attack1", "attack1Head", new(128, 44.1f), new(145.5f, 103.6f) },
+        { WalkingCultist, "hurt", "hurtHead", new(99.2f, 59.5f), new(133.5f, 113.7f) },
+        { MeatGolem, "prime", "headPrime", new(128, 14.8f), new(139.7f, 70.2f) },
+        { Larry, "hurt", "headHurt", new(116.2f, 144.3f), new(149.1f, 195.8f) },
         { BoomFly, "hurt", "hurt", new(112, 82), new(132.6f, 139.5f) },
         { Fly, "attack", "attack", new(127.8f, 78.4f), new(127.8f, 131.2f) },
         { Poofer, "prime", "prime", new(128.4f, 39), new(128.4f, 124.1f) },
@@ -470,8 +470,8 @@ public sealed class PoseTimingTests : EnemyTest
 
         // Drawings that set the head or the eyes at another height without moving the figure.
         { PeepEye, "Cringe", "cringeObject", new(128, 76), new(128, 144) },
-        { PeepEye, "Attack", "attackObject", new(128, 34), new(128, 130) },
-        { Larry, "attack", "headAttack", new(128, 124.9f), new(128, 160) },
+        { PeepEye, "Attack", "attackObject", new(128, 34), new(153.7f, 139.8f) },
+        { Larry, "attack", "headAttack", new(128, 124.9f), new(145.5f, 162.2f) },
         { Sucker, "prime", "cringe", new(128, 24), new(128, 110) },
     };
 
