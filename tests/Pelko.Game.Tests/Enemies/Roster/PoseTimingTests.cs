@@ -676,10 +676,12 @@ public sealed class PoseTimingTests : EnemyTest
         (CornyDip, "hurt", [new(114.1f, 142.6f, 20), new(181.4f, 177.6f, 13)]),
         (CornyDip, "prime", [new(102, 162, 20), new(154, 164, 16)]),
 
-        (PeepEye, "idleObject", [new(148, 138, 38)]),
+        // A peep eye is all eye, its iris half as wide as the ball: a band that hid the iris whole would be wider than the ball, so the
+        // band hides the pupil, and the iris shows above and below it. Shut, the eye is a seam across the whole ball.
+        (PeepEye, "idleObject", [new(150, 138, 18)]),
         (PeepEye, "cringeObject", []),
         (PeepEye, "boogerObject", []),
-        (PeepEye, "primedObject", [new(128, 142, 38)]),
+        (PeepEye, "primedObject", [new(128, 142, 13)]),
         (PeepEye, "attackObject", [new(128, 130, 28)]),
 
         (Horney, "idleLegs1", []),
