@@ -104,7 +104,7 @@ public static class FloaterTemplates
         .HeadDrawn(Vector2.Zero, scale: new(1.12f, 1.12f), shift: new(-15, -17), pieces: "prime")
         .HeadDrawn(Vector2.Zero, scale: new(0.95f, 0.86f), shift: new(6, 20), pieces: ["cringe", "boogered"])
         .HeadDrawn(new(128, 140), turn: -16, pieces: "hurt")
-        .EyesAt(new(128.4f, 124.1f), size: 1.3f, pieces: "prime")
+        .EyesAt(new(128.4f, 125.5f), size: 1.2f, pieces: "prime")
         .EyesAt(new(128, 135), pieces: ["cringe", "boogered"])
         .EyesAt(new(140, 136), size: 1.2f, pieces: "hurt");
 
