@@ -446,7 +446,7 @@ public sealed class PoseTimingTests : EnemyTest
         { BoomFly, "hurt", "hurt", new(112, 82), new(132.6f, 139.5f) },
         { Fly, "attack", "attack", new(127.8f, 78.4f), new(127.8f, 131.2f) },
         { Poofer, "prime", "prime", new(128.4f, 39), new(128.4f, 124.1f) },
-        { WillOWisp, "hurt", "hurt", new(161.7f, 107.4f), new(142.5f, 160.1f) },
+        { WillOWisp, "hurt", "hurt", new(161.7f, 107.4f), new(139, 184) },
         { Tado, "prime", "prime", new(128, 50), new(128, 96) },
 
         // Dazed, a tado and its kin, a burfer and a blobby have one eye crossed out and the other hanging out low on the right;

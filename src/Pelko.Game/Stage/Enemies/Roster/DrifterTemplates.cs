@@ -31,7 +31,8 @@ public static class DrifterTemplates
         // Its eyes sit low in the flame, and lower still as it cringes; glaring to strike, it raises them.
         .EyesAt(new(128, 169), pieces: ["idle1", "idle2", "prime"])
         .EyesAt(new(128, 149.5f), pieces: "attack")
-        .EyesAt(new(128, 183), pieces: "cringe");
+        .EyesAt(new(128, 183), pieces: "cringe")
+        .EyesAt(new(139, 184), turn: 38, pieces: "hurt");
 
     private static EnemyRig ManaWisp()
     {
