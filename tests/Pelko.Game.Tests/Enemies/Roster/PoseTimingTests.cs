@@ -420,66 +420,64 @@ public sealed class PoseTimingTests : EnemyTest
 
     /// <summary>
     /// Where a pose, shown at rest, seats the crown and the blindfold, in the units of the picture of the piece that draws its head: on
-    /// the head as that drawing moves, turns and stretches it from the kind's first pose. Last come the eyes that the drawing shows, as
-    /// circles (x, y, radius) that take in each pupil with its white or its stitches, and that the blindfold must hide.
+    /// the head as that drawing moves, turns and stretches it from the kind's first pose.
     /// </summary>
-    public static readonly TheoryData<EnemyName, string, string, Vector2, Vector2, Vector3[]> Seats = new()
+    public static readonly TheoryData<EnemyName, string, string, Vector2, Vector2> Seats = new()
     {
         // A longit's head hangs low at rest and biting, where it glares higher up its face, is drawn 48 higher on its bent neck
         // when primed, and high up its neck, on a piece stretched to half as tall again, when scrunched or boogered.
-        { Longit, "Idle", "normalObject", new(128, 160), new(128, 198), [new(106, 194, 13), new(150, 194, 13)] },
-        { Longit, "Attack", "attackObject", new(128, 160), new(128, 185.2f), [new(107.2f, 181.2f, 10.4f), new(148.8f, 181.2f, 10.4f)] },
-        { Longit, "Prime", "primedObject", new(128, 112), new(128, 150), [new(105.9f, 149.4f, 11), new(150.1f, 149.4f, 11)] },
-        { Longit, "Scrunch", "scrunchedObject", new(128, 54), new(128, 92), [new(104.2f, 90, 12.8f), new(151.8f, 90, 12.8f)] },
-        { Longit, "Boogered", "scrunchedObject", new(128, 54), new(128, 92), [new(104.2f, 90, 12.8f), new(151.8f, 90, 12.8f)] },
+        { Longit, "Idle", "normalObject", new(128, 160), new(128, 198) },
+        { Longit, "Attack", "attackObject", new(128, 160), new(128, 185.2f) },
+        { Longit, "Prime", "primedObject", new(128, 112), new(128, 150) },
+        { Longit, "Scrunch", "scrunchedObject", new(128, 54), new(128, 92) },
+        { Longit, "Boogered", "scrunchedObject", new(128, 54), new(128, 92) },
 
         // A hopper's drawings lift and sink the figure from its first stride; primed, it crouches wide, and hurt, it reels back.
-        { Hopper, "idle2", "idle2", new(128, 56), new(128, 94), [] },
-        { Hopper, "prime", "prime", new(127.6f, 127.2f), new(127.6f, 161.4f), [] },
-        { Hopper, "attack1", "attack1", new(128, 48), new(128, 86), [] },
-        { Hopper, "hurt", "hurt", new(96.5f, 97), new(108.2f, 133.1f), [] },
+        { Hopper, "idle2", "idle2", new(128, 56), new(128, 94) },
+        { Hopper, "prime", "prime", new(127.6f, 127.2f), new(127.6f, 161.4f) },
+        { Hopper, "attack1", "attack1", new(128, 48), new(128, 86) },
+        { Hopper, "hurt", "hurt", new(96.5f, 97), new(108.2f, 133.1f) },
 
         // Heads drawn stretched and turned about the neck, the feet or the middle.
-        { Imposter, "attack1", "attack1Head", new(128, 44.1f), new(128, 108.5f), [] },
-        { WalkingCultist, "hurt", "hurtHead", new(99.2f, 59.5f), new(114.4f, 112.5f), [] },
-        { MeatGolem, "prime", "headPrime", new(128, 14.8f), new(128, 55.8f), [] },
-        { Larry, "hurt", "headHurt", new(116.2f, 144.3f), new(124.8f, 185.1f), [] },
-        { BoomFly, "hurt", "hurt", new(112, 82), new(123.6f, 128.5f), [] },
-        { Fly, "attack", "attack", new(127.8f, 78.4f), new(127.8f, 120.2f), [] },
-        { Poofer, "prime", "prime", new(128.4f, 39), new(128.4f, 124.1f), [] },
-        { WillOWisp, "hurt", "hurt", new(161.7f, 107.4f), new(142.5f, 160.1f), [] },
-        { Tado, "prime", "prime", new(128, 50), new(128, 96), [] },
+        { Imposter, "attack1", "attack1Head", new(128, 44.1f), new(145.5f, 103.6f) },
+        { WalkingCultist, "hurt", "hurtHead", new(99.2f, 59.5f), new(133.5f, 113.7f) },
+        { MeatGolem, "prime", "headPrime", new(128, 14.8f), new(139.7f, 70.2f) },
+        { Larry, "hurt", "headHurt", new(116.2f, 144.3f), new(149.1f, 195.8f) },
+        { BoomFly, "hurt", "hurt", new(112, 82), new(132.6f, 139.5f) },
+        { Fly, "attack", "attack", new(127.8f, 78.4f), new(127.8f, 131.2f) },
+        { Poofer, "prime", "prime", new(128.4f, 39), new(128.4f, 124.1f) },
+        { WillOWisp, "hurt", "hurt", new(161.7f, 107.4f), new(139, 184) },
+        { Tado, "prime", "prime", new(128, 50), new(128, 96) },
 
         // Dazed, a tado and its kin, a burfer and a blobby have one eye crossed out and the other hanging out low on the right;
         // knocked, a tader and a screecher have one wide and the other hanging. The blindfold slants down to both.
-        { Tado, "hurt", "hurt", new(155.6f, 59.4f), new(154.9f, 119.6f), [new(120.8f, 92.8f, 13.3f), new(181, 134.3f, 12.3f)] },
-        { Greedling, "hurt", "hurt", new(155.6f, 59.4f), new(154.9f, 119.6f), [new(120.8f, 92.8f, 13.3f), new(181, 134.3f, 12.3f)] },
-        { Leechling, "hurt", "hurt", new(155.6f, 59.4f), new(154.9f, 119.6f), [new(120.8f, 92.8f, 13.3f), new(181, 134.3f, 12.3f)] },
-        { Burfer, "hurt", "hurt", new(100.4f, 55.5f), new(128.3f, 132), [new(79.3f, 119.2f, 16), new(165.2f, 136.8f, 14.8f)] },
-        { Tader, "hurt", "hurtHead", new(128, 54), new(143, 130), [new(95, 112, 20), new(167, 136, 13)] },
-        { Screecher, "hurt", "hurt", new(145.1f, 72.2f), new(132.9f, 126.5f), [new(107.2f, 105.6f, 20), new(170.5f, 147.4f, 13)] },
+        { Tado, "hurt", "hurt", new(155.6f, 59.4f), new(154.9f, 119.6f) },
+        { Greedling, "hurt", "hurt", new(155.6f, 59.4f), new(154.9f, 119.6f) },
+        { Leechling, "hurt", "hurt", new(155.6f, 59.4f), new(154.9f, 119.6f) },
+        { Burfer, "hurt", "hurt", new(100.4f, 55.5f), new(128.3f, 132) },
+        { Tader, "hurt", "hurtHead", new(128, 54), new(143, 130) },
+        { Screecher, "hurt", "hurt", new(145.1f, 72.2f), new(132.9f, 126.5f) },
 
         // A blobby's eyes are large and low: round at rest, a glare primed, drawn higher up the stretched face striking, and dazed hurt.
-        { GreenBlobby, "idle", "idle", new(128, 60), new(134, 182), [new(98, 176, 20), new(158, 176, 20)] },
-        { RedBlobby, "idleHalf", "idleHalf", new(128, 112), new(134, 182), [new(98, 176, 20), new(158, 176, 20)] },
-        { BlackBlobby, "prime", "prime", new(127.8f, 73.6f), new(128, 184.4f), [new(99.4f, 180.4f, 14.3f), new(156.6f, 180.4f, 14.3f)] },
-        { GreenBlobby, "primeHalf", "primeHalf", new(128, 112), new(128, 184.4f), [new(99.4f, 180.4f, 14.3f), new(156.6f, 180.4f, 14.3f)] },
-        { GreenBlobby, "attack", "attack", new(128, 48.4f), new(128, 164), [new(102, 160, 13), new(154, 160, 13)] },
-        { RedBlobby, "attackHalf", "attackHalf", new(128, 112), new(128, 164), [new(102, 160, 13), new(154, 160, 13)] },
-        { BlackBlobby, "hurt", "hurt", new(128, 60), new(133.9f, 189.8f), [new(98.3f, 170.9f, 15.4f), new(177.5f, 200.6f, 14.3f)] },
-        { RedBlobby, "hurtHalf", "primeHalf", new(128, 112), new(128, 184.4f), [new(99.4f, 180.4f, 14.3f), new(156.6f, 180.4f, 14.3f)] },
+        { GreenBlobby, "idle", "idle", new(128, 60), new(134, 182) },
+        { RedBlobby, "idleHalf", "idleHalf", new(128, 112), new(134, 182) },
+        { BlackBlobby, "prime", "prime", new(127.8f, 73.6f), new(128, 184.4f) },
+        { GreenBlobby, "primeHalf", "primeHalf", new(128, 112), new(128, 184.4f) },
+        { GreenBlobby, "attack", "attack", new(128, 48.4f), new(128, 164) },
+        { RedBlobby, "attackHalf", "attackHalf", new(128, 112), new(128, 164) },
+        { BlackBlobby, "hurt", "hurt", new(128, 60), new(133.9f, 189.8f) },
+        { RedBlobby, "hurtHalf", "primeHalf", new(128, 112), new(128, 184.4f) },
 
         // Drawings that set the head or the eyes at another height without moving the figure.
-        { PeepEye, "Cringe", "cringeObject", new(128, 76), new(128, 144), [] },
-        { PeepEye, "Attack", "attackObject", new(128, 34), new(128, 130), [] },
-        { Larry, "attack", "headAttack", new(128, 124.9f), new(128, 160), [] },
-        { Sucker, "prime", "cringe", new(128, 24), new(128, 110), [] },
+        { PeepEye, "Cringe", "cringeObject", new(128, 76), new(128, 144) },
+        { PeepEye, "Attack", "attackObject", new(128, 34), new(153.7f, 139.8f) },
+        { Larry, "attack", "headAttack", new(128, 124.9f), new(145.5f, 162.2f) },
+        { Sucker, "prime", "cringe", new(128, 24), new(128, 110) },
     };
 
     [Theory]
     [MemberData(nameof(Seats))]
-    public void AChampionWearsItsCrownOnTheHeadItsPoseDrawsAndIsBlindfoldedOverItsEyes(
-        EnemyName kind, string pose, string piece, Vector2 crown, Vector2 eyes, Vector3[] drawn)
+    public void AChampionWearsItsCrownOnTheHeadItsPoseDraws(EnemyName kind, string pose, string piece, Vector2 crown, Vector2 eyes)
     {
         const float Units = 2;
         var enemy = Templates.Build(EnemyModel.TemplateOf(kind)).Get<Enemy>();
@@ -490,16 +488,427 @@ public sealed class PoseTimingTests : EnemyTest
             var seen = drawing.Place(marker.Position);
             Assert.True(Vector2.Distance(place, seen) < Units, $"{marker.Name} at {seen}");
         }
+    }
 
-        // Each eye's rim lies within the band or the knot of the blindfold's picture.
+    /// <summary>
+    /// The eyes that each drawing of a kind shows, as circles (x, y, radius) in its picture's units that take in each pupil with its
+    /// white, or each eye's crossed or squeezed stitches; none for a drawing with no face. Where a pose shows several drawings, the eyes
+    /// that show are those of the foremost one that has any.
+    /// </summary>
+    private static readonly (EnemyName Kind, string Piece, Vector3[] Eyes)[] DrawnEyes =
+    [
+        (Arsemouth, "idle", [new(78, 28, 17), new(178, 28, 17)]),
+        (Arsemouth, "booger", [new(78, 28, 17), new(178, 28, 17)]),
+        (Arsemouth, "attack", [new(78, 28, 17), new(178, 28, 17)]),
+        (Arsemouth, "hurt", [new(119.4f, 34.3f, 15.6f), new(208.7f, 56.5f, 15.6f)]),
+        (Arsemouth, "prime", [new(66, 53.9f, 21.1f), new(190, 53.9f, 21.1f)]),
+        (Arsemouth, "summon1", [new(66, 53.9f, 21.1f), new(190, 53.9f, 21.1f)]),
+        (Arsemouth, "summon2", [new(78, 28, 17), new(178, 28, 17)]),
+
+        (Butthead, "idle1", [new(88, 134, 16), new(168, 134, 16)]),
+        (Butthead, "booger", [new(95.8f, 142, 17.2f), new(160.2f, 142, 17.2f)]),
+        (Butthead, "idle2", [new(88, 134, 16), new(168, 134, 16)]),
+        (Butthead, "hurt", [new(85.6f, 143.9f, 15.5f), new(169.6f, 156.6f, 14.4f)]),
+        (Butthead, "attack", [new(94.4f, 122, 18), new(161.6f, 122, 18)]),
+        (Butthead, "prime", [new(90, 128, 14), new(166, 128, 14)]),
+
+        (Dip, "idle1", [new(102, 162, 20), new(154, 164, 16)]),
+        (Dip, "boogered", [new(100, 168, 15), new(156, 168, 15)]),
+        (Dip, "idle2", [new(102, 162, 20), new(154, 164, 16)]),
+        (Dip, "hurt", [new(114.1f, 142.6f, 20), new(181.4f, 177.6f, 13)]),
+        (Dip, "prime", [new(102, 162, 20), new(154, 164, 16)]),
+
+        (Fly, "idle1", [new(100, 126, 24), new(156, 126, 24)]),
+        (Fly, "boogered1", [new(100, 136, 15), new(156, 136, 15)]),
+        (Fly, "idle2", [new(100, 126, 24), new(156, 126, 24)]),
+        (Fly, "hurt", [new(95.2f, 130.7f, 20), new(171, 133.9f, 13)]),
+        (Fly, "attack", [new(95.9f, 122.4f, 28.6f), new(159.7f, 122.4f, 28.6f)]),
+        (Fly, "prime1", [new(99, 124, 26), new(157, 124, 26)]),
+        (Fly, "prime2", [new(99, 124, 26), new(157, 124, 26)]),
+        (Fly, "boogered2", [new(100, 136, 15), new(156, 136, 15)]),
+
+        (Hopper, "idle1", [new(104, 128, 19), new(152, 128, 19)]),
+        (Hopper, "booger", [new(102.8f, 146, 13.5f), new(153.2f, 146, 13.5f)]),
+        (Hopper, "idle2", [new(104, 92, 19), new(152, 92, 19)]),
+        (Hopper, "hurt", [new(80.4f, 139.1f, 12.6f), new(149.5f, 142.2f, 11.7f)]),
+        (Hopper, "attack1", [new(105.9f, 79.4f, 11), new(150.1f, 79.4f, 11)]),
+        (Hopper, "attack2", [new(105.9f, 79.4f, 11), new(150.1f, 79.4f, 11)]),
+        (Hopper, "prime", [new(99.5f, 164.6f, 14), new(155.7f, 164.6f, 14)]),
+
+        (Pooter, "idle1", [new(108, 108, 18), new(148, 108, 18)]),
+        (Pooter, "boogered1", [new(102.8f, 116, 13.5f), new(153.2f, 116, 13.5f)]),
+        (Pooter, "idle2", [new(108, 108, 18), new(148, 108, 18)]),
+        (Pooter, "hurt", [new(113.1f, 96.4f, 18), new(169.5f, 135, 11.7f)]),
+        (Pooter, "attack1", [new(108, 108, 18), new(148, 108, 18)]),
+        (Pooter, "attack2", [new(100, 106, 15), new(156, 106, 15)]),
+        (Pooter, "prime1", [new(108, 108, 18), new(148, 108, 18)]),
+        (Pooter, "prime2", [new(108, 108, 18), new(148, 108, 18)]),
+        (Pooter, "boogered2", [new(102.8f, 116, 13.5f), new(153.2f, 116, 13.5f)]),
+
+        (Tado, "idleLegs1", []),
+        (Tado, "idleBody", []),
+        (Tado, "idleHead", [new(102, 94, 21), new(156, 98, 13)]),
+        (Tado, "booger", []),
+        (Tado, "boogerHead", [new(100, 102, 15), new(156, 102, 15)]),
+        (Tado, "idleLegs2", []),
+        (Tado, "legs", []),
+        (Tado, "hurt", [new(120.8f, 92.8f, 13.3f), new(181, 134.3f, 12.3f)]),
+        (Tado, "prime", [new(102, 100, 13), new(154, 100, 13)]),
+        (Tado, "attack1", [new(97.3f, 116, 15.3f), new(158.7f, 116, 15.3f)]),
+        (Tado, "attack2", [new(104.6f, 79.6f, 11.7f), new(151.4f, 79.6f, 11.7f)]),
+
+        (Blib, "idle1Object", [new(128, 136, 30)]),
+        (Blib, "boogeredObject", [new(128.4f, 161.1f, 37.7f)]),
+        (Blib, "idle2Object", [new(137.1f, 136, 31.2f)]),
+        (Blib, "attackObject", [new(128, 136, 30)]),
+        (Blib, "cringeObject", [new(128.4f, 161.1f, 37.7f)]),
+        (Blib, "deadObject", [new(114.7f, 136, 31.9f)]),
+        (Blib, "primedObject", [new(128, 136, 30)]),
+
+        (WillOWisp, "idle1", [new(104, 164, 15), new(152, 164, 15)]),
+        (WillOWisp, "cringe", [new(102.8f, 178, 13.5f), new(153.2f, 178, 13.5f)]),
+        (WillOWisp, "booger", []),
+        (WillOWisp, "idle2", [new(104, 164, 15), new(152, 164, 15)]),
+        (WillOWisp, "hurt", [new(117.3f, 159.1f, 10.7f), new(162, 197.4f, 9.9f)]),
+        (WillOWisp, "attack", [new(102, 144, 13), new(154, 144, 13)]),
+        (WillOWisp, "prime", [new(102, 164, 13), new(154, 164, 13)]),
+
+        (DigDig, "idleObject", [new(102, 126, 11), new(154, 126, 11)]),
+        (DigDig, "attackObject", [new(105.9f, 99.4f, 11), new(150.1f, 99.4f, 11)]),
+        (DigDig, "cringeObject", [new(104.2f, 144, 12.8f), new(151.8f, 144, 12.8f)]),
+        (DigDig, "hidingObject", []),
+        (DigDig, "hiding2Object", [new(104, 192, 11), new(152, 192, 11)]),
+        (DigDig, "hurtObject", [new(90.1f, 125.4f, 11.9f), new(153.9f, 139.6f, 11)]),
+        (DigDig, "primedObject", [new(105.9f, 133.4f, 11), new(150.1f, 133.4f, 11)]),
+        (DigDig, "boogerObject", []),
+
+        (Host, "idle1", [new(102, 160, 14), new(154, 160, 14)]),
+        (Host, "idle2", [new(97, 152.5f, 14), new(148.8f, 148, 14)]),
+        (Host, "attack1", [new(106, 170, 17), new(150, 170, 17)]),
+        (Host, "attack2", [new(104.6f, 147.6f, 11.7f), new(151.4f, 147.6f, 11.7f)]),
+        (Host, "cringe", [new(104.6f, 149.4f, 14.7f), new(159.3f, 153.2f, 14.7f)]),
+        (Host, "hurt", [new(99.7f, 165.1f, 12.6f), new(164.5f, 189.4f, 11.7f)]),
+        (Host, "booger", []),
+
+        (Longit, "normalObject", [new(106, 194, 13), new(150, 194, 13)]),
+        (Longit, "scrunchedObject", [new(104.2f, 90, 12.8f), new(151.8f, 90, 12.8f)]),
+        (Longit, "boogeredObject", []),
+        (Longit, "attackObject", [new(107.2f, 181.2f, 10.4f), new(148.8f, 181.2f, 10.4f)]),
+        (Longit, "primedObject", [new(105.9f, 149.4f, 11), new(150.1f, 149.4f, 11)]),
+
+        (Imposter, "idleLegs1", []),
+        (Imposter, "idleHead", [new(99, 90, 20), new(157, 90, 20)]),
+        (Imposter, "idleLegs2", []),
+        (Imposter, "booger", [new(100, 96, 15), new(156, 96, 15)]),
+        (Imposter, "hurtHead", [new(101, 91, 14), new(173, 118, 13)]),
+        (Imposter, "primeHead", [new(102, 96, 13), new(154, 96, 13)]),
+        (Imposter, "attack1Head", [new(99.4f, 97.4f, 14.3f), new(156.6f, 97.4f, 14.3f)]),
+        (Imposter, "attack2Head", [new(104.6f, 83.6f, 11.7f), new(151.4f, 83.6f, 11.7f)]),
+
+        (MaskedImposter, "idleLegs1", []),
+        (MaskedImposter, "idleHead", [new(99, 90, 20), new(157, 90, 20)]),
+        (MaskedImposter, "booger", [new(100, 98, 15), new(156, 98, 15)]),
+        (MaskedImposter, "hurtHead", [new(91.8f, 99, 13.1f), new(143.5f, 90.8f, 13.1f)]),
+        (MaskedImposter, "attack1Head", [new(102, 106, 13), new(154, 106, 13)]),
+
+        (BlueBoney, "idle-legs1", []),
+        (BlueBoney, "idle-head", [new(103, 84, 12), new(153, 84, 12)]),
+        (BlueBoney, "booger", []),
+        (BlueBoney, "hurt-head", [new(88.7f, 88.3f, 20), new(164.4f, 94.1f, 13)]),
+        (BlueBoney, "attack2-head", [new(103, 84, 14), new(153, 84, 14)]),
+        (BlueBoney, "attack1-head", [new(103, 84, 14), new(153, 84, 14)]),
+
+        (PurpleBoney, "idle-legs1", []),
+        (PurpleBoney, "idle-head", [new(103, 84, 12), new(153, 84, 12)]),
+        (PurpleBoney, "booger", []),
+        (PurpleBoney, "hurt-head", [new(88.7f, 88.3f, 20), new(164.4f, 94.1f, 13)]),
+        (PurpleBoney, "attack2-head", [new(103, 84, 14), new(153, 84, 14)]),
+        (PurpleBoney, "attack1-head", [new(103, 84, 14), new(153, 84, 14)]),
+
+        (BoomFly, "wings1", []),
+        (BoomFly, "wings2", []),
+        (BoomFly, "idle", [new(106, 132, 19), new(150, 132, 19)]),
+        (BoomFly, "booger", []),
+        (BoomFly, "hurt", [new(98.2f, 135.1f, 18), new(166.3f, 140.4f, 11.7f)]),
+        (BoomFly, "attack", [new(103.6f, 130.2f, 20.9f), new(152, 130.2f, 20.9f)]),
+        (BoomFly, "prime", [new(106, 132, 19), new(150, 132, 19)]),
+        (BoomFly, "dead", []),
+
+        (Larry, "butt", []),
+        (Larry, "middle", []),
+        (Larry, "headIdle", [new(100, 178, 20), new(156, 178, 20)]),
+        (Larry, "headHurt", [new(96.1f, 182.5f, 13.3f), new(168.4f, 193.4f, 12.3f)]),
+        (Larry, "boogerObject", []),
+        (Larry, "headAttack", [new(100, 156, 15), new(156, 156, 15)]),
+        (Larry, "headPrime", [new(103.3f, 173.8f, 12.3f), new(152.7f, 173.8f, 12.3f)]),
+
+        (Burfer, "idle", [new(94, 102, 20), new(162, 102, 20)]),
+        (Burfer, "hurt", [new(79.3f, 119.2f, 16), new(165.2f, 136.8f, 14.8f)]),
+        (Burfer, "booger", []),
+        (Burfer, "attack1", [new(95.8f, 96, 17.2f), new(160.2f, 96, 17.2f)]),
+        (Burfer, "attack2", [new(95.8f, 120, 17.2f), new(160.2f, 120, 17.2f)]),
+        (Burfer, "prime", [new(98.1f, 110.6f, 14.9f), new(157.9f, 110.6f, 14.9f)]),
+
+        (GreenBlobby, "idle", [new(98, 176, 20), new(158, 176, 20)]),
+        (GreenBlobby, "booger", []),
+        (GreenBlobby, "attack", [new(102, 160, 13), new(154, 160, 13)]),
+        (GreenBlobby, "hurt", [new(98.3f, 170.9f, 15.4f), new(177.5f, 200.6f, 14.3f)]),
+        (GreenBlobby, "prime", [new(99.4f, 180.4f, 14.3f), new(156.6f, 180.4f, 14.3f)]),
+        (GreenBlobby, "idleHalf", [new(98, 176, 20), new(158, 176, 20)]),
+        (GreenBlobby, "attackHalf", [new(102, 160, 13), new(154, 160, 13)]),
+        (GreenBlobby, "primeHalf", [new(99.4f, 180.4f, 14.3f), new(156.6f, 180.4f, 14.3f)]),
+
+        (Tader, "idle1Legs", []),
+        (Tader, "rightArm", []),
+        (Tader, "leftArm", []),
+        (Tader, "idleHead", [new(104, 112, 19), new(152, 108, 22)]),
+        (Tader, "cringeHead", [new(98, 122.6f, 15.9f), new(157.4f, 122.6f, 15.9f)]),
+        (Tader, "booger", []),
+        (Tader, "idle2Legs", []),
+        (Tader, "deadLegs", []),
+        (Tader, "attackHead", [new(104, 112, 19), new(152, 108, 22)]),
+        (Tader, "hurtHead", [new(95, 112, 20), new(167, 136, 13)]),
+        (Tader, "primeHead", [new(104, 112, 19), new(152, 108, 22)]),
+
+        (CornyDip, "idle1", [new(102, 162, 20), new(154, 164, 16)]),
+        (CornyDip, "boogered", [new(100, 168, 15), new(156, 168, 15)]),
+        (CornyDip, "idle2", [new(102, 162, 20), new(154, 164, 16)]),
+        (CornyDip, "hurt", [new(114.1f, 142.6f, 20), new(181.4f, 177.6f, 13)]),
+        (CornyDip, "prime", [new(102, 162, 20), new(154, 164, 16)]),
+
+        // A peep eye is all eye, its iris half as wide as the ball: a band that hid the iris whole would be wider than the ball, so the
+        // band hides the pupil, and the iris shows above and below it. Shut, the eye is a seam across the whole ball.
+        (PeepEye, "idleObject", [new(150, 138, 18)]),
+        (PeepEye, "cringeObject", []),
+        (PeepEye, "boogerObject", []),
+        (PeepEye, "primedObject", [new(128, 142, 13)]),
+        (PeepEye, "attackObject", [new(128, 130, 28)]),
+
+        (Horney, "idleLegs1", []),
+        (Horney, "idleHead", [new(101, 98, 15), new(155, 98, 15)]),
+        (Horney, "idleLegs2", []),
+        (Horney, "booger", [new(100, 104, 15), new(156, 104, 15)]),
+        (Horney, "hurtHead", [new(112, 93.5f, 13.3f), new(173.6f, 132.8f, 12.3f)]),
+        (Horney, "primeHead", [new(102, 112, 13), new(154, 112, 13)]),
+        (Horney, "attack1Head", [new(99.4f, 106, 14.3f), new(156.6f, 106, 14.3f)]),
+        (Horney, "attack2Head", [new(104.6f, 87.6f, 11.7f), new(151.4f, 87.6f, 11.7f)]),
+
+        (Screecher, "idle", [new(102, 112, 18), new(154, 112, 18)]),
+        (Screecher, "boogered", [new(100, 126, 15), new(156, 126, 15)]),
+        (Screecher, "hurt", [new(107.2f, 105.6f, 20), new(170.5f, 147.4f, 13)]),
+        (Screecher, "cringe", [new(102.8f, 92, 13.5f), new(153.2f, 92, 13.5f)]),
+
+        (Sucker, "idle", [new(98, 112, 18), new(158, 112, 18)]),
+        (Sucker, "boogered", [new(100, 110, 15), new(156, 110, 15)]),
+        (Sucker, "hurt", [new(94.7f, 114.1f, 20), new(170.5f, 118.6f, 13)]),
+        (Sucker, "cringe", [new(100, 110, 15), new(156, 110, 15)]),
+
+        (Stony, "idle", [new(100, 128, 11), new(156, 128, 11)]),
+        (Stony, "boogered", [new(100, 140.2f, 15), new(156, 140.2f, 15)]),
+        (Stony, "cringe", [new(100, 140.2f, 15), new(156, 140.2f, 15)]),
+        (Stony, "prime", [new(100, 127, 14), new(156, 127, 14)]),
+        (Stony, "attack", [new(100, 127, 14), new(156, 127, 14)]),
+
+        (Curser, "idle", [new(102, 100, 11), new(154, 100, 11)]),
+        (Curser, "boogered", [new(101, 105.8f, 14.2f), new(154.2f, 105.8f, 14.2f)]),
+        (Curser, "attack", [new(102, 98, 12), new(154, 98, 12)]),
+        (Curser, "hurt", [new(110.5f, 84.4f, 20), new(174.6f, 125.1f, 13)]),
+        (Curser, "prime", [new(102, 98, 12), new(154, 98, 12)]),
+        (Curser, "cringe", [new(101, 105.8f, 14.2f), new(154.2f, 105.8f, 14.2f)]),
+
+        (Poofer, "idle", [new(102, 124, 15), new(154, 124, 15)]),
+        (Poofer, "boogered", [new(101, 130.1f, 14.3f), new(154.2f, 130.1f, 14.3f)]),
+        (Poofer, "attack", [new(102, 124, 16), new(154, 124, 16)]),
+        (Poofer, "hurt", [new(95.6f, 128.5f, 20), new(171.4f, 131.7f, 13)]),
+        (Poofer, "prime", [new(99.2f, 121.9f, 17.9f), new(157.5f, 121.9f, 17.9f)]),
+        (Poofer, "cringe", [new(101, 130.1f, 14.3f), new(154.2f, 130.1f, 14.3f)]),
+
+        (MegaPoofer, "idle", [new(102, 124, 15), new(154, 124, 15)]),
+        (MegaPoofer, "boogered", [new(101, 130.1f, 14.3f), new(154.2f, 130.1f, 14.3f)]),
+        (MegaPoofer, "attack", [new(102, 124, 16), new(154, 124, 16)]),
+        (MegaPoofer, "hurt", [new(95.6f, 128.5f, 20), new(171.4f, 131.7f, 13)]),
+        (MegaPoofer, "prime", [new(99.2f, 121.9f, 17.9f), new(157.5f, 121.9f, 17.9f)]),
+        (MegaPoofer, "cringe", [new(101, 130.1f, 14.3f), new(154.2f, 130.1f, 14.3f)]),
+
+        (RedBlobby, "idle", [new(98, 176, 20), new(158, 176, 20)]),
+        (RedBlobby, "booger", []),
+        (RedBlobby, "attack", [new(102, 160, 13), new(154, 160, 13)]),
+        (RedBlobby, "hurt", [new(98.3f, 170.9f, 15.4f), new(177.5f, 200.6f, 14.3f)]),
+        (RedBlobby, "prime", [new(99.4f, 180.4f, 14.3f), new(156.6f, 180.4f, 14.3f)]),
+        (RedBlobby, "idleHalf", [new(98, 176, 20), new(158, 176, 20)]),
+        (RedBlobby, "attackHalf", [new(102, 160, 13), new(154, 160, 13)]),
+        (RedBlobby, "primeHalf", [new(99.4f, 180.4f, 14.3f), new(156.6f, 180.4f, 14.3f)]),
+
+        (BlackBlobby, "idle", [new(98, 176, 20), new(158, 176, 20)]),
+        (BlackBlobby, "booger", []),
+        (BlackBlobby, "attack", [new(102, 160, 13), new(154, 160, 13)]),
+        (BlackBlobby, "hurt", [new(98.3f, 170.9f, 15.4f), new(177.5f, 200.6f, 14.3f)]),
+        (BlackBlobby, "prime", [new(99.4f, 180.4f, 14.3f), new(156.6f, 180.4f, 14.3f)]),
+        (BlackBlobby, "idleHalf", [new(98, 176, 20), new(158, 176, 20)]),
+        (BlackBlobby, "attackHalf", [new(102, 160, 13), new(154, 160, 13)]),
+        (BlackBlobby, "primeHalf", [new(99.4f, 180.4f, 14.3f), new(156.6f, 180.4f, 14.3f)]),
+
+        (Spookie, "idle", [new(103, 112, 10), new(153, 112, 10)]),
+        (Spookie, "boogered", [new(100, 118.6f, 15), new(156, 118.6f, 15)]),
+        (Spookie, "attack", [new(99, 109, 12), new(157, 109, 12)]),
+        (Spookie, "hurt", [new(109.2f, 97.8f, 20), new(172.6f, 139.7f, 13)]),
+        (Spookie, "prime", [new(99, 109, 12), new(157, 109, 12)]),
+        (Spookie, "cringe", [new(100, 118.6f, 15), new(156, 118.6f, 15)]),
+
+        (MirrorHauntLeft, "idle", [new(96.6f, 103.6f, 9), new(138.2f, 98.5f, 9)]),
+        (MirrorHauntLeft, "boogered", [new(100.6f, 112.8f, 12.8f), new(148.1f, 107.2f, 12.8f)]),
+        (MirrorHauntLeft, "attack", [new(100.8f, 97.1f, 15), new(146.4f, 91.5f, 15)]),
+        (MirrorHauntLeft, "hurt", [new(91.2f, 103.7f, 17), new(155.6f, 100.9f, 11)]),
+        (MirrorHauntLeft, "prime", [new(100.8f, 97.1f, 15), new(146.4f, 91.5f, 15)]),
+        (MirrorHauntLeft, "cringe", [new(100.6f, 112.8f, 12.8f), new(148.1f, 107.2f, 12.8f)]),
+
+        (MirrorHauntRight, "idle", [new(159.4f, 103.6f, 9), new(117.8f, 98.5f, 9)]),
+        (MirrorHauntRight, "boogered", [new(154.6f, 112.8f, 12.8f), new(107.1f, 107.2f, 12.8f)]),
+        (MirrorHauntRight, "attack", [new(155.2f, 97.1f, 15), new(109.6f, 91.5f, 15)]),
+        (MirrorHauntRight, "hurt", [new(164.8f, 103.7f, 17), new(100.4f, 100.9f, 11)]),
+        (MirrorHauntRight, "prime", [new(155.2f, 97.1f, 15), new(109.6f, 91.5f, 15)]),
+        (MirrorHauntRight, "cringe", [new(154.6f, 112.8f, 12.8f), new(107.1f, 107.2f, 12.8f)]),
+
+        (Hanger, "body", []),
+        (Hanger, "idleHead1", [new(104, 102, 16), new(153, 104, 11)]),
+        (Hanger, "cringeHead", [new(100, 104, 15), new(156, 104, 15)]),
+        (Hanger, "booger", []),
+        (Hanger, "idleHead2", [new(104, 102, 16), new(153, 104, 11)]),
+        (Hanger, "primeHead", [new(102, 96, 13), new(154, 96, 13)]),
+        (Hanger, "hurtHead", [new(105.1f, 91, 13.3f), new(162.2f, 136.6f, 12.3f)]),
+
+        (Gadros, "idleLegs1", []),
+        (Gadros, "idleHead", [new(104, 116, 11), new(152, 116, 11)]),
+        (Gadros, "booger", [new(102.8f, 116, 13.5f), new(153.2f, 116, 13.5f)]),
+        (Gadros, "hurtHead", [new(99.8f, 114, 15.1f), new(156.2f, 114, 15.1f)]),
+        (Gadros, "attack1Head", [new(107.2f, 111.2f, 10.4f), new(148.8f, 111.2f, 10.4f)]),
+
+        (MeatGolem, "legLeft", []),
+        (MeatGolem, "legRight", []),
+        (MeatGolem, "body", []),
+        (MeatGolem, "armLeft", []),
+        (MeatGolem, "armRight", []),
+        (MeatGolem, "headIdle", [new(106, 68, 12), new(150, 68, 12)]),
+        (MeatGolem, "headCringe", [new(101.8f, 76.5f, 14), new(154.2f, 76.5f, 14)]),
+        (MeatGolem, "boogerHead", []),
+        (MeatGolem, "boogerGround", []),
+        (MeatGolem, "headAttack", [new(105.9f, 61.4f, 11), new(150.1f, 61.4f, 11)]),
+        (MeatGolem, "headHurt", [new(92.4f, 73.9f, 11.3f), new(154.3f, 78.9f, 10.5f)]),
+        (MeatGolem, "headPrime", [new(104.1f, 66, 11.9f), new(151.9f, 66, 11.9f)]),
+
+        (FloatingCultist, "idle", [new(110, 108, 12), new(146, 108, 12)]),
+        (FloatingCultist, "boogered", [new(107, 116.2f, 15), new(149, 116.2f, 15)]),
+        (FloatingCultist, "attack1", [new(109, 106, 14), new(147, 106, 14)]),
+        (FloatingCultist, "attack2", [new(109, 106, 14), new(147, 106, 14)]),
+        (FloatingCultist, "hurt", [new(101.1f, 110.6f, 15.7f), new(138, 101.4f, 15.7f)]),
+        (FloatingCultist, "cringe", [new(107, 116.2f, 15), new(149, 116.2f, 15)]),
+        (FloatingCultist, "spell1", [new(109, 106, 14), new(147, 106, 14)]),
+        (FloatingCultist, "spell2", [new(109, 102, 14), new(147, 102, 14)]),
+
+        (WalkingCultist, "idleLegs1", []),
+        (WalkingCultist, "idleHead", [new(109, 112, 12), new(147, 112, 12)]),
+        (WalkingCultist, "idleLegs2", []),
+        (WalkingCultist, "booger", []),
+        (WalkingCultist, "hurtHead", [new(97.3f, 118.4f, 14.9f), new(132, 108.5f, 14.9f)]),
+        (WalkingCultist, "attack1Head", [new(105.8f, 113.4f, 11.1f), new(150.2f, 113.4f, 11.1f)]),
+        (WalkingCultist, "attack2Head", [new(108.5f, 101, 9.8f), new(147.5f, 101, 9.8f)]),
+
+        (Leechling, "idleLegs1", []),
+        (Leechling, "idleBody", []),
+        (Leechling, "idleHead", [new(102, 86, 13), new(154, 86, 13)]),
+        (Leechling, "booger", []),
+        (Leechling, "boogerHead", [new(100, 102, 15), new(156, 102, 15)]),
+        (Leechling, "idleLegs2", []),
+        (Leechling, "legs", []),
+        (Leechling, "hurt", [new(120.8f, 92.8f, 13.3f), new(181, 134.3f, 12.3f)]),
+        (Leechling, "prime", [new(102, 100, 13), new(154, 100, 13)]),
+        (Leechling, "attack1", [new(97.3f, 116, 15.3f), new(158.7f, 116, 15.3f)]),
+        (Leechling, "attack2", [new(107.2f, 69.2f, 10.4f), new(148.8f, 69.2f, 10.4f)]),
+
+        (Greedling, "idleLegs1", []),
+        (Greedling, "idleBody", []),
+        (Greedling, "idleHead", [new(100, 98, 19), new(156, 98, 19)]),
+        (Greedling, "booger", []),
+        (Greedling, "boogerHead", [new(100, 102, 15), new(156, 102, 15)]),
+        (Greedling, "idleLegs2", []),
+        (Greedling, "legs", []),
+        (Greedling, "hurt", [new(120.8f, 92.8f, 13.3f), new(181, 134.3f, 12.3f)]),
+        (Greedling, "prime", [new(102, 100, 13), new(154, 100, 13)]),
+        (Greedling, "attack1", [new(97.3f, 116, 15.3f), new(158.7f, 116, 15.3f)]),
+        (Greedling, "attack2", [new(104.6f, 85.6f, 11.7f), new(151.4f, 85.6f, 11.7f)]),
+
+        (RedCultist, "idle", [new(110, 108, 12), new(146, 108, 12)]),
+        (RedCultist, "boogered", [new(107, 116.2f, 15), new(149, 116.2f, 15)]),
+        (RedCultist, "attack1", [new(109, 106, 14), new(147, 106, 14)]),
+        (RedCultist, "attack2", [new(109, 106, 14), new(147, 106, 14)]),
+        (RedCultist, "hurt", [new(101.1f, 110.6f, 15.7f), new(138, 101.4f, 15.7f)]),
+        (RedCultist, "cringe", [new(107, 116.2f, 15), new(149, 116.2f, 15)]),
+        (RedCultist, "spell1", [new(109, 106, 14), new(147, 106, 14)]),
+        (RedCultist, "spell2", [new(109, 102, 14), new(147, 102, 14)]),
+
+        (Flipper, "idle-legs1", []),
+        (Flipper, "idle-head", [new(102, 74, 17), new(154, 74, 17)]),
+        (Flipper, "shield-puzzle", []),
+        (Flipper, "shield-spell", []),
+        (Flipper, "booger", []),
+        (Flipper, "hurt-head", [new(114.7f, 63.2f, 19), new(175.5f, 101.9f, 12.3f)]),
+        (Flipper, "prime-head", [new(102, 74, 17), new(154, 74, 17)]),
+        (Flipper, "attack2-head", [new(102, 74, 17), new(154, 74, 17)]),
+
+        (GreenBlib, "idle1Object", [new(128, 136, 30)]),
+        (GreenBlib, "boogeredObject", [new(128.4f, 161.1f, 37.7f)]),
+        (GreenBlib, "idle2Object", [new(137.1f, 136, 31.2f)]),
+        (GreenBlib, "attackObject", [new(128, 136, 30)]),
+        (GreenBlib, "cringeObject", [new(128.4f, 161.1f, 37.7f)]),
+        (GreenBlib, "deadObject", [new(114.7f, 136, 31.9f)]),
+        (GreenBlib, "primedObject", [new(128, 136, 30)]),
+
+        (ManaWisp, "enemies/mana-wisp-flame", [new(106, 108, 12), new(150, 108, 12)]),
+        (ManaWisp, "booger", []),
+    ];
+
+    /// <summary>
+    /// In every pose, boogered or not, the blindfold hides the whole rim of each eye that the pose draws: the rim lies within the band
+    /// or the knot of the blindfold's picture.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Crowned))]
+    public void ABlindfoldHidesTheEyesOfEveryPose(EnemyName kind)
+    {
+        var enemy = Templates.Build(EnemyModel.TemplateOf(kind)).Get<Enemy>();
+        var drawn = DrawnEyes.Where(row => row.Kind == kind).ToDictionary(row => row.Piece, row => row.Eyes);
         var blindfold = Piece.Of(enemy.blindObject!.Children[0]);
-        foreach (var eye in drawn)
+        foreach (var (pose, isBoogered) in enemy.figure.Poses.SelectMany(pose => new[] { (pose, false), (pose, true) }))
         {
-            var showing = Enumerable.Range(0, 24).Select(step => float.Tau * step / 24)
-                .Select(angle => new Vector2(eye.X + eye.Z * MathF.Cos(angle), eye.Y + eye.Z * MathF.Sin(angle)))
-                .Where(rim => !Blindfold.Hides(blindfold.Place(drawing.World(rim)))).ToList();
-            Assert.True(showing.Count == 0, $"the eye at {eye} shows at {string.Join(", ", showing)}");
+            enemy.figure.Show(pose, isBoogered);
+            var shown = Drawings(enemy).ToList();
+            var named = $"{pose}{(isBoogered ? ", boogered" : "")}";
+            var unlisted = shown.Select(PieceOf).Where(piece => !drawn.ContainsKey(piece)).ToList();
+            Assert.True(unlisted.Count == 0, $"{named}: no eyes are listed for {string.Join(", ", unlisted)}");
+            if (shown.Where(drawing => drawn[PieceOf(drawing)].Length > 0).MaxBy(drawing => drawing.Renderer.Order) is not { } face)
+            {
+                continue;
+            }
+            foreach (var eye in drawn[PieceOf(face)])
+            {
+                var showing = Enumerable.Range(0, 24).Select(step => float.Tau * step / 24)
+                    .Select(angle => new Vector2(eye.X + eye.Z * MathF.Cos(angle), eye.Y + eye.Z * MathF.Sin(angle)))
+                    .Where(rim => !Blindfold.Hides(blindfold.Place(face.World(rim)))).ToList();
+                Assert.True(showing.Count == 0, $"{named}: the eye at {eye} in {PieceOf(face)} shows at {string.Join(", ", showing)}");
+            }
         }
+
+        // A piece's drawing hangs on the piece; a cut-out straight on the figure is a piece of its own.
+        string PieceOf(Piece drawing) => (drawing.Node.Parent == enemy.enemySprites ? drawing.Node : drawing.Node.Parent!).Name;
+    }
+
+    /// <summary>The cut-outs of the kind's own picture that show.</summary>
+    private static IEnumerable<Piece> Drawings(Enemy enemy)
+    {
+        return enemy.enemySprites.Subtree().Where(node => node.Find<MeshRenderer>() is { } renderer && Shows(node)
+            && (renderer.Mesh.Picture ?? renderer.Material.Texture)!.Name.StartsWith(enemy.Node.Name, StringComparison.Ordinal)).Select(Piece.Of);
+
+        bool Shows(Node node) => node.Active && (node == enemy.enemySprites || node.Parent is { } parent && Shows(parent));
     }
 
     /// <summary>
@@ -514,9 +923,10 @@ public sealed class PoseTimingTests : EnemyTest
         var (figure, crown, eyes) = (enemy.figure, enemy.figure.Crown!, enemy.blindObject!);
         var (size, blindfold) = (OnHead(crown), OnHead(eyes));
         eyes.Active = true;
-        foreach (var pose in figure.Poses.Concat(figure.Poses.Reverse()))
+        var shows = figure.Poses.SelectMany(pose => new[] { (pose, false), (pose, true) }).ToList();
+        foreach (var (pose, isBoogered) in shows.Concat(Enumerable.Reverse(shows)))
         {
-            figure.Show(pose);
+            figure.Show(pose, isBoogered);
             Assert.True(Shows(crown) && Shows(eyes), $"{pose}: the crown or the blindfold hangs on a piece that the pose hides");
             Assert.True(Vector3.Distance(size, OnHead(crown)) < 0.001f, $"{pose}: the crown is scaled by {OnHead(crown) / size}");
             var stretch = OnHead(eyes) / blindfold;

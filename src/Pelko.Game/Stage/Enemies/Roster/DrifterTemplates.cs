@@ -23,9 +23,16 @@ public static class DrifterTemplates
         .Poses<WispEnemy.Sprite>()
         .Pose(WispEnemy.Sprite.boogered, "cringe", "booger")
         .UnderGoo(WispEnemy.Sprite.boogered)
-        .Markers(crownY: 84, eyesY: 150)
+        .CringesUnderGoo("cringe", (WispEnemy.Sprite.idle1, "idle1"), (WispEnemy.Sprite.idle2, "idle2"), (WispEnemy.Sprite.hurt, "hurt"),
+            (WispEnemy.Sprite.attack, "attack"), (WispEnemy.Sprite.prime, "prime"))
+        .Markers(crownY: 84, eyesY: 150, blindfold: 1.2f)
         .HeadDrawn(new(128, 200), turn: 20, scale: new(0.85f, 0.85f), pieces: "hurt")
-        .HeadDrawn(new(128, 240), scale: new(1.08f, 0.8f), pieces: "cringe");
+        .HeadDrawn(new(128, 240), scale: new(1.08f, 0.8f), pieces: "cringe")
+        // Its eyes sit low in the flame, and lower still as it cringes; glaring to strike, it raises them.
+        .EyesAt(new(128, 169), pieces: ["idle1", "idle2", "prime"])
+        .EyesAt(new(128, 149.5f), pieces: "attack")
+        .EyesAt(new(128, 183), pieces: "cringe")
+        .EyesAt(new(139, 184), turn: 38, pieces: "hurt");
 
     private static EnemyRig ManaWisp()
     {
@@ -34,7 +41,7 @@ public static class DrifterTemplates
         wisp.flame = wisp.enemySprites.SheetCutout(
             "enemies/mana-wisp-flame", Flames, 1, EnemyRig.FlyerWidth, angles: new Vector3(0, 180, 0));
         wisp.flame.Get<MeshRenderer>().Order = -1;
-        return rig.Markers(crownY: 56, eyesY: 104);
+        return rig.Markers(crownY: 56, eyesY: 112);
     }
 
     private static EnemyRig Longit()
@@ -81,8 +88,19 @@ public static class DrifterTemplates
         .Pose(HangerEnemy.Sprite.cringe, "cringeHead")
         .Pose(HangerEnemy.Sprite.boogered, "cringeHead", "booger")
         .UnderGoo(HangerEnemy.Sprite.boogered)
-        .Markers(crownY: 62, eyesY: 104)
+        .CringesUnderGoo("cringeHead", (HangerEnemy.Sprite.prime, "primeHead"), (HangerEnemy.Sprite.hurt, "hurtHead"))
+        .Markers(crownY: 62, eyesY: 108.5f, blindfold: 1.15f)
         .HeadDrawn(new(128, 110), scale: new(1.15f, 1.05f), pieces: "primeHead")
         .HeadDrawn(new(128, 110), scale: new(1.1f, 0.92f), pieces: "cringeHead")
-        .HeadDrawn(new(128, 110), turn: 18, pieces: "hurtHead");
+        .HeadDrawn(new(128, 110), turn: 18, pieces: "hurtHead")
+        // Primed, it glares higher up its swollen head; hurt, its dazed eye hangs out low on the right.
+        .EyesAt(new(128, 100.5f), pieces: "primeHead")
+        .EyesAt(new(137, 122), turn: 37, pieces: "hurtHead");
+
+    /// <summary>
+    /// While boogers stick, the cringing head is drawn over whichever of these poses is asked for, so it leads them: the crown and
+    /// the blindfold sit on the face that shows, not on the one under it.
+    /// </summary>
+    private static EnemyRig CringesUnderGoo(this EnemyRig rig, string cringe, params (Enum Pose, string Piece)[] poses) =>
+        poses.Aggregate(rig, (shown, pose) => shown.BoogeredPose(pose.Pose, cringe, pose.Piece, "booger"));
 }

@@ -10,32 +10,55 @@ public static class FloaterTemplates
 
     public static void Register()
     {
-        EnemyRig.Register(EnemyName.Poofer, () => Poofer(new PooferEnemy(), "enemies/poofer").Markers(50, 126).PooferHeads());
+        EnemyRig.Register(EnemyName.Poofer, () =>
+            Poofer(new PooferEnemy(), "enemies/poofer").Markers(50, 129.5f, blindfold: 1.2f).PooferHeads());
         EnemyRig.Register(EnemyName.MegaPoofer, () =>
-            Poofer(new MegaPooferEnemy(), "enemies/mega-poofer").Markers(44, 122).PooferHeads());
+            Poofer(new MegaPooferEnemy(), "enemies/mega-poofer").Markers(44, 129.5f, blindfold: 1.2f).PooferHeads());
+
+        // Cringing, a ghost's eyes are squeezed low on its squat head; hurt, one is crossed out and the other hangs out low on the
+        // right, so the blindfold slants down to it.
         EnemyRig.Register(EnemyName.Curser, () => Bobbing(new CurserEnemy(), "enemies/curser")
             .Shoots(128, 170)
-            .Markers(62, 108)
+            .Markers(62, 103, blindfold: 1.1f)
             .HeadDrawn(Vector2.Zero, scale: new(0.95f, 0.88f), shift: new(6, 16), pieces: ["cringe", "boogered"])
-            .HeadDrawn(new(128, 130), turn: 14, pieces: "hurt"));
+            .HeadDrawn(new(128, 130), turn: 14, pieces: "hurt")
+            .EyesAt(new(128, 110.5f), pieces: ["cringe", "boogered"])
+            .EyesAt(new(142, 111), turn: 30, size: 1.25f, pieces: "hurt"));
+        EnemyRig.Register(EnemyName.Spookie, () => Ghost(new SpookieEnemy(), "enemies/spookie")
+            .Markers(56, 114, blindfold: 1.1f)
+            .HeadDrawn(Vector2.Zero, scale: new(1, 0.88f), shift: new(0, 20), pieces: ["cringe", "boogered"])
+            .HeadDrawn(new(128, 136), turn: 15, pieces: "hurt")
+            .EyesAt(new(128, 123.5f), size: 1.05f, pieces: ["cringe", "boogered"])
+            .EyesAt(new(140, 125), turn: 32, size: 1.25f, pieces: "hurt"));
+
+        // A haunt's eyes slant down to the side it faces; the blindfold slants with them.
+        EnemyRig.Register(EnemyName.MirrorHauntLeft, () => Haunt(MirrorHauntEnemy.Direction.Left, "enemies/mirror-haunt-left")
+            .EyesAt(new(138, 98.5f), turn: -7, pieces: ["idle", "attack", "prime"])
+            .EyesAt(new(140, 113.5f), turn: -5, pieces: ["cringe", "boogered"])
+            .EyesAt(new(128, 107), turn: -3, size: 1.1f, pieces: "hurt"));
+        EnemyRig.Register(EnemyName.MirrorHauntRight, () => Haunt(MirrorHauntEnemy.Direction.Right, "enemies/mirror-haunt-right")
+            .EyesAt(new(138, 101), turn: 6, pieces: ["idle", "attack", "prime"])
+            .EyesAt(new(136, 116), turn: 6, pieces: ["cringe", "boogered"])
+            .EyesAt(new(140, 108.3f), turn: 2.5f, size: 1.2f, pieces: "hurt"));
+
+        // A wailer's eyes are large. Crying out, they squeeze shut high on its face; boogered, they droop low.
         EnemyRig.Register(EnemyName.Screecher, () =>
             Wailer(new ScreecherEnemy(), "enemies/screecher")
-                .Markers(70, 116)
+                .Markers(70, 118, blindfold: 1.4f)
                 .HeadDrawn(new(128, 136), turn: 15, pieces: "hurt")
+                .EyesAt(new(128, 97.5f), size: 0.85f, pieces: "cringe")
+                .EyesAt(new(128, 131), size: 0.85f, pieces: "boogered")
                 // Hurt, one eye is knocked wide and the other hangs out low on the right.
-                .EyesAt(new(132.9f, 126.5f), turn: 25, size: 1.4f, pieces: "hurt"));
+                .EyesAt(new(132.9f, 126.5f), turn: 25, pieces: "hurt"));
 
-        // Crying out, a sucker's head swells up and back, and its eyes squeeze shut.
+        // Crying out, a sucker's head swells up and back, and its eyes squeeze shut. Hurt, its big knocked eye and the small one
+        // lie level.
         EnemyRig.Register(EnemyName.Sucker, () => Wailer(new SuckerEnemy(), "enemies/sucker")
-            .Markers(40, 116)
+            .Markers(40, 118, blindfold: 1.4f)
             .HeadDrawn(new(128, 130), turn: -15, pieces: "hurt")
-            .Seat("cringe", new(128, 24), new(128, 110)));
-        EnemyRig.Register(EnemyName.Spookie, () => Ghost(new SpookieEnemy(), "enemies/spookie")
-            .Markers(56, 112)
-            .HeadDrawn(Vector2.Zero, scale: new(1, 0.88f), shift: new(0, 20), pieces: ["cringe", "boogered"])
-            .HeadDrawn(new(128, 136), turn: 15, pieces: "hurt"));
-        EnemyRig.Register(EnemyName.MirrorHauntLeft, () => Haunt(MirrorHauntEnemy.Direction.Left, "enemies/mirror-haunt-left"));
-        EnemyRig.Register(EnemyName.MirrorHauntRight, () => Haunt(MirrorHauntEnemy.Direction.Right, "enemies/mirror-haunt-right"));
+            .Seat("cringe", new(128, 24), new(128, 110))
+            .EyesAt(new(128, 110), size: 1.1f, pieces: "cringe")
+            .EyesAt(new(140, 122.3f), turn: 3, pieces: "hurt"));
         EnemyRig.Register(EnemyName.FloatingCultist, () => Cultist(Summoner(), "enemies/floating-cultist"));
         EnemyRig.Register(EnemyName.RedCultist, () => Cultist(new RedCultistEnemy(), "enemies/red-cultist").Shoots(128, 170));
     }
@@ -59,7 +82,7 @@ public static class FloaterTemplates
         .Spills(HitParticleView.ParticleColor.Dust, GibsView.Type.Teeth, GibsView.Type.Eyes);
 
     private static EnemyRig Haunt(MirrorHauntEnemy.Direction facing, string art) => Ghost(new MirrorHauntEnemy { facing = facing }, art)
-        .Markers(40, 100)
+        .Markers(40, 100, blindfold: 1.1f)
         .HeadDrawn(Vector2.Zero, scale: new(0.95f, 0.9f), shift: new(6, 18), pieces: ["cringe", "boogered"])
         .HeadDrawn(new(128, 130), turn: facing == MirrorHauntEnemy.Direction.Left ? -14 : 14, pieces: "hurt");
 
@@ -67,15 +90,23 @@ public static class FloaterTemplates
         .Bleeds()
         .Poses<FloatingCultistEnemy.Sprite>()
         .WhileBoogered(FloatingCultistEnemy.Sprite.boogered)
-        .Markers(66, 112)
+        .Markers(66, 109, blindfold: 1.2f)
         .HeadDrawn(Vector2.Zero, scale: new(1, 0.88f), shift: new(0, 22), pieces: ["cringe", "boogered"])
-        .HeadDrawn(new(128, 140), turn: -14, pieces: "hurt");
+        .HeadDrawn(new(128, 140), turn: -14, pieces: "hurt")
+        .EyesAt(new(128, 121.5f), pieces: ["cringe", "boogered"])
+        .EyesAt(new(121.5f, 112), turn: -17, pieces: "hurt");
 
-    /// <summary>A poofer swells forward to prime, crouches as it cringes, and reels to the left.</summary>
+    /// <summary>
+    /// A poofer swells forward to prime, crouches as it cringes, and reels to the left. Primed, its swollen eyes take a larger
+    /// blindfold; cringing, they are squeezed low; reeling, its big knocked eye and the small one lie level.
+    /// </summary>
     private static EnemyRig PooferHeads(this EnemyRig rig) => rig
         .HeadDrawn(Vector2.Zero, scale: new(1.12f, 1.12f), shift: new(-15, -17), pieces: "prime")
         .HeadDrawn(Vector2.Zero, scale: new(0.95f, 0.86f), shift: new(6, 20), pieces: ["cringe", "boogered"])
-        .HeadDrawn(new(128, 140), turn: -16, pieces: "hurt");
+        .HeadDrawn(new(128, 140), turn: -16, pieces: "hurt")
+        .EyesAt(new(128.4f, 125.5f), size: 1.2f, pieces: "prime")
+        .EyesAt(new(128, 135), pieces: ["cringe", "boogered"])
+        .EyesAt(new(140, 136), size: 1.2f, pieces: "hurt");
 
     private static FloatingCultistEnemy Summoner() =>
         new() { spawnGroundEnemies = EnemyTuning.SummonedOnGround, spawnFlyingEnemies = EnemyTuning.SummonedInAir };

@@ -21,9 +21,13 @@ public static class LonerTemplates
         .Poses<BoomFlyEnemy.Sprite>()
         .Pose(BoomFlyEnemy.Sprite.boogered, "idle", "booger")
         .WhileBoogered(BoomFlyEnemy.Sprite.boogered)
-        .Markers(80, 128, "anchor")
+        .Markers(80, 128, "anchor", blindfold: 1.35f)
         .HeadDrawn(new(128, 146), turn: -14, pieces: "hurt")
-        .HeadDrawn(Vector2.Zero, scale: new(1.1f, 1.1f), shift: new(-13, -15), pieces: "attack");
+        .HeadDrawn(Vector2.Zero, scale: new(1.1f, 1.1f), shift: new(-13, -15), pieces: "attack")
+        // The big button eyes sit below the middle of the face, and lower still on the face drawn larger in the bite.
+        .EyesAt(new(128, 138.5f), pieces: ["idle", "prime"])
+        .EyesAt(new(127.8f, 136.8f), turn: -2, size: 1.04f, pieces: "attack")
+        .EyesAt(new(132.6f, 139.5f), turn: -5, size: 0.926f, pieces: "hurt");
 
     private static EnemyRig Blib(string art) => EnemyRig.Ground(new BlibEnemy(), art, width: 0.9f)
         .Moves()
@@ -36,11 +40,14 @@ public static class LonerTemplates
         .Pose(BlibEnemy.Sprite.Dead, "deadObject")
         .Pose(BlibEnemy.Sprite.Prime, "primedObject")
         .WhileBoogered(BlibEnemy.Sprite.Boogered)
-        .Markers(60, 138)
+        // The one eye is as big as a face, so the band is wide enough to go round the whole head.
+        .Markers(60, 147, blindfold: 2)
         // Each drawing leans, sinks or shrinks the whole figure.
-        .Seat("idle2Object", new(143.2f, 60), new(136.9f, 138), turn: 4.6f)
-        .Seat("deadObject", new(105.4f, 60), new(114.9f, 138), turn: -7)
-        .HeadDrawn(Vector2.Zero, scale: new(1.05f, 0.88f), shift: new(-6, 30), pieces: ["cringeObject", "boogeredObject"]);
+        .Seat("idle2Object", new(143.2f, 60), new(136.9f, 147), turn: 4.6f)
+        .Seat("deadObject", new(105.4f, 60), new(114.9f, 147), turn: -7)
+        .HeadDrawn(Vector2.Zero, scale: new(1.05f, 0.88f), shift: new(-6, 30), pieces: ["cringeObject", "boogeredObject"])
+        // Squeezed, the eye is a long seam of stitches low on the sunken face.
+        .EyesAt(new(128.4f, 174.4f), size: 1.2f, pieces: ["cringeObject", "boogeredObject"]);
 
     private static EnemyRig Tader() => EnemyRig.Ground(new TaderEnemy(), "enemies/tader", width: 1)
         .Moves()
@@ -64,16 +71,19 @@ public static class LonerTemplates
         .BoogeredPose(TaderEnemy.Sprite.hurt, "hurtHead", "cringeHead", "deadLegs", "booger")
         .BoogeredPose(TaderEnemy.Sprite.prime, "primeHead", "cringeHead", "booger")
         .BoogeredPose(TaderEnemy.Sprite.boogered, "cringeHead", "booger")
-        .Markers(54, 114, "head")
+        .Markers(54, 116, "head", blindfold: 1.6f)
         .HeadDrawn(Vector2.Zero, scale: new(1.06f, 0.9f), shift: new(-8, 20), pieces: "cringeHead")
-        // Hurt, one eye is knocked wide and the other hangs out low on the right.
-        .EyesAt(new(143, 130), turn: 14, size: 1.4f, pieces: "hurtHead");
+        .EyesAt(new(128, 116), pieces: "primeHead")
+        .EyesAt(new(127.7f, 126.6f), turn: -2, size: 0.7f, pieces: "cringeHead")
+        // Hurt, one eye is knocked wide and the other hangs out low on the right; boogered, the cringing head shows over it.
+        .EyesAt(new(142, 130.8f), turn: 11, size: 0.94f, pieces: "hurtHead");
 
     private static EnemyRig Stony() => EnemyRig.Ground(new StonyEnemy(), "enemies/stony", width: 0.9f)
         .Shoots(128, 176)
         .Spills(HitParticleView.ParticleColor.Dust, GibsView.Type.Teeth, GibsView.Type.Eyes)
         .Poses<StonyEnemy.Sprite>()
         .WhileBoogered(StonyEnemy.Sprite.boogered)
-        .Markers(44, 112)
-        .HeadDrawn(Vector2.Zero, scale: new(1, 0.9f), shift: new(0, 25), pieces: ["cringe", "boogered"]);
+        .Markers(44, 131, blindfold: 1.1f)
+        .HeadDrawn(Vector2.Zero, scale: new(1, 0.9f), shift: new(0, 25), pieces: ["cringe", "boogered"])
+        .EyesAt(new(128, 143.8f), turn: -1, size: 0.96f, pieces: ["cringe", "boogered"]);
 }

@@ -26,5 +26,12 @@ public static class MeatGolemTemplates
         .Markers(crownY: 22, eyesY: 60, "head")
         .HeadDrawn(new(128, 112), scale: new(1.08f, 1.08f), pieces: "headPrime")
         .HeadDrawn(new(128, 124), scale: new(1.1f, 0.88f), pieces: "headCringe")
-        .HeadDrawn(new(128, 112), turn: -16, scale: new(0.95f, 0.95f), pieces: "headHurt"));
+        .HeadDrawn(new(128, 112), turn: -16, scale: new(0.95f, 0.95f), pieces: "headHurt")
+        // The blindfold lies right of the middle, so that its knot sits at the side of the head; hurt, it slants a little to the
+        // eye that hangs lower.
+        .EyesAt(new(140.3f, 72.4f), pieces: "headIdle")
+        .EyesAt(new(139.2f, 80.5f), pieces: "headCringe")
+        .EyesAt(new(140.7f, 65.7f), pieces: "headAttack")
+        .EyesAt(new(132.8f, 80.2f), turn: 4, pieces: "headHurt")
+        .EyesAt(new(139.7f, 70.2f), pieces: "headPrime"));
 }

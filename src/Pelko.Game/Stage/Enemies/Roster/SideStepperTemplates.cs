@@ -22,11 +22,17 @@ public static class SideStepperTemplates
         .Pose(LarryEnemy.Sprite.prime, "headPrime")
         .Pose(LarryEnemy.Sprite.boogered, "headHurt", "boogerObject")
         .WhileBoogered(LarryEnemy.Sprite.boogered)
-        .Markers(crownY: 140, eyesY: 184, "head")
+        .Markers(crownY: 140, eyesY: 184, "head", blindfold: 1.35f)
         // Its glare is drawn a little higher than its resting eyes, and its wince higher again on a head stretched up from its chin.
         .Seat("headPrime", new(128, 140), new(128, 174))
         .Seat("headAttack", new(128, 124.9f), new(128, 160))
-        .HeadDrawn(new(128, 200), turn: -12, scale: new(0.95f, 0.95f), pieces: "headHurt");
+        .HeadDrawn(new(128, 200), turn: -12, scale: new(0.95f, 0.95f), pieces: "headHurt")
+        // Its eyes are large, so its blindfold is larger, and lies right of the middle so that its knot sits at the side of the
+        // head. Hurt, it slants down to the eye that hangs out low on the right.
+        .EyesAt(new(143.4f, 184.3f), pieces: "headIdle")
+        .EyesAt(new(149.1f, 195.8f), turn: 9, pieces: "headHurt")
+        .EyesAt(new(145.5f, 162.2f), pieces: "headAttack")
+        .EyesAt(new(145.6f, 180.3f), pieces: "headPrime");
 
     private static EnemyRig PeepEye() => EnemyRig.Ground(new PeepEyeEnemy(), "enemies/peep-eye", width: 0.8f)
         .Moves()
@@ -38,8 +44,13 @@ public static class SideStepperTemplates
         .Pose(PeepEyeEnemy.Sprite.Attack, "attackObject")
         .Pose(PeepEyeEnemy.Sprite.Booger, "cringeObject", "boogerObject")
         .WhileBoogered(PeepEyeEnemy.Sprite.Booger)
-        .Markers(crownY: 50, eyesY: 130)
+        .Markers(crownY: 50, eyesY: 130, blindfold: 1.5f)
         // Wincing, it shuts into a squat ball that stands lower; biting, it opens wide and tall.
         .Seat("cringeObject", new(128, 76), new(128, 144))
-        .Seat("attackObject", new(128, 34), new(128, 130));
+        .Seat("attackObject", new(128, 34), new(128, 130))
+        // The eye is most of the ball, so the band crosses its middle and covers the pupil, and grows to hide the smaller eye of the
+        // bite whole; a band that hid the wide iris too would be a blanket over the whole ball.
+        .EyesAt(new(168, 146), pieces: "idleObject")
+        .EyesAt(new(148, 150), pieces: "primedObject")
+        .EyesAt(new(153.7f, 139.8f), size: 1.17f, pieces: "attackObject");
 }

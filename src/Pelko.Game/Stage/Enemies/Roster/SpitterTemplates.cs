@@ -33,9 +33,16 @@ public static class SpitterTemplates
         .Poses<ButtheadEnemy.Sprite>()
         .Pose(ButtheadEnemy.Sprite.boogered, "booger")
         .WhileBoogered(ButtheadEnemy.Sprite.boogered)
-        .Markers(crownY: 66, eyesY: 130)
+        // Its button eyes sit wide apart, so its blindfold is larger. The band lies over them with its knot beyond the right one:
+        // squeezed higher up the stretched face striking, lower wincing, and slanted down to the dazed eye that hangs out hurt.
+        .Markers(crownY: 66, eyesY: 138, blindfold: 1.25f)
         .HeadDrawn(new(128, 218), scale: new(0.88f, 1.1f), pieces: "attack")
-        .HeadDrawn(new(128, 200), turn: -12, scale: new(0.92f, 0.92f), pieces: "hurt");
+        .HeadDrawn(new(128, 200), turn: -12, scale: new(0.92f, 0.92f), pieces: "hurt")
+        .EyesAt(new(142, 138), pieces: ["idle1", "idle2"])
+        .EyesAt(new(142, 132), pieces: "prime")
+        .EyesAt(new(141.4f, 127), pieces: "attack")
+        .EyesAt(new(139.7f, 155.7f), turn: 8, pieces: "hurt")
+        .EyesAt(new(142, 147), pieces: "booger");
 
     private static EnemyRig Host() => EnemyRig.Ground(new HostEnemy(), "enemies/host")
         .Shoots(128, 190)
@@ -43,17 +50,30 @@ public static class SpitterTemplates
         .Poses<HostEnemy.Sprite>()
         .Pose(HostEnemy.Sprite.boogered, "cringe", "booger")
         .Pose(HostEnemy.Sprite.boogeredOpen, "hurt", "booger")
-        .Markers(crownY: 96, eyesY: 160)
-        .CrownAt(44, "attack1", "attack2", "hurt");
+        // The band lies over the eyes with its knot beyond the right one, tilting as the cover rocks, over the wide eyes of the jelly
+        // as it peeks out and its glare as it spits, and slanted down to the dazed eye that hangs out hurt.
+        .Markers(crownY: 96, eyesY: 165, blindfold: 1.2f)
+        .CrownAt(44, "attack1", "attack2", "hurt")
+        .EyesAt(new(142, 165.3f), pieces: "idle1")
+        .EyesAt(new(137.4f, 154.2f), turn: -5, pieces: "idle2")
+        .EyesAt(new(145.6f, 157.4f), turn: 4, pieces: "cringe")
+        .EyesAt(new(141.7f, 175.9f), pieces: "attack1")
+        .EyesAt(new(141.4f, 152.8f), pieces: "attack2")
+        .EyesAt(new(142, 185.3f), turn: 20, pieces: "hurt");
 
     private static EnemyRig Arsemouth() => EnemyRig.Ground(new ArsemouthEnemy(), "enemies/arsemouth")
         .Spills(ParticleColor.Poop, GibsView.Type.SplurtPoop, GibsView.Type.Poop, GibsView.Type.Flesh)
         .Poses<ArsemouthEnemy.Sprite>()
         .Pose(ArsemouthEnemy.Sprite.boogered, "booger")
         .WhileBoogered(ArsemouthEnemy.Sprite.boogered)
-        .Markers(crownY: 62, eyesY: 40)
+        // Its eyes stand wide apart on stalks, so its blindfold is larger, a band from one to the other with its knot beyond the right.
+        // Primed, the stalks splay wider still, and hurt, they lean over with the body.
+        .Markers(crownY: 62, eyesY: 31, blindfold: 1.3f)
         .HeadDrawn(new(128, 190), scale: new(1.24f, 0.84f), pieces: ["prime", "summon1"])
-        .HeadDrawn(new(128, 190), turn: 14, scale: new(0.92f, 0.92f), pieces: "hurt");
+        .HeadDrawn(new(128, 190), turn: 14, scale: new(0.92f, 0.92f), pieces: "hurt")
+        .EyesAt(new(142.4f, 31), pieces: ["idle", "attack", "summon2", "booger"])
+        .EyesAt(new(145, 56.9f), size: 1.2f, pieces: ["prime", "summon1"])
+        .EyesAt(new(177.1f, 52.4f), turn: 14, pieces: "hurt");
 
     private static EnemyRig DigDig() => EnemyRig.Ground(new DigDigEnemy(), "enemies/dig-dig")
         .Shoots(128, 170)
@@ -71,7 +91,17 @@ public static class SpitterTemplates
         .CrownAt(150, "hidingObject", "hiding2Object")
         .HeadDrawn(Waist, scale: new(0.92f, 1.2f), pieces: "attackObject")
         .HeadDrawn(Waist, scale: new(1.08f, 0.88f), pieces: "cringeObject")
-        .HeadDrawn(Waist, turn: -8, pieces: "hurtObject");
+        .HeadDrawn(Waist, turn: -8, pieces: "hurtObject")
+        // The band lies over the eyes with its knot beyond the right one, up and down the face as the mole stretches and squats,
+        // low on the lump peeping out of its hole, and slanted down to the dazed eye that hangs out hurt. Hidden, it is tied round
+        // the helmet, under the crown.
+        .EyesAt(new(139.4f, 130), pieces: "idleObject")
+        .EyesAt(new(139.7f, 137.7f), pieces: "primedObject")
+        .EyesAt(new(139.7f, 103.7f), pieces: "attackObject")
+        .EyesAt(new(139.5f, 148.3f), pieces: "cringeObject")
+        .EyesAt(new(139.6f, 196.1f), pieces: "hiding2Object")
+        .EyesAt(new(141, 182), pieces: "hidingObject")
+        .EyesAt(new(131.3f, 137.6f), turn: 12, pieces: "hurtObject");
 
     private static EnemyRig Burfer() => EnemyRig.Ground(new BurferEnemy(), "enemies/burfer")
         .Shoots(128, 170)
@@ -79,12 +109,17 @@ public static class SpitterTemplates
         .Poses<BurferEnemy.Sprite>()
         .Pose(BurferEnemy.Sprite.boogered, "hurt", "booger")
         .WhileBoogered(BurferEnemy.Sprite.boogered)
-        .Markers(crownY: 44, eyesY: 100)
+        // Its eyes are large, so its blindfold is larger, with its knot beyond the right eye.
+        .Markers(crownY: 44, eyesY: 108, blindfold: 1.4f)
         .HeadDrawn(Feet, scale: new(0.92f, 1.06f), pieces: "attack1")
         .HeadDrawn(Feet, scale: new(1.1f, 0.9f), pieces: "attack2")
         .HeadDrawn(new(128, 230), turn: -9, scale: new(0.95f, 0.95f), pieces: "hurt")
+        .EyesAt(new(143.3f, 108), pieces: "idle")
+        .EyesAt(new(144.2f, 116.7f), pieces: "prime")
+        .EyesAt(new(144.3f, 102), pieces: "attack1")
+        .EyesAt(new(144.3f, 126), pieces: "attack2")
         // Its dazed eye hangs out low on the right.
-        .EyesAt(new(128.3f, 132), turn: 10, size: 1.2f, pieces: "hurt");
+        .EyesAt(new(128.3f, 132), turn: 10, size: 0.94f, pieces: "hurt");
 
     private static EnemyRig Blobby(BlobbyEnemy blobby, string art) => EnemyRig.Ground(blobby, art)
         .Shoots(128, 206)

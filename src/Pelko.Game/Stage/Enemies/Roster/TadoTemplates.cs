@@ -9,14 +9,15 @@ public static class TadoTemplates
 
     public static void Register()
     {
-        EnemyRig.Register(EnemyName.Tado, () => Tado(new TadoEnemy(), "enemies/tado", bitingEyesY: 76).Moves());
-        EnemyRig.Register(EnemyName.Greedling, () => Tado(new GreedlingEnemy(), "enemies/greedling", bitingEyesY: 82).Moves());
-        EnemyRig.Register(EnemyName.Leechling, () => Tado(new LeecherEnemy(), "enemies/leechling", bitingEyesY: 66));
+        EnemyRig.Register(EnemyName.Tado, () => Tado(new TadoEnemy(), "enemies/tado", (102, 1), (76, 1)).Moves());
+        EnemyRig.Register(EnemyName.Greedling, () => Tado(new GreedlingEnemy(), "enemies/greedling", (103, 0.93f), (89, 0.68f)).Moves());
+        EnemyRig.Register(EnemyName.Leechling, () => Tado(new LeecherEnemy(), "enemies/leechling", (89, 0.68f), (66, 0.9f)));
         EnemyRig.Register(EnemyName.Hopper, Hopper);
     }
 
-    /// <param name="bitingEyesY">How high the eyes glare in the bite, which each kind draws at a height of its own.</param>
-    private static EnemyRig Tado(TadoEnemy tado, string art, float bitingEyesY) => EnemyRig.Ground(tado, art)
+    /// <param name="idleEyes">How high the blindfold goes over the eyes at rest, and its size there, for eyes that each kind draws its own.</param>
+    /// <param name="bitingEyes">The same for the eyes that glare in the bite, which each kind draws at a height of its own.</param>
+    private static EnemyRig Tado(TadoEnemy tado, string art, (float Y, float Size) idleEyes, (float Y, float Size) bitingEyes) => EnemyRig.Ground(tado, art)
         .Bites()
         .Bleeds()
         .Pieces("idleLegs1", "idleLegs2", "legs")
@@ -34,7 +35,7 @@ public static class TadoTemplates
         .Pose(TadoEnemy.Sprite.attack1, "legs", "attack1")
         .Pose(TadoEnemy.Sprite.attack2, "legs", "attack2")
         .WhileBoogered(TadoEnemy.Sprite.boogered)
-        .Markers(crownY: CrownY, eyesY: EyesY, "head")
+        .Markers(crownY: CrownY, eyesY: EyesY, "head", blindfold: 1.4f)
         // The crown and the blindfold ride on whichever head shows, as each body draws it: the hurt head turned and shrunk about its
         // chin, the crouching one squashed towards the belly, the biting one a little taller.
         .Seat("idleHead", new(Middle, CrownY), new(Middle, EyesY))
@@ -42,9 +43,14 @@ public static class TadoTemplates
         .Seat("hurt", new(155.6f, 59.4f), new(145.5f, 100), turn: 14)
         .Seat("prime", new(Middle, CrownY), new(Middle, EyesY))
         .Seat("attack1", new(Middle, 76), new(Middle, 112.8f))
-        .Seat("attack2", new(Middle, 47.6f), new(Middle, bitingEyesY))
+        .Seat("attack2", new(Middle, 47.6f), new(Middle, bitingEyes.Y))
+        .EyesAt(new(Middle, idleEyes.Y), size: idleEyes.Size, pieces: "idleHead")
+        .EyesAt(new(Middle, 105.5f), turn: -2, size: 0.75f, pieces: "boogerHead")
+        .EyesAt(new(Middle, 97), turn: -1, size: 1.1f, pieces: "prime")
+        .EyesAt(new(Middle, 113.8f), turn: -1, size: 1.18f, pieces: "attack1")
+        .EyesAt(new(Middle, bitingEyes.Y + 1), size: bitingEyes.Size, pieces: "attack2")
         // The dazed eye hangs out low on the right of the hurt head, so the blindfold slants down to it.
-        .EyesAt(new(154.9f, 119.6f), turn: 33, pieces: "hurt");
+        .EyesAt(new(154.9f, 119.6f), turn: 33, size: 0.714f, pieces: "hurt");
 
     private static EnemyRig Hopper() => EnemyRig.Ground(new HopperEnemy(), "enemies/hopper")
         .Bites()
@@ -52,10 +58,17 @@ public static class TadoTemplates
         .Poses<HopperEnemy.Sprite>()
         .Pose(HopperEnemy.Sprite.boogered, "booger")
         .WhileBoogered(HopperEnemy.Sprite.boogered)
-        .Markers(crownY: 92, eyesY: 130)
+        .Markers(crownY: 92, eyesY: 130, blindfold: 1.4f)
         // Each drawing lifts or sinks the whole figure from where its first one stands, and the primed one crouches it wide.
         .HeadDrawn(Vector2.Zero, shift: new(0, -36), pieces: "idle2")
         .HeadDrawn(Vector2.Zero, shift: new(0, -44), pieces: ["attack1", "attack2"])
         .HeadDrawn(new(128, 194), turn: -18, pieces: "hurt")
-        .HeadDrawn(new(0, 24), scale: new(1.2f, 0.9f), shift: new(-26, 42), pieces: "prime");
+        .HeadDrawn(new(0, 24), scale: new(1.2f, 0.9f), shift: new(-26, 42), pieces: "prime")
+        // The round eyes sit low on the face, and squeezed lower still.
+        .EyesAt(new(128, 134.5f), pieces: "idle1")
+        .EyesAt(new(128, 149), turn: -1, size: 0.68f, pieces: "booger")
+        .EyesAt(new(128, 95), turn: -1, size: 1.1f, pieces: "idle2")
+        .EyesAt(new(128, 85.2f), size: 0.68f, pieces: ["attack1", "attack2"])
+        .EyesAt(new(109.2f, 134.1f), turn: -1, size: 1.21f, pieces: "hurt")
+        .EyesAt(new(127.6f, 162.4f), turn: -1, size: 1.1f, pieces: "prime");
 }
