@@ -11,6 +11,7 @@ internal sealed class StoredFile(string folder, string name)
 {
     private const string Backup = ".bak";
     private const string Corrupt = ".corrupt";
+    private const string Note = ".uncommitted";
 
     public string Folder => folder;
 
@@ -34,17 +35,19 @@ internal sealed class StoredFile(string folder, string name)
     /// Keeps bytes as the one backup, at the first backup name that a file may take, unless it holds them already, and removes backups
     /// kept at others.
     /// </summary>
-    public void KeepAsBackup(byte[] bytes)
-    {
-        var path = AtomicFile.Numbered(FullPath, Backup).First(path => !AtomicFile.IsBlocked(path));
-        if (!File.Exists(path) || !Holds(path, bytes))
-        {
-            Change(path, () => AtomicFile.Write(path, bytes));
-        }
+    public void KeepAsBackup(byte[] bytes) => KeepOne(Backup, bytes);
 
-        foreach (var older in Copies(Backup).Where(older => older != path).ToList())
+    /// <summary>Writes the note kept beside the file, at the first name that a file may take, as the backup is kept.</summary>
+    public void WriteNote(byte[] bytes) => KeepOne(Note, bytes);
+
+    /// <summary>The bytes of the note, or null when there is none.</summary>
+    public byte[]? ReadNote() => Copies(Note).Select(File.ReadAllBytes).FirstOrDefault();
+
+    public void DeleteNote()
+    {
+        foreach (var path in Copies(Note).ToList())
         {
-            Change(older, () => AtomicFile.Delete(older));
+            Change(path, () => AtomicFile.Delete(path));
         }
     }
 
@@ -76,13 +79,28 @@ internal sealed class StoredFile(string folder, string name)
     /// </summary>
     public void RemoveTemporaries()
     {
-        foreach (var path in Files(@"((\.[0-9]+)?\.(bak|corrupt))?(\.[0-9]+)?\.tmp").ToList())
+        foreach (var path in Files(@"((\.[0-9]+)?\.(bak|corrupt|uncommitted))?(\.[0-9]+)?\.tmp").ToList())
         {
             Change(path, () => AtomicFile.Delete(path));
         }
     }
 
     private static bool Holds(string path, byte[] bytes) => File.ReadAllBytes(path).SequenceEqual(bytes);
+
+    /// <summary>Keeps bytes as the one copy of a kind, at the first name of the kind that a file may take, and removes the others.</summary>
+    private void KeepOne(string kind, byte[] bytes)
+    {
+        var path = AtomicFile.Numbered(FullPath, kind).First(path => !AtomicFile.IsBlocked(path));
+        if (!File.Exists(path) || !Holds(path, bytes))
+        {
+            Change(path, () => AtomicFile.Write(path, bytes));
+        }
+
+        foreach (var other in Copies(kind).Where(other => other != path).ToList())
+        {
+            Change(other, () => AtomicFile.Delete(other));
+        }
+    }
 
     private static void Change(string path, Action change)
     {

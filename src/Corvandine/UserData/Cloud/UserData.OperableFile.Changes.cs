@@ -42,7 +42,7 @@ public static partial class UserData
                 Report(VerbosityLevel.Hyper, Road, $"commit finished, success [{committed}]");
                 lastCloudFile = committed ? new BackupFile(this, serializedData) : throw Failed();
                 (lastOnlineState, cloudHolds) = (ReconciliationOnlineState.Online, serializedData);
-                Settled(serializedData);
+                ClearNote();
             }
 
             if (saved.IsFailure())

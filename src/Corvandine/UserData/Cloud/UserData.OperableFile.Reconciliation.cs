@@ -87,11 +87,11 @@ public static partial class UserData
             // A side that holds the file only in an older form counts as no version, unless it holds more than the other: then the
             // service keeps its bytes, and the read that follows hands that side's to the reader of that form.
             const string Method = nameof(Platform_OnUpdate_HandleReconciliation);
-            if (OnRequestReconciliation is null && currentConflict?.ServiceData is { Length: > 0 } service
-                && LoadLocal(out var stored) is var answer && !answer.IsFailure()
-                && (currentCloudFile is null || stored is not null && !new BackupFile(this, stored).validData))
+            if (OnRequestReconciliation is null && currentReconciliationOperationType == ReconciliationOperationType.Load
+                && currentConflict?.ServiceData is { Length: > 0 } service
+                && LoadLocal(out var stored) is var answer && !answer.IsFailure() && (currentCloudFile is null || IsOlderForm(stored)))
             {
-                var (remote, mine) = (Completeness(service), Completeness(stored));
+                var (remote, mine) = (HeldIn(service), HeldIn(stored));
                 if (remote != mine && (currentCloudFile is null ? remote > mine : mine > remote))
                 {
                     var remoteWins = remote > mine;
@@ -131,20 +131,27 @@ public static partial class UserData
 
         private static bool ReadsWhole(File? version) => version is BackupFile { ReadsWhole: true };
 
-        /// <summary>How much of the file the bytes hold, in any form that the game reads: nothing, a part, or all that it needs.</summary>
-        private int Completeness(byte[]? bytes)
+        /// <summary>How much of the file stored bytes hold, in any form that the game reads.</summary>
+        private enum Holding
+        {
+            Nothing,
+            Part,
+            Whole,
+        }
+
+        private Holding HeldIn(byte[]? bytes)
         {
             if (bytes is null)
             {
-                return 0;
+                return Holding.Nothing;
             }
 
             var version = new BackupFile(this, bytes);
-            return version.validData ? (version.Lacking.Count == 0 ? 2 : 1) : readsOlderForm?.Invoke(bytes) switch
+            return version.validData ? (version.Lacking.Count == 0 ? Holding.Whole : Holding.Part) : readsOlderForm?.Invoke(bytes) switch
             {
-                true => 2,
-                false => 1,
-                null => 0,
+                true => Holding.Whole,
+                false => Holding.Part,
+                null => Holding.Nothing,
             };
         }
 
@@ -204,9 +211,11 @@ public static partial class UserData
                 }
                 else if (currentCloudFile is { Unknown.Count: 0 })
                 {
+                    // The local file that the chosen bytes replace takes the one backup, so the service's copy is kept for good then.
                     if (loading && !remote && bytes is not null && !bytes.SequenceEqual(serviceBytes))
                     {
-                        Keep(serviceBytes, asBackup: true);
+                        var localLoses = LoadLocal(out var own).IsSuccess() && own is not null && !own.SequenceEqual(bytes);
+                        Keep(serviceBytes, asBackup: !localLoses);
                     }
                 }
                 else

@@ -65,12 +65,13 @@ public static partial class UserData
             // Cloud bytes that hold the file only in an older form win over a local copy that holds less of it, for the reader of
             // that form, and take the local file's place where they may; otherwise they are set aside.
             var local = ReadLocalInstead(DecidedWhileOpening);
-            if (local is not null && cloudBytes is not null && Completeness(cloudBytes) > Completeness(local))
+            if (local is not null && cloudBytes is not null && HeldIn(cloudBytes) > HeldIn(local))
             {
                 ReplaceLocal(cloudBytes);
                 return cloudBytes;
             }
-            else if (local is not null && cloudBytes is not null)
+
+            if (local is not null && cloudBytes is not null)
             {
                 KeepAsCorrupt(cloudBytes);
             }
@@ -85,9 +86,10 @@ public static partial class UserData
         }
 
         /// <summary>The local file's bytes when they hold no table of the file, as an older form does; otherwise null.</summary>
-        private byte[]? OlderLocal() => LoadLocal(out var local).IsSuccess() && local is not null && !new BackupFile(this, local).validData
-            ? local
-            : null;
+        private byte[]? OlderLocal() => LoadLocal(out var local).IsSuccess() && IsOlderForm(local) ? local : null;
+
+        /// <summary>Whether stored bytes hold no table of the file, as bytes of an older form do.</summary>
+        private bool IsOlderForm(byte[]? bytes) => bytes is { Length: > 0 } && !new BackupFile(this, bytes).validData;
 
         private byte[]? ChooseVersion(BackupFile cloud, byte[]? cloudBytes)
         {
@@ -102,10 +104,16 @@ public static partial class UserData
                 GoOffline(local!);
             }
 
-            // A local copy in an older form that holds more than the cloud's table stays, for the game to convert as it reads it.
-            if (local is { Length: > 0 } && !new BackupFile(this, local).validData && Completeness(local) > Completeness(cloudBytes))
+            // A local copy in an older form that holds more than the cloud's table stays, for the game to convert as it reads it; the
+            // cloud's table, which the conversion's commit goes over, is kept as a local table that loses would be.
+            if (IsOlderForm(local) && HeldIn(local) > HeldIn(cloudBytes))
             {
                 KeepIfUnknown(cloudBytes!, cloud.Unknown);
+                if (cloud.Unknown.Count == 0)
+                {
+                    Keep(cloudBytes!, asBackup: true);
+                }
+
                 (lastCloudFile, lastOnlineState) = (cloud, ReconciliationOnlineState.Online);
                 return local;
             }
@@ -140,6 +148,11 @@ public static partial class UserData
         private void CommitWinner(byte[] winner, BackupFile cloud, byte[] cloudBytes)
         {
             const string Road = nameof(Read_Platform);
+            if (ReadOnly)
+            {
+                return;
+            }
+
             if (cloud is { validData: true, Unknown.Count: 0 })
             {
                 Keep(cloudBytes, asBackup: true);

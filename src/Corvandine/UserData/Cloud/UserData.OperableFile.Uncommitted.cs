@@ -13,8 +13,6 @@ public static partial class UserData
         // Whether the local file, as last read or written, holds bytes that the service has not taken.
         private bool localUncommitted;
 
-        private StoredFile Note => new(FolderOf(owner), filename + ".uncommitted");
-
         /// <summary>
         /// Names the bytes about to be stored in the local file, before they are, so that a crash in between loses nothing; until they
         /// are stored, the note goes on naming the bytes that the file holds, when the service has not taken those either.
@@ -31,10 +29,7 @@ public static partial class UserData
                 var current = Stored.Read();
                 var named = current is not null && !current.SequenceEqual(bytes) && Uncommitted(current) ? Digest(current) + "\n" : "";
                 var note = Encoding.ASCII.GetBytes(named + Digest(bytes) + "\n");
-                if (Note.Read() is not { } noted || !noted.SequenceEqual(note))
-                {
-                    Note.Write(note);
-                }
+                Stored.WriteNote(note);
             });
         }
 
@@ -42,19 +37,20 @@ public static partial class UserData
         private void Settled(byte[]? held)
         {
             byte[]? local = null;
-            if (held is null || Attempt(nameof(Settled), () => local = Stored.Read()).IsFailure() || local?.SequenceEqual(held) != true)
+            if (held is not null && Attempt(nameof(Settled), () => local = Stored.Read()).IsSuccess() && local?.SequenceEqual(held) == true)
             {
-                return;
+                ClearNote();
             }
+        }
 
+        /// <summary>
+        /// Forgets the note: the service took the last save, or the file is gone. Where the local file still holds an older save, the
+        /// service's copy is the newer, and wins the next launch as it would with nothing known.
+        /// </summary>
+        private void ClearNote()
+        {
             localUncommitted = false;
-            Attempt(nameof(Settled), () =>
-            {
-                if (Note.Exists)
-                {
-                    Note.Delete();
-                }
-            });
+            Attempt(nameof(ClearNote), Stored.DeleteNote);
         }
 
         /// <summary>Whether the note names these bytes, read from the local file.</summary>
@@ -62,7 +58,7 @@ public static partial class UserData
         {
             byte[]? noted = null;
             return local is { Length: > 0 }
-                && Attempt(nameof(Uncommitted), () => noted = Note.Read()).IsSuccess()
+                && Attempt(nameof(Uncommitted), () => noted = Stored.ReadNote()).IsSuccess()
                 && noted is not null
                 && Encoding.ASCII.GetString(noted).Split('\n').Contains(Digest(local));
         }

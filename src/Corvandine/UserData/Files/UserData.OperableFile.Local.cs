@@ -108,9 +108,9 @@ public static partial class UserData
                 return true;
             }
 
-            // Bytes that another copy keeps already are owed nothing more, though the copy that was asked for could not be made. A
-            // backup is replaced by the next, so only a copy kept as unreadable stands for one; and a backup goes over the one before
-            // only when that may go.
+            // Bytes that another copy keeps already are owed nothing more, though the copy that was asked for could not be made: any
+            // copy stands for a backup, but a backup is replaced by the next, so only a copy kept as unreadable stands for one of those.
+            // A backup goes over the one before only when that may go.
             foreach (var copy in owed.Where(copy => copy.Bytes.SequenceEqual(current)).ToList())
             {
                 var kept = false;
@@ -174,6 +174,8 @@ public static partial class UserData
                 {
                     Stored.Delete();
                 }
+
+                ClearNote();
             });
             return answer.IsSuccess() && !found ? answer | Result.FileNotFound : answer;
         }

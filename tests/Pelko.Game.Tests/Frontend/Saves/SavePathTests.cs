@@ -108,6 +108,7 @@ public sealed class SavePathTests : SaveTest
         string[] left =
         [
             $"{Name}.tmp", $"{Name}.1.tmp", $"{Name}.bak.tmp", $"{Name}.2.bak.tmp", $"{Name}.corrupt.tmp", $"{Name}.1.corrupt.1.tmp",
+            $"{Name}.uncommitted.tmp",
             $"{Options.FileName}.tmp",
         ];
 

@@ -500,6 +500,50 @@ public sealed class SaveTests : SaveTest
     }
 
     /// <summary>
+    /// A save that reaches only the service, while the local file cannot be written and holds an older save that the service never
+    /// took, is the newer: it wins the next launch, as the service's copy does with nothing known, and nothing notes the older one.
+    /// </summary>
+    [Fact]
+    public void ASaveThatReachedOnlyTheServiceWinsOverAnOlderOneItNeverTook()
+    {
+        Launch();
+        SaveWins(2);
+        FinishWriting();
+        var wins = 2;
+        var mirror = Path.Join(MirrorFolder, ProgressionController.ProgressionFileName);
+        for (var launch = 1; launch <= 6; launch++)
+        {
+            Assert.Equal(wins, Launch().wins);
+            FinishWriting();
+            var refused = launch % 2 == 1;
+            if (refused)
+            {
+                Services.Script.StatusOf = request =>
+                    request == ServiceRequest.CommitSavedGame ? RequestStatus.InternalError : RequestStatus.Success;
+            }
+            else
+            {
+                AtomicFile.BeforeStep = (path, step) =>
+                    _ = step != AtomicFile.Step.Delete && !path.Contains("saved-games", StringComparison.Ordinal)
+                        ? throw new IOException("Disk full")
+                        : "";
+            }
+
+            SaveWins(wins = 10 + launch);
+            FinishWriting();
+            AtomicFile.BeforeStep = null;
+            var files = FileBytes();
+            Assert.Equal(refused ? wins : wins - 1, StoredRecord().Wins);
+            Assert.Equal(refused, files.ContainsKey("progression.sav.uncommitted"));
+            Assert.Equal(!refused, files[Path.GetRelativePath(App.DataFolder, mirror)].SequenceEqual(Seal(Keys, Codec.Write(new Hashtable
+            {
+                ["data"] = new ProgressionData(new Progression { wins = wins }),
+            }))));
+            Assert.DoesNotContain(files.Keys, path => path.EndsWith(".tmp", StringComparison.Ordinal));
+        }
+    }
+
+    /// <summary>
     /// While the copy that the mirror's damaged bytes are owed cannot be made, every save still reaches the local file, and the next
     /// launch loads it: the local file may go over them while the mirror holds them too, and the mirror keeps them until they are
     /// kept aside, and then takes the save. A sound local copy wins over the damaged one from the first launch on.
