@@ -510,36 +510,29 @@ public sealed class SaveTests : SaveTest
         SaveWins(2);
         FinishWriting();
         var wins = 2;
-        var mirror = Path.Join(MirrorFolder, ProgressionController.ProgressionFileName);
-        for (var launch = 1; launch <= 6; launch++)
+        for (var launch = 1; launch <= 5; launch++)
         {
             Assert.Equal(wins, Launch().wins);
             FinishWriting();
-            var refused = launch % 2 == 1;
-            if (refused)
-            {
-                Services.Script.StatusOf = request =>
-                    request == ServiceRequest.CommitSavedGame ? RequestStatus.InternalError : RequestStatus.Success;
-            }
-            else
-            {
-                AtomicFile.BeforeStep = (path, step) =>
-                    _ = step != AtomicFile.Step.Delete && !path.Contains("saved-games", StringComparison.Ordinal)
-                        ? throw new IOException("Disk full")
-                        : "";
-            }
 
+            // The service refuses the first save, and the full disk the second.
+            Services.Script.StatusOf = request =>
+                request == ServiceRequest.CommitSavedGame ? RequestStatus.InternalError : RequestStatus.Success;
+            SaveWins(100 + launch);
+            FinishWriting();
+            Assert.True(File.Exists(SavePath + ".uncommitted"));
+            Services.Script.StatusOf = _ => RequestStatus.Success;
+            AtomicFile.BeforeStep = (path, step) =>
+                _ = step != AtomicFile.Step.Delete && !path.Contains("saved-games", StringComparison.Ordinal) ? throw new IOException("Disk full") : "";
             SaveWins(wins = 10 + launch);
             FinishWriting();
             AtomicFile.BeforeStep = null;
+
             var files = FileBytes();
-            Assert.Equal(refused ? wins : wins - 1, StoredRecord().Wins);
-            Assert.Equal(refused, files.ContainsKey("progression.sav.uncommitted"));
-            Assert.Equal(!refused, files[Path.GetRelativePath(App.DataFolder, mirror)].SequenceEqual(Seal(Keys, Codec.Write(new Hashtable
-            {
-                ["data"] = new ProgressionData(new Progression { wins = wins }),
-            }))));
-            Assert.DoesNotContain(files.Keys, path => path.EndsWith(".tmp", StringComparison.Ordinal));
+            Assert.Equal(100 + launch, StoredRecord().Wins);
+            Assert.DoesNotContain(files.Keys, path => path.EndsWith(".uncommitted", StringComparison.Ordinal) || path.EndsWith(".tmp", StringComparison.Ordinal));
+            var held = Seal(Keys, Codec.Write(new Hashtable { ["data"] = new ProgressionData(new Progression { wins = wins }) }));
+            Assert.Equal(held, files[Path.Join("services", "saved-games", "progression.sav")]);
         }
     }
 
