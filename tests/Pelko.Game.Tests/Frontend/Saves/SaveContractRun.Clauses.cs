@@ -60,9 +60,14 @@ public sealed partial class SaveContractRun
 
         public byte[]? Mirror(SaveFile file) => byPath.GetValueOrDefault(Path.Join(ServiceFolder, file.Name));
 
-        /// <summary>How many files hold the bytes: all of them, or only those outside the service's folder, which a launch signed out cannot see.</summary>
-        public int Holding(byte[] bytes, bool withService = true) =>
-            byPath.Count(pair => (withService || !InService(pair.Key)) && pair.Value.SequenceEqual(bytes));
+        /// <summary>
+        /// How many files hold the bytes: of all, or only the copies of one file; and with the service's, or only those outside its
+        /// folder, which a launch signed out cannot see.
+        /// </summary>
+        public int Holding(byte[] bytes, SaveFile? of = null, bool withService = true) => byPath.Count(pair =>
+            (of is null || Path.GetFileName(pair.Key).StartsWith(of.Name, StringComparison.Ordinal))
+            && (withService || !InService(pair.Key))
+            && pair.Value.SequenceEqual(bytes));
     }
 
     private static class Checks
@@ -150,13 +155,13 @@ public sealed partial class SaveContractRun
         }
 
         /// <summary>
-        /// A save may be held back when the local file holds owed bytes, a copy to keep or a loser, that no other file holds that the
-        /// launch can see.
+        /// A save may be held back when the local file holds owed bytes, a copy to keep or a loser, that no other copy of the file
+        /// holds that the launch can see.
         /// </summary>
         private static bool MayHoldBack(Ledger ledger, Outcome outcome, bool signedIn)
         {
             var file = ledger.File;
-            if (outcome.Before?.Local(file) is not { } bytes || outcome.Before.Holding(bytes, withService: signedIn) > 1)
+            if (outcome.Before?.Local(file) is not { } bytes || outcome.Before.Holding(bytes, file, signedIn) > 1)
             {
                 return false;
             }
