@@ -157,7 +157,7 @@ public static partial class UserData
 
         private void Platform_OnUpdate_DeleteFile()
         {
-            if (OpenMetadata(nameof(Platform_OnUpdate_DeleteFile), "delete") is { } metadata)
+            if (OpenMetadata(nameof(Platform_OnUpdate_DeleteFile), "read") is { } metadata)
             {
                 Services.SavedGames.Delete(metadata, ServiceCall.Guard(GooglePlayGames_OnDeleteComplete));
             }
