@@ -491,6 +491,23 @@ public sealed class PoseTimingTests : EnemyTest
     }
 
     /// <summary>
+    /// Kinds drawn from another kind's pictures, in other colours or with a few drawings of their own: the other kind's eyes serve
+    /// them, and their own rows take the place of its.
+    /// </summary>
+    private static readonly Dictionary<EnemyName, EnemyName> DrawnAlike = new()
+    {
+        [CornyDip] = Dip,
+        [GreenBlib] = Blib,
+        [PurpleBoney] = BlueBoney,
+        [RedBlobby] = GreenBlobby,
+        [BlackBlobby] = GreenBlobby,
+        [MegaPoofer] = Poofer,
+        [RedCultist] = FloatingCultist,
+        [Leechling] = Tado,
+        [Greedling] = Tado,
+    };
+
+    /// <summary>
     /// The eyes that each drawing of a kind shows, as circles (x, y, radius) in its picture's units that take in each pupil with its
     /// white, or each eye's crossed or squeezed stitches; none for a drawing with no face. Where a pose shows several drawings, the eyes
     /// that show are those of the foremost one that has any.
@@ -618,13 +635,6 @@ public sealed class PoseTimingTests : EnemyTest
         (BlueBoney, "attack2-head", [new(103, 84, 14), new(153, 84, 14)]),
         (BlueBoney, "attack1-head", [new(103, 84, 14), new(153, 84, 14)]),
 
-        (PurpleBoney, "idle-legs1", []),
-        (PurpleBoney, "idle-head", [new(103, 84, 12), new(153, 84, 12)]),
-        (PurpleBoney, "booger", []),
-        (PurpleBoney, "hurt-head", [new(88.7f, 88.3f, 20), new(164.4f, 94.1f, 13)]),
-        (PurpleBoney, "attack2-head", [new(103, 84, 14), new(153, 84, 14)]),
-        (PurpleBoney, "attack1-head", [new(103, 84, 14), new(153, 84, 14)]),
-
         (BoomFly, "wings1", []),
         (BoomFly, "wings2", []),
         (BoomFly, "idle", [new(106, 132, 19), new(150, 132, 19)]),
@@ -669,12 +679,6 @@ public sealed class PoseTimingTests : EnemyTest
         (Tader, "attackHead", [new(104, 112, 19), new(152, 108, 22)]),
         (Tader, "hurtHead", [new(95, 112, 20), new(167, 136, 13)]),
         (Tader, "primeHead", [new(104, 112, 19), new(152, 108, 22)]),
-
-        (CornyDip, "idle1", [new(102, 162, 20), new(154, 164, 16)]),
-        (CornyDip, "boogered", [new(100, 168, 15), new(156, 168, 15)]),
-        (CornyDip, "idle2", [new(102, 162, 20), new(154, 164, 16)]),
-        (CornyDip, "hurt", [new(114.1f, 142.6f, 20), new(181.4f, 177.6f, 13)]),
-        (CornyDip, "prime", [new(102, 162, 20), new(154, 164, 16)]),
 
         // A peep eye is all eye, its iris half as wide as the ball: a band that hid the iris whole would be wider than the ball, so the
         // band hides the pupil, and the iris shows above and below it. Shut, the eye is a seam across the whole ball.
@@ -722,31 +726,6 @@ public sealed class PoseTimingTests : EnemyTest
         (Poofer, "hurt", [new(95.6f, 128.5f, 20), new(171.4f, 131.7f, 13)]),
         (Poofer, "prime", [new(99.2f, 121.9f, 17.9f), new(157.5f, 121.9f, 17.9f)]),
         (Poofer, "cringe", [new(101, 130.1f, 14.3f), new(154.2f, 130.1f, 14.3f)]),
-
-        (MegaPoofer, "idle", [new(102, 124, 15), new(154, 124, 15)]),
-        (MegaPoofer, "boogered", [new(101, 130.1f, 14.3f), new(154.2f, 130.1f, 14.3f)]),
-        (MegaPoofer, "attack", [new(102, 124, 16), new(154, 124, 16)]),
-        (MegaPoofer, "hurt", [new(95.6f, 128.5f, 20), new(171.4f, 131.7f, 13)]),
-        (MegaPoofer, "prime", [new(99.2f, 121.9f, 17.9f), new(157.5f, 121.9f, 17.9f)]),
-        (MegaPoofer, "cringe", [new(101, 130.1f, 14.3f), new(154.2f, 130.1f, 14.3f)]),
-
-        (RedBlobby, "idle", [new(98, 176, 20), new(158, 176, 20)]),
-        (RedBlobby, "booger", []),
-        (RedBlobby, "attack", [new(102, 160, 13), new(154, 160, 13)]),
-        (RedBlobby, "hurt", [new(98.3f, 170.9f, 15.4f), new(177.5f, 200.6f, 14.3f)]),
-        (RedBlobby, "prime", [new(99.4f, 180.4f, 14.3f), new(156.6f, 180.4f, 14.3f)]),
-        (RedBlobby, "idleHalf", [new(98, 176, 20), new(158, 176, 20)]),
-        (RedBlobby, "attackHalf", [new(102, 160, 13), new(154, 160, 13)]),
-        (RedBlobby, "primeHalf", [new(99.4f, 180.4f, 14.3f), new(156.6f, 180.4f, 14.3f)]),
-
-        (BlackBlobby, "idle", [new(98, 176, 20), new(158, 176, 20)]),
-        (BlackBlobby, "booger", []),
-        (BlackBlobby, "attack", [new(102, 160, 13), new(154, 160, 13)]),
-        (BlackBlobby, "hurt", [new(98.3f, 170.9f, 15.4f), new(177.5f, 200.6f, 14.3f)]),
-        (BlackBlobby, "prime", [new(99.4f, 180.4f, 14.3f), new(156.6f, 180.4f, 14.3f)]),
-        (BlackBlobby, "idleHalf", [new(98, 176, 20), new(158, 176, 20)]),
-        (BlackBlobby, "attackHalf", [new(102, 160, 13), new(154, 160, 13)]),
-        (BlackBlobby, "primeHalf", [new(99.4f, 180.4f, 14.3f), new(156.6f, 180.4f, 14.3f)]),
 
         (Spookie, "idle", [new(103, 112, 10), new(153, 112, 10)]),
         (Spookie, "boogered", [new(100, 118.6f, 15), new(156, 118.6f, 15)]),
@@ -813,38 +792,11 @@ public sealed class PoseTimingTests : EnemyTest
         (WalkingCultist, "attack1Head", [new(105.8f, 113.4f, 11.1f), new(150.2f, 113.4f, 11.1f)]),
         (WalkingCultist, "attack2Head", [new(108.5f, 101, 9.8f), new(147.5f, 101, 9.8f)]),
 
-        (Leechling, "idleLegs1", []),
-        (Leechling, "idleBody", []),
         (Leechling, "idleHead", [new(102, 86, 13), new(154, 86, 13)]),
-        (Leechling, "booger", []),
-        (Leechling, "boogerHead", [new(100, 102, 15), new(156, 102, 15)]),
-        (Leechling, "idleLegs2", []),
-        (Leechling, "legs", []),
-        (Leechling, "hurt", [new(120.8f, 92.8f, 13.3f), new(181, 134.3f, 12.3f)]),
-        (Leechling, "prime", [new(102, 100, 13), new(154, 100, 13)]),
-        (Leechling, "attack1", [new(97.3f, 116, 15.3f), new(158.7f, 116, 15.3f)]),
         (Leechling, "attack2", [new(107.2f, 69.2f, 10.4f), new(148.8f, 69.2f, 10.4f)]),
 
-        (Greedling, "idleLegs1", []),
-        (Greedling, "idleBody", []),
         (Greedling, "idleHead", [new(100, 98, 19), new(156, 98, 19)]),
-        (Greedling, "booger", []),
-        (Greedling, "boogerHead", [new(100, 102, 15), new(156, 102, 15)]),
-        (Greedling, "idleLegs2", []),
-        (Greedling, "legs", []),
-        (Greedling, "hurt", [new(120.8f, 92.8f, 13.3f), new(181, 134.3f, 12.3f)]),
-        (Greedling, "prime", [new(102, 100, 13), new(154, 100, 13)]),
-        (Greedling, "attack1", [new(97.3f, 116, 15.3f), new(158.7f, 116, 15.3f)]),
         (Greedling, "attack2", [new(104.6f, 85.6f, 11.7f), new(151.4f, 85.6f, 11.7f)]),
-
-        (RedCultist, "idle", [new(110, 108, 12), new(146, 108, 12)]),
-        (RedCultist, "boogered", [new(107, 116.2f, 15), new(149, 116.2f, 15)]),
-        (RedCultist, "attack1", [new(109, 106, 14), new(147, 106, 14)]),
-        (RedCultist, "attack2", [new(109, 106, 14), new(147, 106, 14)]),
-        (RedCultist, "hurt", [new(101.1f, 110.6f, 15.7f), new(138, 101.4f, 15.7f)]),
-        (RedCultist, "cringe", [new(107, 116.2f, 15), new(149, 116.2f, 15)]),
-        (RedCultist, "spell1", [new(109, 106, 14), new(147, 106, 14)]),
-        (RedCultist, "spell2", [new(109, 102, 14), new(147, 102, 14)]),
 
         (Flipper, "idle-legs1", []),
         (Flipper, "idle-head", [new(102, 74, 17), new(154, 74, 17)]),
@@ -855,17 +807,20 @@ public sealed class PoseTimingTests : EnemyTest
         (Flipper, "prime-head", [new(102, 74, 17), new(154, 74, 17)]),
         (Flipper, "attack2-head", [new(102, 74, 17), new(154, 74, 17)]),
 
-        (GreenBlib, "idle1Object", [new(128, 136, 30)]),
-        (GreenBlib, "boogeredObject", [new(128.4f, 161.1f, 37.7f)]),
-        (GreenBlib, "idle2Object", [new(137.1f, 136, 31.2f)]),
-        (GreenBlib, "attackObject", [new(128, 136, 30)]),
-        (GreenBlib, "cringeObject", [new(128.4f, 161.1f, 37.7f)]),
-        (GreenBlib, "deadObject", [new(114.7f, 136, 31.9f)]),
-        (GreenBlib, "primedObject", [new(128, 136, 30)]),
-
         (ManaWisp, "enemies/mana-wisp-flame", [new(106, 108, 12), new(150, 108, 12)]),
         (ManaWisp, "booger", []),
     ];
+
+    private static Dictionary<string, Vector3[]> EyesDrawnBy(EnemyName kind)
+    {
+        var drawn = DrawnAlike.TryGetValue(kind, out var like) ? EyesDrawnBy(like) : [];
+        foreach (var (_, piece, eyes) in DrawnEyes.Where(row => row.Kind == kind))
+        {
+            drawn[piece] = eyes;
+        }
+
+        return drawn;
+    }
 
     /// <summary>
     /// In every pose, boogered or not, the blindfold hides the whole rim of each eye that the pose draws: the rim lies within the band
@@ -876,7 +831,7 @@ public sealed class PoseTimingTests : EnemyTest
     public void ABlindfoldHidesTheEyesOfEveryPose(EnemyName kind)
     {
         var enemy = Templates.Build(EnemyModel.TemplateOf(kind)).Get<Enemy>();
-        var drawn = DrawnEyes.Where(row => row.Kind == kind).ToDictionary(row => row.Piece, row => row.Eyes);
+        var drawn = EyesDrawnBy(kind);
         var blindfold = Piece.Of(enemy.blindObject!.Children[0]);
         foreach (var (pose, isBoogered) in enemy.figure.Poses.SelectMany(pose => new[] { (pose, false), (pose, true) }))
         {
