@@ -5,7 +5,9 @@ public partial class PelkoController
     /// <summary>How long the camera takes to come back over the board when the hero's turn finds it elsewhere.</summary>
     public const float BoardReturnTime = 0.5f;
 
-    private const float PoseTolerance = 0.001f;
+    /// <summary>A millimetre, and for the turn about half a degree.</summary>
+    private const float PlaceTolerance = 0.001f;
+    private const float TurnTolerance = 0.00001f;
 
     private Routine? boardReturn;
 
@@ -23,8 +25,8 @@ public partial class PelkoController
         get
         {
             var (rig, home) = (View.mainCameraView, Model.cameraPuzzlePosition);
-            return Vector3.Distance(rig.Position, home.position) < PoseTolerance
-                && MathF.Abs(Quaternion.Dot(rig.Rotation, home.rotation)) > 1 - PoseTolerance;
+            return Vector3.Distance(rig.Position, home.position) < PlaceTolerance
+                && MathF.Abs(Quaternion.Dot(rig.Rotation, home.rotation)) > 1 - TurnTolerance;
         }
     }
 
