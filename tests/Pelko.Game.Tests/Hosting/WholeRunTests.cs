@@ -18,6 +18,17 @@ public sealed class WholeRunTests
         Assert.Equal(first.Events, second.Events);
     }
 
+    /// <summary>Out of moves, the hero casts the pebbles and then the battery that the cast charged; the turn must go on from there.</summary>
+    [Fact]
+    public void ARunThatGoesOnFromACastAfterTheLastMovePlaysToItsEnd()
+    {
+        var settings = new RunSettings(8900030, CharacterSheet.PelkoType.TheNimble, PolicyName.Greedy, UnlockSet.Normal);
+
+        var (result, _) = Play(settings);
+
+        Assert.True(result.End is RunResult.Ending.Won or RunResult.Ending.Lost, result.Report);
+    }
+
     private static (RunResult Result, List<(double, Type?)> Events) Play(RunSettings settings)
     {
         using var driver = new Driver(settings.Seed);

@@ -26,6 +26,7 @@ public sealed class IdleEvent : PelkoEvent
         if (canMove || canCast)
         {
             controller.ShowBoardAndPanel();
+            controller.ReturnCameraToBoard();
         }
         if (canMove)
         {
