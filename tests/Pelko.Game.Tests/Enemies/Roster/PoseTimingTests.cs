@@ -337,8 +337,8 @@ public sealed class PoseTimingTests : EnemyTest
         { Leechling, Scene.Prime, 0.35f, Marker.Blindfold, new(128, 107.8f) },
 
         // Winding up, the crouching body, whose head is drawn squashed, squashes to 0.8 of its height.
-        { Tado, Scene.Strike, 0.3f, Marker.Crown, new(128, 106) },
-        { Leechling, Scene.Strike, 0.3f, Marker.Crown, new(128, 106) },
+        { Tado, Scene.Strike, 0.3f, Marker.Crown, new(128, 102.8f) },
+        { Leechling, Scene.Strike, 0.3f, Marker.Crown, new(128, 102.8f) },
         { Greedling, Scene.Strike, 0.3f, Marker.Blindfold, new(128, 135.4f) },
 
         // Biting, they sit on a head at its own size; boogered, once the pop has played, on the head that lolls to one side.
@@ -427,16 +427,16 @@ public sealed class PoseTimingTests : EnemyTest
         // A longit's head hangs low at rest and biting, where it glares higher up its face, is drawn 48 higher on its bent neck
         // when primed, and high up its neck, on a piece stretched to half as tall again, when scrunched or boogered.
         { Longit, "Idle", "normalObject", new(128, 160), new(128, 198) },
-        { Longit, "Attack", "attackObject", new(128, 160), new(128, 185.2f) },
+        { Longit, "Attack", "attackObject", new(128, 156), new(128, 185.2f) },
         { Longit, "Prime", "primedObject", new(128, 112), new(128, 150) },
         { Longit, "Scrunch", "scrunchedObject", new(128, 54), new(128, 92) },
         { Longit, "Boogered", "scrunchedObject", new(128, 54), new(128, 92) },
 
         // A hopper's drawings lift and sink the figure from its first stride; primed, it crouches wide, and hurt, it reels back.
         { Hopper, "idle2", "idle2", new(128, 56), new(128, 94) },
-        { Hopper, "prime", "prime", new(127.6f, 127.2f), new(127.6f, 161.4f) },
+        { Hopper, "prime", "prime", new(127.6f, 121), new(127.6f, 161.4f) },
         { Hopper, "attack1", "attack1", new(128, 48), new(128, 86) },
-        { Hopper, "hurt", "hurt", new(96.5f, 97), new(108.2f, 133.1f) },
+        { Hopper, "hurt", "hurt", new(90.9f, 79.9f), new(108.2f, 133.1f) },
 
         // Heads drawn stretched and turned about the neck, the feet or the middle.
         { Imposter, "attack1", "attack1Head", new(128, 44.1f), new(145.5f, 103.6f) },
@@ -512,6 +512,8 @@ public sealed class PoseTimingTests : EnemyTest
     /// white, or each eye's crossed or squeezed stitches; none for a drawing with no face. Where a pose shows several drawings, the eyes
     /// that show are those of the foremost one that has any.
     /// </summary>
+    private static readonly Vector3[] Seam = [new(96.9f, 149.7f, 4.5f), new(112.7f, 156.9f, 4.5f), new(128.4f, 159.4f, 4.5f), new(144.2f, 156.9f, 4.5f), new(159.9f, 149.7f, 4.5f), new(101.1f, 167.3f, 4.5f), new(128.4f, 172.6f, 4.5f), new(155.7f, 167.3f, 4.5f)];
+
     private static readonly (EnemyName Kind, string Piece, Vector3[] Eyes)[] DrawnEyes =
     [
         (Arsemouth, "idle", [new(78, 28, 17), new(178, 28, 17)]),
@@ -575,10 +577,11 @@ public sealed class PoseTimingTests : EnemyTest
         (Tado, "attack2", [new(104.6f, 79.6f, 11.7f), new(151.4f, 79.6f, 11.7f)]),
 
         (Blib, "idle1Object", [new(128, 136, 30)]),
-        (Blib, "boogeredObject", [new(128.4f, 161.1f, 37.7f)]),
+        // Squeezed, the eye is a seam of thread with three stitches: its ends, its bend and the stitches' ends, each as wide as the thread.
+        (Blib, "boogeredObject", Seam),
         (Blib, "idle2Object", [new(137.1f, 136, 31.2f)]),
         (Blib, "attackObject", [new(128, 136, 30)]),
-        (Blib, "cringeObject", [new(128.4f, 161.1f, 37.7f)]),
+        (Blib, "cringeObject", Seam),
         (Blib, "deadObject", [new(114.7f, 136, 31.9f)]),
         (Blib, "primedObject", [new(128, 136, 30)]),
 
@@ -824,7 +827,7 @@ public sealed class PoseTimingTests : EnemyTest
 
     /// <summary>
     /// In every pose, boogered or not, the blindfold hides the whole rim of each eye that the pose draws: the rim lies within the band
-    /// or the knot of the blindfold's picture.
+    /// or the knot of the blindfold's picture. No part of the blindfold, its tails too, lies over the crown.
     /// </summary>
     [Theory]
     [MemberData(nameof(Crowned))]
@@ -833,11 +836,14 @@ public sealed class PoseTimingTests : EnemyTest
         var enemy = Templates.Build(EnemyModel.TemplateOf(kind)).Get<Enemy>();
         var drawn = EyesDrawnBy(kind);
         var blindfold = Piece.Of(enemy.blindObject!.Children[0]);
+        var crown = Piece.Of(enemy.figure.Crown!.Children[0]);
         foreach (var (pose, isBoogered) in enemy.figure.Poses.SelectMany(pose => new[] { (pose, false), (pose, true) }))
         {
             enemy.figure.Show(pose, isBoogered);
             var shown = Drawings(enemy).ToList();
             var named = $"{pose}{(isBoogered ? ", boogered" : "")}";
+            var covered = Crown.Outline.Where(point => Blindfold.Covers(blindfold.Place(crown.World(point)))).ToList();
+            Assert.True(covered.Count == 0, $"{named}: the blindfold covers the crown at {string.Join(", ", covered)}");
             var unlisted = shown.Select(PieceOf).Where(piece => !drawn.ContainsKey(piece)).ToList();
             Assert.True(unlisted.Count == 0, $"{named}: no eyes are listed for {string.Join(", ", unlisted)}");
             if (shown.Where(drawing => drawn[PieceOf(drawing)].Length > 0).MaxBy(drawing => drawing.Renderer.Order) is not { } face)
@@ -876,14 +882,14 @@ public sealed class PoseTimingTests : EnemyTest
     {
         var enemy = Templates.Build(EnemyModel.TemplateOf(kind)).Get<Enemy>();
         var (figure, crown, eyes) = (enemy.figure, enemy.figure.Crown!, enemy.blindObject!);
-        var (size, blindfold) = (OnHead(crown), OnHead(eyes));
+        var (size, blindfold) = (InWorld(crown), OnHead(eyes));
         eyes.Active = true;
         var shows = figure.Poses.SelectMany(pose => new[] { (pose, false), (pose, true) }).ToList();
         foreach (var (pose, isBoogered) in shows.Concat(Enumerable.Reverse(shows)))
         {
             figure.Show(pose, isBoogered);
             Assert.True(Shows(crown) && Shows(eyes), $"{pose}: the crown or the blindfold hangs on a piece that the pose hides");
-            Assert.True(Vector3.Distance(size, OnHead(crown)) < 0.001f, $"{pose}: the crown is scaled by {OnHead(crown) / size}");
+            Assert.True(Vector2.Distance(size, InWorld(crown)) < 0.001f, $"{pose}: the crown is scaled by {InWorld(crown) / size}");
             var stretch = OnHead(eyes) / blindfold;
             Assert.True(MathF.Abs(stretch.X - stretch.Y) < 0.001f, $"{pose}: the blindfold is stretched by {stretch}");
         }
@@ -891,7 +897,27 @@ public sealed class PoseTimingTests : EnemyTest
         bool Shows(Node node) => node.Active && (node == enemy.enemySprites || node.Parent is { } parent && Shows(parent));
 
         // Its scale as seen on the drawing that leads the pose.
-        Vector3 OnHead(Node marker) => marker.WorldScale / (figure.currentSprite?.spriteObject ?? enemy.enemySprites).WorldScale;
+        Vector3 OnHead(Node marker) => marker.WorldScale / Lead().WorldScale;
+
+        // Its scale in the world, where it may grow or shrink as the drawing that leads the pose does, but keeps its shape however
+        // unevenly that drawing is stretched.
+        Vector2 InWorld(Node marker) => new Vector2(marker.WorldScale.X, marker.WorldScale.Y) / MathF.Sqrt(MathF.Abs(Lead().WorldScale.X * Lead().WorldScale.Y));
+
+        Node Lead() => figure.currentSprite?.spriteObject ?? enemy.enemySprites;
+    }
+
+    /// <summary>The crown's picture, in its units: the rim of its points, the balls on their tips, and the corners of its band.</summary>
+    private static class Crown
+    {
+        private static readonly Vector2[] Points = [new(26, 104), new(16, 50), new(42, 72), new(64, 40), new(86, 72), new(112, 50), new(102, 104)];
+
+        public static readonly Vector2[] Outline =
+        [
+            .. Points.Zip(Points.Skip(1).Append(Points[0])).SelectMany(edge => new[] { edge.First, (edge.First + edge.Second) / 2 }),
+            .. new Vector2[] { new(16, 47), new(64, 36), new(112, 47) }.SelectMany(tip => Enumerable.Range(0, 8)
+                .Select(step => tip + 7 * new Vector2(MathF.Cos(float.Tau * step / 8), MathF.Sin(float.Tau * step / 8)))),
+            new(17, 109), new(111, 109), new(22, 120), new(64, 114), new(106, 120),
+        ];
     }
 
     /// <summary>The opaque felt of the blindfold's picture, in its units: the band, whose edges sag, and the knot.</summary>
@@ -899,18 +925,23 @@ public sealed class PoseTimingTests : EnemyTest
     {
         private static readonly Vector2[] Band = [.. Curve(new(4, 18), new(54, 6), new(100, 18)), .. Curve(new(100, 46), new(54, 36), new(4, 48))];
 
-        public static bool Hides(Vector2 place) => Vector2.Distance(place, new Vector2(102, 32)) <= 10 || Within(place);
+        private static readonly Vector2[][] Tails = [[new(102, 28), new(118, 6), new(124, 22)], [new(102, 36), new(124, 44), new(112, 60)]];
+
+        public static bool Hides(Vector2 place) => Vector2.Distance(place, new Vector2(102, 32)) <= 10 || Within(Band, place);
+
+        /// <summary>Whether any of the blindfold's felt lies there, the tails that fly from its knot too.</summary>
+        public static bool Covers(Vector2 place) => Hides(place) || Tails.Any(tail => Within(tail, place));
 
         private static IEnumerable<Vector2> Curve(Vector2 from, Vector2 bend, Vector2 to) => Enumerable.Range(0, 13)
             .Select(step => step / 12f)
             .Select(t => (1 - t) * (1 - t) * from + 2 * t * (1 - t) * bend + t * t * to);
 
-        private static bool Within(Vector2 place)
+        private static bool Within(Vector2[] shape, Vector2 place)
         {
             var inside = false;
-            for (int i = 0, j = Band.Length - 1; i < Band.Length; j = i++)
+            for (int i = 0, j = shape.Length - 1; i < shape.Length; j = i++)
             {
-                var (a, b) = (Band[i], Band[j]);
+                var (a, b) = (shape[i], shape[j]);
                 inside ^= a.Y > place.Y != b.Y > place.Y && place.X < (b.X - a.X) * (place.Y - a.Y) / (b.Y - a.Y) + a.X;
             }
             return inside;

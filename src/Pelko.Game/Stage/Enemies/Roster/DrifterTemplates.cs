@@ -72,7 +72,7 @@ public static class DrifterTemplates
             .Markers(crownY: 160, eyesY: 198)
             .HeadDrawn(Vector2.Zero, shift: new(0, -106), pieces: "scrunchedObject")
             .HeadDrawn(Vector2.Zero, shift: new(0, -48), pieces: "primedObject")
-            .EyesAt(new(128, 185.2f), pieces: "attackObject");
+            .Seat("attackObject", new(128, 156), new(128, 185.2f));
     }
 
     private static EnemyRig Hanger() => EnemyRig

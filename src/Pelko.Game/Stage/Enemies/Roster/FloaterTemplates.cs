@@ -21,7 +21,7 @@ public static class FloaterTemplates
             .Shoots(128, 170)
             .Markers(62, 103, blindfold: 1.1f)
             .HeadDrawn(Vector2.Zero, scale: new(0.95f, 0.88f), shift: new(6, 16), pieces: ["cringe", "boogered"])
-            .HeadDrawn(new(128, 130), turn: 14, pieces: "hurt")
+            .Seat("hurt", new(145.9f, 58.2f), new(142, 111), turn: 14)
             .EyesAt(new(128, 110.5f), pieces: ["cringe", "boogered"])
             .EyesAt(new(142, 111), turn: 30, size: 1.25f, pieces: "hurt"));
         EnemyRig.Register(EnemyName.Spookie, () => Ghost(new SpookieEnemy(), "enemies/spookie")
@@ -46,6 +46,7 @@ public static class FloaterTemplates
             Wailer(new ScreecherEnemy(), "enemies/screecher")
                 .Markers(70, 118, blindfold: 1.4f)
                 .HeadDrawn(new(128, 136), turn: 15, pieces: "hurt")
+                .Seat("cringe", new(128, 64), new(128, 97.5f))
                 .EyesAt(new(128, 97.5f), size: 0.85f, pieces: "cringe")
                 .EyesAt(new(128, 131), size: 0.85f, pieces: "boogered")
                 // Hurt, one eye is knocked wide and the other hangs out low on the right.

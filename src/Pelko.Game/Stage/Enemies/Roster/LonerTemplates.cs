@@ -40,14 +40,15 @@ public static class LonerTemplates
         .Pose(BlibEnemy.Sprite.Dead, "deadObject")
         .Pose(BlibEnemy.Sprite.Prime, "primedObject")
         .WhileBoogered(BlibEnemy.Sprite.Boogered)
-        // The one eye is as big as a face, so the band is wide enough to go round the whole head.
-        .Markers(60, 147, blindfold: 2)
-        // Each drawing leans, sinks or shrinks the whole figure.
-        .Seat("idle2Object", new(143.2f, 60), new(136.9f, 147), turn: 4.6f)
-        .Seat("deadObject", new(105.4f, 60), new(114.9f, 147), turn: -7)
+        // The one eye is as big as a face: the band is as long as the head is wide there, and deep enough to hide the eye.
+        .Markers(60, 147, blindfold: 1.2f, depth: 1.8f)
+        // Each drawing leans, sinks or shrinks the whole figure. The band lies across the middle of the head, its knot at the right.
+        .EyesAt(new(143.8f, 147), pieces: ["idle1Object", "attackObject", "primedObject"])
+        .Seat("idle2Object", new(143.2f, 60), new(152.7f, 147), turn: 4.6f)
+        .Seat("deadObject", new(105.4f, 60), new(130.7f, 147), turn: -7)
         .HeadDrawn(Vector2.Zero, scale: new(1.05f, 0.88f), shift: new(-6, 30), pieces: ["cringeObject", "boogeredObject"])
-        // Squeezed, the eye is a long seam of stitches low on the sunken face.
-        .EyesAt(new(128.4f, 174.4f), size: 1.2f, pieces: ["cringeObject", "boogeredObject"]);
+        // Squeezed, the eye is a seam of stitches low on the sunken face.
+        .EyesAt(new(139.4f, 168.5f), size: 0.7f, pieces: ["cringeObject", "boogeredObject"]);
 
     private static EnemyRig Tader() => EnemyRig.Ground(new TaderEnemy(), "enemies/tader", width: 1)
         .Moves()

@@ -67,8 +67,9 @@ public static class SpitterTemplates
         .Pose(ArsemouthEnemy.Sprite.boogered, "booger")
         .WhileBoogered(ArsemouthEnemy.Sprite.boogered)
         // Its eyes stand wide apart on stalks, so its blindfold is larger, a band from one to the other with its knot beyond the right.
-        // Primed, the stalks splay wider still, and hurt, they lean over with the body.
-        .Markers(crownY: 62, eyesY: 31, blindfold: 1.3f)
+        // Primed, the stalks splay wider still, and hurt, they lean over with the body. The band lies at the top of the head, so the
+        // crown stands above it, over the stalks.
+        .Markers(crownY: -14, eyesY: 31, blindfold: 1.3f)
         .HeadDrawn(new(128, 190), scale: new(1.24f, 0.84f), pieces: ["prime", "summon1"])
         .HeadDrawn(new(128, 190), turn: 14, scale: new(0.92f, 0.92f), pieces: "hurt")
         .EyesAt(new(142.4f, 31), pieces: ["idle", "attack", "summon2", "booger"])
