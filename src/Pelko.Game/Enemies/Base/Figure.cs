@@ -61,7 +61,8 @@ public sealed class Figure : Component
             this[name].Active = shown.Contains(name);
         }
         currentSprite = shown is [var first, ..] ? pieces[first] : null;
-        if (shown.FirstOrDefault(seats.ContainsKey) is { } seat)
+        // Where a pose shows one head over another, as boogers stick, the markers sit on the one drawn in front.
+        if (shown.Where(seats.ContainsKey).MaxBy(name => this[name].FindBelow<MeshRenderer>()?.Order ?? int.MinValue) is { } seat)
         {
             Seat(pieces[seat], seats[seat]);
             return;

@@ -20,12 +20,15 @@ public sealed partial class EnemyRig
 
     private Vector2 eyesPlace;
 
+    /// <summary>How wide the blindfold's picture is cut, in the world.</summary>
+    private float blindfoldSpan;
+
     /// <summary>
     /// Lets the enemy be a champion, and be blinded, poisoned and berserk. The crown and the blindfold go on the picture's middle line
     /// at these heights, on a joint if one is named; the auras float beside the head. A kind whose eyes are larger than most has a
-    /// blindfold larger by a share; one whose eyes are taller than a band of that length is deep has a deeper band.
+    /// blindfold larger by a share.
     /// </summary>
-    public EnemyRig Markers(float crownY, float eyesY, string? joint = null, float blindfold = 1, float depth = 1)
+    public EnemyRig Markers(float crownY, float eyesY, string? joint = null, float blindfold = 1)
     {
         var head = joint is null ? Sprites : enemy.figure[joint];
         (crownPlace, eyesPlace) = (new Vector2(box.X / 2, crownY), new Vector2(box.X / 2, eyesY));
@@ -34,7 +37,7 @@ public sealed partial class EnemyRig
             enemy.figure.Crown = head.Child("Crown", Place(head, box.X / 2, crownY, InFront));
             enemy.crown = BuildCrowns(enemy.figure.Crown);
         }
-        AddBlindfold(head, eyesY, width * BlindfoldWidth * blindfold, depth);
+        AddBlindfold(head, eyesY, width * BlindfoldWidth * blindfold);
         if (isFlyer)
         {
             // Flyers differ in where the face sits in the picture, from a wisp's low in its flame to a poofer's high above its pivot.
@@ -140,13 +143,22 @@ public sealed partial class EnemyRig
         Node Cutout(string pose) => seat.Cutout($"status/crown:{pose}", CrownWidth, angles: HalfTurn, pivot: CrownSeat).Hidden();
     }
 
-    private void AddBlindfold(Node head, float eyesY, float span, float depth = 1)
+    /// <summary>
+    /// Makes the band of the blindfold deeper by a share, for eyes that stand tall for the width of the head, so that a band no
+    /// longer than the head is wide still hides them. Give it after the markers.
+    /// </summary>
+    public EnemyRig BandDepth(float depth)
     {
-        const string Picture = "status/blind";
+        var band = enemy.blindObject!.Children[0].Get<MeshRenderer>();
+        band.Mesh = Mesh.Quad(new Vector2(blindfoldSpan, blindfoldSpan / band.Material.Texture!.Aspect * depth));
+        return this;
+    }
+
+    private void AddBlindfold(Node head, float eyesY, float span)
+    {
         enemy.figure.Blindfold = enemy.blindObject = head.Child("Blind", Place(head, box.X / 2, eyesY, InFront)).Hidden();
-        var texture = Texture.Load(Picture);
-        enemy.blindObject.Child(Picture, angles: HalfTurn)
-            .With(new MeshRenderer(Mesh.Quad(new Vector2(span, span / texture.Aspect * depth)), new Material { Texture = texture, Shading = Shading.Lit }));
+        enemy.blindObject.Cutout("status/blind", span, angles: HalfTurn);
+        blindfoldSpan = span;
     }
 
     private Node Aura(string name, float x, float y)

@@ -9,10 +9,33 @@ public static class TadoTemplates
 
     public static void Register()
     {
-        EnemyRig.Register(EnemyName.Tado, () => Tado(new TadoEnemy(), "enemies/tado", (102, 1), (76, 1)).Moves());
-        EnemyRig.Register(EnemyName.Greedling, () => Tado(new GreedlingEnemy(), "enemies/greedling", (103, 0.93f), (89, 0.68f)).Moves());
-        EnemyRig.Register(EnemyName.Leechling, () => Tado(new LeecherEnemy(), "enemies/leechling", (89, 0.68f), (66, 0.9f)));
-        EnemyRig.Register(EnemyName.Hopper, Hopper);
+        EnemyRig.Register(EnemyName.Tado, () => Tado(new TadoEnemy(), "enemies/tado", (102, 1), (76, 1)).Moves()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(144, 100), size: 0.92f, pieces: "idleHead")
+            .EyesAt(new(154.9f, 115.6f), turn: 33, size: 0.96f, pieces: "hurt")
+            .EyesAt(new(128, 101), turn: -1, size: 0.76f, pieces: "prime")
+            .EyesAt(new(128, 117.8f), turn: -1, size: 0.88f, pieces: "attack1")
+            .EyesAt(new(128, 81), size: 0.8f, pieces: "attack2"));
+        EnemyRig.Register(EnemyName.Greedling, () => Tado(new GreedlingEnemy(), "enemies/greedling", (103, 0.93f), (89, 0.68f)).Moves()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(136, 103), size: 0.88f, pieces: "idleHead")
+            .EyesAt(new(154.9f, 115.6f), turn: 33, size: 0.96f, pieces: "hurt")
+            .EyesAt(new(128, 101), turn: -1, size: 0.76f, pieces: "prime")
+            .EyesAt(new(128, 117.8f), turn: -1, size: 0.88f, pieces: "attack1"));
+        EnemyRig.Register(EnemyName.Leechling, () => Tado(new LeecherEnemy(), "enemies/leechling", (89, 0.68f), (66, 0.9f))
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(154.9f, 115.6f), turn: 33, size: 0.96f, pieces: "hurt")
+            .EyesAt(new(128, 101), turn: -1, size: 0.76f, pieces: "prime")
+            .EyesAt(new(128, 117.8f), turn: -1, size: 0.88f, pieces: "attack1")
+            .EyesAt(new(128, 71), size: 0.6f, pieces: "attack2"));
+        EnemyRig.Register(EnemyName.Hopper, () => Hopper()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .BandDepth(1.15f)
+            .EyesAt(new(140, 134.5f), size: 0.8f, pieces: "idle1")
+            .EyesAt(new(140, 97), turn: -1, size: 0.8f, pieces: "idle2")
+            .EyesAt(new(123.2f, 140.1f), turn: -1, size: 0.8f, pieces: "hurt")
+            .EyesAt(new(128, 85.2f), size: 0.64f, pieces: ["attack1", "attack2"])
+            .EyesAt(new(127.6f, 164.4f), turn: -1, size: 0.8f, pieces: "prime"));
     }
 
     /// <param name="idleEyes">How high the blindfold goes over the eyes at rest, and its size there, for eyes that each kind draws its own.</param>
