@@ -1087,20 +1087,61 @@ public sealed class PoseTimingTests : EnemyTest
     /// </summary>
     [Theory]
     [MemberData(nameof(Crowned))]
-    public void ABlindfoldHidesTheEyesOfEveryPose(EnemyName kind)
+    public void ABlindfoldHidesTheEyesOfEveryPose(EnemyName kind) =>
+        AssertBlindfoldFits(Templates.Build(EnemyModel.TemplateOf(kind)).Get<Enemy>(), DrawnBy(kind, DrawnEyes), DrawnBy(kind, HeadsDrawn));
+
+    /// <summary>
+    /// The Peeper's eyes, in its picture's units: the empty socket on each stalk, and the great eye's iris, its shut seam and the
+    /// ends of its stitches, its spiral, and its glaring buttons.
+    /// </summary>
+    private static readonly Vector3[] Sockets =
+        [new(104, 112, 12), new(120, 112, 18), new(138, 110, 12), new(408, 112, 12), new(392, 112, 18), new(374, 110, 12)];
+
+    public static readonly TheoryData<string, Vector3[], Vector2> PeeperHeads = new()
+    {
+        { "headIdle1", [.. Sockets, new(232, 108, 36)], new(76.8f, 435.2f) },
+        { "headIdle2", [.. Sockets, new(280, 108, 36)], new(76.8f, 435.2f) },
+        {
+            "headHurt1",
+            [.. Sockets, new(192, 102, 4), new(224, 112.5f, 4), new(256, 119, 4), new(288, 112.5f, 4), new(320, 102, 4), new(202, 132, 4),
+             new(238, 140, 4), new(274, 140, 4), new(310, 132, 4)],
+            new(76.8f, 435.2f)
+        },
+        { "headHurt2", [.. Sockets, new(260, 101, 31)], new(76.8f, 435.2f) },
+        { "headAttack1", [.. Sockets, new(256, 106, 34)], new(76.8f, 435.2f) },
+        { "headAttack2", [.. Sockets, new(256, 96, 24)], new(76.8f, 435.2f) },
+    };
+
+    /// <summary>A boss is no crowned kind, but its blindfold hides its eyes in every pose just as well, and fits its head.</summary>
+    [Fact]
+    public void APeeperBlindfoldHidesItsEyesInEveryPose()
+    {
+        var heads = PeeperHeads.ToDictionary(row => (string)row[0], row => ((Vector3[])row[1], (Vector2)row[2]));
+        var peeper = PeeperRig.Build().Root.Get<Enemy>();
+        var drawn = heads.ToDictionary(row => row.Key, row => row.Value.Item1);
+        foreach (var piece in new[] { "legLeft", "legRight", "body", "armLeft", "armRight", "headBooger", "boogerObject" })
+        {
+            drawn[piece] = [];
+        }
+        AssertBlindfoldFits(peeper, drawn, heads.ToDictionary(row => row.Key, row => row.Value.Item2), BossPixels);
+    }
+
+    /// <summary>A boss's picture is baked at 1.25 pixels a unit.</summary>
+    private const float BossPixels = 1.25f;
+
+    private static void AssertBlindfoldFits(
+        Enemy enemy, Dictionary<string, Vector3[]> drawn, Dictionary<string, Vector2> heads, float pixels = Piece.FigurePixels)
     {
         // The felt edge drawn round a shape.
         const float Felt = 2;
-        var enemy = Templates.Build(EnemyModel.TemplateOf(kind)).Get<Enemy>();
-        var (drawn, heads) = (DrawnBy(kind, DrawnEyes), DrawnBy(kind, HeadsDrawn));
         var blindfold = Piece.Of(enemy.blindObject!.Children[0]);
-        var crown = Piece.Of(enemy.figure.Crown!.Children[0]);
+        var crown = enemy.figure.Crown is { } seat ? Piece.Of(seat.Children[0]) : null;
         foreach (var (pose, isBoogered) in enemy.figure.Poses.SelectMany(pose => new[] { (pose, false), (pose, true) }))
         {
             enemy.figure.Show(pose, isBoogered);
-            var shown = Drawings(enemy).ToList();
+            var shown = Drawings(enemy, pixels).ToList();
             var named = $"{pose}{(isBoogered ? ", boogered" : "")}";
-            var covered = Crown.Outline.Where(point => Blindfold.Covers(blindfold.Place(crown.World(point)))).ToList();
+            var covered = crown is null ? [] : Crown.Outline.Where(point => Blindfold.Covers(blindfold.Place(crown.World(point)))).ToList();
             Assert.True(covered.Count == 0, $"{named}: the blindfold covers the crown at {string.Join(", ", covered)}");
             var unlisted = shown.Select(PieceOf).Where(piece => !drawn.ContainsKey(piece)).ToList();
             Assert.True(unlisted.Count == 0, $"{named}: no eyes are listed for {string.Join(", ", unlisted)}");
@@ -1128,10 +1169,11 @@ public sealed class PoseTimingTests : EnemyTest
     }
 
     /// <summary>The cut-outs of the kind's own picture that show.</summary>
-    private static IEnumerable<Piece> Drawings(Enemy enemy)
+    private static IEnumerable<Piece> Drawings(Enemy enemy, float pixels = Piece.FigurePixels)
     {
         return enemy.enemySprites.Subtree().Where(node => node.Find<MeshRenderer>() is { } renderer && Shows(node)
-            && (renderer.Mesh.Picture ?? renderer.Material.Texture)!.Name.StartsWith(enemy.Node.Name, StringComparison.Ordinal)).Select(Piece.Of);
+            && (renderer.Mesh.Picture ?? renderer.Material.Texture)!.Name.StartsWith(enemy.Node.Name, StringComparison.Ordinal))
+            .Select(node => Piece.Of(node, pixels));
 
         bool Shows(Node node) => node.Active && (node == enemy.enemySprites || node.Parent is { } parent && Shows(parent));
     }
@@ -1213,8 +1255,11 @@ public sealed class PoseTimingTests : EnemyTest
     }
 
     /// <summary>A cut-out, and the way between its picture's units (y down) and the world.</summary>
-    private sealed record Piece(Node Node, MeshRenderer Renderer)
+    private sealed record Piece(Node Node, MeshRenderer Renderer, float Pixels = Piece.FigurePixels)
     {
+        /// <summary>A figure's picture is baked at two pixels a unit.</summary>
+        public const float FigurePixels = 2;
+
         /// <summary>The cut-out that draws a piece of the kind's picture.</summary>
         public static Piece Of(Enemy enemy, string piece)
         {
@@ -1224,7 +1269,7 @@ public sealed class PoseTimingTests : EnemyTest
             return Of(node);
         }
 
-        public static Piece Of(Node cutout) => new(cutout, cutout.Get<MeshRenderer>());
+        public static Piece Of(Node cutout, float pixels = FigurePixels) => new(cutout, cutout.Get<MeshRenderer>(), pixels);
 
         public Vector2 Place(Vector3 world)
         {
@@ -1242,8 +1287,7 @@ public sealed class PoseTimingTests : EnemyTest
         /// <summary>Where the picture's top left corner lies, and the steps of one unit across and down it, in the cut-out's own space.</summary>
         private (Vector3 Origin, Vector3 Across, Vector3 Down) Frame()
         {
-            // A figure's picture is baked at two pixels a unit.
-            var units = (Renderer.Mesh.Picture ?? Renderer.Material.Texture)!.Size / 2;
+            var units = (Renderer.Mesh.Picture ?? Renderer.Material.Texture)!.Size / Pixels;
             var corners = Renderer.Mesh.Corners;
             var (a, b, c) = (corners[0], corners[1], corners[2]);
             var (uvB, uvC) = (b.Uv - a.Uv, c.Uv - a.Uv);
