@@ -18,11 +18,10 @@ public static class DrifterTemplates
             .EyesAt(new(130, 185.2f), size: 0.8f, pieces: "attackObject"));
         EnemyRig.Register(EnemyName.Hanger, () => Hanger()
             // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .BandDepth(1.8f)
-            .EyesAt(new(128, 108.5f), size: 0.76f, pieces: ["idleHead1", "idleHead2"])
-            .EyesAt(new(128, 100.5f), size: 0.84f, pieces: "primeHead")
-            .EyesAt(new(137, 122), turn: 37, size: 0.96f, pieces: "hurtHead")
-            .EyesAt(new(140, 112.7f), size: 0.85f, pieces: "cringeHead"));
+            .EyesAt(new(136, 106.5f), size: 0.88f, pieces: ["idleHead1", "idleHead2"])
+            .EyesAt(new(128, 100.5f), size: 0.88f, pieces: "primeHead")
+            .EyesAt(new(147, 122), turn: 37, size: 1.12f, pieces: "hurtHead")
+            .EyesAt(new(140, 108.7f), size: 0.88f, pieces: "cringeHead"));
     }
 
     private static EnemyRig Wisp(WispEnemy wisp, string art) => EnemyRig.Flying(wisp, art)

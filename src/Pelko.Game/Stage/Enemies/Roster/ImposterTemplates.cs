@@ -59,8 +59,7 @@ public static class ImposterTemplates
             .EyesAt(new(137, 98.9f), turn: -9, pieces: "hurtHead")
             .EyesAt(new(146.9f, 113.1f), pieces: "attack1Head")
             // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .BandDepth(1.8f)
-            .EyesAt(new(128, 96), size: 0.84f, pieces: "idleHead")
+            .EyesAt(new(130, 96), size: 0.96f, pieces: "idleHead")
             .EyesAt(new(144, 113.1f), size: 0.85f, pieces: "attack1Head"));
         EnemyRig.Register(EnemyName.Gadros, () => Shuffling(new GadrosEnemy(), "enemies/gadros")
             .Markers(40, 121, "head", blindfold: 1.1f)

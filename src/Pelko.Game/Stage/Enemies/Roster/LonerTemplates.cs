@@ -15,11 +15,11 @@ public static class LonerTemplates
             Blib("enemies/green-blib").Spills(HitParticleView.ParticleColor.Green, GibsView.Type.SplurtBoogers, GibsView.Type.Boogers));
         EnemyRig.Register(EnemyName.Tader, () => Tader()
             // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .BandDepth(1.8f)
-            .EyesAt(new(134, 116), size: 0.6f, pieces: "idleHead")
-            .EyesAt(new(132, 116), size: 0.64f, pieces: ["attackHead", "primeHead"])
+            .BandDepth(1.3f)
+            .EyesAt(new(142, 116), turn: -6, size: 0.68f, pieces: "idleHead")
+            .EyesAt(new(140, 116), size: 0.72f, pieces: ["attackHead", "primeHead"])
             .EyesAt(new(142, 130.8f), turn: 11, size: 0.76f, pieces: "hurtHead")
-            .EyesAt(new(140, 131.4f), turn: -2, size: 0.62f, pieces: "cringeHead"));
+            .EyesAt(new(140, 131.4f), turn: -2, size: 0.64f, pieces: "cringeHead"));
         EnemyRig.Register(EnemyName.Stony, () => Stony()
             // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
             .EyesAt(new(128, 131), size: 0.88f, pieces: "idle")
