@@ -12,7 +12,7 @@ public sealed class Figure : Component
     /// The pieces whose poses seat the crown and the blindfold on the head as they draw it: the piece that carries them, as it moves,
     /// turns and squashes, and how the blindfold lies over the eyes on it.
     /// </summary>
-    private readonly Dictionary<string, (Node Carrier, EyesSeat Eyes)> seats = [];
+    private readonly Dictionary<string, (Node Carrier, EyesSeat Eyes, Vector3 Crown)> seats = [];
 
     /// <summary>Where the crown and the blindfold go back to for a pose that seats them nowhere.</summary>
     private (Node Head, Vector3 Crown, Vector3 Eyes)? home;
@@ -61,9 +61,10 @@ public sealed class Figure : Component
             this[name].Active = shown.Contains(name);
         }
         currentSprite = shown is [var first, ..] ? pieces[first] : null;
-        if (shown.FirstOrDefault(seats.ContainsKey) is { } seat)
+        // Where a pose shows one head over another, as boogers stick, the markers sit on the one drawn in front.
+        if (shown.Where(seats.ContainsKey).MaxBy(name => this[name].FindBelow<MeshRenderer>()?.Order ?? int.MinValue) is { } seat)
         {
-            Seat(pieces[seat], seats[seat].Carrier, seats[seat].Eyes);
+            Seat(pieces[seat], seats[seat]);
             return;
         }
         if (home is var (head, crown, eyes))
@@ -88,23 +89,26 @@ public sealed class Figure : Component
         {
             home = (head, Crown?.LocalPosition ?? default, Blindfold.LocalPosition);
         }
-        seats[piece] = (carrier, eyes);
+        // A carrier drawn stretched unevenly would stretch the crown with it: the crown takes only the even part of that stretch.
+        var drawn = carrier.LocalScale;
+        var even = MathF.Sqrt(MathF.Abs(drawn.X * drawn.Y));
+        seats[piece] = (carrier, eyes, new Vector3(even / drawn.X, even / drawn.Y, 1));
     }
 
     public bool HasSeat(string piece) => seats.ContainsKey(piece);
 
     /// <summary>Lays the blindfold of a seated piece otherwise over the eyes that its drawing shows.</summary>
-    public void SeatEyes(string piece, EyesSeat eyes) => seats[piece] = (seats[piece].Carrier, eyes);
+    public void SeatEyes(string piece, EyesSeat eyes) => seats[piece] = seats[piece] with { Eyes = eyes };
 
-    private void Seat(Enemy.EnemySprite carrier, Node body, EyesSeat eyes)
+    private void Seat(Enemy.EnemySprite carrier, (Node Body, EyesSeat Eyes, Vector3 Crown) seat)
     {
         if (Crown is not null)
         {
-            Crown.SetParent(body, keepWorldPose: false);
+            Crown.SetParent(seat.Body, keepWorldPose: false);
             (Crown.LocalPosition, Crown.LocalAngles) = (carrier.crownLocalPosition ?? Crown.LocalPosition, carrier.crownLocalRotation);
-            Crown.LocalScale = Vector3.One;
+            Crown.LocalScale = seat.Crown;
         }
-        Lay(body, eyes);
+        Lay(seat.Body, seat.Eyes);
     }
 
     private void Lay(Node body, EyesSeat eyes)
@@ -123,7 +127,7 @@ public sealed class Figure : Component
         if (marker is not null)
         {
             marker.SetParent(body, keepWorldPose: false);
-            (marker.LocalPosition, marker.LocalAngles) = (place, angles);
+            (marker.LocalPosition, marker.LocalAngles, marker.LocalScale) = (place, angles, Vector3.One);
         }
     }
 

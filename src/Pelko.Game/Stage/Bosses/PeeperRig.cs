@@ -22,5 +22,8 @@ public static class PeeperRig
         .Pose(Sprite.attack2, "headAttack2")
         .Pose(Sprite.boogered, "headHurt1", "headBooger", "boogerObject")
         .WhileBoogered(Sprite.boogered)
-        .BossMarkers(eyesY: 110, faceWidth: 300, Head);
+        .BossMarkers(eyesY: 110, faceWidth: 300, Head)
+        // The band goes from one empty socket on its stalk to the other, over the great eye, with its knot beyond the right stalk.
+        .EyesAt(new(298.5f, 118), size: 1.51f,
+            pieces: ["headIdle1", "headIdle2", "headHurt1", "headHurt2", "headAttack1", "headAttack2"]);
 }

@@ -20,6 +20,9 @@ public sealed partial class EnemyRig
 
     private Vector2 eyesPlace;
 
+    /// <summary>How wide the blindfold's picture is cut, in the world.</summary>
+    private float blindfoldSpan;
+
     /// <summary>
     /// Lets the enemy be a champion, and be blinded, poisoned and berserk. The crown and the blindfold go on the picture's middle line
     /// at these heights, on a joint if one is named; the auras float beside the head. A kind whose eyes are larger than most has a
@@ -140,10 +143,22 @@ public sealed partial class EnemyRig
         Node Cutout(string pose) => seat.Cutout($"status/crown:{pose}", CrownWidth, angles: HalfTurn, pivot: CrownSeat).Hidden();
     }
 
+    /// <summary>
+    /// Makes the band of the blindfold deeper by a share, for eyes that stand tall for the width of the head, so that a band no
+    /// longer than the head is wide still hides them. Give it after the markers.
+    /// </summary>
+    public EnemyRig BandDepth(float depth)
+    {
+        var band = enemy.blindObject!.Children[0].Get<MeshRenderer>();
+        band.Mesh = Mesh.Quad(new Vector2(blindfoldSpan, blindfoldSpan / band.Material.Texture!.Aspect * depth));
+        return this;
+    }
+
     private void AddBlindfold(Node head, float eyesY, float span)
     {
         enemy.figure.Blindfold = enemy.blindObject = head.Child("Blind", Place(head, box.X / 2, eyesY, InFront)).Hidden();
         enemy.blindObject.Cutout("status/blind", span, angles: HalfTurn);
+        blindfoldSpan = span;
     }
 
     private Node Aura(string name, float x, float y)

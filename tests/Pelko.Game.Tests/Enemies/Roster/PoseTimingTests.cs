@@ -329,21 +329,21 @@ public sealed class PoseTimingTests : EnemyTest
         // Hurt, the head is drawn turned and shrunk about its chin; at 0.2 s the body is squashed to 0.5714 of its height and stands
         // upright again.
         { Tado, Scene.Hurt, 0.2f, Marker.Crown, new(176.3f, 130.8f) },
-        { Tado, Scene.Hurt, 0.2f, Marker.Blindfold, new(175.1f, 165.2f) },
+        { Tado, Scene.Hurt, 0.2f, Marker.Blindfold, new(175.1f, 162.9f) },
         { Greedling, Scene.Hurt, 0.2f, Marker.Crown, new(176.3f, 130.8f) },
 
         // Primed, the body throbs to 0.909 of its height.
         { Tado, Scene.Prime, 0.35f, Marker.Crown, new(128, 66) },
-        { Leechling, Scene.Prime, 0.35f, Marker.Blindfold, new(128, 107.8f) },
+        { Leechling, Scene.Prime, 0.35f, Marker.Blindfold, new(128, 112.4f) },
 
         // Winding up, the crouching body, whose head is drawn squashed, squashes to 0.8 of its height.
-        { Tado, Scene.Strike, 0.3f, Marker.Crown, new(128, 106) },
-        { Leechling, Scene.Strike, 0.3f, Marker.Crown, new(128, 106) },
-        { Greedling, Scene.Strike, 0.3f, Marker.Blindfold, new(128, 135.4f) },
+        { Tado, Scene.Strike, 0.3f, Marker.Crown, new(128, 102.8f) },
+        { Leechling, Scene.Strike, 0.3f, Marker.Crown, new(128, 102.8f) },
+        { Greedling, Scene.Strike, 0.3f, Marker.Blindfold, new(128, 139.4f) },
 
         // Biting, they sit on a head at its own size; boogered, once the pop has played, on the head that lolls to one side.
-        { Tado, Scene.Strike, 0.65f, Marker.Blindfold, new(128, 76) },
-        { Leechling, Scene.LeechAfterStrike, 0.35f, Marker.Blindfold, new(128, 66) },
+        { Tado, Scene.Strike, 0.65f, Marker.Blindfold, new(128, 81) },
+        { Leechling, Scene.LeechAfterStrike, 0.35f, Marker.Blindfold, new(128, 71) },
         { Tado, Scene.Boogered, 0.4f, Marker.Crown, new(112.8f, 51) },
     };
 
@@ -427,34 +427,34 @@ public sealed class PoseTimingTests : EnemyTest
         // A longit's head hangs low at rest and biting, where it glares higher up its face, is drawn 48 higher on its bent neck
         // when primed, and high up its neck, on a piece stretched to half as tall again, when scrunched or boogered.
         { Longit, "Idle", "normalObject", new(128, 160), new(128, 198) },
-        { Longit, "Attack", "attackObject", new(128, 160), new(128, 185.2f) },
+        { Longit, "Attack", "attackObject", new(128, 156), new(130, 185.2f) },
         { Longit, "Prime", "primedObject", new(128, 112), new(128, 150) },
         { Longit, "Scrunch", "scrunchedObject", new(128, 54), new(128, 92) },
         { Longit, "Boogered", "scrunchedObject", new(128, 54), new(128, 92) },
 
         // A hopper's drawings lift and sink the figure from its first stride; primed, it crouches wide, and hurt, it reels back.
-        { Hopper, "idle2", "idle2", new(128, 56), new(128, 94) },
-        { Hopper, "prime", "prime", new(127.6f, 127.2f), new(127.6f, 161.4f) },
+        { Hopper, "idle2", "idle2", new(128, 56), new(140, 97) },
+        { Hopper, "prime", "prime", new(127.6f, 121), new(127.6f, 164.4f) },
         { Hopper, "attack1", "attack1", new(128, 48), new(128, 86) },
-        { Hopper, "hurt", "hurt", new(96.5f, 97), new(108.2f, 133.1f) },
+        { Hopper, "hurt", "hurt", new(90.9f, 79.9f), new(123.2f, 140.1f) },
 
         // Heads drawn stretched and turned about the neck, the feet or the middle.
         { Imposter, "attack1", "attack1Head", new(128, 44.1f), new(145.5f, 103.6f) },
         { WalkingCultist, "hurt", "hurtHead", new(99.2f, 59.5f), new(133.5f, 113.7f) },
         { MeatGolem, "prime", "headPrime", new(128, 14.8f), new(139.7f, 70.2f) },
-        { Larry, "hurt", "headHurt", new(116.2f, 144.3f), new(149.1f, 195.8f) },
+        { Larry, "hurt", "headHurt", new(116.2f, 144.3f), new(143.1f, 187.8f) },
         { BoomFly, "hurt", "hurt", new(112, 82), new(132.6f, 139.5f) },
-        { Fly, "attack", "attack", new(127.8f, 78.4f), new(127.8f, 131.2f) },
+        { Fly, "attack", "attack", new(127.8f, 78.4f), new(143.8f, 131.2f) },
         { Poofer, "prime", "prime", new(128.4f, 39), new(128.4f, 124.1f) },
-        { WillOWisp, "hurt", "hurt", new(161.7f, 107.4f), new(139, 184) },
-        { Tado, "prime", "prime", new(128, 50), new(128, 96) },
+        { WillOWisp, "hurt", "hurt", new(161.7f, 107.4f), new(139, 182) },
+        { Tado, "prime", "prime", new(128, 50), new(128, 101) },
 
         // Dazed, a tado and its kin, a burfer and a blobby have one eye crossed out and the other hanging out low on the right;
         // knocked, a tader and a screecher have one wide and the other hanging. The blindfold slants down to both.
-        { Tado, "hurt", "hurt", new(155.6f, 59.4f), new(154.9f, 119.6f) },
-        { Greedling, "hurt", "hurt", new(155.6f, 59.4f), new(154.9f, 119.6f) },
-        { Leechling, "hurt", "hurt", new(155.6f, 59.4f), new(154.9f, 119.6f) },
-        { Burfer, "hurt", "hurt", new(100.4f, 55.5f), new(128.3f, 132) },
+        { Tado, "hurt", "hurt", new(155.6f, 59.4f), new(154.9f, 115.6f) },
+        { Greedling, "hurt", "hurt", new(155.6f, 59.4f), new(154.9f, 115.6f) },
+        { Leechling, "hurt", "hurt", new(155.6f, 59.4f), new(154.9f, 115.6f) },
+        { Burfer, "hurt", "hurt", new(100.4f, 55.5f), new(132.3f, 128) },
         { Tader, "hurt", "hurtHead", new(128, 54), new(143, 130) },
         { Screecher, "hurt", "hurt", new(145.1f, 72.2f), new(132.9f, 126.5f) },
 
@@ -465,14 +465,14 @@ public sealed class PoseTimingTests : EnemyTest
         { GreenBlobby, "primeHalf", "primeHalf", new(128, 112), new(128, 184.4f) },
         { GreenBlobby, "attack", "attack", new(128, 48.4f), new(128, 164) },
         { RedBlobby, "attackHalf", "attackHalf", new(128, 112), new(128, 164) },
-        { BlackBlobby, "hurt", "hurt", new(128, 60), new(133.9f, 189.8f) },
+        { BlackBlobby, "hurt", "hurt", new(128, 60), new(133.9f, 185.8f) },
         { RedBlobby, "hurtHalf", "primeHalf", new(128, 112), new(128, 184.4f) },
 
         // Drawings that set the head or the eyes at another height without moving the figure.
         { PeepEye, "Cringe", "cringeObject", new(128, 76), new(128, 144) },
-        { PeepEye, "Attack", "attackObject", new(128, 34), new(153.7f, 139.8f) },
+        { PeepEye, "Attack", "attackObject", new(128, 34), new(151.7f, 139.8f) },
         { Larry, "attack", "headAttack", new(128, 124.9f), new(145.5f, 162.2f) },
-        { Sucker, "prime", "cringe", new(128, 24), new(128, 110) },
+        { Sucker, "prime", "cringe", new(128, 24), new(130, 112) },
     };
 
     [Theory]
@@ -509,9 +509,12 @@ public sealed class PoseTimingTests : EnemyTest
 
     /// <summary>
     /// The eyes that each drawing of a kind shows, as circles (x, y, radius) in its picture's units that take in each pupil with its
-    /// white, or each eye's crossed or squeezed stitches; none for a drawing with no face. Where a pose shows several drawings, the eyes
+    /// white, or each eye's crossed or squeezed stitches: a crossed-out eye as the middle and the four ends of its cross, beside the
+    /// socket and the button of the eye that hangs out. None for a drawing with no face. Where a pose shows several drawings, the eyes
     /// that show are those of the foremost one that has any.
     /// </summary>
+    private static readonly Vector3[] Seam = [new(96.9f, 149.7f, 4.5f), new(112.7f, 156.9f, 4.5f), new(128.4f, 159.4f, 4.5f), new(144.2f, 156.9f, 4.5f), new(159.9f, 149.7f, 4.5f), new(101.1f, 167.3f, 4.5f), new(128.4f, 172.6f, 4.5f), new(155.7f, 167.3f, 4.5f)];
+
     private static readonly (EnemyName Kind, string Piece, Vector3[] Eyes)[] DrawnEyes =
     [
         (Arsemouth, "idle", [new(78, 28, 17), new(178, 28, 17)]),
@@ -525,7 +528,7 @@ public sealed class PoseTimingTests : EnemyTest
         (Butthead, "idle1", [new(88, 134, 16), new(168, 134, 16)]),
         (Butthead, "booger", [new(95.8f, 142, 17.2f), new(160.2f, 142, 17.2f)]),
         (Butthead, "idle2", [new(88, 134, 16), new(168, 134, 16)]),
-        (Butthead, "hurt", [new(85.6f, 143.9f, 15.5f), new(169.6f, 156.6f, 14.4f)]),
+        (Butthead, "hurt", [new(85.6f, 143.9f, 3.9f), new(71.2f, 134.5f, 3.9f), new(95, 129.5f, 3.9f), new(100, 153.3f, 3.9f), new(76.2f, 158.3f, 3.9f), new(143.3f, 128.3f, 9.7f), new(169.6f, 156.6f, 14.4f)]),
         (Butthead, "attack", [new(94.4f, 122, 18), new(161.6f, 122, 18)]),
         (Butthead, "prime", [new(90, 128, 14), new(166, 128, 14)]),
 
@@ -547,7 +550,7 @@ public sealed class PoseTimingTests : EnemyTest
         (Hopper, "idle1", [new(104, 128, 19), new(152, 128, 19)]),
         (Hopper, "booger", [new(102.8f, 146, 13.5f), new(153.2f, 146, 13.5f)]),
         (Hopper, "idle2", [new(104, 92, 19), new(152, 92, 19)]),
-        (Hopper, "hurt", [new(80.4f, 139.1f, 12.6f), new(149.5f, 142.2f, 11.7f)]),
+        (Hopper, "hurt", [new(80.4f, 139.1f, 3.2f), new(67.9f, 132.7f, 3.2f), new(86.8f, 126.6f, 3.2f), new(92.9f, 145.5f, 3.2f), new(74, 151.6f, 3.2f), new(125.8f, 121.5f, 7.9f), new(149.5f, 142.2f, 11.7f)]),
         (Hopper, "attack1", [new(105.9f, 79.4f, 11), new(150.1f, 79.4f, 11)]),
         (Hopper, "attack2", [new(105.9f, 79.4f, 11), new(150.1f, 79.4f, 11)]),
         (Hopper, "prime", [new(99.5f, 164.6f, 14), new(155.7f, 164.6f, 14)]),
@@ -569,16 +572,17 @@ public sealed class PoseTimingTests : EnemyTest
         (Tado, "boogerHead", [new(100, 102, 15), new(156, 102, 15)]),
         (Tado, "idleLegs2", []),
         (Tado, "legs", []),
-        (Tado, "hurt", [new(120.8f, 92.8f, 13.3f), new(181, 134.3f, 12.3f)]),
+        (Tado, "hurt", [new(120.8f, 92.8f, 3.3f), new(113.2f, 80.2f, 3.3f), new(133.4f, 85.2f, 3.3f), new(128.4f, 105.4f, 3.3f), new(108.2f, 100.4f, 3.3f), new(171.3f, 102.5f, 8.4f), new(181, 134.3f, 12.3f)]),
         (Tado, "prime", [new(102, 100, 13), new(154, 100, 13)]),
         (Tado, "attack1", [new(97.3f, 116, 15.3f), new(158.7f, 116, 15.3f)]),
         (Tado, "attack2", [new(104.6f, 79.6f, 11.7f), new(151.4f, 79.6f, 11.7f)]),
 
         (Blib, "idle1Object", [new(128, 136, 30)]),
-        (Blib, "boogeredObject", [new(128.4f, 161.1f, 37.7f)]),
+        // Squeezed, the eye is a seam of thread with three stitches: its ends, its bend and the stitches' ends, each as wide as the thread.
+        (Blib, "boogeredObject", Seam),
         (Blib, "idle2Object", [new(137.1f, 136, 31.2f)]),
         (Blib, "attackObject", [new(128, 136, 30)]),
-        (Blib, "cringeObject", [new(128.4f, 161.1f, 37.7f)]),
+        (Blib, "cringeObject", Seam),
         (Blib, "deadObject", [new(114.7f, 136, 31.9f)]),
         (Blib, "primedObject", [new(128, 136, 30)]),
 
@@ -586,7 +590,7 @@ public sealed class PoseTimingTests : EnemyTest
         (WillOWisp, "cringe", [new(102.8f, 178, 13.5f), new(153.2f, 178, 13.5f)]),
         (WillOWisp, "booger", []),
         (WillOWisp, "idle2", [new(104, 164, 15), new(152, 164, 15)]),
-        (WillOWisp, "hurt", [new(117.3f, 159.1f, 10.7f), new(162, 197.4f, 9.9f)]),
+        (WillOWisp, "hurt", [new(117.3f, 159.1f, 2.7f), new(112.3f, 148.3f, 2.7f), new(128.1f, 154.1f, 2.7f), new(122.3f, 169.9f, 2.7f), new(106.5f, 164.1f, 2.7f), new(156.9f, 171.1f, 6.7f), new(162, 197.4f, 9.9f)]),
         (WillOWisp, "attack", [new(102, 144, 13), new(154, 144, 13)]),
         (WillOWisp, "prime", [new(102, 164, 13), new(154, 164, 13)]),
 
@@ -595,7 +599,7 @@ public sealed class PoseTimingTests : EnemyTest
         (DigDig, "cringeObject", [new(104.2f, 144, 12.8f), new(151.8f, 144, 12.8f)]),
         (DigDig, "hidingObject", []),
         (DigDig, "hiding2Object", [new(104, 192, 11), new(152, 192, 11)]),
-        (DigDig, "hurtObject", [new(90.1f, 125.4f, 11.9f), new(153.9f, 139.6f, 11)]),
+        (DigDig, "hurtObject", [new(90.1f, 125.4f, 3), new(79.6f, 117.5f, 3), new(98, 114.9f, 3), new(100.6f, 133.3f, 3), new(82.2f, 135.9f, 3), new(135.2f, 116.5f, 7.5f), new(153.9f, 139.6f, 11)]),
         (DigDig, "primedObject", [new(105.9f, 133.4f, 11), new(150.1f, 133.4f, 11)]),
         (DigDig, "boogerObject", []),
 
@@ -604,7 +608,7 @@ public sealed class PoseTimingTests : EnemyTest
         (Host, "attack1", [new(106, 170, 17), new(150, 170, 17)]),
         (Host, "attack2", [new(104.6f, 147.6f, 11.7f), new(151.4f, 147.6f, 11.7f)]),
         (Host, "cringe", [new(104.6f, 149.4f, 14.7f), new(159.3f, 153.2f, 14.7f)]),
-        (Host, "hurt", [new(99.7f, 165.1f, 12.6f), new(164.5f, 189.4f, 11.7f)]),
+        (Host, "hurt", [new(99.7f, 165.1f, 3.2f), new(89.8f, 155.2f, 3.2f), new(109.6f, 155.2f, 3.2f), new(109.6f, 175, 3.2f), new(89.8f, 175, 3.2f), new(148.3f, 162.4f, 7.9f), new(164.5f, 189.4f, 11.7f)]),
         (Host, "booger", []),
 
         (Longit, "normalObject", [new(106, 194, 13), new(150, 194, 13)]),
@@ -617,7 +621,7 @@ public sealed class PoseTimingTests : EnemyTest
         (Imposter, "idleHead", [new(99, 90, 20), new(157, 90, 20)]),
         (Imposter, "idleLegs2", []),
         (Imposter, "booger", [new(100, 96, 15), new(156, 96, 15)]),
-        (Imposter, "hurtHead", [new(101, 91, 14), new(173, 118, 13)]),
+        (Imposter, "hurtHead", [new(101, 91, 3.5f), new(90, 80, 3.5f), new(112, 80, 3.5f), new(112, 102, 3.5f), new(90, 102, 3.5f), new(155, 88, 8.8f), new(173, 118, 13)]),
         (Imposter, "primeHead", [new(102, 96, 13), new(154, 96, 13)]),
         (Imposter, "attack1Head", [new(99.4f, 97.4f, 14.3f), new(156.6f, 97.4f, 14.3f)]),
         (Imposter, "attack2Head", [new(104.6f, 83.6f, 11.7f), new(151.4f, 83.6f, 11.7f)]),
@@ -647,13 +651,13 @@ public sealed class PoseTimingTests : EnemyTest
         (Larry, "butt", []),
         (Larry, "middle", []),
         (Larry, "headIdle", [new(100, 178, 20), new(156, 178, 20)]),
-        (Larry, "headHurt", [new(96.1f, 182.5f, 13.3f), new(168.4f, 193.4f, 12.3f)]),
+        (Larry, "headHurt", [new(96.1f, 182.5f, 3.3f), new(83.7f, 174.5f, 3.3f), new(104.1f, 170.1f, 3.3f), new(108.5f, 190.5f, 3.3f), new(88.1f, 194.9f, 3.3f), new(145.7f, 169, 8.4f), new(168.4f, 193.4f, 12.3f)]),
         (Larry, "boogerObject", []),
         (Larry, "headAttack", [new(100, 156, 15), new(156, 156, 15)]),
         (Larry, "headPrime", [new(103.3f, 173.8f, 12.3f), new(152.7f, 173.8f, 12.3f)]),
 
         (Burfer, "idle", [new(94, 102, 20), new(162, 102, 20)]),
-        (Burfer, "hurt", [new(79.3f, 119.2f, 16), new(165.2f, 136.8f, 14.8f)]),
+        (Burfer, "hurt", [new(79.3f, 119.2f, 4), new(64.9f, 108.8f, 4), new(89.7f, 104.8f, 4), new(93.7f, 129.6f, 4), new(68.9f, 133.6f, 4), new(139.6f, 106.2f, 10.1f), new(165.2f, 136.8f, 14.8f)]),
         (Burfer, "booger", []),
         (Burfer, "attack1", [new(95.8f, 96, 17.2f), new(160.2f, 96, 17.2f)]),
         (Burfer, "attack2", [new(95.8f, 120, 17.2f), new(160.2f, 120, 17.2f)]),
@@ -662,7 +666,7 @@ public sealed class PoseTimingTests : EnemyTest
         (GreenBlobby, "idle", [new(98, 176, 20), new(158, 176, 20)]),
         (GreenBlobby, "booger", []),
         (GreenBlobby, "attack", [new(102, 160, 13), new(154, 160, 13)]),
-        (GreenBlobby, "hurt", [new(98.3f, 170.9f, 15.4f), new(177.5f, 200.6f, 14.3f)]),
+        (GreenBlobby, "hurt", [new(98.3f, 170.9f, 3.8f), new(86.2f, 158.8f, 3.8f), new(110.4f, 158.8f, 3.8f), new(110.4f, 183, 3.8f), new(86.2f, 183, 3.8f), new(157.7f, 167.6f, 9.7f), new(177.5f, 200.6f, 14.3f)]),
         (GreenBlobby, "prime", [new(99.4f, 180.4f, 14.3f), new(156.6f, 180.4f, 14.3f)]),
         (GreenBlobby, "idleHalf", [new(98, 176, 20), new(158, 176, 20)]),
         (GreenBlobby, "attackHalf", [new(102, 160, 13), new(154, 160, 13)]),
@@ -681,18 +685,21 @@ public sealed class PoseTimingTests : EnemyTest
         (Tader, "primeHead", [new(104, 112, 19), new(152, 108, 22)]),
 
         // A peep eye is all eye, its iris half as wide as the ball: a band that hid the iris whole would be wider than the ball, so the
-        // band hides the pupil, and the iris shows above and below it. Shut, the eye is a seam across the whole ball.
+        // band hides the pupil, and the iris shows above and below it. Glaring, the lids leave a slit across the ball, which the band
+        // hides whole. Shut, the eye is a seam across the whole ball.
         (PeepEye, "idleObject", [new(150, 138, 18)]),
         (PeepEye, "cringeObject", []),
         (PeepEye, "boogerObject", []),
-        (PeepEye, "primedObject", [new(128, 142, 13)]),
+        (PeepEye, "primedObject",
+            [new(60, 129.3f, 5.9f), new(78, 135.9f, 9.1f), new(100, 141.9f, 11), new(128, 146.2f, 10.2f), new(156, 141.9f, 11),
+             new(178, 135.9f, 9.1f), new(196, 129.3f, 5.9f)]),
         (PeepEye, "attackObject", [new(128, 130, 28)]),
 
         (Horney, "idleLegs1", []),
         (Horney, "idleHead", [new(101, 98, 15), new(155, 98, 15)]),
         (Horney, "idleLegs2", []),
         (Horney, "booger", [new(100, 104, 15), new(156, 104, 15)]),
-        (Horney, "hurtHead", [new(112, 93.5f, 13.3f), new(173.6f, 132.8f, 12.3f)]),
+        (Horney, "hurtHead", [new(112, 93.5f, 3.3f), new(104, 81.1f, 3.3f), new(124.4f, 85.5f, 3.3f), new(120, 105.9f, 3.3f), new(99.6f, 101.5f, 3.3f), new(162.8f, 101.4f, 8.4f), new(173.6f, 132.8f, 12.3f)]),
         (Horney, "primeHead", [new(102, 112, 13), new(154, 112, 13)]),
         (Horney, "attack1Head", [new(99.4f, 106, 14.3f), new(156.6f, 106, 14.3f)]),
         (Horney, "attack2Head", [new(104.6f, 87.6f, 11.7f), new(151.4f, 87.6f, 11.7f)]),
@@ -754,7 +761,7 @@ public sealed class PoseTimingTests : EnemyTest
         (Hanger, "booger", []),
         (Hanger, "idleHead2", [new(104, 102, 16), new(153, 104, 11)]),
         (Hanger, "primeHead", [new(102, 96, 13), new(154, 96, 13)]),
-        (Hanger, "hurtHead", [new(105.1f, 91, 13.3f), new(162.2f, 136.6f, 12.3f)]),
+        (Hanger, "hurtHead", [new(105.1f, 91, 3.3f), new(98.4f, 77.9f, 3.3f), new(118.2f, 84.3f, 3.3f), new(111.8f, 104.1f, 3.3f), new(92, 97.7f, 3.3f), new(154.8f, 104.2f, 8.4f), new(162.2f, 136.6f, 12.3f)]),
 
         (Gadros, "idleLegs1", []),
         (Gadros, "idleHead", [new(104, 116, 11), new(152, 116, 11)]),
@@ -772,7 +779,7 @@ public sealed class PoseTimingTests : EnemyTest
         (MeatGolem, "boogerHead", []),
         (MeatGolem, "boogerGround", []),
         (MeatGolem, "headAttack", [new(105.9f, 61.4f, 11), new(150.1f, 61.4f, 11)]),
-        (MeatGolem, "headHurt", [new(92.4f, 73.9f, 11.3f), new(154.3f, 78.9f, 10.5f)]),
+        (MeatGolem, "headHurt", [new(92.4f, 73.9f, 2.8f), new(81.4f, 67.8f, 2.8f), new(98.5f, 62.9f, 2.8f), new(103.4f, 80, 2.8f), new(86.3f, 84.9f, 2.8f), new(133.7f, 59.6f, 7.1f), new(154.3f, 78.9f, 10.5f)]),
         (MeatGolem, "headPrime", [new(104.1f, 66, 11.9f), new(151.9f, 66, 11.9f)]),
 
         (FloatingCultist, "idle", [new(110, 108, 12), new(146, 108, 12)]),
@@ -811,12 +818,263 @@ public sealed class PoseTimingTests : EnemyTest
         (ManaWisp, "booger", []),
     ];
 
-    private static Dictionary<string, Vector3[]> EyesDrawnBy(EnemyName kind)
+    /// <summary>
+    /// How far across its picture each drawing that shows eyes is drawn at their height, in its picture's units, measured from the
+    /// baked pictures: from the left of the felt under the leftmost eye to the right of the felt under the rightmost. That felt is the
+    /// head, or each eye on a stalk, and what the drawing joins to it at that height, such as a wing or an arm.
+    /// </summary>
+    private static readonly (EnemyName Kind, string Piece, Vector2 Across)[] HeadsDrawn =
+    [
+        (Arsemouth, "idle", new(60, 196)),
+        (Arsemouth, "booger", new(60, 196)),
+        (Arsemouth, "attack", new(60, 196)),
+        (Arsemouth, "hurt", new(103, 225)),
+        (Arsemouth, "prime", new(44, 212)),
+        (Arsemouth, "summon1", new(44, 212)),
+        (Arsemouth, "summon2", new(60, 196)),
+
+        (Butthead, "idle1", new(22, 234)),
+        (Butthead, "booger", new(22.5f, 233.5f)),
+        (Butthead, "idle2", new(22, 234)),
+        (Butthead, "hurt", new(17.5f, 212.5f)),
+        (Butthead, "attack", new(34.5f, 221.5f)),
+        (Butthead, "prime", new(16.5f, 239.5f)),
+
+        (Dip, "idle1", new(56, 197.5f)),
+        (Dip, "boogered", new(50.5f, 203)),
+        (Dip, "idle2", new(55.5f, 197.5f)),
+        (Dip, "hurt", new(56, 239.5f)),
+        (Dip, "prime", new(56, 197.5f)),
+
+        (Fly, "idle1", new(65, 191)),
+        (Fly, "boogered1", new(19.5f, 236.5f)),
+        (Fly, "idle2", new(16.5f, 239.5f)),
+        (Fly, "hurt", new(64.5f, 216.5f)),
+        (Fly, "attack", new(59, 196.5f)),
+        (Fly, "prime1", new(65.5f, 190.5f)),
+        (Fly, "prime2", new(36, 220.5f)),
+        (Fly, "boogered2", new(63, 193)),
+
+        (Hopper, "idle1", new(67, 189)),
+        (Hopper, "booger", new(65.5f, 191)),
+        (Hopper, "idle2", new(67, 189)),
+        (Hopper, "hurt", new(50, 173)),
+        (Hopper, "attack1", new(68.5f, 187.5f)),
+        (Hopper, "attack2", new(68.5f, 187.5f)),
+        (Hopper, "prime", new(53, 202.5f)),
+
+        (Pooter, "idle1", new(45, 211)),
+        (Pooter, "boogered1", new(43.5f, 212.5f)),
+        (Pooter, "idle2", new(16, 240)),
+        (Pooter, "hurt", new(40, 205.5f)),
+        (Pooter, "attack1", new(45, 211)),
+        (Pooter, "attack2", new(79.5f, 176.5f)),
+        (Pooter, "prime1", new(78.5f, 177.5f)),
+        (Pooter, "prime2", new(50, 206)),
+        (Pooter, "boogered2", new(79, 177)),
+
+        (Tado, "idleHead", new(59, 198)),
+        (Tado, "boogerHead", new(59, 198)),
+        (Tado, "hurt", new(77, 209)),
+        (Tado, "prime", new(59, 198)),
+        (Tado, "attack1", new(47, 210.5f)),
+        (Tado, "attack2", new(54.5f, 200.5f)),
+
+        (Blib, "idle1Object", new(59.5f, 196.5f)),
+        (Blib, "boogeredObject", new(49, 208)),
+        (Blib, "idle2Object", new(68.5f, 205.5f)),
+        (Blib, "attackObject", new(59.5f, 196.5f)),
+        (Blib, "cringeObject", new(49, 208)),
+        (Blib, "deadObject", new(46, 183.5f)),
+        (Blib, "primedObject", new(59.5f, 196.5f)),
+
+        (WillOWisp, "idle1", new(51, 205)),
+        (WillOWisp, "cringe", new(45, 211)),
+        (WillOWisp, "idle2", new(51, 205)),
+        (WillOWisp, "hurt", new(74, 209.5f)),
+        (WillOWisp, "attack", new(27, 229)),
+        (WillOWisp, "prime", new(33.5f, 222.5f)),
+
+        (DigDig, "idleObject", new(74.5f, 181.5f)),
+        (DigDig, "attackObject", new(80, 176)),
+        (DigDig, "cringeObject", new(68, 188)),
+        (DigDig, "hiding2Object", new(70, 186)),
+        (DigDig, "hurtObject", new(60, 174.5f)),
+        (DigDig, "primedObject", new(72.5f, 183.5f)),
+
+        (Host, "idle1", new(36, 220)),
+        (Host, "idle2", new(31.5f, 219)),
+        (Host, "attack1", new(73, 183)),
+        (Host, "attack2", new(66, 190)),
+        (Host, "cringe", new(39, 221)),
+        (Host, "hurt", new(63.5f, 192.5f)),
+
+        (Longit, "normalObject", new(56.5f, 199.5f)),
+        (Longit, "scrunchedObject", new(56.5f, 199.5f)),
+        (Longit, "attackObject", new(79, 177)),
+        (Longit, "primedObject", new(56.5f, 199.5f)),
+
+        (Imposter, "idleHead", new(62, 194)),
+        (Imposter, "booger", new(60, 198.5f)),
+        (Imposter, "hurtHead", new(57, 194.5f)),
+        (Imposter, "primeHead", new(61.5f, 194.5f)),
+        (Imposter, "attack1Head", new(55.5f, 200.5f)),
+        (Imposter, "attack2Head", new(57.5f, 198.5f)),
+
+        (MaskedImposter, "idleHead", new(38.5f, 217.5f)),
+        (MaskedImposter, "booger", new(29.5f, 226.5f)),
+        (MaskedImposter, "hurtHead", new(0, 231.5f)),
+        (MaskedImposter, "attack1Head", new(58, 198)),
+
+        (BlueBoney, "idle-head", new(65.5f, 214)),
+        (BlueBoney, "hurt-head", new(53, 178.5f)),
+        (BlueBoney, "attack2-head", new(65.5f, 214)),
+        (BlueBoney, "attack1-head", new(65.5f, 214)),
+
+        (BoomFly, "idle", new(65, 191)),
+        (BoomFly, "hurt", new(60.5f, 191.5f)),
+        (BoomFly, "attack", new(28.5f, 227)),
+        (BoomFly, "prime", new(37.5f, 218.5f)),
+
+        (Larry, "headIdle", new(58, 198)),
+        (Larry, "headHurt", new(59, 192.5f)),
+        (Larry, "headAttack", new(67, 189)),
+        (Larry, "headPrime", new(59, 197)),
+
+        (Burfer, "idle", new(65, 191)),
+        (Burfer, "hurt", new(41, 193)),
+        (Burfer, "attack1", new(69, 187)),
+        (Burfer, "attack2", new(56, 200)),
+        (Burfer, "prime", new(58.5f, 197.5f)),
+
+        (GreenBlobby, "idle", new(31.5f, 224.5f)),
+        (GreenBlobby, "attack", new(46, 210)),
+        (GreenBlobby, "hurt", new(29, 227)),
+        (GreenBlobby, "prime", new(22.5f, 233.5f)),
+        (GreenBlobby, "idleHalf", new(31.5f, 224.5f)),
+        (GreenBlobby, "attackHalf", new(46, 210)),
+        (GreenBlobby, "primeHalf", new(22.5f, 233.5f)),
+
+        (Tader, "idleHead", new(71, 184.5f)),
+        (Tader, "cringeHead", new(67.5f, 187.5f)),
+        (Tader, "attackHead", new(65, 190)),
+        (Tader, "hurtHead", new(64, 191)),
+        (Tader, "primeHead", new(65, 190)),
+
+        (PeepEye, "idleObject", new(47.5f, 208.5f)),
+        (PeepEye, "primedObject", new(48, 208)),
+        (PeepEye, "attackObject", new(35.5f, 220.5f)),
+
+        (Horney, "idleHead", new(62, 194)),
+        (Horney, "booger", new(54.5f, 201.5f)),
+        (Horney, "hurtHead", new(70.5f, 231.5f)),
+        (Horney, "primeHead", new(45, 211)),
+        (Horney, "attack1Head", new(52.5f, 203.5f)),
+        (Horney, "attack2Head", new(48.5f, 207.5f)),
+
+        (Screecher, "idle", new(65.5f, 190.5f)),
+        (Screecher, "boogered", new(62, 194)),
+        (Screecher, "hurt", new(33, 236.5f)),
+        (Screecher, "cringe", new(66, 190)),
+
+        (Sucker, "idle", new(61.5f, 194.5f)),
+        (Sucker, "boogered", new(61.5f, 194.5f)),
+        (Sucker, "hurt", new(54.5f, 190)),
+        (Sucker, "cringe", new(53.5f, 202.5f)),
+
+        (Stony, "idle", new(64.5f, 191.5f)),
+        (Stony, "boogered", new(64.5f, 191.5f)),
+        (Stony, "cringe", new(64.5f, 191.5f)),
+        (Stony, "prime", new(50.5f, 205.5f)),
+        (Stony, "attack", new(72.5f, 183.5f)),
+
+        (Curser, "idle", new(37, 214)),
+        (Curser, "boogered", new(36.5f, 215.5f)),
+        (Curser, "attack", new(27, 224.5f)),
+        (Curser, "hurt", new(23.5f, 223.5f)),
+        (Curser, "prime", new(27, 224.5f)),
+        (Curser, "cringe", new(36.5f, 215.5f)),
+
+        (Poofer, "idle", new(49, 207)),
+        (Poofer, "boogered", new(51.5f, 203.5f)),
+        (Poofer, "attack", new(49, 207)),
+        (Poofer, "hurt", new(52, 231)),
+        (Poofer, "prime", new(40, 217)),
+        (Poofer, "cringe", new(51.5f, 203.5f)),
+
+        (Spookie, "idle", new(66, 190)),
+        (Spookie, "boogered", new(66, 190)),
+        (Spookie, "attack", new(20.5f, 235.5f)),
+        (Spookie, "hurt", new(36, 237)),
+        (Spookie, "prime", new(20.5f, 235.5f)),
+        (Spookie, "cringe", new(66, 190)),
+
+        (MirrorHauntLeft, "idle", new(56.5f, 194)),
+        (MirrorHauntLeft, "boogered", new(59.5f, 190.5f)),
+        (MirrorHauntLeft, "attack", new(57, 231)),
+        (MirrorHauntLeft, "hurt", new(50, 210.5f)),
+        (MirrorHauntLeft, "prime", new(57, 231)),
+        (MirrorHauntLeft, "cringe", new(59.5f, 190.5f)),
+
+        (MirrorHauntRight, "idle", new(62, 199.5f)),
+        (MirrorHauntRight, "boogered", new(65, 195.5f)),
+        (MirrorHauntRight, "attack", new(25.5f, 199)),
+        (MirrorHauntRight, "hurt", new(45.5f, 206)),
+        (MirrorHauntRight, "prime", new(25.5f, 199)),
+        (MirrorHauntRight, "cringe", new(65, 195.5f)),
+
+        (Hanger, "idleHead1", new(69.5f, 186.5f)),
+        (Hanger, "cringeHead", new(64, 192.5f)),
+        (Hanger, "idleHead2", new(69.5f, 186.5f)),
+        (Hanger, "primeHead", new(62, 194)),
+        (Hanger, "hurtHead", new(72.5f, 186.5f)),
+
+        (Gadros, "idleHead", new(51.5f, 204.5f)),
+        (Gadros, "booger", new(51.5f, 204.5f)),
+        (Gadros, "hurtHead", new(21.5f, 234.5f)),
+        (Gadros, "attack1Head", new(51.5f, 204.5f)),
+
+        (MeatGolem, "headIdle", new(67, 189)),
+        (MeatGolem, "headCringe", new(61, 195)),
+        (MeatGolem, "headAttack", new(61.5f, 191)),
+        (MeatGolem, "headHurt", new(57.5f, 176.5f)),
+        (MeatGolem, "headPrime", new(62.5f, 194)),
+
+        (FloatingCultist, "idle", new(68, 188.5f)),
+        (FloatingCultist, "boogered", new(68, 188)),
+        (FloatingCultist, "attack1", new(68, 188)),
+        (FloatingCultist, "attack2", new(68, 188)),
+        (FloatingCultist, "hurt", new(62, 219.5f)),
+        (FloatingCultist, "cringe", new(68, 188)),
+        (FloatingCultist, "spell1", new(68, 188)),
+        (FloatingCultist, "spell2", new(17, 239)),
+
+        (WalkingCultist, "idleHead", new(59.5f, 196)),
+        (WalkingCultist, "hurtHead", new(52.5f, 186)),
+        (WalkingCultist, "attack1Head", new(50.5f, 205.5f)),
+        (WalkingCultist, "attack2Head", new(62, 193.5f)),
+
+        (Leechling, "idleHead", new(66, 190)),
+        (Leechling, "attack2", new(72.5f, 184)),
+
+        (Greedling, "idleHead", new(53, 203)),
+        (Greedling, "attack2", new(57, 199)),
+
+        (Flipper, "idle-head", new(67.5f, 188.5f)),
+        (Flipper, "hurt-head", new(73.5f, 197.5f)),
+        (Flipper, "prime-head", new(67.5f, 188.5f)),
+        (Flipper, "attack2-head", new(67.5f, 188.5f)),
+
+        (ManaWisp, "enemies/mana-wisp-flame", new(56, 199)),
+    ];
+
+    /// <summary>The rows of a table that serve a kind: its own, or else those of the kind it is drawn from.</summary>
+    private static Dictionary<string, T> DrawnBy<T>(EnemyName kind, (EnemyName Kind, string Piece, T Drawn)[] table)
     {
-        var drawn = DrawnAlike.TryGetValue(kind, out var like) ? EyesDrawnBy(like) : [];
-        foreach (var (_, piece, eyes) in DrawnEyes.Where(row => row.Kind == kind))
+        var drawn = DrawnAlike.TryGetValue(kind, out var like) ? DrawnBy(like, table) : [];
+        foreach (var (_, piece, what) in table.Where(row => row.Kind == kind))
         {
-            drawn[piece] = eyes;
+            drawn[piece] = what;
         }
 
         return drawn;
@@ -824,20 +1082,67 @@ public sealed class PoseTimingTests : EnemyTest
 
     /// <summary>
     /// In every pose, boogered or not, the blindfold hides the whole rim of each eye that the pose draws: the rim lies within the band
-    /// or the knot of the blindfold's picture.
+    /// or the knot of the blindfold's picture; the band reaches no further across than the drawing that holds the eyes. No part of the
+    /// blindfold, its tails too, lies over the crown.
     /// </summary>
     [Theory]
     [MemberData(nameof(Crowned))]
-    public void ABlindfoldHidesTheEyesOfEveryPose(EnemyName kind)
+    public void ABlindfoldHidesTheEyesOfEveryPose(EnemyName kind) =>
+        AssertBlindfoldFits(Templates.Build(EnemyModel.TemplateOf(kind)).Get<Enemy>(), DrawnBy(kind, DrawnEyes), DrawnBy(kind, HeadsDrawn));
+
+    /// <summary>
+    /// The Peeper's eyes, in its picture's units: the empty socket on each stalk, and the great eye's iris, its shut seam and the
+    /// ends of its stitches, its spiral, and its glaring buttons.
+    /// </summary>
+    private static readonly Vector3[] Sockets =
+        [new(104, 112, 12), new(120, 112, 18), new(138, 110, 12), new(408, 112, 12), new(392, 112, 18), new(374, 110, 12)];
+
+    public static readonly TheoryData<string, Vector3[], Vector2> PeeperHeads = new()
     {
-        var enemy = Templates.Build(EnemyModel.TemplateOf(kind)).Get<Enemy>();
-        var drawn = EyesDrawnBy(kind);
+        { "headIdle1", [.. Sockets, new(232, 108, 36)], new(76.8f, 435.2f) },
+        { "headIdle2", [.. Sockets, new(280, 108, 36)], new(76.8f, 435.2f) },
+        {
+            "headHurt1",
+            [.. Sockets, new(192, 102, 4), new(224, 112.5f, 4), new(256, 119, 4), new(288, 112.5f, 4), new(320, 102, 4), new(202, 132, 4),
+             new(238, 140, 4), new(274, 140, 4), new(310, 132, 4)],
+            new(76.8f, 435.2f)
+        },
+        { "headHurt2", [.. Sockets, new(260, 101, 31)], new(76.8f, 435.2f) },
+        { "headAttack1", [.. Sockets, new(256, 106, 34)], new(76.8f, 435.2f) },
+        { "headAttack2", [.. Sockets, new(256, 96, 24)], new(76.8f, 435.2f) },
+    };
+
+    /// <summary>A boss is no crowned kind, but its blindfold hides its eyes in every pose just as well, and fits its head.</summary>
+    [Fact]
+    public void APeeperBlindfoldHidesItsEyesInEveryPose()
+    {
+        var heads = PeeperHeads.ToDictionary(row => (string)row[0], row => ((Vector3[])row[1], (Vector2)row[2]));
+        var peeper = PeeperRig.Build().Root.Get<Enemy>();
+        var drawn = heads.ToDictionary(row => row.Key, row => row.Value.Item1);
+        foreach (var piece in new[] { "legLeft", "legRight", "body", "armLeft", "armRight", "headBooger", "boogerObject" })
+        {
+            drawn[piece] = [];
+        }
+        AssertBlindfoldFits(peeper, drawn, heads.ToDictionary(row => row.Key, row => row.Value.Item2), BossPixels);
+    }
+
+    /// <summary>A boss's picture is baked at 1.25 pixels a unit.</summary>
+    private const float BossPixels = 1.25f;
+
+    private static void AssertBlindfoldFits(
+        Enemy enemy, Dictionary<string, Vector3[]> drawn, Dictionary<string, Vector2> heads, float pixels = Piece.FigurePixels)
+    {
+        // The felt edge drawn round a shape.
+        const float Felt = 2;
         var blindfold = Piece.Of(enemy.blindObject!.Children[0]);
+        var crown = enemy.figure.Crown is { } seat ? Piece.Of(seat.Children[0]) : null;
         foreach (var (pose, isBoogered) in enemy.figure.Poses.SelectMany(pose => new[] { (pose, false), (pose, true) }))
         {
             enemy.figure.Show(pose, isBoogered);
-            var shown = Drawings(enemy).ToList();
+            var shown = Drawings(enemy, pixels).ToList();
             var named = $"{pose}{(isBoogered ? ", boogered" : "")}";
+            var covered = crown is null ? [] : Crown.Outline.Where(point => Blindfold.Covers(blindfold.Place(crown.World(point)))).ToList();
+            Assert.True(covered.Count == 0, $"{named}: the blindfold covers the crown at {string.Join(", ", covered)}");
             var unlisted = shown.Select(PieceOf).Where(piece => !drawn.ContainsKey(piece)).ToList();
             Assert.True(unlisted.Count == 0, $"{named}: no eyes are listed for {string.Join(", ", unlisted)}");
             if (shown.Where(drawing => drawn[PieceOf(drawing)].Length > 0).MaxBy(drawing => drawing.Renderer.Order) is not { } face)
@@ -851,6 +1156,12 @@ public sealed class PoseTimingTests : EnemyTest
                     .Where(rim => !Blindfold.Hides(blindfold.Place(face.World(rim)))).ToList();
                 Assert.True(showing.Count == 0, $"{named}: the eye at {eye} in {PieceOf(face)} shows at {string.Join(", ", showing)}");
             }
+
+            // The band reaches no further across than the head that it covers; only the knot and its tails go past.
+            Assert.True(heads.TryGetValue(PieceOf(face), out var head), $"{named}: no head is listed for {PieceOf(face)}");
+            var ends = new[] { new Vector2(4, 33), new Vector2(100, 32) }.Select(end => face.Place(blindfold.World(end)).X).Order().ToList();
+            Assert.True(ends[0] >= head.X - Felt && ends[1] <= head.Y + Felt,
+                $"{named}: the band reaches from {ends[0]:0.#} to {ends[1]:0.#} across {PieceOf(face)}, drawn from {head.X} to {head.Y}");
         }
 
         // A piece's drawing hangs on the piece; a cut-out straight on the figure is a piece of its own.
@@ -858,10 +1169,11 @@ public sealed class PoseTimingTests : EnemyTest
     }
 
     /// <summary>The cut-outs of the kind's own picture that show.</summary>
-    private static IEnumerable<Piece> Drawings(Enemy enemy)
+    private static IEnumerable<Piece> Drawings(Enemy enemy, float pixels = Piece.FigurePixels)
     {
         return enemy.enemySprites.Subtree().Where(node => node.Find<MeshRenderer>() is { } renderer && Shows(node)
-            && (renderer.Mesh.Picture ?? renderer.Material.Texture)!.Name.StartsWith(enemy.Node.Name, StringComparison.Ordinal)).Select(Piece.Of);
+            && (renderer.Mesh.Picture ?? renderer.Material.Texture)!.Name.StartsWith(enemy.Node.Name, StringComparison.Ordinal))
+            .Select(node => Piece.Of(node, pixels));
 
         bool Shows(Node node) => node.Active && (node == enemy.enemySprites || node.Parent is { } parent && Shows(parent));
     }
@@ -876,14 +1188,14 @@ public sealed class PoseTimingTests : EnemyTest
     {
         var enemy = Templates.Build(EnemyModel.TemplateOf(kind)).Get<Enemy>();
         var (figure, crown, eyes) = (enemy.figure, enemy.figure.Crown!, enemy.blindObject!);
-        var (size, blindfold) = (OnHead(crown), OnHead(eyes));
+        var (size, blindfold) = (InWorld(crown), OnHead(eyes));
         eyes.Active = true;
         var shows = figure.Poses.SelectMany(pose => new[] { (pose, false), (pose, true) }).ToList();
         foreach (var (pose, isBoogered) in shows.Concat(Enumerable.Reverse(shows)))
         {
             figure.Show(pose, isBoogered);
             Assert.True(Shows(crown) && Shows(eyes), $"{pose}: the crown or the blindfold hangs on a piece that the pose hides");
-            Assert.True(Vector3.Distance(size, OnHead(crown)) < 0.001f, $"{pose}: the crown is scaled by {OnHead(crown) / size}");
+            Assert.True(Vector2.Distance(size, InWorld(crown)) < 0.001f, $"{pose}: the crown is scaled by {InWorld(crown) / size}");
             var stretch = OnHead(eyes) / blindfold;
             Assert.True(MathF.Abs(stretch.X - stretch.Y) < 0.001f, $"{pose}: the blindfold is stretched by {stretch}");
         }
@@ -891,7 +1203,27 @@ public sealed class PoseTimingTests : EnemyTest
         bool Shows(Node node) => node.Active && (node == enemy.enemySprites || node.Parent is { } parent && Shows(parent));
 
         // Its scale as seen on the drawing that leads the pose.
-        Vector3 OnHead(Node marker) => marker.WorldScale / (figure.currentSprite?.spriteObject ?? enemy.enemySprites).WorldScale;
+        Vector3 OnHead(Node marker) => marker.WorldScale / Lead().WorldScale;
+
+        // Its scale in the world, where it may grow or shrink as the drawing that leads the pose does, but keeps its shape however
+        // unevenly that drawing is stretched.
+        Vector2 InWorld(Node marker) => new Vector2(marker.WorldScale.X, marker.WorldScale.Y) / MathF.Sqrt(MathF.Abs(Lead().WorldScale.X * Lead().WorldScale.Y));
+
+        Node Lead() => figure.currentSprite?.spriteObject ?? enemy.enemySprites;
+    }
+
+    /// <summary>The crown's picture, in its units: the rim of its points, the balls on their tips, and the corners of its band.</summary>
+    private static class Crown
+    {
+        private static readonly Vector2[] Points = [new(26, 104), new(16, 50), new(42, 72), new(64, 40), new(86, 72), new(112, 50), new(102, 104)];
+
+        public static readonly Vector2[] Outline =
+        [
+            .. Points.Zip(Points.Skip(1).Append(Points[0])).SelectMany(edge => new[] { edge.First, (edge.First + edge.Second) / 2 }),
+            .. new Vector2[] { new(16, 47), new(64, 36), new(112, 47) }.SelectMany(tip => Enumerable.Range(0, 8)
+                .Select(step => tip + 7 * new Vector2(MathF.Cos(float.Tau * step / 8), MathF.Sin(float.Tau * step / 8)))),
+            new(17, 109), new(111, 109), new(22, 120), new(64, 114), new(106, 120),
+        ];
     }
 
     /// <summary>The opaque felt of the blindfold's picture, in its units: the band, whose edges sag, and the knot.</summary>
@@ -899,18 +1231,23 @@ public sealed class PoseTimingTests : EnemyTest
     {
         private static readonly Vector2[] Band = [.. Curve(new(4, 18), new(54, 6), new(100, 18)), .. Curve(new(100, 46), new(54, 36), new(4, 48))];
 
-        public static bool Hides(Vector2 place) => Vector2.Distance(place, new Vector2(102, 32)) <= 10 || Within(place);
+        private static readonly Vector2[][] Tails = [[new(102, 28), new(118, 6), new(124, 22)], [new(102, 36), new(124, 44), new(112, 60)]];
+
+        public static bool Hides(Vector2 place) => Vector2.Distance(place, new Vector2(102, 32)) <= 10 || Within(Band, place);
+
+        /// <summary>Whether any of the blindfold's felt lies there, the tails that fly from its knot too.</summary>
+        public static bool Covers(Vector2 place) => Hides(place) || Tails.Any(tail => Within(tail, place));
 
         private static IEnumerable<Vector2> Curve(Vector2 from, Vector2 bend, Vector2 to) => Enumerable.Range(0, 13)
             .Select(step => step / 12f)
             .Select(t => (1 - t) * (1 - t) * from + 2 * t * (1 - t) * bend + t * t * to);
 
-        private static bool Within(Vector2 place)
+        private static bool Within(Vector2[] shape, Vector2 place)
         {
             var inside = false;
-            for (int i = 0, j = Band.Length - 1; i < Band.Length; j = i++)
+            for (int i = 0, j = shape.Length - 1; i < shape.Length; j = i++)
             {
-                var (a, b) = (Band[i], Band[j]);
+                var (a, b) = (shape[i], shape[j]);
                 inside ^= a.Y > place.Y != b.Y > place.Y && place.X < (b.X - a.X) * (place.Y - a.Y) / (b.Y - a.Y) + a.X;
             }
             return inside;
@@ -918,8 +1255,11 @@ public sealed class PoseTimingTests : EnemyTest
     }
 
     /// <summary>A cut-out, and the way between its picture's units (y down) and the world.</summary>
-    private sealed record Piece(Node Node, MeshRenderer Renderer)
+    private sealed record Piece(Node Node, MeshRenderer Renderer, float Pixels = Piece.FigurePixels)
     {
+        /// <summary>A figure's picture is baked at two pixels a unit.</summary>
+        public const float FigurePixels = 2;
+
         /// <summary>The cut-out that draws a piece of the kind's picture.</summary>
         public static Piece Of(Enemy enemy, string piece)
         {
@@ -929,7 +1269,7 @@ public sealed class PoseTimingTests : EnemyTest
             return Of(node);
         }
 
-        public static Piece Of(Node cutout) => new(cutout, cutout.Get<MeshRenderer>());
+        public static Piece Of(Node cutout, float pixels = FigurePixels) => new(cutout, cutout.Get<MeshRenderer>(), pixels);
 
         public Vector2 Place(Vector3 world)
         {
@@ -947,8 +1287,7 @@ public sealed class PoseTimingTests : EnemyTest
         /// <summary>Where the picture's top left corner lies, and the steps of one unit across and down it, in the cut-out's own space.</summary>
         private (Vector3 Origin, Vector3 Across, Vector3 Down) Frame()
         {
-            // A figure's picture is baked at two pixels a unit.
-            var units = (Renderer.Mesh.Picture ?? Renderer.Material.Texture)!.Size / 2;
+            var units = (Renderer.Mesh.Picture ?? Renderer.Material.Texture)!.Size / Pixels;
             var corners = Renderer.Mesh.Corners;
             var (a, b, c) = (corners[0], corners[1], corners[2]);
             var (uvB, uvC) = (b.Uv - a.Uv, c.Uv - a.Uv);

@@ -8,10 +8,20 @@ public static class DrifterTemplates
 
     public static void Register()
     {
-        EnemyRig.Register(EnemyName.WillOWisp, WillOWisp);
+        EnemyRig.Register(EnemyName.WillOWisp, () => WillOWisp()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(128, 169), size: 0.96f, pieces: ["idle1", "idle2"])
+            .EyesAt(new(139, 182), turn: 38, size: 1.04f, pieces: "hurt"));
         EnemyRig.Register(EnemyName.ManaWisp, ManaWisp);
-        EnemyRig.Register(EnemyName.Longit, Longit);
-        EnemyRig.Register(EnemyName.Hanger, Hanger);
+        EnemyRig.Register(EnemyName.Longit, () => Longit()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(130, 185.2f), size: 0.8f, pieces: "attackObject"));
+        EnemyRig.Register(EnemyName.Hanger, () => Hanger()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(136, 106.5f), size: 0.88f, pieces: ["idleHead1", "idleHead2"])
+            .EyesAt(new(128, 100.5f), size: 0.88f, pieces: "primeHead")
+            .EyesAt(new(147, 122), turn: 37, size: 1.12f, pieces: "hurtHead")
+            .EyesAt(new(140, 108.7f), size: 0.88f, pieces: "cringeHead"));
     }
 
     private static EnemyRig Wisp(WispEnemy wisp, string art) => EnemyRig.Flying(wisp, art)
@@ -72,7 +82,7 @@ public static class DrifterTemplates
             .Markers(crownY: 160, eyesY: 198)
             .HeadDrawn(Vector2.Zero, shift: new(0, -106), pieces: "scrunchedObject")
             .HeadDrawn(Vector2.Zero, shift: new(0, -48), pieces: "primedObject")
-            .EyesAt(new(128, 185.2f), pieces: "attackObject");
+            .Seat("attackObject", new(128, 156), new(128, 185.2f));
     }
 
     private static EnemyRig Hanger() => EnemyRig

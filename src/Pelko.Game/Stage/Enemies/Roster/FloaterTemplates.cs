@@ -11,9 +11,17 @@ public static class FloaterTemplates
     public static void Register()
     {
         EnemyRig.Register(EnemyName.Poofer, () =>
-            Poofer(new PooferEnemy(), "enemies/poofer").Markers(50, 129.5f, blindfold: 1.2f).PooferHeads());
+            Poofer(new PooferEnemy(), "enemies/poofer").Markers(50, 129.5f, blindfold: 1.2f).PooferHeads()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(128, 135), size: 0.96f, pieces: ["boogered", "cringe"])
+            .EyesAt(new(140, 136), size: 1.12f, pieces: "hurt")
+            .EyesAt(new(128.4f, 125.5f), size: 1.12f, pieces: "prime"));
         EnemyRig.Register(EnemyName.MegaPoofer, () =>
-            Poofer(new MegaPooferEnemy(), "enemies/mega-poofer").Markers(44, 129.5f, blindfold: 1.2f).PooferHeads());
+            Poofer(new MegaPooferEnemy(), "enemies/mega-poofer").Markers(44, 129.5f, blindfold: 1.2f).PooferHeads()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(128, 135), size: 0.96f, pieces: ["boogered", "cringe"])
+            .EyesAt(new(140, 136), size: 1.12f, pieces: "hurt")
+            .EyesAt(new(128.4f, 125.5f), size: 1.12f, pieces: "prime"));
 
         // Cringing, a ghost's eyes are squeezed low on its squat head; hurt, one is crossed out and the other hangs out low on the
         // right, so the blindfold slants down to it.
@@ -21,7 +29,7 @@ public static class FloaterTemplates
             .Shoots(128, 170)
             .Markers(62, 103, blindfold: 1.1f)
             .HeadDrawn(Vector2.Zero, scale: new(0.95f, 0.88f), shift: new(6, 16), pieces: ["cringe", "boogered"])
-            .HeadDrawn(new(128, 130), turn: 14, pieces: "hurt")
+            .Seat("hurt", new(145.9f, 58.2f), new(142, 111), turn: 14)
             .EyesAt(new(128, 110.5f), pieces: ["cringe", "boogered"])
             .EyesAt(new(142, 111), turn: 30, size: 1.25f, pieces: "hurt"));
         EnemyRig.Register(EnemyName.Spookie, () => Ghost(new SpookieEnemy(), "enemies/spookie")
@@ -29,7 +37,10 @@ public static class FloaterTemplates
             .HeadDrawn(Vector2.Zero, scale: new(1, 0.88f), shift: new(0, 20), pieces: ["cringe", "boogered"])
             .HeadDrawn(new(128, 136), turn: 15, pieces: "hurt")
             .EyesAt(new(128, 123.5f), size: 1.05f, pieces: ["cringe", "boogered"])
-            .EyesAt(new(140, 125), turn: 32, size: 1.25f, pieces: "hurt"));
+            .EyesAt(new(140, 125), turn: 32, size: 1.25f, pieces: "hurt")
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(128, 114), size: 0.88f, pieces: "idle")
+            .EyesAt(new(134, 123.5f), size: 0.96f, pieces: ["boogered", "cringe"]));
 
         // A haunt's eyes slant down to the side it faces; the blindfold slants with them.
         EnemyRig.Register(EnemyName.MirrorHauntLeft, () => Haunt(MirrorHauntEnemy.Direction.Left, "enemies/mirror-haunt-left")
@@ -46,10 +57,15 @@ public static class FloaterTemplates
             Wailer(new ScreecherEnemy(), "enemies/screecher")
                 .Markers(70, 118, blindfold: 1.4f)
                 .HeadDrawn(new(128, 136), turn: 15, pieces: "hurt")
+                .Seat("cringe", new(128, 64), new(128, 97.5f))
                 .EyesAt(new(128, 97.5f), size: 0.85f, pieces: "cringe")
                 .EyesAt(new(128, 131), size: 0.85f, pieces: "boogered")
                 // Hurt, one eye is knocked wide and the other hangs out low on the right.
-                .EyesAt(new(132.9f, 126.5f), turn: 25, pieces: "hurt"));
+                .EyesAt(new(132.9f, 126.5f), turn: 25, pieces: "hurt")
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(142, 118), size: 0.84f, pieces: "idle")
+            .EyesAt(new(132, 131), size: 0.76f, pieces: "boogered")
+            .EyesAt(new(128, 95.5f), size: 0.68f, pieces: "cringe"));
 
         // Crying out, a sucker's head swells up and back, and its eyes squeeze shut. Hurt, its big knocked eye and the small one
         // lie level.
@@ -58,9 +74,24 @@ public static class FloaterTemplates
             .HeadDrawn(new(128, 130), turn: -15, pieces: "hurt")
             .Seat("cringe", new(128, 24), new(128, 110))
             .EyesAt(new(128, 110), size: 1.1f, pieces: "cringe")
-            .EyesAt(new(140, 122.3f), turn: 3, pieces: "hurt"));
-        EnemyRig.Register(EnemyName.FloatingCultist, () => Cultist(Summoner(), "enemies/floating-cultist"));
-        EnemyRig.Register(EnemyName.RedCultist, () => Cultist(new RedCultistEnemy(), "enemies/red-cultist").Shoots(128, 170));
+            .EyesAt(new(140, 122.3f), turn: 3, pieces: "hurt")
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(142, 118), size: 0.88f, pieces: "idle")
+            .EyesAt(new(130, 114), size: 0.76f, pieces: "boogered")
+            .EyesAt(new(140, 122.3f), turn: 3, size: 0.92f, pieces: "hurt")
+            .EyesAt(new(130, 112), size: 0.84f, pieces: "cringe"));
+        EnemyRig.Register(EnemyName.FloatingCultist, () => Cultist(Summoner(), "enemies/floating-cultist")
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(128, 111), size: 0.76f, pieces: "idle")
+            .EyesAt(new(134, 121.5f), size: 0.84f, pieces: ["boogered", "cringe"])
+            .EyesAt(new(134, 109), size: 0.84f, pieces: ["attack1", "attack2", "spell1"])
+            .EyesAt(new(127.5f, 110), turn: -17, size: 0.88f, pieces: "hurt"));
+        EnemyRig.Register(EnemyName.RedCultist, () => Cultist(new RedCultistEnemy(), "enemies/red-cultist").Shoots(128, 170)
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(128, 111), size: 0.76f, pieces: "idle")
+            .EyesAt(new(134, 121.5f), size: 0.84f, pieces: ["boogered", "cringe"])
+            .EyesAt(new(134, 109), size: 0.84f, pieces: ["attack1", "attack2", "spell1"])
+            .EyesAt(new(127.5f, 110), turn: -17, size: 0.88f, pieces: "hurt"));
     }
 
     private static EnemyRig Floater(EnemyRig rig) => rig.Bleeds().Poses<Sprite>().WhileBoogered(Sprite.boogered);

@@ -23,7 +23,12 @@ public static class ImposterTemplates
             .EyesAt(new(150.4f, 114.5f), turn: 20, pieces: "hurtHead")
             .EyesAt(new(145.6f, 102.4f), pieces: "primeHead")
             .EyesAt(new(145.5f, 103.6f), pieces: "attack1Head")
-            .EyesAt(new(145.6f, 90.2f), pieces: "attack2Head"));
+            .EyesAt(new(145.6f, 90.2f), pieces: "attack2Head")
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .BandDepth(1.15f)
+            .EyesAt(new(142.7f, 96.9f), size: 0.92f, pieces: "idleHead")
+            .EyesAt(new(150.4f, 108.5f), turn: 20, size: 0.88f, pieces: "hurtHead")
+            .EyesAt(new(145.6f, 102.4f), size: 0.92f, pieces: "primeHead"));
         EnemyRig.Register(EnemyName.Horney, () => Striding(new HorneyEnemy(), "enemies/horney")
             // Its boogered eyes lie lower than its idle ones, under the same blindfold.
             .Markers(54, 100, "head", blindfold: 1.2f)
@@ -34,7 +39,9 @@ public static class ImposterTemplates
             .EyesAt(new(151.7f, 123.7f), turn: 33, pieces: "hurtHead")
             .EyesAt(new(143.4f, 117.3f), pieces: "primeHead")
             .EyesAt(new(143.2f, 111.1f), pieces: "attack1Head")
-            .EyesAt(new(143.5f, 93.2f), pieces: "attack2Head"));
+            .EyesAt(new(143.5f, 93.2f), pieces: "attack2Head")
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(151.7f, 119.7f), turn: 33, size: 1.16f, pieces: "hurtHead"));
         EnemyRig.Register(EnemyName.WalkingCultist, () =>
             Striding(new WalkingCultistEnemy(), "enemies/walking-cultist", primeHead: "attack1Head")
                 .Markers(50, 108, "head")
@@ -50,16 +57,27 @@ public static class ImposterTemplates
             .HeadDrawn(Neck, turn: -9, scale: new(1.06f, 1.06f), pieces: "hurtHead")
             .EyesAt(new(146.8f, 104.9f), pieces: "booger")
             .EyesAt(new(137, 98.9f), turn: -9, pieces: "hurtHead")
-            .EyesAt(new(146.9f, 113.1f), pieces: "attack1Head"));
+            .EyesAt(new(146.9f, 113.1f), pieces: "attack1Head")
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(130, 96), size: 0.96f, pieces: "idleHead")
+            .EyesAt(new(144, 113.1f), size: 0.85f, pieces: "attack1Head"));
         EnemyRig.Register(EnemyName.Gadros, () => Shuffling(new GadrosEnemy(), "enemies/gadros")
             .Markers(40, 121, "head", blindfold: 1.1f)
             .HeadDrawn(Neck, scale: new(1.12f, 1), pieces: "hurtHead")
             .EyesAt(new(141.5f, 120.7f), pieces: "booger")
             .EyesAt(new(140.5f, 118.5f), pieces: "hurtHead")
             .EyesAt(new(142.4f, 116.3f), pieces: "attack1Head"));
-        EnemyRig.Register(EnemyName.BlueBoney, () => Boney(new BlueBoneyEnemy(), "enemies/blue-boney"));
-        EnemyRig.Register(EnemyName.PurpleBoney, () => Boney(new PurpleBoneyEnemy(), "enemies/purple-boney"));
-        EnemyRig.Register(EnemyName.Flipper, () => Flipper(new FlipperEnemy()));
+        EnemyRig.Register(EnemyName.BlueBoney, () => Boney(new BlueBoneyEnemy(), "enemies/blue-boney")
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .BandDepth(1.15f)
+            .EyesAt(new(132.8f, 95), turn: 2, size: 1.2f, pieces: "hurt-head"));
+        EnemyRig.Register(EnemyName.PurpleBoney, () => Boney(new PurpleBoneyEnemy(), "enemies/purple-boney")
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .BandDepth(1.15f)
+            .EyesAt(new(132.8f, 95), turn: 2, size: 1.2f, pieces: "hurt-head"));
+        EnemyRig.Register(EnemyName.Flipper, () => Flipper(new FlipperEnemy())
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(143.4f, 79.7f), size: 0.92f, pieces: ["idle-head", "prime-head", "attack2-head"]));
     }
 
     private static EnemyRig Walker(ImposterEnemy enemy, string art) => EnemyRig.Ground(enemy, art, Width).Moves().Bites().Bleeds();

@@ -5,12 +5,26 @@ public static class LonerTemplates
 {
     public static void Register()
     {
-        EnemyRig.Register(EnemyName.BoomFly, BoomFly);
+        EnemyRig.Register(EnemyName.BoomFly, () => BoomFly()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .BandDepth(1.15f)
+            .EyesAt(new(138, 138.5f), size: 0.84f, pieces: "idle")
+            .EyesAt(new(132.6f, 139.5f), turn: -5, size: 0.8f, pieces: "hurt"));
         EnemyRig.Register(EnemyName.Blib, () => Blib("enemies/blib").Bleeds());
         EnemyRig.Register(EnemyName.GreenBlib, () =>
             Blib("enemies/green-blib").Spills(HitParticleView.ParticleColor.Green, GibsView.Type.SplurtBoogers, GibsView.Type.Boogers));
-        EnemyRig.Register(EnemyName.Tader, Tader);
-        EnemyRig.Register(EnemyName.Stony, Stony);
+        EnemyRig.Register(EnemyName.Tader, () => Tader()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .BandDepth(1.3f)
+            .EyesAt(new(142, 116), turn: -6, size: 0.68f, pieces: "idleHead")
+            .EyesAt(new(140, 116), size: 0.72f, pieces: ["attackHead", "primeHead"])
+            .EyesAt(new(142, 130.8f), turn: 11, size: 0.76f, pieces: "hurtHead")
+            .EyesAt(new(140, 131.4f), turn: -2, size: 0.64f, pieces: "cringeHead"));
+        EnemyRig.Register(EnemyName.Stony, () => Stony()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(128, 131), size: 0.88f, pieces: "idle")
+            .EyesAt(new(130, 143.8f), turn: -1, size: 0.92f, pieces: ["boogered", "cringe"])
+            .EyesAt(new(136, 131), size: 0.88f, pieces: "attack"));
     }
 
     private static EnemyRig BoomFly() => EnemyRig.Flying(new BoomFlyEnemy(), "enemies/boom-fly")
@@ -40,14 +54,16 @@ public static class LonerTemplates
         .Pose(BlibEnemy.Sprite.Dead, "deadObject")
         .Pose(BlibEnemy.Sprite.Prime, "primedObject")
         .WhileBoogered(BlibEnemy.Sprite.Boogered)
-        // The one eye is as big as a face, so the band is wide enough to go round the whole head.
-        .Markers(60, 147, blindfold: 2)
-        // Each drawing leans, sinks or shrinks the whole figure.
-        .Seat("idle2Object", new(143.2f, 60), new(136.9f, 147), turn: 4.6f)
-        .Seat("deadObject", new(105.4f, 60), new(114.9f, 147), turn: -7)
+        // The one eye is as big as a face: the band is as long as the head is wide there, and deep enough to hide the eye.
+        .Markers(60, 147, blindfold: 1.2f)
+        .BandDepth(1.8f)
+        // Each drawing leans, sinks or shrinks the whole figure. The band lies across the middle of the head, its knot at the right.
+        .EyesAt(new(143.8f, 147), pieces: ["idle1Object", "attackObject", "primedObject"])
+        .Seat("idle2Object", new(143.2f, 60), new(152.7f, 147), turn: 4.6f)
+        .Seat("deadObject", new(105.4f, 60), new(130.7f, 147), turn: -7)
         .HeadDrawn(Vector2.Zero, scale: new(1.05f, 0.88f), shift: new(-6, 30), pieces: ["cringeObject", "boogeredObject"])
-        // Squeezed, the eye is a long seam of stitches low on the sunken face.
-        .EyesAt(new(128.4f, 174.4f), size: 1.2f, pieces: ["cringeObject", "boogeredObject"]);
+        // Squeezed, the eye is a seam of stitches low on the sunken face.
+        .EyesAt(new(139.4f, 168.5f), size: 0.7f, pieces: ["cringeObject", "boogeredObject"]);
 
     private static EnemyRig Tader() => EnemyRig.Ground(new TaderEnemy(), "enemies/tader", width: 1)
         .Moves()

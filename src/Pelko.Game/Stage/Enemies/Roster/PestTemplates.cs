@@ -5,8 +5,12 @@ public static class PestTemplates
 {
     public static void Register()
     {
-        EnemyRig.Register(EnemyName.Dip, () => Dip(new DipEnemy(), "enemies/dip"));
-        EnemyRig.Register(EnemyName.CornyDip, () => Dip(new DipEnemy { corn = true }, "enemies/corny-dip"));
+        EnemyRig.Register(EnemyName.Dip, () => Dip(new DipEnemy(), "enemies/dip")
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(140, 169.5f), size: 0.96f, pieces: ["idle1", "idle2", "prime"]));
+        EnemyRig.Register(EnemyName.CornyDip, () => Dip(new DipEnemy { corn = true }, "enemies/corny-dip")
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(140, 169.5f), size: 0.96f, pieces: ["idle1", "idle2", "prime"]));
         EnemyRig.Register(EnemyName.Fly, () => Pest(new FlyEnemy(), "enemies/fly")
             .Moves()
             .Bites()
@@ -18,7 +22,16 @@ public static class PestTemplates
             .EyesAt(new(128, 132), turn: -2, pieces: ["prime1", "prime2"])
             .EyesAt(new(128, 139.5f), turn: -2, size: 0.62f, pieces: ["boogered1", "boogered2"])
             .EyesAt(new(133, 133.7f), turn: -5, size: 0.76f, pieces: "hurt")
-            .EyesAt(new(127.8f, 131.2f), size: 1.118f, pieces: "attack"));
+            .EyesAt(new(127.8f, 131.2f), size: 1.118f, pieces: "attack")
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .BandDepth(1.45f)
+            .EyesAt(new(136, 132), size: 0.64f, pieces: "idle1")
+            .EyesAt(new(128, 134), size: 0.8f, pieces: "idle2")
+            .EyesAt(new(133, 133.7f), turn: -5, size: 0.6f, pieces: "hurt")
+            .EyesAt(new(143.8f, 131.2f), size: 0.76f, pieces: "attack")
+            .EyesAt(new(144, 132), turn: 1, size: 0.68f, pieces: "prime1")
+            .EyesAt(new(128, 132), turn: -2, size: 0.8f, pieces: "prime2")
+            .EyesAt(new(130, 139.5f), turn: -2, size: 0.6f, pieces: "boogered2"));
         EnemyRig.Register(EnemyName.Pooter, () => Pest(new PooterEnemy(), "enemies/pooter")
             .Shoots(128, 172)
             .Markers(crownY: 72, eyesY: 112, blindfold: 1.3f)
@@ -27,7 +40,15 @@ public static class PestTemplates
             .EyesAt(new(128, 109.5f), turn: -2, size: 0.8f, pieces: "attack2")
             .EyesAt(new(128, 119), turn: -1, size: 0.73f, pieces: ["boogered1", "boogered2"])
             // Hurt, the big eye is knocked up and the small one hangs low on the right.
-            .EyesAt(new(141.7f, 118.1f), turn: 26, size: 0.92f, pieces: "hurt"));
+            .EyesAt(new(141.7f, 118.1f), turn: 26, size: 0.92f, pieces: "hurt")
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .BandDepth(1.3f)
+            .EyesAt(new(128, 114), size: 0.96f, pieces: ["idle1", "attack1"])
+            .EyesAt(new(141.7f, 118.1f), turn: 26, size: 0.84f, pieces: "hurt")
+            .EyesAt(new(136, 109.5f), turn: -2, size: 0.68f, pieces: "attack2")
+            .EyesAt(new(140, 114), size: 0.72f, pieces: "prime1")
+            .EyesAt(new(128, 114), size: 0.92f, pieces: "prime2")
+            .EyesAt(new(132, 119), turn: -1, size: 0.64f, pieces: "boogered2"));
     }
 
     private static EnemyRig Dip(DipEnemy dip, string art) => EnemyRig.Ground(dip, art)

@@ -5,8 +5,16 @@ public static class SideStepperTemplates
 {
     public static void Register()
     {
-        EnemyRig.Register(EnemyName.Larry, Larry);
-        EnemyRig.Register(EnemyName.PeepEye, PeepEye);
+        EnemyRig.Register(EnemyName.Larry, () => Larry()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(143.4f, 184.3f), size: 0.96f, pieces: "headIdle")
+            .EyesAt(new(143.1f, 187.8f), turn: 6, size: 0.96f, pieces: "headHurt")
+            .EyesAt(new(145.5f, 162.2f), size: 0.84f, pieces: "headAttack")
+            .EyesAt(new(145.6f, 180.3f), size: 0.96f, pieces: "headPrime"));
+        EnemyRig.Register(EnemyName.PeepEye, () => PeepEye()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(162, 146), size: 0.8f, pieces: "idleObject")
+            .EyesAt(new(151.7f, 139.8f), size: 1.16f, pieces: "attackObject"));
     }
 
     private static EnemyRig Larry() => EnemyRig.Ground(new LarryEnemy(), "enemies/larry")
@@ -51,6 +59,6 @@ public static class SideStepperTemplates
         // The eye is most of the ball, so the band crosses its middle and covers the pupil, and grows to hide the smaller eye of the
         // bite whole; a band that hid the wide iris too would be a blanket over the whole ball.
         .EyesAt(new(168, 146), pieces: "idleObject")
-        .EyesAt(new(148, 150), pieces: "primedObject")
+        .EyesAt(new(147.8f, 147.4f), pieces: "primedObject")
         .EyesAt(new(153.7f, 139.8f), size: 1.17f, pieces: "attackObject");
 }

@@ -14,17 +14,43 @@ public static class SpitterTemplates
     public static void Register()
     {
         Templates.Register(HealHeart.Template, () => new Node("Heart").Cutout("enemies/burfer:heart", 0.6f, shading: Shading.Unlit).Root);
-        EnemyRig.Register(EnemyName.Butthead, Butthead);
-        EnemyRig.Register(EnemyName.Host, Host);
-        EnemyRig.Register(EnemyName.Arsemouth, Arsemouth);
+        EnemyRig.Register(EnemyName.Butthead, () => Butthead()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(139.7f, 151.7f), turn: 8, size: 1.24f, pieces: "hurt"));
+        EnemyRig.Register(EnemyName.Host, () => Host()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .BandDepth(1.15f)
+            .EyesAt(new(141.7f, 175.9f), size: 0.88f, pieces: "attack1")
+            .EyesAt(new(141.4f, 152.8f), size: 0.96f, pieces: "attack2")
+            .EyesAt(new(142, 183.3f), turn: 20, pieces: "hurt"));
+        EnemyRig.Register(EnemyName.Arsemouth, () => Arsemouth()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(142.4f, 31), size: 0.96f, pieces: ["idle", "booger", "attack", "summon2"])
+            .EyesAt(new(179.1f, 52.4f), turn: 14, size: 0.92f, pieces: "hurt"));
         EnemyRig.Register(EnemyName.DigDig, DigDig);
         EnemyRig.Register(EnemyName.DigDig, DigDig, EnemyModel.DigDigListing);
-        EnemyRig.Register(EnemyName.Burfer, Burfer);
+        EnemyRig.Register(EnemyName.Burfer, () => Burfer()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .BandDepth(1.15f)
+            .EyesAt(new(143.3f, 108), size: 0.84f, pieces: "idle")
+            .EyesAt(new(132.3f, 128), turn: 10, size: 0.96f, pieces: "hurt")
+            .EyesAt(new(144.3f, 102), size: 0.8f, pieces: "attack1")
+            .EyesAt(new(144.3f, 126), size: 0.96f, pieces: "attack2")
+            .EyesAt(new(144.2f, 116.7f), size: 0.92f, pieces: "prime"));
         EnemyRig.Register(EnemyName.GreenBlobby, () => Blobby(new GreenBlobbyEnemy(), "enemies/green-blobby")
-            .Spills(ParticleColor.Green, GibsView.Type.SplurtBoogers, GibsView.Type.Boogers));
-        EnemyRig.Register(EnemyName.RedBlobby, () => Blobby(new RedBlobbyEnemy(), "enemies/red-blobby").Bleeds());
+            .Spills(ParticleColor.Green, GibsView.Type.SplurtBoogers, GibsView.Type.Boogers)
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(128, 164), size: 0.88f, pieces: ["attack", "attackHalf"])
+            .EyesAt(new(133.9f, 185.8f), turn: 13, size: 1.16f, pieces: "hurt"));
+        EnemyRig.Register(EnemyName.RedBlobby, () => Blobby(new RedBlobbyEnemy(), "enemies/red-blobby").Bleeds()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(128, 164), size: 0.88f, pieces: ["attack", "attackHalf"])
+            .EyesAt(new(133.9f, 185.8f), turn: 13, size: 1.16f, pieces: "hurt"));
         EnemyRig.Register(EnemyName.BlackBlobby, () => Blobby(new BlackBlobbyEnemy(), "enemies/black-blobby")
-            .Spills(ParticleColor.Dust, GibsView.Type.SplurtPoop, GibsView.Type.Eyes));
+            .Spills(ParticleColor.Dust, GibsView.Type.SplurtPoop, GibsView.Type.Eyes)
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(128, 164), size: 0.88f, pieces: ["attack", "attackHalf"])
+            .EyesAt(new(133.9f, 185.8f), turn: 13, size: 1.16f, pieces: "hurt"));
     }
 
     private static EnemyRig Butthead() => EnemyRig.Ground(new ButtheadEnemy(), "enemies/butthead")
@@ -67,8 +93,9 @@ public static class SpitterTemplates
         .Pose(ArsemouthEnemy.Sprite.boogered, "booger")
         .WhileBoogered(ArsemouthEnemy.Sprite.boogered)
         // Its eyes stand wide apart on stalks, so its blindfold is larger, a band from one to the other with its knot beyond the right.
-        // Primed, the stalks splay wider still, and hurt, they lean over with the body.
-        .Markers(crownY: 62, eyesY: 31, blindfold: 1.3f)
+        // Primed, the stalks splay wider still, and hurt, they lean over with the body. The band lies at the top of the head, so the
+        // crown stands above it, over the stalks.
+        .Markers(crownY: -14, eyesY: 31, blindfold: 1.3f)
         .HeadDrawn(new(128, 190), scale: new(1.24f, 0.84f), pieces: ["prime", "summon1"])
         .HeadDrawn(new(128, 190), turn: 14, scale: new(0.92f, 0.92f), pieces: "hurt")
         .EyesAt(new(142.4f, 31), pieces: ["idle", "attack", "summon2", "booger"])
@@ -88,6 +115,7 @@ public static class SpitterTemplates
         .Pose(DigDigEnemy.Sprite.Boogered, "cringeObject", "boogerObject")
         .Pose(DigDigEnemy.Sprite.BoogeredHiding, "hidingObject", "boogerObject")
         .Markers(crownY: 62, eyesY: 130)
+        .BandDepth(1.15f)
         .CrownAt(150, "hidingObject", "hiding2Object")
         .HeadDrawn(Waist, scale: new(0.92f, 1.2f), pieces: "attackObject")
         .HeadDrawn(Waist, scale: new(1.08f, 0.88f), pieces: "cringeObject")
@@ -97,11 +125,11 @@ public static class SpitterTemplates
         // the helmet, under the crown.
         .EyesAt(new(139.4f, 130), pieces: "idleObject")
         .EyesAt(new(139.7f, 137.7f), pieces: "primedObject")
-        .EyesAt(new(139.7f, 103.7f), pieces: "attackObject")
+        .EyesAt(new(139.7f, 103.7f), size: 0.92f, pieces: "attackObject")
         .EyesAt(new(139.5f, 148.3f), pieces: "cringeObject")
         .EyesAt(new(139.6f, 196.1f), pieces: "hiding2Object")
         .EyesAt(new(141, 182), pieces: "hidingObject")
-        .EyesAt(new(131.3f, 137.6f), turn: 12, pieces: "hurtObject");
+        .EyesAt(new(131.3f, 133.6f), turn: 12, size: 1.04f, pieces: "hurtObject");
 
     private static EnemyRig Burfer() => EnemyRig.Ground(new BurferEnemy(), "enemies/burfer")
         .Shoots(128, 170)

@@ -9,10 +9,33 @@ public static class TadoTemplates
 
     public static void Register()
     {
-        EnemyRig.Register(EnemyName.Tado, () => Tado(new TadoEnemy(), "enemies/tado", (102, 1), (76, 1)).Moves());
-        EnemyRig.Register(EnemyName.Greedling, () => Tado(new GreedlingEnemy(), "enemies/greedling", (103, 0.93f), (89, 0.68f)).Moves());
-        EnemyRig.Register(EnemyName.Leechling, () => Tado(new LeecherEnemy(), "enemies/leechling", (89, 0.68f), (66, 0.9f)));
-        EnemyRig.Register(EnemyName.Hopper, Hopper);
+        EnemyRig.Register(EnemyName.Tado, () => Tado(new TadoEnemy(), "enemies/tado", (102, 1), (76, 1)).Moves()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(144, 100), size: 0.92f, pieces: "idleHead")
+            .EyesAt(new(154.9f, 115.6f), turn: 33, size: 0.96f, pieces: "hurt")
+            .EyesAt(new(128, 101), turn: -1, size: 0.76f, pieces: "prime")
+            .EyesAt(new(128, 117.8f), turn: -1, size: 0.88f, pieces: "attack1")
+            .EyesAt(new(128, 81), size: 0.8f, pieces: "attack2"));
+        EnemyRig.Register(EnemyName.Greedling, () => Tado(new GreedlingEnemy(), "enemies/greedling", (103, 0.93f), (89, 0.68f)).Moves()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(136, 103), size: 0.88f, pieces: "idleHead")
+            .EyesAt(new(154.9f, 115.6f), turn: 33, size: 0.96f, pieces: "hurt")
+            .EyesAt(new(128, 101), turn: -1, size: 0.76f, pieces: "prime")
+            .EyesAt(new(128, 117.8f), turn: -1, size: 0.88f, pieces: "attack1"));
+        EnemyRig.Register(EnemyName.Leechling, () => Tado(new LeecherEnemy(), "enemies/leechling", (89, 0.68f), (66, 0.9f))
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .EyesAt(new(154.9f, 115.6f), turn: 33, size: 0.96f, pieces: "hurt")
+            .EyesAt(new(128, 101), turn: -1, size: 0.76f, pieces: "prime")
+            .EyesAt(new(128, 117.8f), turn: -1, size: 0.88f, pieces: "attack1")
+            .EyesAt(new(128, 71), size: 0.6f, pieces: "attack2"));
+        EnemyRig.Register(EnemyName.Hopper, () => Hopper()
+            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+            .BandDepth(1.15f)
+            .EyesAt(new(140, 134.5f), size: 0.8f, pieces: "idle1")
+            .EyesAt(new(140, 97), turn: -1, size: 0.8f, pieces: "idle2")
+            .EyesAt(new(123.2f, 140.1f), turn: -1, size: 0.8f, pieces: "hurt")
+            .EyesAt(new(128, 85.2f), size: 0.64f, pieces: ["attack1", "attack2"])
+            .EyesAt(new(127.6f, 164.4f), turn: -1, size: 0.8f, pieces: "prime"));
     }
 
     /// <param name="idleEyes">How high the blindfold goes over the eyes at rest, and its size there, for eyes that each kind draws its own.</param>
@@ -42,8 +65,9 @@ public static class TadoTemplates
         .Seat("boogerHead", new(Middle, CrownY), new(Middle, EyesY))
         .Seat("hurt", new(155.6f, 59.4f), new(145.5f, 100), turn: 14)
         .Seat("prime", new(Middle, CrownY), new(Middle, EyesY))
-        .Seat("attack1", new(Middle, 76), new(Middle, 112.8f))
-        .Seat("attack2", new(Middle, 47.6f), new(Middle, bitingEyes.Y))
+        .Seat("attack1", new(Middle, 72), new(Middle, 112.8f))
+        // Biting, the crown stands clear of the band above the eyes, however high the kind draws them.
+        .Seat("attack2", new(Middle, MathF.Min(38, bitingEyes.Y - 38)), new(Middle, bitingEyes.Y))
         .EyesAt(new(Middle, idleEyes.Y), size: idleEyes.Size, pieces: "idleHead")
         .EyesAt(new(Middle, 105.5f), turn: -2, size: 0.75f, pieces: "boogerHead")
         .EyesAt(new(Middle, 97), turn: -1, size: 1.1f, pieces: "prime")
@@ -62,8 +86,9 @@ public static class TadoTemplates
         // Each drawing lifts or sinks the whole figure from where its first one stands, and the primed one crouches it wide.
         .HeadDrawn(Vector2.Zero, shift: new(0, -36), pieces: "idle2")
         .HeadDrawn(Vector2.Zero, shift: new(0, -44), pieces: ["attack1", "attack2"])
-        .HeadDrawn(new(128, 194), turn: -18, pieces: "hurt")
-        .HeadDrawn(new(0, 24), scale: new(1.2f, 0.9f), shift: new(-26, 42), pieces: "prime")
+        // Reeling, the head is turned back about the feet; the crown stands a little higher on it, clear of the slanting band.
+        .Seat("hurt", new(90.9f, 79.9f), new(108.2f, 133.1f), turn: -18)
+        .Seat("prime", new(127.6f, 121), new(127.6f, 161.4f))
         // The round eyes sit low on the face, and squeezed lower still.
         .EyesAt(new(128, 134.5f), pieces: "idle1")
         .EyesAt(new(128, 149), turn: -1, size: 0.68f, pieces: "booger")

@@ -1,0 +1,74 @@
+namespace Pelko.Playtest;
+
+/// <summary>
+/// A page for every kind that can be crowned and for every boss: each of its poses at rest, crowned and blindfolded, in a row as
+/// it shows plain and in a row as it shows boogered, large enough to see whether the band covers the eyes and leaves the crown whole.
+/// </summary>
+public sealed class BlindfoldsShots : ShotScript
+{
+    protected override void Run()
+    {
+        EnemyStage.Register();
+        BossStage.Register();
+        EnemyName[] crownable = [.. Enum.GetValues<EnemyName>().Except([EnemyName.None, EnemyName.Count, EnemyName.Shit, EnemyName.Stone, EnemyName.Tutorial])];
+        foreach (var kind in crownable)
+        {
+            Page(kind.ToString().ToLowerInvariant(), () => Templates.Build(EnemyModel.TemplateOf(kind)), 1.15f, 1.45f);
+        }
+
+        (string Name, Func<Node> Build)[] bosses =
+        [
+            ("loaf", () => LoafRig.Build().Root),
+            ("duke", () => DukeRig.Build().Root),
+            ("peeper", () => PeeperRig.Build().Root),
+            ("dusk", () => DuskRig.Build().Root),
+            ("gibs", () => GibsRig.Build().Root),
+            ("shy-gal", () => ShyGalRig.Build().Root),
+            ("sangre", () => SangreRig.Build().Root),
+            ("pyre", () => PyreRig.Build().Root),
+            ("gizzarda", () => GizzardaRig.Build().Root),
+            ("bygone", () => BygoneRig.Build(BygoneGhostRig.Build().Root.Get<Boss>()).Root),
+        ];
+        foreach (var (name, build) in bosses)
+        {
+            Page($"boss-{name}", build, 2.7f, 2.9f);
+        }
+    }
+
+    private void Page(string name, Func<Node> build, float pitch, float rowHeight)
+    {
+        var poses = build().Get<Enemy>().figure.Poses.ToArray();
+        if (poses.Length == 0)
+        {
+            return;
+        }
+        Driver.Show(scene => LayOut(scene.Add("Sheet"), build, poses, pitch, rowHeight));
+        Driver.Step();
+        Shoot(name);
+    }
+
+    private static void LayOut(Node sheet, Func<Node> build, Enum[] poses, float pitch, float rowHeight)
+    {
+        // Fits both rows and every pose in a view 10 degrees high at 16:9.
+        var across = poses.Length * pitch;
+        var distance = MathF.Max(across / (16f / 9), 2 * rowHeight + 0.3f) / (2 * MathF.Tan(float.DegreesToRadians(5)));
+        var middle = new Vector3((poses.Length - 1) * pitch / 2, -rowHeight / 2 + 0.35f, -distance);
+        sheet.Child("Camera", middle).Add(new Camera { FieldOfView = 10, Background = Palette.Night });
+        foreach (var (row, isBoogered) in new[] { false, true }.Index())
+        {
+            foreach (var (column, pose) in poses.Index())
+            {
+                var caption = $"{pose}{(isBoogered ? ", boogered" : "")}";
+                var cell = sheet.Child(caption, new Vector3(column * pitch, -row * rowHeight, 0));
+                cell.Label(caption, 0.08f, new Vector3(0, -0.12f, 0), Palette.Cream, box: new Vector2(pitch, 0.2f));
+                var enemy = cell.Attach(build()).Get<Enemy>();
+                var height = enemy is LongitEnemy ? LongitEnemy.Length : Math.Min(enemy.enemySprites.LocalPosition.Y, 0.5f);
+                enemy.enemySprites.LocalPosition = new Vector3(0, height, 0);
+                enemy.Node.FindAllBelow<ContactShadow>().ForEach(shadow => shadow.Enabled = false);
+                enemy.SetChampion(Enemy.ChampionType.DoubleHealth);
+                enemy.figure.Show(pose, isBoogered);
+                enemy.blindObject?.Active = true;
+            }
+        }
+    }
+}
