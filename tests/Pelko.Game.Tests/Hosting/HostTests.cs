@@ -171,6 +171,7 @@ public sealed class HostTests
     [InlineData("play --runs 3 --help", "play")]
     [InlineData("play --runs -1 --kit randm --help", "play")]
     [InlineData("play --runs 2 --runs 3 --help", "play")]
+    [InlineData("play --help --runs 2 --help", "play")]
     [InlineData("shots --help", "shots")]
     [InlineData("bench --help", "bench")]
     public void TheAutomaticPlayerPrintsTheUsageThatIsAskedFor(string line, string commandsShown)

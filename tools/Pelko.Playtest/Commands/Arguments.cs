@@ -20,9 +20,13 @@ internal sealed class Arguments(IEnumerable<string> words)
         return value;
     }
 
-    /// <summary>Takes an option that stands alone, and says whether it was given.</summary>
-    public bool TakeFlag(string option)
+    /// <summary>Takes an option that stands alone, and says whether it was given; one that may be given twice is taken every time.</summary>
+    public bool TakeFlag(string option, bool once = true)
     {
+        if (!once)
+        {
+            return rest.RemoveAll(word => word == option) > 0;
+        }
         var given = rest.Remove(option);
         RefuseASecond(option);
         return given;
