@@ -29,28 +29,40 @@ public sealed record LaunchOptions
     {
         var options = new LaunchOptions();
         var rest = new Queue<string>(arguments);
+        var given = new HashSet<string>();
         while (rest.TryDequeue(out var option))
         {
             string Value() => rest.TryDequeue(out var value) && value != "" ? value : throw new HostException($"{option} needs a value.");
 
-            options = option switch
+            var next = option switch
             {
                 "--size" => options with { Size = ParseSize(Value()) },
                 "--fullscreen" => options with { Fullscreen = true },
                 "--data-dir" => options with { DataFolder = Value() },
-                "--seed" => options with { Seed = ParseNumber(Value()) },
+                "--seed" => options with { Seed = ParseNumber(option, Value()) },
                 "--scene" => options with { Scene = Value() },
                 "--debug" => options with { Debug = true },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new HostException($"There is no option '{option}'. Try --help."),
             };
+
+            // A second value would silently win over the first, so neither is taken.
+            if (!given.Add(option == "-h" ? "--help" : option))
+            {
+                throw new HostException(GivenTwice(option));
+            }
+            options = next;
         }
         return options;
     }
 
-    public static int ParseNumber(string text) => int.TryParse(text, out var number) ? number
-        : BigInteger.TryParse(text, out _) ? throw new HostException($"'{text}' is out of range, from {int.MinValue} to {int.MaxValue}.")
-        : throw new HostException($"'{text}' is not a whole number.");
+    /// <summary>The value of a numeric option; what is wrong with a bad one is told with the option's name.</summary>
+    public static int ParseNumber(string option, string text) => int.TryParse(text, out var number) ? number
+        : BigInteger.TryParse(text, out _)
+            ? throw new HostException($"{option}: '{text}' is out of range, from {int.MinValue} to {int.MaxValue}.")
+        : throw new HostException($"{option}: '{text}' is not a whole number.");
+
+    public static string GivenTwice(string option) => $"'{option}' is given twice.";
 
     public static (int Width, int Height) ParseSize(string text) =>
         text.Split('x') is [var across, var up] && IsSide(across, out var width) && IsSide(up, out var height)

@@ -20,18 +20,11 @@ internal static unsafe class UserSystem
     }
 
     /// <summary>Makes sure that the chosen folder, or else the usual one, exists, and returns its full path.</summary>
-    public static string PrepareDataFolder(string? chosen)
-    {
-        var folder = chosen ?? SDL_GetPrefPath("", "Pelko") ?? throw new HostException("There is no folder for user data. Try --data-dir.");
-        try
-        {
-            return Directory.CreateDirectory(folder).FullName;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            throw new HostException($"The data folder cannot be used: {exception.Message}");
-        }
-    }
+    public static string PrepareDataFolder(string? chosen) => chosen is not null
+        ? DataFolder.Prepare(chosen, named: true)
+        : DataFolder.Prepare(
+            SDL_GetPrefPath("", "Pelko") ?? throw new HostException("There is no folder for user data. Try --data-dir."),
+            named: false);
 
     private static string? Text(byte* utf8) => Marshal.PtrToStringUTF8((nint)utf8);
 }

@@ -12,20 +12,94 @@ public sealed class HostTests
     public void ThePointerFollowsThePictureInALetterboxedWindow(float width, float height, float x, float y) =>
         Assert.Equal(new Vector2(0.25f), Letterbox.Fit(16f / 9, new Vector2(width, height)).ToFraction(new Vector2(x, y)));
 
+    /// <summary>
+    /// A bad launch is refused before play, in one line. FILE stands for a file that exists, where no folder can be made; nothing can be
+    /// made in /sys/kernel, not even by root.
+    /// </summary>
     [Theory]
     [InlineData("--size")]
     [InlineData("--size 0x0")]
     [InlineData("--size 800")]
     [InlineData("--seed many")]
     [InlineData("--windowed")]
-    public void ABadOptionIsRefused(string line) => Assert.Throws<HostException>(() => LaunchOptions.Parse(line.Split(' ')));
+    [InlineData("--data-dir FILE")]
+    [InlineData("--data-dir FILE/saves")]
+    [InlineData("--data-dir /sys/kernel")]
+    public void ABadOptionIsRefused(string line) => WithAFile(file => Assert.Throws<HostException>(() => Launch(line, file)));
 
+    /// <summary>A line ending in a space ends in an empty word.</summary>
     [Theory]
-    [InlineData("many", "'many' is not a whole number.")]
-    [InlineData("2147483648", "'2147483648' is out of range, from -2147483648 to 2147483647.")]
-    [InlineData("-99999999999999999999", "'-99999999999999999999' is out of range, from -2147483648 to 2147483647.")]
-    public void ABadSeedSaysWhatIsWrongWithIt(string seed, string message) =>
-        Assert.Equal(message, Assert.Throws<HostException>(() => LaunchOptions.Parse(["--seed", seed])).Message);
+    [InlineData("--seed many", "--seed: 'many' is not a whole number.")]
+    [InlineData("--seed 2147483648", "--seed: '2147483648' is out of range, from -2147483648 to 2147483647.")]
+    [InlineData("--seed -99999999999999999999", "--seed: '-99999999999999999999' is out of range, from -2147483648 to 2147483647.")]
+    [InlineData("--seed 1 --debug --seed 2", "'--seed' is given twice.")]
+    [InlineData("--fullscreen --fullscreen", "'--fullscreen' is given twice.")]
+    [InlineData("--help -h", "'-h' is given twice.")]
+    [InlineData("--data-dir ", "--data-dir needs a value.")]
+    public void ABadOptionSaysWhatIsWrongWithIt(string line, string message) =>
+        Assert.Equal(message, Assert.Throws<HostException>(() => LaunchOptions.Parse(line.Split(' '))).Message);
+
+    /// <summary>
+    /// The system's usual folder is taken even where nothing can be saved, and each failed save is logged as play goes on; a folder that
+    /// is taken is left as it was.
+    /// </summary>
+    [Theory]
+    [InlineData("/sys/kernel", false, true)]
+    [InlineData("/sys/kernel", true, false)]
+    [InlineData("NEW", true, true)]
+    [InlineData("NEW", false, true)]
+    [InlineData("FILE", false, false)]
+    public void ADataFolderIsTakenOnlyWhereItCanBeUsed(string folder, bool named, bool taken)
+    {
+        var made = Path.Join(Path.GetTempPath(), Path.GetRandomFileName());
+        try
+        {
+            WithAFile(file =>
+            {
+                var path = folder.Replace("NEW", made).Replace("FILE", file);
+                if (!taken)
+                {
+                    Assert.Throws<HostException>(() => DataFolder.Prepare(path, named));
+                    return;
+                }
+                Assert.Equal(Path.GetFullPath(path), DataFolder.Prepare(path, named));
+                if (folder == "NEW")
+                {
+                    Assert.Empty(Directory.GetFileSystemEntries(made));
+                }
+            });
+        }
+        finally
+        {
+            if (Directory.Exists(made))
+            {
+                Directory.Delete(made, recursive: true);
+            }
+        }
+    }
+
+    /// <summary>What the game does with the command line before it plays: reads it, and makes the data folder that it names.</summary>
+    private static void Launch(string line, string file)
+    {
+        var options = LaunchOptions.Parse(line.Replace("FILE", file).Split(' '));
+        if (options.DataFolder is { } folder)
+        {
+            DataFolder.Prepare(folder, named: true);
+        }
+    }
+
+    private static void WithAFile(Action<string> test)
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            test(file);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
 
     /// <summary>
     /// What the game would save while it is played from a scene stays in memory, and the data folder is left as it was; also from the
@@ -96,6 +170,8 @@ public sealed class HostTests
     [InlineData("play --help", "play")]
     [InlineData("play --runs 3 --help", "play")]
     [InlineData("play --runs -1 --kit randm --help", "play")]
+    [InlineData("play --runs 2 --runs 3 --help", "play")]
+    [InlineData("play --help --runs 2 --help", "play")]
     [InlineData("shots --help", "shots")]
     [InlineData("bench --help", "bench")]
     public void TheAutomaticPlayerPrintsTheUsageThatIsAskedFor(string line, string commandsShown)
@@ -118,13 +194,16 @@ public sealed class HostTests
 
     /// <summary>
     /// A bad command line fails before anything runs, with one line that names what is wrong. FILE stands for a file that exists, where
-    /// no folder can be made.
+    /// no folder can be made; a line ending in a space ends in an empty word.
     /// </summary>
     [Theory]
     [InlineData("fly", "There is no command 'fly'")]
     [InlineData("fly --help", "There is no command 'fly'")]
     [InlineData("play --runs", "--runs needs a value")]
     [InlineData("play --runs many", "--runs: 'many' is not a whole number")]
+    [InlineData("play --runs 2 --runs 3", "'--runs' is given twice")]
+    [InlineData("play --allow-unending --runs 2 --allow-unending", "'--allow-unending' is given twice")]
+    [InlineData("play --hero ", "--hero needs a value")]
     [InlineData("play --runs -1", "--runs is at least 1, not -1")]
     [InlineData("play --runs 0", "--runs is at least 1, not 0")]
     [InlineData("play --seed 2147483648", "--seed: '2147483648' is out of range")]
@@ -141,6 +220,8 @@ public sealed class HostTests
     [InlineData("bench --loud", "'--loud' is not understood")]
     [InlineData("bench --size 800", "'800' is not a size")]
     [InlineData("shots", "shots needs a folder")]
+    [InlineData("shots ", "shots needs a folder")]
+    [InlineData("shots FOLDER --size 800x600 --size 800x600", "'--size' is given twice")]
     [InlineData("shots FOLDER --only nosuch", "There is no script 'nosuch'")]
     [InlineData("shots FILE", "Screenshots cannot be written into 'FILE'")]
     [InlineData("shots FILE/shots", "Screenshots cannot be written into 'FILE/shots'")]

@@ -14,26 +14,25 @@ internal sealed class Arguments(IEnumerable<string> words)
         {
             return null;
         }
-        var value = rest.ElementAtOrDefault(at + 1) ?? throw new HostException($"{option} needs a value.");
+        var value = rest.ElementAtOrDefault(at + 1) is { Length: > 0 } given ? given : throw new HostException($"{option} needs a value.");
         rest.RemoveRange(at, 2);
+        RefuseASecond(option);
         return value;
     }
 
-    /// <summary>Takes an option that stands alone, and says whether it was given.</summary>
-    public bool TakeFlag(string option) => rest.Remove(option);
-
-    public int TakeNumber(string option, int fallback)
+    /// <summary>Takes an option that stands alone, and says whether it was given; one that may be given twice is taken every time.</summary>
+    public bool TakeFlag(string option, bool once = true)
     {
-        var text = Take(option);
-        try
+        if (!once)
         {
-            return text is null ? fallback : LaunchOptions.ParseNumber(text);
+            return rest.RemoveAll(word => word == option) > 0;
         }
-        catch (HostException exception)
-        {
-            throw new HostException($"{option}: {exception.Message}");
-        }
+        var given = rest.Remove(option);
+        RefuseASecond(option);
+        return given;
     }
+
+    public int TakeNumber(string option, int fallback) => Take(option) is { } text ? LaunchOptions.ParseNumber(option, text) : fallback;
 
     public (int Width, int Height) TakeSize() => Take("--size") is { } text ? LaunchOptions.ParseSize(text) : new LaunchOptions().Size;
 
@@ -45,6 +44,15 @@ internal sealed class Arguments(IEnumerable<string> words)
         }
         rest.RemoveAt(0);
         return word;
+    }
+
+    /// <summary>Of an option given twice, the second would silently win over the first, so neither is taken.</summary>
+    private void RefuseASecond(string option)
+    {
+        if (rest.Contains(option))
+        {
+            throw new HostException(LaunchOptions.GivenTwice(option));
+        }
     }
 
     public void ExpectNoMore()

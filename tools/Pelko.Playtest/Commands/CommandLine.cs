@@ -41,7 +41,7 @@ public static class CommandLine
                 var known = string.Join(", ", Commands.Select(command => command.Name));
                 throw new HostException($"There is no command '{name}', only {known}. Try --help.");
             }
-            if (arguments.TakeFlag("--help"))
+            if (arguments.TakeFlag("--help", once: false))
             {
                 output.WriteLine(command.Name is null ? Usage : $"{Heading}\n{command.Usage}");
                 return 0;

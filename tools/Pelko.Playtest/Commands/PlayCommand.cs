@@ -9,6 +9,9 @@ internal static class PlayCommand
 {
     private const int DeathsListed = 8;
 
+    /// <summary>How often a long batch tells how far it has come; a short one runs through before the first time.</summary>
+    private static readonly TimeSpan ProgressInterval = TimeSpan.FromSeconds(30);
+
     public static int Run(Arguments arguments)
     {
         var (runs, firstSeed) = (arguments.TakeNumber("--runs", 1), arguments.TakeNumber("--seed", 1));
@@ -41,8 +44,14 @@ internal static class PlayCommand
         }
 
         var (results, clock, heroes) = (new List<RunResult>(), Stopwatch.StartNew(), Enum.GetValues<CharacterSheet.PelkoType>());
+        using var interruption = new Interruption();
+        var lastShown = TimeSpan.Zero;
         foreach (var seed in Enumerable.Range(firstSeed, runs))
         {
+            if (interruption.Signal is not null)
+            {
+                break;
+            }
             var settings = new RunSettings(seed, hero ?? heroes[Maths.Wrap(seed, heroes.Length)], policy, unlocks) { Loaded = loaded };
             results.Add(AutoRun.Play(settings));
             if (results[^1] is { End: Ending.Stalled or Ending.Error } failure)
@@ -54,12 +63,22 @@ internal static class PlayCommand
                 var (reason, situation) = (unending.Report.Split('\n')[0], unending.Report.Split('\n')[1]);
                 Console.WriteLine($"Unending fight in {unending.Room} with {settings}\n{reason}\n{situation}\n");
             }
+            if (clock.Elapsed - lastShown >= ProgressInterval && results.Count < runs)
+            {
+                lastShown = clock.Elapsed;
+                Console.Error.WriteLine($"{results.Count} of {runs} runs done: {Counts(results)}");
+            }
+        }
+        if (interruption.Signal is { } signal)
+        {
+            Console.WriteLine($"stopped by {signal.Name} after {results.Count} of {runs} runs");
         }
         Summarise(results, clock.Elapsed);
 
         // A fight that cannot end may be the player's own doing, as in a long batch on new seeds; but a game in which no harm lands looks
-        // just the same, so it fails unless it is allowed.
-        return results.TrueForAll(Passed) ? 0 : 1;
+        // just the same, so it fails unless it is allowed. A batch cut short has not played what it was asked to, so even when every run
+        // done passed it does not succeed: it ends as a program ended by that signal does, so that a script sees it was stopped.
+        return !results.TrueForAll(Passed) ? 1 : interruption.Signal is { } stopped ? 128 + stopped.Number : 0;
 
         bool Passed(RunResult result) => result.End is Ending.Won or Ending.Lost || (result.End == Ending.Unending && allowUnending);
     }
@@ -73,9 +92,13 @@ internal static class PlayCommand
         Console.WriteLine($"most deaths: {string.Join(", ", byRoom.Take(DeathsListed))}");
         Console.WriteLine(
             $"{results.Sum(result => result.Seconds) / spent.TotalSeconds:F0} times real time, peak memory {PeakMegabytes()} MB");
-        Console.WriteLine(
-            $"runs={results.Count} won={Count(Ending.Won)} lost={deaths.Count} "
-            + $"stalled={Count(Ending.Stalled)} errors={Count(Ending.Error)} unending={Count(Ending.Unending)}");
+        Console.WriteLine($"runs={results.Count} {Counts(results)}");
+    }
+
+    private static string Counts(List<RunResult> results)
+    {
+        return $"won={Count(Ending.Won)} lost={Count(Ending.Lost)} "
+            + $"stalled={Count(Ending.Stalled)} errors={Count(Ending.Error)} unending={Count(Ending.Unending)}";
 
         int Count(Ending ending) => results.Count(result => result.End == ending);
     }

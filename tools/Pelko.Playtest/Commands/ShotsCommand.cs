@@ -9,7 +9,7 @@ internal static class ShotsCommand
     {
         var size = arguments.TakeSize();
         var only = arguments.Take("--only")?.Split(',');
-        var folder = arguments.TakeWord() ?? throw new HostException("shots needs a folder to write to.");
+        var folder = arguments.TakeWord() is { Length: > 0 } word ? word : throw new HostException("shots needs a folder to write to.");
         arguments.ExpectNoMore();
 
         var scripts = FindScripts();
