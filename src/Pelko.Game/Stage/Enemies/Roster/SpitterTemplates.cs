@@ -38,19 +38,10 @@ public static class SpitterTemplates
             .EyesAt(new(144.3f, 126), size: 0.96f, pieces: "attack2")
             .EyesAt(new(144.2f, 116.7f), size: 0.92f, pieces: "prime"));
         EnemyRig.Register(EnemyName.GreenBlobby, () => Blobby(new GreenBlobbyEnemy(), "enemies/green-blobby")
-            .Spills(ParticleColor.Green, GibsView.Type.SplurtBoogers, GibsView.Type.Boogers)
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(128, 164), size: 0.88f, pieces: ["attack", "attackHalf"])
-            .EyesAt(new(133.9f, 185.8f), turn: 13, size: 1.16f, pieces: "hurt"));
-        EnemyRig.Register(EnemyName.RedBlobby, () => Blobby(new RedBlobbyEnemy(), "enemies/red-blobby").Bleeds()
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(128, 164), size: 0.88f, pieces: ["attack", "attackHalf"])
-            .EyesAt(new(133.9f, 185.8f), turn: 13, size: 1.16f, pieces: "hurt"));
+            .Spills(ParticleColor.Green, GibsView.Type.SplurtBoogers, GibsView.Type.Boogers));
+        EnemyRig.Register(EnemyName.RedBlobby, () => Blobby(new RedBlobbyEnemy(), "enemies/red-blobby").Bleeds());
         EnemyRig.Register(EnemyName.BlackBlobby, () => Blobby(new BlackBlobbyEnemy(), "enemies/black-blobby")
-            .Spills(ParticleColor.Dust, GibsView.Type.SplurtPoop, GibsView.Type.Eyes)
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(128, 164), size: 0.88f, pieces: ["attack", "attackHalf"])
-            .EyesAt(new(133.9f, 185.8f), turn: 13, size: 1.16f, pieces: "hurt"));
+            .Spills(ParticleColor.Dust, GibsView.Type.SplurtPoop, GibsView.Type.Eyes));
     }
 
     private static EnemyRig Butthead() => EnemyRig.Ground(new ButtheadEnemy(), "enemies/butthead")
@@ -168,6 +159,6 @@ public static class SpitterTemplates
         .Seat("prime", new(127.8f, 73.6f), new(128, 184.4f))
         .Seat("attack", new(128, 48.4f), new(128, 164))
         .EyesAt(new(128, 184.4f), pieces: "primeHalf")
-        .EyesAt(new(128, 164), pieces: "attackHalf")
-        .EyesAt(new(133.9f, 189.8f), turn: 13, pieces: "hurt");
+        .EyesAt(new(128, 164), size: 0.88f, pieces: ["attack", "attackHalf"])
+        .EyesAt(new(133.9f, 185.8f), turn: 13, size: 1.16f, pieces: "hurt");
 }
