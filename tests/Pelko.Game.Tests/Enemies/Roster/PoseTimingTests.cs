@@ -1,3 +1,7 @@
+using System.Collections.Concurrent;
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+using System.Xml.Linq;
 using static Pelko.Game.EnemyName;
 
 namespace Pelko.Game.Tests;
@@ -1129,6 +1133,102 @@ public sealed class PoseTimingTests : EnemyTest
     /// <summary>A boss's picture is baked at 1.25 pixels a unit.</summary>
     private const float BossPixels = 1.25f;
 
+    /// <summary>
+    /// The Duke's eyes on each face he pulls, in the units of the face's own drawing, centred where every size draws it: each eye
+    /// with its white, and each shut eye as the ends and the bend of its seam and its lashes, each as wide as the line. None when he
+    /// blows out with his eyes screwed up into his brows.
+    /// </summary>
+    private static readonly Dictionary<string, Vector3[]> DukeEyes = new()
+    {
+        ["idle"] = [new(-65, -38, 24), new(-51, -38, 24), new(-52, -32, 15), new(58, -42, 37)],
+        ["inhale"] = [new(-58, -42, 32), new(58, -42, 37)],
+        ["exhale"] = [],
+        ["cringe"] =
+        [
+            new(-88, -44, 4.5f), new(-59, -32, 4.5f), new(-30, -44, 4.5f), new(-78, -32, 4.5f), new(-84, -20, 4.5f), new(-58, -28, 4.5f),
+            new(-58, -14, 4.5f), new(36, -44, 4.5f), new(59, -33, 4.5f), new(82, -44, 4.5f),
+        ],
+    };
+
+    /// <summary>How each of the Duke's sizes draws his face: its middle and its scale in the picture.</summary>
+    private static readonly Dictionary<string, (Vector2 Middle, float Scale)> DukeSizes = new()
+    {
+        ["Large"] = (new(384, 258), 1.2f),
+        ["Medium"] = (new(384, 278), 0.92f),
+        ["Small"] = (new(384, 294), 0.64f),
+    };
+
+    /// <summary>
+    /// The Duke's blindfold is drawn in his own picture, one for each size he swells to, not the band the others wear: in every
+    /// pose, boogered or not, it hides each eye of the face that each size shows, and it is the purple felt of every other band.
+    /// </summary>
+    [Fact]
+    public void TheDukesOwnBlindfoldHidesHisEyesInEveryPoseAndIsTheSamePurple()
+    {
+        var duke = DukeRig.Build().Root.Get<Enemy>();
+        var faces = DukeEyes.Keys.SelectMany(face => DukeSizes.Keys.Select(size => (Face: face, Size: size))).ToDictionary(face => face.Face + face.Size);
+        var seen = new HashSet<string>();
+        foreach (var (pose, isBoogered) in duke.figure.Poses.SelectMany(pose => new[] { (pose, false), (pose, true) }))
+        {
+            duke.figure.Show(pose, isBoogered);
+            foreach (var drawing in Drawings(duke, BossPixels))
+            {
+                var name = drawing.Node.Parent == duke.enemySprites ? drawing.Node.Name : drawing.Node.Parent!.Name;
+                if (!faces.TryGetValue(name, out var face))
+                {
+                    continue;
+                }
+                var (middle, scale) = DukeSizes[face.Size];
+                var band = Piece.Of(duke, $"blind{face.Size}", BossPixels);
+                foreach (var eye in DukeEyes[face.Face])
+                {
+                    var showing = Enumerable.Range(0, 24).Select(step => float.Tau * step / 24)
+                        .Select(angle => new Vector2(eye.X + eye.Z * MathF.Cos(angle), eye.Y + eye.Z * MathF.Sin(angle)))
+                        .Where(rim => !IsOpaque(band, band.Place(drawing.World(middle + rim * scale)))).ToList();
+                    Assert.True(showing.Count == 0, $"{pose}: the eye at {eye} on {name} shows at {string.Join(", ", showing)}");
+                }
+                seen.Add(name);
+            }
+        }
+        Assert.Equal([.. faces.Keys.Order()], seen.Order());
+
+        var art = Path.Combine(FindRoot(AppContext.BaseDirectory), "content", "art");
+        var shared = XElement.Load(Path.Combine(art, "status", "blind.svg"));
+        var own = XElement.Load(Path.Combine(art, "bosses", "duke.svg")).Descendants().Single(element => (string?)element.Attribute("id") == "blind");
+        foreach (var part in new[] { "felt", "patch" })
+        {
+            Assert.Equal(Fill(shared, part), Fill(own, part), ignoreCase: true);
+        }
+
+        static string Fill(XElement drawing, string part) => drawing.Descendants()
+            .Single(element => element.Name.LocalName == "path" && (string?)element.Attribute("class") == part).Attribute("fill")!.Value;
+    }
+
+    /// <summary>
+    /// Whether a baked picture is opaque at a place in its units: read from the baked pixels, which run from the bottom row up,
+    /// each premultiplied with its opacity in the top byte.
+    /// </summary>
+    private static bool IsOpaque(Piece drawing, Vector2 place)
+    {
+        var picture = (drawing.Renderer.Mesh.Picture ?? drawing.Renderer.Material.Texture)!;
+        var (width, height, pixels) = BakedPixels.GetOrAdd(picture.File!, file =>
+        {
+            using var reader = new BinaryReader(File.OpenRead(Content.PathOf(file)));
+            var (columns, rows) = (reader.ReadInt32(), reader.ReadInt32());
+            var read = new uint[columns * rows];
+            using var inflated = new DeflateStream(reader.BaseStream, CompressionMode.Decompress);
+            inflated.ReadExactly(MemoryMarshal.AsBytes(read.AsSpan()));
+            return (columns, rows, read);
+        });
+        var (x, y) = ((int)MathF.Floor(place.X * drawing.Pixels), (int)MathF.Floor(place.Y * drawing.Pixels));
+        return x >= 0 && y >= 0 && x < width && y < height && pixels[(height - 1 - y) * width + x] >> 24 >= 224;
+    }
+
+    private static readonly ConcurrentDictionary<string, (int Width, int Height, uint[] Pixels)> BakedPixels = [];
+
+    private static string FindRoot(string folder) =>
+        File.Exists(Path.Combine(folder, "Pelko.slnx")) ? folder : FindRoot(Path.GetDirectoryName(folder.TrimEnd(Path.DirectorySeparatorChar))!);
+
     private static void AssertBlindfoldFits(
         Enemy enemy, Dictionary<string, Vector3[]> drawn, Dictionary<string, Vector2> heads, float pixels = Piece.FigurePixels)
     {
@@ -1261,12 +1361,12 @@ public sealed class PoseTimingTests : EnemyTest
         public const float FigurePixels = 2;
 
         /// <summary>The cut-out that draws a piece of the kind's picture.</summary>
-        public static Piece Of(Enemy enemy, string piece)
+        public static Piece Of(Enemy enemy, string piece, float pixels = FigurePixels)
         {
             var picture = Texture.Load($"{enemy.Node.Name}:{piece}");
             var node = enemy.figure[piece].Subtree().First(node => node.Find<MeshRenderer>() is { } renderer
                 && (renderer.Mesh.Picture ?? renderer.Material.Texture) == picture);
-            return Of(node);
+            return Of(node, pixels);
         }
 
         public static Piece Of(Node cutout, float pixels = FigurePixels) => new(cutout, cutout.Get<MeshRenderer>(), pixels);
