@@ -1208,9 +1208,12 @@ public sealed class PoseTimingTests : EnemyTest
     /// Whether a baked picture is opaque at a place in its units: read from the baked pixels, which run from the bottom row up,
     /// each premultiplied with its opacity in the top byte.
     /// </summary>
-    private static bool IsOpaque(Piece drawing, Vector2 place)
+    private static bool IsOpaque(Piece drawing, Vector2 place) =>
+        IsOpaque((drawing.Renderer.Mesh.Picture ?? drawing.Renderer.Material.Texture)!, place * drawing.Pixels);
+
+    /// <summary>Whether a baked picture is opaque at a pixel, counted from its top left corner.</summary>
+    private static bool IsOpaque(Texture picture, Vector2 pixel)
     {
-        var picture = (drawing.Renderer.Mesh.Picture ?? drawing.Renderer.Material.Texture)!;
         var (width, height, pixels) = BakedPixels.GetOrAdd(picture.File!, file =>
         {
             using var reader = new BinaryReader(File.OpenRead(Content.PathOf(file)));
@@ -1220,7 +1223,7 @@ public sealed class PoseTimingTests : EnemyTest
             inflated.ReadExactly(MemoryMarshal.AsBytes(read.AsSpan()));
             return (columns, rows, read);
         });
-        var (x, y) = ((int)MathF.Floor(place.X * drawing.Pixels), (int)MathF.Floor(place.Y * drawing.Pixels));
+        var (x, y) = ((int)MathF.Floor(pixel.X), (int)MathF.Floor(pixel.Y));
         return x >= 0 && y >= 0 && x < width && y < height && pixels[(height - 1 - y) * width + x] >> 24 >= 224;
     }
 
@@ -1243,6 +1246,8 @@ public sealed class PoseTimingTests : EnemyTest
             var named = $"{pose}{(isBoogered ? ", boogered" : "")}";
             var covered = crown is null ? [] : Crown.Outline.Where(point => Blindfold.Covers(blindfold.Place(crown.World(point)))).ToList();
             Assert.True(covered.Count == 0, $"{named}: the blindfold covers the crown at {string.Join(", ", covered)}");
+            var onBadge = HealthNumber(enemy).Where(point => Blindfold.Covers(blindfold.Place(point))).ToList();
+            Assert.True(onBadge.Count == 0, $"{named}: the blindfold lies over the health number at {string.Join(", ", onBadge)}");
             var unlisted = shown.Select(PieceOf).Where(piece => !drawn.ContainsKey(piece)).ToList();
             Assert.True(unlisted.Count == 0, $"{named}: no eyes are listed for {string.Join(", ", unlisted)}");
             if (shown.Where(drawing => drawn[PieceOf(drawing)].Length > 0).MaxBy(drawing => drawing.Renderer.Order) is not { } face)
@@ -1266,6 +1271,20 @@ public sealed class PoseTimingTests : EnemyTest
 
         // A piece's drawing hangs on the piece; a cut-out straight on the figure is a piece of its own.
         string PieceOf(Piece drawing) => (drawing.Node.Parent == enemy.enemySprites ? drawing.Node : drawing.Node.Parent!).Name;
+    }
+
+    /// <summary>
+    /// Points over the health number on its badge, as it stands beside the figure, seen straight on: a single figure, for a crowned
+    /// kind's health is at most 9, 40 of the badge's 128 units tall and 24 wide about the number's place in its picture. None for a
+    /// boss, whose health shows elsewhere.
+    /// </summary>
+    private static IEnumerable<Vector3> HealthNumber(Enemy enemy)
+    {
+        const float Width = 0.29f;
+        const int Steps = 8;
+        return enemy.boss ? [] : Enumerable.Range(0, (Steps + 1) * (Steps + 1))
+            .Select(step => new Vector2(52 + 24f * (step % (Steps + 1)) / Steps, 40 + 40f * (step / (Steps + 1)) / Steps) / 128)
+            .Select(share => enemy.HealthIconPlace + new Vector3((share.X - 0.5f) * Width, (0.5f - share.Y) * Width, 0));
     }
 
     /// <summary>The cut-outs of the kind's own picture that show.</summary>
