@@ -514,8 +514,8 @@ public sealed class PoseTimingTests : EnemyTest
     /// <summary>
     /// The eyes that each drawing of a kind shows, as circles (x, y, radius) in its picture's units that take in each pupil with its
     /// white, or each eye's crossed or squeezed stitches: a crossed-out eye as the middle and the four ends of its cross, beside the
-    /// socket and the button of the eye that hangs out. None for a drawing with no face. Where a pose shows several drawings, the eyes
-    /// that show are those of the foremost one that has any.
+    /// socket and the button of the eye that hangs out. None for a drawing with no face, which its picture must bear out. Where a pose
+    /// shows several drawings, the eyes that show are those of the foremost one that has any.
     /// </summary>
     private static readonly Vector3[] Seam = [new(96.9f, 149.7f, 4.5f), new(112.7f, 156.9f, 4.5f), new(128.4f, 159.4f, 4.5f), new(144.2f, 156.9f, 4.5f), new(159.9f, 149.7f, 4.5f), new(101.1f, 167.3f, 4.5f), new(128.4f, 172.6f, 4.5f), new(155.7f, 167.3f, 4.5f)];
 
@@ -1091,8 +1091,28 @@ public sealed class PoseTimingTests : EnemyTest
     /// </summary>
     [Theory]
     [MemberData(nameof(Crowned))]
-    public void ABlindfoldHidesTheEyesOfEveryPose(EnemyName kind) =>
-        AssertBlindfoldFits(Templates.Build(EnemyModel.TemplateOf(kind)).Get<Enemy>(), DrawnBy(kind, DrawnEyes), DrawnBy(kind, HeadsDrawn));
+    public void ABlindfoldHidesTheEyesOfEveryPose(EnemyName kind)
+    {
+        var enemy = Templates.Build(EnemyModel.TemplateOf(kind)).Get<Enemy>();
+        var drawn = DrawnBy(kind, DrawnEyes);
+        var art = Path.Combine(FindRoot(AppContext.BaseDirectory), "content", "art");
+        var picture = XElement.Load(Path.Combine(art, enemy.Node.Name + ".svg"));
+        var shapes = picture.Descendants().Concat(XElement.Load(Path.Combine(art, "_shared.svg")).Descendants())
+            .Where(element => element.Attribute("id") is not null).ToDictionary(element => "#" + (string)element.Attribute("id")!);
+        var eyed = drawn.Where(row => row.Value.Length == 0 && DrawsEyes(picture, row.Key)).Select(row => row.Key).ToList();
+        Assert.True(eyed.Count == 0, $"{string.Join(", ", eyed)} draw eyes in {enemy.Node.Name}, where none are listed");
+        AssertBlindfoldFits(enemy, drawn, DrawnBy(kind, HeadsDrawn));
+
+        // Whether an element draws an eye in a pose: a dark pupil's button, or one of the faces shared by every kind, with eyes.
+        bool DrawsEyes(XElement element, string pose) =>
+            (element.Attribute("data-pose")?.Value.Split(' ').Contains(pose) ?? true) && element.Name.LocalName != "defs" && (
+                element.Name.LocalName == "button" && string.Equals((string?)element.Attribute("fill"), "#2B2230", StringComparison.OrdinalIgnoreCase)
+                || element.Attribute("href")?.Value is { } shape && (EyedFaces.Contains(shape) || shapes.TryGetValue(shape, out var used) && DrawsEyes(used, pose))
+                || element.Elements().Any(inner => DrawsEyes(inner, pose)));
+    }
+
+    /// <summary>The faces shared by every kind that draw eyes: glaring, dazed and wincing.</summary>
+    private static readonly string[] EyedFaces = ["#foe-glare", "#foe-dazed", "#foe-wince"];
 
     /// <summary>
     /// The Peeper's eyes, in its picture's units: the empty socket on each stalk, and the great eye's iris, its shut seam and the
