@@ -1087,7 +1087,7 @@ public sealed class PoseTimingTests : EnemyTest
     /// <summary>
     /// In every pose, boogered or not, the blindfold hides the whole rim of each eye that the pose draws: the rim lies within the band
     /// or the knot of the blindfold's picture; the band reaches no further across than the drawing that holds the eyes. No part of the
-    /// blindfold, its tails too, lies over the crown.
+    /// blindfold, its tails too, lies over the crown or the health number. A drawing listed with no eyes draws none in its picture.
     /// </summary>
     [Theory]
     [MemberData(nameof(Crowned))]
@@ -1098,7 +1098,8 @@ public sealed class PoseTimingTests : EnemyTest
         var art = Path.Combine(FindRoot(AppContext.BaseDirectory), "content", "art");
         var picture = XElement.Load(Path.Combine(art, enemy.Node.Name + ".svg"));
         var shapes = picture.Descendants().Concat(XElement.Load(Path.Combine(art, "_shared.svg")).Descendants())
-            .Where(element => element.Attribute("id") is not null).ToDictionary(element => "#" + (string)element.Attribute("id")!);
+            .Where(element => element.Attribute("id") is not null).DistinctBy(element => (string)element.Attribute("id")!)
+            .ToDictionary(element => "#" + (string)element.Attribute("id")!);
         var eyed = drawn.Where(row => row.Value.Length == 0 && DrawsEyes(picture, row.Key)).Select(row => row.Key).ToList();
         Assert.True(eyed.Count == 0, $"{string.Join(", ", eyed)} draw eyes in {enemy.Node.Name}, where none are listed");
         AssertBlindfoldFits(enemy, drawn, DrawnBy(kind, HeadsDrawn));
