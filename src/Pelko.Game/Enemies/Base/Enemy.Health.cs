@@ -18,7 +18,8 @@ public partial class Enemy
     public Vector3 indicatorPosition;
 
     private bool IsInvincible => max_health == HealthType.INVINCIBLE;
-    private Vector3 HealthIconPlace => Beside(-MarkerSide, BadgeHeight) + healthIconOffset;
+    /// <summary>Where the health number's badge stands, in the world.</summary>
+    public Vector3 HealthIconPlace => Beside(-MarkerSide, BadgeHeight) + healthIconOffset;
 
     public float getHealth() => Math.Max(health, 0);
 

@@ -1,3 +1,7 @@
+using System.Collections.Concurrent;
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+using System.Xml.Linq;
 using static Pelko.Game.EnemyName;
 
 namespace Pelko.Game.Tests;
@@ -510,8 +514,8 @@ public sealed class PoseTimingTests : EnemyTest
     /// <summary>
     /// The eyes that each drawing of a kind shows, as circles (x, y, radius) in its picture's units that take in each pupil with its
     /// white, or each eye's crossed or squeezed stitches: a crossed-out eye as the middle and the four ends of its cross, beside the
-    /// socket and the button of the eye that hangs out. None for a drawing with no face. Where a pose shows several drawings, the eyes
-    /// that show are those of the foremost one that has any.
+    /// socket and the button of the eye that hangs out. None for a drawing with no face, which its picture must bear out. Where a pose
+    /// shows several drawings, the eyes that show are those of the foremost one that has any.
     /// </summary>
     private static readonly Vector3[] Seam = [new(96.9f, 149.7f, 4.5f), new(112.7f, 156.9f, 4.5f), new(128.4f, 159.4f, 4.5f), new(144.2f, 156.9f, 4.5f), new(159.9f, 149.7f, 4.5f), new(101.1f, 167.3f, 4.5f), new(128.4f, 172.6f, 4.5f), new(155.7f, 167.3f, 4.5f)];
 
@@ -1083,12 +1087,33 @@ public sealed class PoseTimingTests : EnemyTest
     /// <summary>
     /// In every pose, boogered or not, the blindfold hides the whole rim of each eye that the pose draws: the rim lies within the band
     /// or the knot of the blindfold's picture; the band reaches no further across than the drawing that holds the eyes. No part of the
-    /// blindfold, its tails too, lies over the crown.
+    /// blindfold, its tails too, lies over the crown or the health number. A drawing listed with no eyes draws none in its picture.
     /// </summary>
     [Theory]
     [MemberData(nameof(Crowned))]
-    public void ABlindfoldHidesTheEyesOfEveryPose(EnemyName kind) =>
-        AssertBlindfoldFits(Templates.Build(EnemyModel.TemplateOf(kind)).Get<Enemy>(), DrawnBy(kind, DrawnEyes), DrawnBy(kind, HeadsDrawn));
+    public void ABlindfoldHidesTheEyesOfEveryPose(EnemyName kind)
+    {
+        var enemy = Templates.Build(EnemyModel.TemplateOf(kind)).Get<Enemy>();
+        var drawn = DrawnBy(kind, DrawnEyes);
+        var art = Path.Combine(FindRoot(AppContext.BaseDirectory), "content", "art");
+        var picture = XElement.Load(Path.Combine(art, enemy.Node.Name + ".svg"));
+        var shapes = picture.Descendants().Concat(XElement.Load(Path.Combine(art, "_shared.svg")).Descendants())
+            .Where(element => element.Attribute("id") is not null).DistinctBy(element => (string)element.Attribute("id")!)
+            .ToDictionary(element => "#" + (string)element.Attribute("id")!);
+        var eyed = drawn.Where(row => row.Value.Length == 0 && DrawsEyes(picture, row.Key)).Select(row => row.Key).ToList();
+        Assert.True(eyed.Count == 0, $"{string.Join(", ", eyed)} draw eyes in {enemy.Node.Name}, where none are listed");
+        AssertBlindfoldFits(enemy, drawn, DrawnBy(kind, HeadsDrawn));
+
+        // Whether an element draws an eye in a pose: a dark pupil's button, or one of the faces shared by every kind, with eyes.
+        bool DrawsEyes(XElement element, string pose) =>
+            (element.Attribute("data-pose")?.Value.Split(' ').Contains(pose) ?? true) && element.Name.LocalName != "defs" && (
+                element.Name.LocalName == "button" && string.Equals((string?)element.Attribute("fill"), "#2B2230", StringComparison.OrdinalIgnoreCase)
+                || element.Attribute("href")?.Value is { } shape && (EyedFaces.Contains(shape) || shapes.TryGetValue(shape, out var used) && DrawsEyes(used, pose))
+                || element.Elements().Any(inner => DrawsEyes(inner, pose)));
+    }
+
+    /// <summary>The faces shared by every kind that draw eyes: glaring, dazed and wincing.</summary>
+    private static readonly string[] EyedFaces = ["#foe-glare", "#foe-dazed", "#foe-wince"];
 
     /// <summary>
     /// The Peeper's eyes, in its picture's units: the empty socket on each stalk, and the great eye's iris, its shut seam and the
@@ -1129,6 +1154,105 @@ public sealed class PoseTimingTests : EnemyTest
     /// <summary>A boss's picture is baked at 1.25 pixels a unit.</summary>
     private const float BossPixels = 1.25f;
 
+    /// <summary>
+    /// The Duke's eyes on each face he pulls, in the units of the face's own drawing, centred where every size draws it: each eye
+    /// with its white, and each shut eye as the ends and the bend of its seam and its lashes, each as wide as the line. None when he
+    /// blows out with his eyes screwed up into his brows.
+    /// </summary>
+    private static readonly Dictionary<string, Vector3[]> DukeEyes = new()
+    {
+        ["idle"] = [new(-65, -38, 24), new(-51, -38, 24), new(-52, -32, 15), new(58, -42, 37)],
+        ["inhale"] = [new(-58, -42, 32), new(58, -42, 37)],
+        ["exhale"] = [],
+        ["cringe"] =
+        [
+            new(-88, -44, 4.5f), new(-59, -32, 4.5f), new(-30, -44, 4.5f), new(-78, -32, 4.5f), new(-84, -20, 4.5f), new(-58, -28, 4.5f),
+            new(-58, -14, 4.5f), new(36, -44, 4.5f), new(59, -33, 4.5f), new(82, -44, 4.5f),
+        ],
+    };
+
+    /// <summary>How each of the Duke's sizes draws his face: its middle and its scale in the picture.</summary>
+    private static readonly Dictionary<string, (Vector2 Middle, float Scale)> DukeSizes = new()
+    {
+        ["Large"] = (new(384, 258), 1.2f),
+        ["Medium"] = (new(384, 278), 0.92f),
+        ["Small"] = (new(384, 294), 0.64f),
+    };
+
+    /// <summary>
+    /// The Duke's blindfold is drawn in his own picture, one for each size he swells to, not the band the others wear: in every
+    /// pose, boogered or not, it hides each eye of the face that each size shows, and it is the purple felt of every other band.
+    /// </summary>
+    [Fact]
+    public void TheDukesOwnBlindfoldHidesHisEyesInEveryPoseAndIsTheSamePurple()
+    {
+        var duke = DukeRig.Build().Root.Get<Enemy>();
+        var faces = DukeEyes.Keys.SelectMany(face => DukeSizes.Keys.Select(size => (Face: face, Size: size))).ToDictionary(face => face.Face + face.Size);
+        var seen = new HashSet<string>();
+        foreach (var (pose, isBoogered) in duke.figure.Poses.SelectMany(pose => new[] { (pose, false), (pose, true) }))
+        {
+            duke.figure.Show(pose, isBoogered);
+            foreach (var drawing in Drawings(duke, BossPixels))
+            {
+                var name = drawing.Node.Parent == duke.enemySprites ? drawing.Node.Name : drawing.Node.Parent!.Name;
+                if (!faces.TryGetValue(name, out var face))
+                {
+                    continue;
+                }
+                var (middle, scale) = DukeSizes[face.Size];
+                var band = Piece.Of(duke, $"blind{face.Size}", BossPixels);
+                foreach (var eye in DukeEyes[face.Face])
+                {
+                    var showing = Enumerable.Range(0, 24).Select(step => float.Tau * step / 24)
+                        .Select(angle => new Vector2(eye.X + eye.Z * MathF.Cos(angle), eye.Y + eye.Z * MathF.Sin(angle)))
+                        .Where(rim => !IsOpaque(band, band.Place(drawing.World(middle + rim * scale)))).ToList();
+                    Assert.True(showing.Count == 0, $"{pose}: the eye at {eye} on {name} shows at {string.Join(", ", showing)}");
+                }
+                seen.Add(name);
+            }
+        }
+        Assert.Equal([.. faces.Keys.Order()], seen.Order());
+
+        var art = Path.Combine(FindRoot(AppContext.BaseDirectory), "content", "art");
+        var shared = XElement.Load(Path.Combine(art, "status", "blind.svg"));
+        var own = XElement.Load(Path.Combine(art, "bosses", "duke.svg")).Descendants().Single(element => (string?)element.Attribute("id") == "blind");
+        foreach (var part in new[] { "felt", "patch" })
+        {
+            Assert.Equal(Fill(shared, part), Fill(own, part), ignoreCase: true);
+        }
+
+        static string Fill(XElement drawing, string part) => drawing.Descendants()
+            .Single(element => element.Name.LocalName == "path" && (string?)element.Attribute("class") == part).Attribute("fill")!.Value;
+    }
+
+    /// <summary>
+    /// Whether a baked picture is opaque at a place in its units: read from the baked pixels, which run from the bottom row up,
+    /// each premultiplied with its opacity in the top byte.
+    /// </summary>
+    private static bool IsOpaque(Piece drawing, Vector2 place) =>
+        IsOpaque((drawing.Renderer.Mesh.Picture ?? drawing.Renderer.Material.Texture)!, place * drawing.Pixels);
+
+    /// <summary>Whether a baked picture is opaque at a pixel, counted from its top left corner.</summary>
+    private static bool IsOpaque(Texture picture, Vector2 pixel)
+    {
+        var (width, height, pixels) = BakedPixels.GetOrAdd(picture.File!, file =>
+        {
+            using var reader = new BinaryReader(File.OpenRead(Content.PathOf(file)));
+            var (columns, rows) = (reader.ReadInt32(), reader.ReadInt32());
+            var read = new uint[columns * rows];
+            using var inflated = new DeflateStream(reader.BaseStream, CompressionMode.Decompress);
+            inflated.ReadExactly(MemoryMarshal.AsBytes(read.AsSpan()));
+            return (columns, rows, read);
+        });
+        var (x, y) = ((int)MathF.Floor(pixel.X), (int)MathF.Floor(pixel.Y));
+        return x >= 0 && y >= 0 && x < width && y < height && pixels[(height - 1 - y) * width + x] >> 24 >= 224;
+    }
+
+    private static readonly ConcurrentDictionary<string, (int Width, int Height, uint[] Pixels)> BakedPixels = [];
+
+    private static string FindRoot(string folder) =>
+        File.Exists(Path.Combine(folder, "Pelko.slnx")) ? folder : FindRoot(Path.GetDirectoryName(folder.TrimEnd(Path.DirectorySeparatorChar))!);
+
     private static void AssertBlindfoldFits(
         Enemy enemy, Dictionary<string, Vector3[]> drawn, Dictionary<string, Vector2> heads, float pixels = Piece.FigurePixels)
     {
@@ -1143,6 +1267,8 @@ public sealed class PoseTimingTests : EnemyTest
             var named = $"{pose}{(isBoogered ? ", boogered" : "")}";
             var covered = crown is null ? [] : Crown.Outline.Where(point => Blindfold.Covers(blindfold.Place(crown.World(point)))).ToList();
             Assert.True(covered.Count == 0, $"{named}: the blindfold covers the crown at {string.Join(", ", covered)}");
+            var onBadge = HealthNumber(enemy).Where(point => Blindfold.Covers(blindfold.Place(point))).ToList();
+            Assert.True(onBadge.Count == 0, $"{named}: the blindfold lies over the health number at {string.Join(", ", onBadge)}");
             var unlisted = shown.Select(PieceOf).Where(piece => !drawn.ContainsKey(piece)).ToList();
             Assert.True(unlisted.Count == 0, $"{named}: no eyes are listed for {string.Join(", ", unlisted)}");
             if (shown.Where(drawing => drawn[PieceOf(drawing)].Length > 0).MaxBy(drawing => drawing.Renderer.Order) is not { } face)
@@ -1166,6 +1292,20 @@ public sealed class PoseTimingTests : EnemyTest
 
         // A piece's drawing hangs on the piece; a cut-out straight on the figure is a piece of its own.
         string PieceOf(Piece drawing) => (drawing.Node.Parent == enemy.enemySprites ? drawing.Node : drawing.Node.Parent!).Name;
+    }
+
+    /// <summary>
+    /// Points over the health number on its badge, as it stands beside the figure, seen straight on: a single figure, for a crowned
+    /// kind's health is at most 9, 40 of the badge's 128 units tall and 24 wide about the number's place in its picture. None for a
+    /// boss, whose health shows elsewhere.
+    /// </summary>
+    private static IEnumerable<Vector3> HealthNumber(Enemy enemy)
+    {
+        const float Width = 0.29f;
+        const int Steps = 8;
+        return enemy.boss ? [] : Enumerable.Range(0, (Steps + 1) * (Steps + 1))
+            .Select(step => new Vector2(52 + 24f * (step % (Steps + 1)) / Steps, 40 + 40f * (step / (Steps + 1)) / Steps) / 128)
+            .Select(share => enemy.HealthIconPlace + new Vector3((share.X - 0.5f) * Width, (0.5f - share.Y) * Width, 0));
     }
 
     /// <summary>The cut-outs of the kind's own picture that show.</summary>
@@ -1261,12 +1401,12 @@ public sealed class PoseTimingTests : EnemyTest
         public const float FigurePixels = 2;
 
         /// <summary>The cut-out that draws a piece of the kind's picture.</summary>
-        public static Piece Of(Enemy enemy, string piece)
+        public static Piece Of(Enemy enemy, string piece, float pixels = FigurePixels)
         {
             var picture = Texture.Load($"{enemy.Node.Name}:{piece}");
             var node = enemy.figure[piece].Subtree().First(node => node.Find<MeshRenderer>() is { } renderer
                 && (renderer.Mesh.Picture ?? renderer.Material.Texture) == picture);
-            return Of(node);
+            return Of(node, pixels);
         }
 
         public static Piece Of(Node cutout, float pixels = FigurePixels) => new(cutout, cutout.Get<MeshRenderer>(), pixels);

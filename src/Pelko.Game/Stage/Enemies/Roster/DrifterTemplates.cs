@@ -8,20 +8,10 @@ public static class DrifterTemplates
 
     public static void Register()
     {
-        EnemyRig.Register(EnemyName.WillOWisp, () => WillOWisp()
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(128, 169), size: 0.96f, pieces: ["idle1", "idle2"])
-            .EyesAt(new(139, 182), turn: 38, size: 1.04f, pieces: "hurt"));
+        EnemyRig.Register(EnemyName.WillOWisp, WillOWisp);
         EnemyRig.Register(EnemyName.ManaWisp, ManaWisp);
-        EnemyRig.Register(EnemyName.Longit, () => Longit()
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(130, 185.2f), size: 0.8f, pieces: "attackObject"));
-        EnemyRig.Register(EnemyName.Hanger, () => Hanger()
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(136, 106.5f), size: 0.88f, pieces: ["idleHead1", "idleHead2"])
-            .EyesAt(new(128, 100.5f), size: 0.88f, pieces: "primeHead")
-            .EyesAt(new(147, 122), turn: 37, size: 1.12f, pieces: "hurtHead")
-            .EyesAt(new(140, 108.7f), size: 0.88f, pieces: "cringeHead"));
+        EnemyRig.Register(EnemyName.Longit, Longit);
+        EnemyRig.Register(EnemyName.Hanger, Hanger);
     }
 
     private static EnemyRig Wisp(WispEnemy wisp, string art) => EnemyRig.Flying(wisp, art)
@@ -39,10 +29,11 @@ public static class DrifterTemplates
         .HeadDrawn(new(128, 200), turn: 20, scale: new(0.85f, 0.85f), pieces: "hurt")
         .HeadDrawn(new(128, 240), scale: new(1.08f, 0.8f), pieces: "cringe")
         // Its eyes sit low in the flame, and lower still as it cringes; glaring to strike, it raises them.
-        .EyesAt(new(128, 169), pieces: ["idle1", "idle2", "prime"])
+        .EyesAt(new(128, 169), size: 0.96f, pieces: ["idle1", "idle2"])
+        .EyesAt(new(128, 169), pieces: "prime")
         .EyesAt(new(128, 149.5f), pieces: "attack")
         .EyesAt(new(128, 183), pieces: "cringe")
-        .EyesAt(new(139, 184), turn: 38, pieces: "hurt");
+        .EyesAt(new(139, 182), turn: 38, size: 1.04f, pieces: "hurt");
 
     private static EnemyRig ManaWisp()
     {
@@ -82,7 +73,8 @@ public static class DrifterTemplates
             .Markers(crownY: 160, eyesY: 198)
             .HeadDrawn(Vector2.Zero, shift: new(0, -106), pieces: "scrunchedObject")
             .HeadDrawn(Vector2.Zero, shift: new(0, -48), pieces: "primedObject")
-            .Seat("attackObject", new(128, 156), new(128, 185.2f));
+            .Seat("attackObject", new(128, 156), new(130, 185.2f))
+            .EyesAt(new(130, 185.2f), size: 0.8f, pieces: "attackObject");
     }
 
     private static EnemyRig Hanger() => EnemyRig
@@ -104,8 +96,10 @@ public static class DrifterTemplates
         .HeadDrawn(new(128, 110), scale: new(1.1f, 0.92f), pieces: "cringeHead")
         .HeadDrawn(new(128, 110), turn: 18, pieces: "hurtHead")
         // Primed, it glares higher up its swollen head; hurt, its dazed eye hangs out low on the right.
-        .EyesAt(new(128, 100.5f), pieces: "primeHead")
-        .EyesAt(new(137, 122), turn: 37, pieces: "hurtHead");
+        .EyesAt(new(136, 106.5f), size: 0.88f, pieces: ["idleHead1", "idleHead2"])
+        .EyesAt(new(128, 100.5f), size: 0.88f, pieces: "primeHead")
+        .EyesAt(new(140, 108.7f), size: 0.88f, pieces: "cringeHead")
+        .EyesAt(new(147, 122), turn: 37, size: 1.12f, pieces: "hurtHead");
 
     /// <summary>
     /// While boogers stick, the cringing head is drawn over whichever of these poses is asked for, so it leads them: the crown and

@@ -11,17 +11,9 @@ public static class FloaterTemplates
     public static void Register()
     {
         EnemyRig.Register(EnemyName.Poofer, () =>
-            Poofer(new PooferEnemy(), "enemies/poofer").Markers(50, 129.5f, blindfold: 1.2f).PooferHeads()
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(128, 135), size: 0.96f, pieces: ["boogered", "cringe"])
-            .EyesAt(new(140, 136), size: 1.12f, pieces: "hurt")
-            .EyesAt(new(128.4f, 125.5f), size: 1.12f, pieces: "prime"));
+            Poofer(new PooferEnemy(), "enemies/poofer").Markers(50, 129.5f, blindfold: 1.2f).PooferHeads());
         EnemyRig.Register(EnemyName.MegaPoofer, () =>
-            Poofer(new MegaPooferEnemy(), "enemies/mega-poofer").Markers(44, 129.5f, blindfold: 1.2f).PooferHeads()
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(128, 135), size: 0.96f, pieces: ["boogered", "cringe"])
-            .EyesAt(new(140, 136), size: 1.12f, pieces: "hurt")
-            .EyesAt(new(128.4f, 125.5f), size: 1.12f, pieces: "prime"));
+            Poofer(new MegaPooferEnemy(), "enemies/mega-poofer").Markers(44, 129.5f, blindfold: 1.2f).PooferHeads());
 
         // Cringing, a ghost's eyes are squeezed low on its squat head; hurt, one is crossed out and the other hangs out low on the
         // right, so the blindfold slants down to it.
@@ -36,11 +28,9 @@ public static class FloaterTemplates
             .Markers(56, 114, blindfold: 1.1f)
             .HeadDrawn(Vector2.Zero, scale: new(1, 0.88f), shift: new(0, 20), pieces: ["cringe", "boogered"])
             .HeadDrawn(new(128, 136), turn: 15, pieces: "hurt")
-            .EyesAt(new(128, 123.5f), size: 1.05f, pieces: ["cringe", "boogered"])
-            .EyesAt(new(140, 125), turn: 32, size: 1.25f, pieces: "hurt")
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
             .EyesAt(new(128, 114), size: 0.88f, pieces: "idle")
-            .EyesAt(new(134, 123.5f), size: 0.96f, pieces: ["boogered", "cringe"]));
+            .EyesAt(new(134, 123.5f), size: 0.96f, pieces: ["cringe", "boogered"])
+            .EyesAt(new(140, 125), turn: 32, size: 1.25f, pieces: "hurt"));
 
         // A haunt's eyes slant down to the side it faces; the blindfold slants with them.
         EnemyRig.Register(EnemyName.MirrorHauntLeft, () => Haunt(MirrorHauntEnemy.Direction.Left, "enemies/mirror-haunt-left")
@@ -58,14 +48,11 @@ public static class FloaterTemplates
                 .Markers(70, 118, blindfold: 1.4f)
                 .HeadDrawn(new(128, 136), turn: 15, pieces: "hurt")
                 .Seat("cringe", new(128, 64), new(128, 97.5f))
-                .EyesAt(new(128, 97.5f), size: 0.85f, pieces: "cringe")
-                .EyesAt(new(128, 131), size: 0.85f, pieces: "boogered")
+                .EyesAt(new(142, 118), size: 0.84f, pieces: "idle")
+                .EyesAt(new(128, 95.5f), size: 0.68f, pieces: "cringe")
+                .EyesAt(new(132, 131), size: 0.76f, pieces: "boogered")
                 // Hurt, one eye is knocked wide and the other hangs out low on the right.
-                .EyesAt(new(132.9f, 126.5f), turn: 25, pieces: "hurt")
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(142, 118), size: 0.84f, pieces: "idle")
-            .EyesAt(new(132, 131), size: 0.76f, pieces: "boogered")
-            .EyesAt(new(128, 95.5f), size: 0.68f, pieces: "cringe"));
+                .EyesAt(new(132.9f, 126.5f), turn: 25, pieces: "hurt"));
 
         // Crying out, a sucker's head swells up and back, and its eyes squeeze shut. Hurt, its big knocked eye and the small one
         // lie level.
@@ -73,25 +60,12 @@ public static class FloaterTemplates
             .Markers(40, 118, blindfold: 1.4f)
             .HeadDrawn(new(128, 130), turn: -15, pieces: "hurt")
             .Seat("cringe", new(128, 24), new(128, 110))
-            .EyesAt(new(128, 110), size: 1.1f, pieces: "cringe")
-            .EyesAt(new(140, 122.3f), turn: 3, pieces: "hurt")
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
             .EyesAt(new(142, 118), size: 0.88f, pieces: "idle")
+            .EyesAt(new(130, 112), size: 0.84f, pieces: "cringe")
             .EyesAt(new(130, 114), size: 0.76f, pieces: "boogered")
-            .EyesAt(new(140, 122.3f), turn: 3, size: 0.92f, pieces: "hurt")
-            .EyesAt(new(130, 112), size: 0.84f, pieces: "cringe"));
-        EnemyRig.Register(EnemyName.FloatingCultist, () => Cultist(Summoner(), "enemies/floating-cultist")
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(128, 111), size: 0.76f, pieces: "idle")
-            .EyesAt(new(134, 121.5f), size: 0.84f, pieces: ["boogered", "cringe"])
-            .EyesAt(new(134, 109), size: 0.84f, pieces: ["attack1", "attack2", "spell1"])
-            .EyesAt(new(127.5f, 110), turn: -17, size: 0.88f, pieces: "hurt"));
-        EnemyRig.Register(EnemyName.RedCultist, () => Cultist(new RedCultistEnemy(), "enemies/red-cultist").Shoots(128, 170)
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(128, 111), size: 0.76f, pieces: "idle")
-            .EyesAt(new(134, 121.5f), size: 0.84f, pieces: ["boogered", "cringe"])
-            .EyesAt(new(134, 109), size: 0.84f, pieces: ["attack1", "attack2", "spell1"])
-            .EyesAt(new(127.5f, 110), turn: -17, size: 0.88f, pieces: "hurt"));
+            .EyesAt(new(140, 122.3f), turn: 3, size: 0.92f, pieces: "hurt"));
+        EnemyRig.Register(EnemyName.FloatingCultist, () => Cultist(Summoner(), "enemies/floating-cultist"));
+        EnemyRig.Register(EnemyName.RedCultist, () => Cultist(new RedCultistEnemy(), "enemies/red-cultist").Shoots(128, 170));
     }
 
     private static EnemyRig Floater(EnemyRig rig) => rig.Bleeds().Poses<Sprite>().WhileBoogered(Sprite.boogered);
@@ -124,8 +98,11 @@ public static class FloaterTemplates
         .Markers(66, 109, blindfold: 1.2f)
         .HeadDrawn(Vector2.Zero, scale: new(1, 0.88f), shift: new(0, 22), pieces: ["cringe", "boogered"])
         .HeadDrawn(new(128, 140), turn: -14, pieces: "hurt")
-        .EyesAt(new(128, 121.5f), pieces: ["cringe", "boogered"])
-        .EyesAt(new(121.5f, 112), turn: -17, pieces: "hurt");
+        // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+        .EyesAt(new(128, 111), size: 0.76f, pieces: "idle")
+        .EyesAt(new(134, 121.5f), size: 0.84f, pieces: ["cringe", "boogered"])
+        .EyesAt(new(134, 109), size: 0.84f, pieces: ["attack1", "attack2", "spell1"])
+        .EyesAt(new(127.5f, 110), turn: -17, size: 0.88f, pieces: "hurt");
 
     /// <summary>
     /// A poofer swells forward to prime, crouches as it cringes, and reels to the left. Primed, its swollen eyes take a larger
@@ -135,9 +112,9 @@ public static class FloaterTemplates
         .HeadDrawn(Vector2.Zero, scale: new(1.12f, 1.12f), shift: new(-15, -17), pieces: "prime")
         .HeadDrawn(Vector2.Zero, scale: new(0.95f, 0.86f), shift: new(6, 20), pieces: ["cringe", "boogered"])
         .HeadDrawn(new(128, 140), turn: -16, pieces: "hurt")
-        .EyesAt(new(128.4f, 125.5f), size: 1.2f, pieces: "prime")
-        .EyesAt(new(128, 135), pieces: ["cringe", "boogered"])
-        .EyesAt(new(140, 136), size: 1.2f, pieces: "hurt");
+        .EyesAt(new(128.4f, 125.5f), size: 1.12f, pieces: "prime")
+        .EyesAt(new(128, 135), size: 0.96f, pieces: ["cringe", "boogered"])
+        .EyesAt(new(140, 136), size: 1.12f, pieces: "hurt");
 
     private static FloatingCultistEnemy Summoner() =>
         new() { spawnGroundEnemies = EnemyTuning.SummonedOnGround, spawnFlyingEnemies = EnemyTuning.SummonedInAir };

@@ -18,17 +18,13 @@ public static class ImposterTemplates
         EnemyRig.Register(EnemyName.Imposter, () => Striding(new ImposterEnemy(), "enemies/imposter")
             // Its idle eyes are large, so its blindfold is larger, and lies over its boogered eyes too.
             .Markers(34, 104, "head", blindfold: 1.35f)
-            .HeadDrawn(Neck, scale: new(1.1f, 0.92f), pieces: "attack1Head")
-            .EyesAt(new(142.7f, 96.9f), pieces: "idleHead")
-            .EyesAt(new(150.4f, 114.5f), turn: 20, pieces: "hurtHead")
-            .EyesAt(new(145.6f, 102.4f), pieces: "primeHead")
-            .EyesAt(new(145.5f, 103.6f), pieces: "attack1Head")
-            .EyesAt(new(145.6f, 90.2f), pieces: "attack2Head")
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
             .BandDepth(1.15f)
+            .HeadDrawn(Neck, scale: new(1.1f, 0.92f), pieces: "attack1Head")
             .EyesAt(new(142.7f, 96.9f), size: 0.92f, pieces: "idleHead")
             .EyesAt(new(150.4f, 108.5f), turn: 20, size: 0.88f, pieces: "hurtHead")
-            .EyesAt(new(145.6f, 102.4f), size: 0.92f, pieces: "primeHead"));
+            .EyesAt(new(145.6f, 102.4f), size: 0.92f, pieces: "primeHead")
+            .EyesAt(new(145.5f, 103.6f), pieces: "attack1Head")
+            .EyesAt(new(145.6f, 90.2f), pieces: "attack2Head"));
         EnemyRig.Register(EnemyName.Horney, () => Striding(new HorneyEnemy(), "enemies/horney")
             // Its boogered eyes lie lower than its idle ones, under the same blindfold.
             .Markers(54, 100, "head", blindfold: 1.2f)
@@ -36,12 +32,10 @@ public static class ImposterTemplates
             .HeadDrawn(Neck, scale: new(1.1f, 0.9f), pieces: "attack1Head")
             .HeadDrawn(Neck, turn: 12, scale: new(0.95f, 0.95f), pieces: "hurtHead")
             .EyesAt(new(141.1f, 106.5f), pieces: "idleHead")
-            .EyesAt(new(151.7f, 123.7f), turn: 33, pieces: "hurtHead")
+            .EyesAt(new(151.7f, 119.7f), turn: 33, size: 1.16f, pieces: "hurtHead")
             .EyesAt(new(143.4f, 117.3f), pieces: "primeHead")
             .EyesAt(new(143.2f, 111.1f), pieces: "attack1Head")
-            .EyesAt(new(143.5f, 93.2f), pieces: "attack2Head")
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(151.7f, 119.7f), turn: 33, size: 1.16f, pieces: "hurtHead"));
+            .EyesAt(new(143.5f, 93.2f), pieces: "attack2Head"));
         EnemyRig.Register(EnemyName.WalkingCultist, () =>
             Striding(new WalkingCultistEnemy(), "enemies/walking-cultist", primeHead: "attack1Head")
                 .Markers(50, 108, "head")
@@ -55,11 +49,9 @@ public static class ImposterTemplates
             // Its idle eyes are large, and the blindfold on the middle line needs to be larger still to cover both.
             .Markers(44, 96, "head", blindfold: 1.45f)
             .HeadDrawn(Neck, turn: -9, scale: new(1.06f, 1.06f), pieces: "hurtHead")
+            .EyesAt(new(130, 96), size: 0.96f, pieces: "idleHead")
             .EyesAt(new(146.8f, 104.9f), pieces: "booger")
             .EyesAt(new(137, 98.9f), turn: -9, pieces: "hurtHead")
-            .EyesAt(new(146.9f, 113.1f), pieces: "attack1Head")
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(130, 96), size: 0.96f, pieces: "idleHead")
             .EyesAt(new(144, 113.1f), size: 0.85f, pieces: "attack1Head"));
         EnemyRig.Register(EnemyName.Gadros, () => Shuffling(new GadrosEnemy(), "enemies/gadros")
             .Markers(40, 121, "head", blindfold: 1.1f)
@@ -67,17 +59,9 @@ public static class ImposterTemplates
             .EyesAt(new(141.5f, 120.7f), pieces: "booger")
             .EyesAt(new(140.5f, 118.5f), pieces: "hurtHead")
             .EyesAt(new(142.4f, 116.3f), pieces: "attack1Head"));
-        EnemyRig.Register(EnemyName.BlueBoney, () => Boney(new BlueBoneyEnemy(), "enemies/blue-boney")
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .BandDepth(1.15f)
-            .EyesAt(new(132.8f, 95), turn: 2, size: 1.2f, pieces: "hurt-head"));
-        EnemyRig.Register(EnemyName.PurpleBoney, () => Boney(new PurpleBoneyEnemy(), "enemies/purple-boney")
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .BandDepth(1.15f)
-            .EyesAt(new(132.8f, 95), turn: 2, size: 1.2f, pieces: "hurt-head"));
-        EnemyRig.Register(EnemyName.Flipper, () => Flipper(new FlipperEnemy())
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(143.4f, 79.7f), size: 0.92f, pieces: ["idle-head", "prime-head", "attack2-head"]));
+        EnemyRig.Register(EnemyName.BlueBoney, () => Boney(new BlueBoneyEnemy(), "enemies/blue-boney"));
+        EnemyRig.Register(EnemyName.PurpleBoney, () => Boney(new PurpleBoneyEnemy(), "enemies/purple-boney"));
+        EnemyRig.Register(EnemyName.Flipper, () => Flipper(new FlipperEnemy()));
     }
 
     private static EnemyRig Walker(ImposterEnemy enemy, string art) => EnemyRig.Ground(enemy, art, Width).Moves().Bites().Bleeds();
@@ -108,11 +92,12 @@ public static class ImposterTemplates
         .Joint("head", 128, 150, "idle-head", "hurt-head", "attack1-head", "attack2-head")
         .Faces(idle: "idle-head", hurt: "hurt-head", prime: "attack2-head", attack1: "attack1-head", attack2: "attack2-head")
         .Markers(34, 90, "head")
+        .BandDepth(1.15f)
         .HeadDrawn(new(128, 130), turn: -14, pieces: "hurt-head")
         .EyesAt(new(139.5f, 88.1f), pieces: "idle-head")
         .EyesAt(new(139.3f, 88.2f), pieces: ["attack1-head", "attack2-head"])
         // Hurt, one eye is knocked wide.
-        .EyesAt(new(138.8f, 95), turn: 2, size: 1.3f, pieces: "hurt-head");
+        .EyesAt(new(132.8f, 95), turn: 2, size: 1.2f, pieces: "hurt-head");
 
     private static EnemyRig Flipper(FlipperEnemy flipper)
     {
@@ -126,7 +111,7 @@ public static class ImposterTemplates
             // Its eyes are large, so its blindfold is larger; hurt, it slants down to the eye that hangs out low on the right.
             .Markers(30, 84, "head", blindfold: 1.25f)
             .HeadDrawn(new(128, 120), turn: 14, pieces: "hurt-head")
-            .EyesAt(new(143.4f, 79.7f), pieces: ["idle-head", "prime-head", "attack2-head"])
+            .EyesAt(new(143.4f, 79.7f), size: 0.92f, pieces: ["idle-head", "prime-head", "attack2-head"])
             .EyesAt(new(152.7f, 90.8f), turn: 30, pieces: "hurt-head");
 
         // The shield's two sides stand back to back, a little way off the belly.

@@ -5,26 +5,12 @@ public static class LonerTemplates
 {
     public static void Register()
     {
-        EnemyRig.Register(EnemyName.BoomFly, () => BoomFly()
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .BandDepth(1.15f)
-            .EyesAt(new(138, 138.5f), size: 0.84f, pieces: "idle")
-            .EyesAt(new(132.6f, 139.5f), turn: -5, size: 0.8f, pieces: "hurt"));
+        EnemyRig.Register(EnemyName.BoomFly, BoomFly);
         EnemyRig.Register(EnemyName.Blib, () => Blib("enemies/blib").Bleeds());
         EnemyRig.Register(EnemyName.GreenBlib, () =>
             Blib("enemies/green-blib").Spills(HitParticleView.ParticleColor.Green, GibsView.Type.SplurtBoogers, GibsView.Type.Boogers));
-        EnemyRig.Register(EnemyName.Tader, () => Tader()
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .BandDepth(1.3f)
-            .EyesAt(new(142, 116), turn: -6, size: 0.68f, pieces: "idleHead")
-            .EyesAt(new(140, 116), size: 0.72f, pieces: ["attackHead", "primeHead"])
-            .EyesAt(new(142, 130.8f), turn: 11, size: 0.76f, pieces: "hurtHead")
-            .EyesAt(new(140, 131.4f), turn: -2, size: 0.64f, pieces: "cringeHead"));
-        EnemyRig.Register(EnemyName.Stony, () => Stony()
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(128, 131), size: 0.88f, pieces: "idle")
-            .EyesAt(new(130, 143.8f), turn: -1, size: 0.92f, pieces: ["boogered", "cringe"])
-            .EyesAt(new(136, 131), size: 0.88f, pieces: "attack"));
+        EnemyRig.Register(EnemyName.Tader, Tader);
+        EnemyRig.Register(EnemyName.Stony, Stony);
     }
 
     private static EnemyRig BoomFly() => EnemyRig.Flying(new BoomFlyEnemy(), "enemies/boom-fly")
@@ -36,12 +22,14 @@ public static class LonerTemplates
         .Pose(BoomFlyEnemy.Sprite.boogered, "idle", "booger")
         .WhileBoogered(BoomFlyEnemy.Sprite.boogered)
         .Markers(80, 128, "anchor", blindfold: 1.35f)
+        .BandDepth(1.15f)
         .HeadDrawn(new(128, 146), turn: -14, pieces: "hurt")
         .HeadDrawn(Vector2.Zero, scale: new(1.1f, 1.1f), shift: new(-13, -15), pieces: "attack")
         // The big button eyes sit below the middle of the face, and lower still on the face drawn larger in the bite.
-        .EyesAt(new(128, 138.5f), pieces: ["idle", "prime"])
+        .EyesAt(new(138, 138.5f), size: 0.84f, pieces: "idle")
+        .EyesAt(new(128, 138.5f), pieces: "prime")
         .EyesAt(new(127.8f, 136.8f), turn: -2, size: 1.04f, pieces: "attack")
-        .EyesAt(new(132.6f, 139.5f), turn: -5, size: 0.926f, pieces: "hurt");
+        .EyesAt(new(132.6f, 139.5f), turn: -5, size: 0.8f, pieces: "hurt");
 
     private static EnemyRig Blib(string art) => EnemyRig.Ground(new BlibEnemy(), art, width: 0.9f)
         .Moves()
@@ -88,11 +76,13 @@ public static class LonerTemplates
         .BoogeredPose(TaderEnemy.Sprite.prime, "primeHead", "cringeHead", "booger")
         .BoogeredPose(TaderEnemy.Sprite.boogered, "cringeHead", "booger")
         .Markers(54, 116, "head", blindfold: 1.6f)
+        .BandDepth(1.3f)
         .HeadDrawn(Vector2.Zero, scale: new(1.06f, 0.9f), shift: new(-8, 20), pieces: "cringeHead")
-        .EyesAt(new(128, 116), pieces: "primeHead")
-        .EyesAt(new(127.7f, 126.6f), turn: -2, size: 0.7f, pieces: "cringeHead")
+        .EyesAt(new(142, 116), turn: -6, size: 0.68f, pieces: "idleHead")
+        .EyesAt(new(140, 116), size: 0.72f, pieces: ["attackHead", "primeHead"])
+        .EyesAt(new(140, 131.4f), turn: -2, size: 0.64f, pieces: "cringeHead")
         // Hurt, one eye is knocked wide and the other hangs out low on the right; boogered, the cringing head shows over it.
-        .EyesAt(new(142, 130.8f), turn: 11, size: 0.94f, pieces: "hurtHead");
+        .EyesAt(new(142, 130.8f), turn: 11, size: 0.76f, pieces: "hurtHead");
 
     private static EnemyRig Stony() => EnemyRig.Ground(new StonyEnemy(), "enemies/stony", width: 0.9f)
         .Shoots(128, 176)
@@ -101,5 +91,7 @@ public static class LonerTemplates
         .WhileBoogered(StonyEnemy.Sprite.boogered)
         .Markers(44, 131, blindfold: 1.1f)
         .HeadDrawn(Vector2.Zero, scale: new(1, 0.9f), shift: new(0, 25), pieces: ["cringe", "boogered"])
-        .EyesAt(new(128, 143.8f), turn: -1, size: 0.96f, pieces: ["cringe", "boogered"]);
+        .EyesAt(new(128, 131), size: 0.88f, pieces: "idle")
+        .EyesAt(new(136, 131), size: 0.88f, pieces: "attack")
+        .EyesAt(new(130, 143.8f), turn: -1, size: 0.92f, pieces: ["cringe", "boogered"]);
 }

@@ -32,8 +32,6 @@ public static class MeatGolemTemplates
         .EyesAt(new(140.3f, 72.4f), pieces: "headIdle")
         .EyesAt(new(139.2f, 80.5f), pieces: "headCringe")
         .EyesAt(new(140.7f, 65.7f), pieces: "headAttack")
-        .EyesAt(new(132.8f, 80.2f), turn: 4, pieces: "headHurt")
-        .EyesAt(new(139.7f, 70.2f), pieces: "headPrime")
-                                         // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-                                         .EyesAt(new(132.8f, 76.2f), turn: 1, size: 1.12f, pieces: "headHurt"));
+        .EyesAt(new(132.8f, 76.2f), turn: 1, size: 1.12f, pieces: "headHurt")
+        .EyesAt(new(139.7f, 70.2f), pieces: "headPrime"));
 }

@@ -5,12 +5,8 @@ public static class PestTemplates
 {
     public static void Register()
     {
-        EnemyRig.Register(EnemyName.Dip, () => Dip(new DipEnemy(), "enemies/dip")
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(140, 169.5f), size: 0.96f, pieces: ["idle1", "idle2", "prime"]));
-        EnemyRig.Register(EnemyName.CornyDip, () => Dip(new DipEnemy { corn = true }, "enemies/corny-dip")
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(140, 169.5f), size: 0.96f, pieces: ["idle1", "idle2", "prime"]));
+        EnemyRig.Register(EnemyName.Dip, () => Dip(new DipEnemy(), "enemies/dip"));
+        EnemyRig.Register(EnemyName.CornyDip, () => Dip(new DipEnemy { corn = true }, "enemies/corny-dip"));
         EnemyRig.Register(EnemyName.Fly, () => Pest(new FlyEnemy(), "enemies/fly")
             .Moves()
             .Bites()
@@ -18,37 +14,31 @@ public static class PestTemplates
             .HeadDrawn(new(128, 140), turn: -16, pieces: "hurt")
             .HeadDrawn(Vector2.Zero, scale: new(1.1f, 1.1f), shift: new(-13, -14), pieces: "attack")
             // The button eyes are as big as the face is wide, and sit low on it; squeezed, they are thin seams lower still.
-            .EyesAt(new(128, 134), pieces: ["idle1", "idle2"])
-            .EyesAt(new(128, 132), turn: -2, pieces: ["prime1", "prime2"])
-            .EyesAt(new(128, 139.5f), turn: -2, size: 0.62f, pieces: ["boogered1", "boogered2"])
-            .EyesAt(new(133, 133.7f), turn: -5, size: 0.76f, pieces: "hurt")
-            .EyesAt(new(127.8f, 131.2f), size: 1.118f, pieces: "attack")
             // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
             .BandDepth(1.45f)
             .EyesAt(new(136, 132), size: 0.64f, pieces: "idle1")
             .EyesAt(new(128, 134), size: 0.8f, pieces: "idle2")
-            .EyesAt(new(133, 133.7f), turn: -5, size: 0.6f, pieces: "hurt")
-            .EyesAt(new(143.8f, 131.2f), size: 0.76f, pieces: "attack")
             .EyesAt(new(144, 132), turn: 1, size: 0.68f, pieces: "prime1")
             .EyesAt(new(128, 132), turn: -2, size: 0.8f, pieces: "prime2")
-            .EyesAt(new(130, 139.5f), turn: -2, size: 0.6f, pieces: "boogered2"));
+            .EyesAt(new(128, 139.5f), turn: -2, size: 0.62f, pieces: "boogered1")
+            .EyesAt(new(130, 139.5f), turn: -2, size: 0.6f, pieces: "boogered2")
+            .EyesAt(new(133, 133.7f), turn: -5, size: 0.6f, pieces: "hurt")
+            .EyesAt(new(143.8f, 131.2f), size: 0.76f, pieces: "attack"));
         EnemyRig.Register(EnemyName.Pooter, () => Pest(new PooterEnemy(), "enemies/pooter")
             .Shoots(128, 172)
             .Markers(crownY: 72, eyesY: 112, blindfold: 1.3f)
             .HeadDrawn(new(128, 140), turn: 16, pieces: "hurt")
-            .EyesAt(new(128, 114), pieces: ["idle1", "idle2", "attack1", "prime1", "prime2"])
-            .EyesAt(new(128, 109.5f), turn: -2, size: 0.8f, pieces: "attack2")
-            .EyesAt(new(128, 119), turn: -1, size: 0.73f, pieces: ["boogered1", "boogered2"])
-            // Hurt, the big eye is knocked up and the small one hangs low on the right.
-            .EyesAt(new(141.7f, 118.1f), turn: 26, size: 0.92f, pieces: "hurt")
             // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
             .BandDepth(1.3f)
             .EyesAt(new(128, 114), size: 0.96f, pieces: ["idle1", "attack1"])
-            .EyesAt(new(141.7f, 118.1f), turn: 26, size: 0.84f, pieces: "hurt")
-            .EyesAt(new(136, 109.5f), turn: -2, size: 0.68f, pieces: "attack2")
+            .EyesAt(new(128, 114), pieces: "idle2")
             .EyesAt(new(140, 114), size: 0.72f, pieces: "prime1")
             .EyesAt(new(128, 114), size: 0.92f, pieces: "prime2")
-            .EyesAt(new(132, 119), turn: -1, size: 0.64f, pieces: "boogered2"));
+            .EyesAt(new(136, 109.5f), turn: -2, size: 0.68f, pieces: "attack2")
+            .EyesAt(new(128, 119), turn: -1, size: 0.73f, pieces: "boogered1")
+            .EyesAt(new(132, 119), turn: -1, size: 0.64f, pieces: "boogered2")
+            // Hurt, the big eye is knocked up and the small one hangs low on the right.
+            .EyesAt(new(141.7f, 118.1f), turn: 26, size: 0.84f, pieces: "hurt"));
     }
 
     private static EnemyRig Dip(DipEnemy dip, string art) => EnemyRig.Ground(dip, art)
@@ -60,6 +50,8 @@ public static class PestTemplates
         .Markers(crownY: 106, eyesY: 169.5f, blindfold: 1.35f)
         // Hurt, it reels about its foot and lifts off the ground, one eye knocked up and the other hanging low on the right.
         .HeadDrawn(new(128, 240), turn: 9, shift: new(1.25f, -7.9f), pieces: "hurt")
+        // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
+        .EyesAt(new(140, 169.5f), size: 0.96f, pieces: ["idle1", "idle2", "prime"])
         .EyesAt(new(147.4f, 162.1f), turn: 20, size: 0.96f, pieces: "hurt")
         .EyesAt(new(128, 171.5f), turn: -2, size: 0.78f, pieces: "boogered");
 

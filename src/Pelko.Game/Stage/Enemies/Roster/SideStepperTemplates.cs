@@ -5,16 +5,8 @@ public static class SideStepperTemplates
 {
     public static void Register()
     {
-        EnemyRig.Register(EnemyName.Larry, () => Larry()
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(143.4f, 184.3f), size: 0.96f, pieces: "headIdle")
-            .EyesAt(new(143.1f, 187.8f), turn: 6, size: 0.96f, pieces: "headHurt")
-            .EyesAt(new(145.5f, 162.2f), size: 0.84f, pieces: "headAttack")
-            .EyesAt(new(145.6f, 180.3f), size: 0.96f, pieces: "headPrime"));
-        EnemyRig.Register(EnemyName.PeepEye, () => PeepEye()
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(162, 146), size: 0.8f, pieces: "idleObject")
-            .EyesAt(new(151.7f, 139.8f), size: 1.16f, pieces: "attackObject"));
+        EnemyRig.Register(EnemyName.Larry, Larry);
+        EnemyRig.Register(EnemyName.PeepEye, PeepEye);
     }
 
     private static EnemyRig Larry() => EnemyRig.Ground(new LarryEnemy(), "enemies/larry")
@@ -37,10 +29,10 @@ public static class SideStepperTemplates
         .HeadDrawn(new(128, 200), turn: -12, scale: new(0.95f, 0.95f), pieces: "headHurt")
         // Its eyes are large, so its blindfold is larger, and lies right of the middle so that its knot sits at the side of the
         // head. Hurt, it slants down to the eye that hangs out low on the right.
-        .EyesAt(new(143.4f, 184.3f), pieces: "headIdle")
-        .EyesAt(new(149.1f, 195.8f), turn: 9, pieces: "headHurt")
-        .EyesAt(new(145.5f, 162.2f), pieces: "headAttack")
-        .EyesAt(new(145.6f, 180.3f), pieces: "headPrime");
+        .EyesAt(new(143.4f, 184.3f), size: 0.96f, pieces: "headIdle")
+        .EyesAt(new(143.1f, 187.8f), turn: 6, size: 0.96f, pieces: "headHurt")
+        .EyesAt(new(145.5f, 162.2f), size: 0.84f, pieces: "headAttack")
+        .EyesAt(new(145.6f, 180.3f), size: 0.96f, pieces: "headPrime");
 
     private static EnemyRig PeepEye() => EnemyRig.Ground(new PeepEyeEnemy(), "enemies/peep-eye", width: 0.8f)
         .Moves()
@@ -58,7 +50,7 @@ public static class SideStepperTemplates
         .Seat("attackObject", new(128, 34), new(128, 130))
         // The eye is most of the ball, so the band crosses its middle and covers the pupil, and grows to hide the smaller eye of the
         // bite whole; a band that hid the wide iris too would be a blanket over the whole ball.
-        .EyesAt(new(168, 146), pieces: "idleObject")
+        .EyesAt(new(162, 146), size: 0.8f, pieces: "idleObject")
         .EyesAt(new(147.8f, 147.4f), pieces: "primedObject")
-        .EyesAt(new(153.7f, 139.8f), size: 1.17f, pieces: "attackObject");
+        .EyesAt(new(151.7f, 139.8f), size: 1.16f, pieces: "attackObject");
 }

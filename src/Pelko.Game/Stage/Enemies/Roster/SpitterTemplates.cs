@@ -14,43 +14,17 @@ public static class SpitterTemplates
     public static void Register()
     {
         Templates.Register(HealHeart.Template, () => new Node("Heart").Cutout("enemies/burfer:heart", 0.6f, shading: Shading.Unlit).Root);
-        EnemyRig.Register(EnemyName.Butthead, () => Butthead()
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(139.7f, 151.7f), turn: 8, size: 1.24f, pieces: "hurt"));
-        EnemyRig.Register(EnemyName.Host, () => Host()
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .BandDepth(1.15f)
-            .EyesAt(new(141.7f, 175.9f), size: 0.88f, pieces: "attack1")
-            .EyesAt(new(141.4f, 152.8f), size: 0.96f, pieces: "attack2")
-            .EyesAt(new(142, 183.3f), turn: 20, pieces: "hurt"));
-        EnemyRig.Register(EnemyName.Arsemouth, () => Arsemouth()
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(142.4f, 31), size: 0.96f, pieces: ["idle", "booger", "attack", "summon2"])
-            .EyesAt(new(179.1f, 52.4f), turn: 14, size: 0.92f, pieces: "hurt"));
+        EnemyRig.Register(EnemyName.Butthead, Butthead);
+        EnemyRig.Register(EnemyName.Host, Host);
+        EnemyRig.Register(EnemyName.Arsemouth, Arsemouth);
         EnemyRig.Register(EnemyName.DigDig, DigDig);
         EnemyRig.Register(EnemyName.DigDig, DigDig, EnemyModel.DigDigListing);
-        EnemyRig.Register(EnemyName.Burfer, () => Burfer()
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .BandDepth(1.15f)
-            .EyesAt(new(143.3f, 108), size: 0.84f, pieces: "idle")
-            .EyesAt(new(132.3f, 128), turn: 10, size: 0.96f, pieces: "hurt")
-            .EyesAt(new(144.3f, 102), size: 0.8f, pieces: "attack1")
-            .EyesAt(new(144.3f, 126), size: 0.96f, pieces: "attack2")
-            .EyesAt(new(144.2f, 116.7f), size: 0.92f, pieces: "prime"));
+        EnemyRig.Register(EnemyName.Burfer, Burfer);
         EnemyRig.Register(EnemyName.GreenBlobby, () => Blobby(new GreenBlobbyEnemy(), "enemies/green-blobby")
-            .Spills(ParticleColor.Green, GibsView.Type.SplurtBoogers, GibsView.Type.Boogers)
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(128, 164), size: 0.88f, pieces: ["attack", "attackHalf"])
-            .EyesAt(new(133.9f, 185.8f), turn: 13, size: 1.16f, pieces: "hurt"));
-        EnemyRig.Register(EnemyName.RedBlobby, () => Blobby(new RedBlobbyEnemy(), "enemies/red-blobby").Bleeds()
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(128, 164), size: 0.88f, pieces: ["attack", "attackHalf"])
-            .EyesAt(new(133.9f, 185.8f), turn: 13, size: 1.16f, pieces: "hurt"));
+            .Spills(ParticleColor.Green, GibsView.Type.SplurtBoogers, GibsView.Type.Boogers));
+        EnemyRig.Register(EnemyName.RedBlobby, () => Blobby(new RedBlobbyEnemy(), "enemies/red-blobby").Bleeds());
         EnemyRig.Register(EnemyName.BlackBlobby, () => Blobby(new BlackBlobbyEnemy(), "enemies/black-blobby")
-            .Spills(ParticleColor.Dust, GibsView.Type.SplurtPoop, GibsView.Type.Eyes)
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(128, 164), size: 0.88f, pieces: ["attack", "attackHalf"])
-            .EyesAt(new(133.9f, 185.8f), turn: 13, size: 1.16f, pieces: "hurt"));
+            .Spills(ParticleColor.Dust, GibsView.Type.SplurtPoop, GibsView.Type.Eyes));
     }
 
     private static EnemyRig Butthead() => EnemyRig.Ground(new ButtheadEnemy(), "enemies/butthead")
@@ -67,7 +41,7 @@ public static class SpitterTemplates
         .EyesAt(new(142, 138), pieces: ["idle1", "idle2"])
         .EyesAt(new(142, 132), pieces: "prime")
         .EyesAt(new(141.4f, 127), pieces: "attack")
-        .EyesAt(new(139.7f, 155.7f), turn: 8, pieces: "hurt")
+        .EyesAt(new(139.7f, 151.7f), turn: 8, size: 1.24f, pieces: "hurt")
         .EyesAt(new(142, 147), pieces: "booger");
 
     private static EnemyRig Host() => EnemyRig.Ground(new HostEnemy(), "enemies/host")
@@ -79,13 +53,14 @@ public static class SpitterTemplates
         // The band lies over the eyes with its knot beyond the right one, tilting as the cover rocks, over the wide eyes of the jelly
         // as it peeks out and its glare as it spits, and slanted down to the dazed eye that hangs out hurt.
         .Markers(crownY: 96, eyesY: 165, blindfold: 1.2f)
+        .BandDepth(1.15f)
         .CrownAt(44, "attack1", "attack2", "hurt")
         .EyesAt(new(142, 165.3f), pieces: "idle1")
         .EyesAt(new(137.4f, 154.2f), turn: -5, pieces: "idle2")
         .EyesAt(new(145.6f, 157.4f), turn: 4, pieces: "cringe")
-        .EyesAt(new(141.7f, 175.9f), pieces: "attack1")
-        .EyesAt(new(141.4f, 152.8f), pieces: "attack2")
-        .EyesAt(new(142, 185.3f), turn: 20, pieces: "hurt");
+        .EyesAt(new(141.7f, 175.9f), size: 0.88f, pieces: "attack1")
+        .EyesAt(new(141.4f, 152.8f), size: 0.96f, pieces: "attack2")
+        .EyesAt(new(142, 183.3f), turn: 20, pieces: "hurt");
 
     private static EnemyRig Arsemouth() => EnemyRig.Ground(new ArsemouthEnemy(), "enemies/arsemouth")
         .Spills(ParticleColor.Poop, GibsView.Type.SplurtPoop, GibsView.Type.Poop, GibsView.Type.Flesh)
@@ -98,9 +73,9 @@ public static class SpitterTemplates
         .Markers(crownY: -14, eyesY: 31, blindfold: 1.3f)
         .HeadDrawn(new(128, 190), scale: new(1.24f, 0.84f), pieces: ["prime", "summon1"])
         .HeadDrawn(new(128, 190), turn: 14, scale: new(0.92f, 0.92f), pieces: "hurt")
-        .EyesAt(new(142.4f, 31), pieces: ["idle", "attack", "summon2", "booger"])
+        .EyesAt(new(142.4f, 31), size: 0.96f, pieces: ["idle", "attack", "summon2", "booger"])
         .EyesAt(new(145, 56.9f), size: 1.2f, pieces: ["prime", "summon1"])
-        .EyesAt(new(177.1f, 52.4f), turn: 14, pieces: "hurt");
+        .EyesAt(new(179.1f, 52.4f), turn: 14, size: 0.92f, pieces: "hurt");
 
     private static EnemyRig DigDig() => EnemyRig.Ground(new DigDigEnemy(), "enemies/dig-dig")
         .Shoots(128, 170)
@@ -139,15 +114,16 @@ public static class SpitterTemplates
         .WhileBoogered(BurferEnemy.Sprite.boogered)
         // Its eyes are large, so its blindfold is larger, with its knot beyond the right eye.
         .Markers(crownY: 44, eyesY: 108, blindfold: 1.4f)
+        .BandDepth(1.15f)
         .HeadDrawn(Feet, scale: new(0.92f, 1.06f), pieces: "attack1")
         .HeadDrawn(Feet, scale: new(1.1f, 0.9f), pieces: "attack2")
         .HeadDrawn(new(128, 230), turn: -9, scale: new(0.95f, 0.95f), pieces: "hurt")
-        .EyesAt(new(143.3f, 108), pieces: "idle")
-        .EyesAt(new(144.2f, 116.7f), pieces: "prime")
-        .EyesAt(new(144.3f, 102), pieces: "attack1")
-        .EyesAt(new(144.3f, 126), pieces: "attack2")
+        .EyesAt(new(143.3f, 108), size: 0.84f, pieces: "idle")
+        .EyesAt(new(144.2f, 116.7f), size: 0.92f, pieces: "prime")
+        .EyesAt(new(144.3f, 102), size: 0.8f, pieces: "attack1")
+        .EyesAt(new(144.3f, 126), size: 0.96f, pieces: "attack2")
         // Its dazed eye hangs out low on the right.
-        .EyesAt(new(128.3f, 132), turn: 10, size: 0.94f, pieces: "hurt");
+        .EyesAt(new(132.3f, 128), turn: 10, size: 0.96f, pieces: "hurt");
 
     private static EnemyRig Blobby(BlobbyEnemy blobby, string art) => EnemyRig.Ground(blobby, art)
         .Shoots(128, 206)
@@ -168,6 +144,6 @@ public static class SpitterTemplates
         .Seat("prime", new(127.8f, 73.6f), new(128, 184.4f))
         .Seat("attack", new(128, 48.4f), new(128, 164))
         .EyesAt(new(128, 184.4f), pieces: "primeHalf")
-        .EyesAt(new(128, 164), pieces: "attackHalf")
-        .EyesAt(new(133.9f, 189.8f), turn: 13, pieces: "hurt");
+        .EyesAt(new(128, 164), size: 0.88f, pieces: ["attack", "attackHalf"])
+        .EyesAt(new(133.9f, 185.8f), turn: 13, size: 1.16f, pieces: "hurt");
 }

@@ -9,38 +9,18 @@ public static class TadoTemplates
 
     public static void Register()
     {
-        EnemyRig.Register(EnemyName.Tado, () => Tado(new TadoEnemy(), "enemies/tado", (102, 1), (76, 1)).Moves()
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(144, 100), size: 0.92f, pieces: "idleHead")
-            .EyesAt(new(154.9f, 115.6f), turn: 33, size: 0.96f, pieces: "hurt")
-            .EyesAt(new(128, 101), turn: -1, size: 0.76f, pieces: "prime")
-            .EyesAt(new(128, 117.8f), turn: -1, size: 0.88f, pieces: "attack1")
-            .EyesAt(new(128, 81), size: 0.8f, pieces: "attack2"));
-        EnemyRig.Register(EnemyName.Greedling, () => Tado(new GreedlingEnemy(), "enemies/greedling", (103, 0.93f), (89, 0.68f)).Moves()
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(136, 103), size: 0.88f, pieces: "idleHead")
-            .EyesAt(new(154.9f, 115.6f), turn: 33, size: 0.96f, pieces: "hurt")
-            .EyesAt(new(128, 101), turn: -1, size: 0.76f, pieces: "prime")
-            .EyesAt(new(128, 117.8f), turn: -1, size: 0.88f, pieces: "attack1"));
-        EnemyRig.Register(EnemyName.Leechling, () => Tado(new LeecherEnemy(), "enemies/leechling", (89, 0.68f), (66, 0.9f))
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .EyesAt(new(154.9f, 115.6f), turn: 33, size: 0.96f, pieces: "hurt")
-            .EyesAt(new(128, 101), turn: -1, size: 0.76f, pieces: "prime")
-            .EyesAt(new(128, 117.8f), turn: -1, size: 0.88f, pieces: "attack1")
-            .EyesAt(new(128, 71), size: 0.6f, pieces: "attack2"));
-        EnemyRig.Register(EnemyName.Hopper, () => Hopper()
-            // Fitted to the head that each drawing shows: no longer than it is wide, over every eye, clear of the crown.
-            .BandDepth(1.15f)
-            .EyesAt(new(140, 134.5f), size: 0.8f, pieces: "idle1")
-            .EyesAt(new(140, 97), turn: -1, size: 0.8f, pieces: "idle2")
-            .EyesAt(new(123.2f, 140.1f), turn: -1, size: 0.8f, pieces: "hurt")
-            .EyesAt(new(128, 85.2f), size: 0.64f, pieces: ["attack1", "attack2"])
-            .EyesAt(new(127.6f, 164.4f), turn: -1, size: 0.8f, pieces: "prime"));
+        // Each kind draws its own eyes at rest and in the bite, and the blindfold is fitted to each: no longer than the head is wide.
+        EnemyRig.Register(EnemyName.Tado, () => Tado(new TadoEnemy(), "enemies/tado", (new(144, 100), 0.92f), (new(Middle, 81), 0.8f)).Moves());
+        EnemyRig.Register(EnemyName.Greedling, () =>
+            Tado(new GreedlingEnemy(), "enemies/greedling", (new(136, 103), 0.88f), (new(Middle, 90), 0.68f)).Moves());
+        EnemyRig.Register(EnemyName.Leechling, () =>
+            Tado(new LeecherEnemy(), "enemies/leechling", (new(Middle, 89), 0.68f), (new(Middle, 71), 0.6f)));
+        EnemyRig.Register(EnemyName.Hopper, Hopper);
     }
 
-    /// <param name="idleEyes">How high the blindfold goes over the eyes at rest, and its size there, for eyes that each kind draws its own.</param>
+    /// <param name="idleEyes">Where the blindfold goes over the eyes at rest, and its size there, for eyes that each kind draws its own.</param>
     /// <param name="bitingEyes">The same for the eyes that glare in the bite, which each kind draws at a height of its own.</param>
-    private static EnemyRig Tado(TadoEnemy tado, string art, (float Y, float Size) idleEyes, (float Y, float Size) bitingEyes) => EnemyRig.Ground(tado, art)
+    private static EnemyRig Tado(TadoEnemy tado, string art, (Vector2 At, float Size) idleEyes, (Vector2 At, float Size) bitingEyes) => EnemyRig.Ground(tado, art)
         .Bites()
         .Bleeds()
         .Pieces("idleLegs1", "idleLegs2", "legs")
@@ -67,14 +47,14 @@ public static class TadoTemplates
         .Seat("prime", new(Middle, CrownY), new(Middle, EyesY))
         .Seat("attack1", new(Middle, 72), new(Middle, 112.8f))
         // Biting, the crown stands clear of the band above the eyes, however high the kind draws them.
-        .Seat("attack2", new(Middle, MathF.Min(38, bitingEyes.Y - 38)), new(Middle, bitingEyes.Y))
-        .EyesAt(new(Middle, idleEyes.Y), size: idleEyes.Size, pieces: "idleHead")
+        .Seat("attack2", new(Middle, MathF.Min(38, bitingEyes.At.Y - 43)), bitingEyes.At)
+        .EyesAt(idleEyes.At, size: idleEyes.Size, pieces: "idleHead")
         .EyesAt(new(Middle, 105.5f), turn: -2, size: 0.75f, pieces: "boogerHead")
-        .EyesAt(new(Middle, 97), turn: -1, size: 1.1f, pieces: "prime")
-        .EyesAt(new(Middle, 113.8f), turn: -1, size: 1.18f, pieces: "attack1")
-        .EyesAt(new(Middle, bitingEyes.Y + 1), size: bitingEyes.Size, pieces: "attack2")
+        .EyesAt(new(Middle, 101), turn: -1, size: 0.76f, pieces: "prime")
+        .EyesAt(new(Middle, 117.8f), turn: -1, size: 0.88f, pieces: "attack1")
+        .EyesAt(bitingEyes.At, size: bitingEyes.Size, pieces: "attack2")
         // The dazed eye hangs out low on the right of the hurt head, so the blindfold slants down to it.
-        .EyesAt(new(154.9f, 119.6f), turn: 33, size: 0.714f, pieces: "hurt");
+        .EyesAt(new(154.9f, 115.6f), turn: 33, size: 0.96f, pieces: "hurt");
 
     private static EnemyRig Hopper() => EnemyRig.Ground(new HopperEnemy(), "enemies/hopper")
         .Bites()
@@ -83,6 +63,8 @@ public static class TadoTemplates
         .Pose(HopperEnemy.Sprite.boogered, "booger")
         .WhileBoogered(HopperEnemy.Sprite.boogered)
         .Markers(crownY: 92, eyesY: 130, blindfold: 1.4f)
+        // The round eyes stand tall for the narrow head, so the band is deeper, no longer than the head is wide.
+        .BandDepth(1.15f)
         // Each drawing lifts or sinks the whole figure from where its first one stands, and the primed one crouches it wide.
         .HeadDrawn(Vector2.Zero, shift: new(0, -36), pieces: "idle2")
         .HeadDrawn(Vector2.Zero, shift: new(0, -44), pieces: ["attack1", "attack2"])
@@ -90,10 +72,10 @@ public static class TadoTemplates
         .Seat("hurt", new(90.9f, 79.9f), new(108.2f, 133.1f), turn: -18)
         .Seat("prime", new(127.6f, 121), new(127.6f, 161.4f))
         // The round eyes sit low on the face, and squeezed lower still.
-        .EyesAt(new(128, 134.5f), pieces: "idle1")
+        .EyesAt(new(140, 134.5f), size: 0.8f, pieces: "idle1")
         .EyesAt(new(128, 149), turn: -1, size: 0.68f, pieces: "booger")
-        .EyesAt(new(128, 95), turn: -1, size: 1.1f, pieces: "idle2")
-        .EyesAt(new(128, 85.2f), size: 0.68f, pieces: ["attack1", "attack2"])
-        .EyesAt(new(109.2f, 134.1f), turn: -1, size: 1.21f, pieces: "hurt")
-        .EyesAt(new(127.6f, 162.4f), turn: -1, size: 1.1f, pieces: "prime");
+        .EyesAt(new(140, 97), turn: -1, size: 0.8f, pieces: "idle2")
+        .EyesAt(new(128, 85.2f), size: 0.64f, pieces: ["attack1", "attack2"])
+        .EyesAt(new(123.2f, 140.1f), turn: -1, size: 0.8f, pieces: "hurt")
+        .EyesAt(new(127.6f, 164.4f), turn: -1, size: 0.8f, pieces: "prime");
 }
