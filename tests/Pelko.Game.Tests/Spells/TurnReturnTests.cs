@@ -49,6 +49,28 @@ public sealed class TurnReturnTests : TrinketFixture
         PlayOutTheMovesAndEndTheTurn();
     }
 
+    /// <summary>
+    /// While the camera glides back, presses wait: a drag is measured by rays from the moving camera, and a spell aimed then would be
+    /// aimed from a view part of the way back. The tiles and the end-turn sign wait on the same flag as the slots.
+    /// </summary>
+    [Fact]
+    public void PressesWaitUntilTheCameraIsBackOverTheBoard()
+    {
+        LeaveTheCameraOverTheBattlefield(MegaBattery);
+        Driver.Run(PelkoController.BoardReturnTime / 2);
+        Assert.True(Game.controller.IsReturningToBoard);
+        Driver.Click(Game.view.spells[Battery]);
+        Assert.True(Game.events.Is<ChanceToCastSpellEvent>(), Game.model.pelkoEvent.GetType().Name);
+        Assert.True(Game.sheet.spells[Battery].IsReady());
+
+        Driver.Run(PelkoController.BoardReturnTime);
+        Assert.False(Game.controller.IsReturningToBoard);
+        Driver.Run(1);
+        Driver.Click(Game.view.guiSide.endTurnView);
+        Driver.Run(0.6f);
+        Assert.False(Game.events.IsHerosTurn);
+    }
+
     /// <summary>A spell that works on a tile or a slot is given the first that it takes.</summary>
     private void AimIt()
     {

@@ -19,6 +19,12 @@ public partial class PelkoController
         ForceGUIOnScreen();
     }
 
+    /// <summary>
+    /// Whether the camera is still gliding back over the board. Presses wait for it: a drag is measured by rays from the camera, and a
+    /// spell that picks a tile or a slot would be chosen from a view part of the way back.
+    /// </summary>
+    public bool IsReturningToBoard => boardReturn is { IsDone: false };
+
     /// <summary>Whether the camera rig stands in the pose from which the board is played.</summary>
     public bool IsCameraOverBoard
     {

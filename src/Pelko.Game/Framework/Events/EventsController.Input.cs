@@ -19,7 +19,7 @@ public sealed partial class EventsController
         switch (path)
         {
             case var _ when Is<TreasureStartEvent>() && !DebugController.IsMenuPath(path):
-            case PelkoNotification.EndTurn:
+            case PelkoNotification.EndTurn when !app.controller.IsReturningToBoard:
             case PelkoNotification.AcquireSpell when Is<BossDyingEvent>():
                 EndEvent();
                 break;
@@ -27,7 +27,7 @@ public sealed partial class EventsController
                 app.view.boxes.shopRoom.HideShelf();
                 EndEvent();
                 break;
-            case PelkoNotification.CastSpell when IsHerosTurn && target is SpellView { spell: { } spell } slot:
+            case PelkoNotification.CastSpell when IsHerosTurn && !app.controller.IsReturningToBoard && target is SpellView { spell: { } spell } slot:
                 Cast(slot, spell);
                 break;
             case PelkoNotification.NavigationMove when Is<NavigationEvent>():

@@ -59,7 +59,7 @@ public sealed class Block : PelkoElement
     private List<MeshRenderer> FaceRenderers => blockObject?.FindAllBelow<MeshRenderer>() ?? [];
 
     private bool MayBeDragged =>
-        puzzle.CanSelectBlock() && puzzle.selected_block is null && app.events.Is<IdleEvent>()
+        puzzle.CanSelectBlock() && puzzle.selected_block is null && app.events.Is<IdleEvent>() && !app.controller.IsReturningToBoard
         && (app.sheet.currentFloor > 0 || !app.controller.tutorialController.noAction);
 
     public void Init(PelkoApplication root) => app = root;
