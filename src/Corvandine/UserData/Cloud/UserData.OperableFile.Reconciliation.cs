@@ -58,6 +58,7 @@ public static partial class UserData
         {
             Report(VerbosityLevel.Info, nameof(GooglePlayGames_OnOpenConflict));
             var cloud = new BackupFile(this, conflict.ServiceData);
+            SeeService(conflict.ServiceData);
             Signal(() =>
             {
                 (currentConflict, currentCloudFile) = (conflict, cloud.validData ? cloud : null);
@@ -121,7 +122,7 @@ public static partial class UserData
                 { operationType: ReconciliationOperationType.Save } => (ReconciliationResolutionType.Local, "resolved local (save)"),
                 _ when local && !remote => (ReconciliationResolutionType.Local, "resolved local (remote file reads in part)"),
                 _ when !local && remote => (ReconciliationResolutionType.Remote, "resolved remote (local file reads in part)"),
-                _ when localUncommitted => (ReconciliationResolutionType.Local, "resolved local (the service never took it)"),
+                _ when SavedAgainst(StoredBytes(), cloudHolds) => (ReconciliationResolutionType.Local, "resolved local (the service never took it)"),
                 { onlineState: ReconciliationOnlineState.Online } => (ReconciliationResolutionType.Local, "resolved local (load online)"),
                 _ => (ReconciliationResolutionType.Remote, "resolved remote (load offline)"),
             };
@@ -215,7 +216,14 @@ public static partial class UserData
                     if (loading && !remote && bytes is not null && !bytes.SequenceEqual(serviceBytes))
                     {
                         var localLoses = LoadLocal(out var own).IsSuccess() && own is not null && !own.SequenceEqual(bytes);
-                        Keep(serviceBytes, asBackup: !localLoses);
+                        if (localLoses)
+                        {
+                            KeepAsCorrupt(serviceBytes);
+                        }
+                        else
+                        {
+                            KeepServiceCopy(serviceBytes);
+                        }
                     }
                 }
                 else
@@ -225,7 +233,7 @@ public static partial class UserData
             }
 
             // The service holds its bytes until it is handed others, so the local file may go over them meanwhile.
-            cloudHolds = conflict.ServiceData;
+            SeeService(conflict.ServiceData);
             if (bytes is not null && loading && !reconcileSkipLocalUpdate)
             {
                 Adopt(bytes, currentCloudFile);
@@ -241,6 +249,7 @@ public static partial class UserData
 
             // Nor does anything go over service bytes that could not be kept aside. A local version chosen then is read from memory.
             openCall?.Resume();
+            KeepOwed();
             if (bytes is null || !MayGoOver(conflict.ServiceData, Place.Service))
             {
                 chosenInMemory = remote ? null : bytes;
@@ -249,7 +258,8 @@ public static partial class UserData
             }
 
             var update = remote ? new SavedGameUpdate() : DescribeVersion(local, $"OperableFile.{method}( {filename} ): local file");
-            conflict.Resolve(remote ? conflict.ServiceMetadata : conflict.UnmergedMetadata, update, cloudHolds = bytes);
+            SeeService(bytes);
+            conflict.Resolve(remote ? conflict.ServiceMetadata : conflict.UnmergedMetadata, update, bytes);
         }
 
         private byte[]? BytesInMemoryOr(BackupFile? local) => data.Exists ? GetSerializedData() : local?.GetSerializedData();
