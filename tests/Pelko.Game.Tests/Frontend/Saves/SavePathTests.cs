@@ -171,8 +171,8 @@ public sealed class SavePathTests : SaveTest
         string[] left =
         [
             $"{Name}.tmp", $"{Name}.1.tmp", $"{Name}.bak.tmp", $"{Name}.2.bak.tmp", $"{Name}.corrupt.tmp", $"{Name}.1.corrupt.1.tmp",
-            $"{Name}.uncommitted.tmp",
-            $"{Options.FileName}.tmp",
+            $"{Name}.uncommitted.tmp", $"{Name}.1.unshared.tmp",
+            $"{Options.FileName}.tmp", "preferences.json.tmp", "preferences.json.1.tmp",
         ];
 
         // The service's folder is the service's to clear, when it is asked for the saved game.
@@ -266,7 +266,7 @@ public sealed class SavePathTests : SaveTest
                 Assert.Equal(wins, Launch(mirrored).wins);
                 FinishWriting();
                 const string Why = $"[{Name}]: The old record could not be read: ";
-                Assert.Equal(launch == 1 ? 1 : 0, log.Texts.Count(line => line.StartsWith(Why, StringComparison.Ordinal)));
+                Assert.Equal(launch == 1 ? [Why + "Invalid assembly name."] : [], log.Texts.Where(line => line.StartsWith(Why, StringComparison.Ordinal)));
                 Assert.Equal(launch == 1 ? 1 : 0, Driver.Errors.Count(line => line.Contains("The old record could not be read")));
             }
 
