@@ -65,7 +65,7 @@ public static partial class UserData
             // Cloud bytes that hold the file only in an older form win over a local copy that holds less of it, for the reader of
             // that form, and take the local file's place where they may; otherwise they are set aside.
             var local = ReadLocalInstead(DecidedWhileOpening);
-            if (local is not null && cloudBytes is not null && HeldIn(cloudBytes) > HeldIn(local))
+            if (local is not null && cloudBytes is not null && OlderFormRanks(local, cloudBytes) == ReconciliationResolutionType.Remote)
             {
                 ReplaceLocal(cloudBytes);
                 return cloudBytes;
@@ -106,7 +106,7 @@ public static partial class UserData
 
             // A local copy in an older form that holds more than the cloud's table stays, for the game to convert as it reads it; the
             // cloud's table, which the conversion's commit goes over, is kept as a local table that loses would be.
-            if (IsOlderForm(local) && HeldIn(local) > HeldIn(cloudBytes))
+            if (OlderFormRanks(local, cloudBytes) == ReconciliationResolutionType.Local)
             {
                 KeepIfUnknown(cloudBytes!, cloud.Unknown);
                 if (cloud.Unknown.Count == 0)
