@@ -61,6 +61,30 @@ public sealed class SharedSaveTests : SaveTest
     }
 
     /// <summary>
+    /// A device that saves while signed out, before it has ever seen the service, made its save against no copy that it knows of: once
+    /// signed in, the career that the service holds wins, and the device's save is kept for good.
+    /// </summary>
+    [Fact]
+    public void ASaveMadeBeforeTheDeviceSawTheServiceLosesToTheCareerThere()
+    {
+        Launch();
+        SaveWins(10);
+        FinishWriting();
+        OnDevice("B");
+        Assert.Equal(0, Launch(signIn: false).wins);
+        SaveWins(5);
+        FinishWriting();
+        Assert.Equal(5, Launch(signIn: false).wins);
+        FinishWriting();
+
+        Assert.Equal(10, Launch().wins);
+        FinishWriting();
+        Assert.Equal(5, WinsIn("progression.sav.unshared"));
+        Assert.Equal(10, WinsIn(Shared));
+        Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".uncommitted", StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// A note that outlived its commit, as when the game ended after the service took the save and before the note went, names a save
     /// that the service holds: the next launch loads it and forgets the note. When another device has saved since, its save wins.
     /// </summary>
