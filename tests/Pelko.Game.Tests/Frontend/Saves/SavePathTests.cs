@@ -50,17 +50,7 @@ public sealed class SavePathTests : SaveTest
         var mirrored = stored is not ("the old form" or "damaged" or "signed out");
         Restart();
         var path = Path.Join(App.DataFolder, blocked);
-        if (what == "pipe")
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using var mkfifo = Process.Start("mkfifo", [path]);
-            mkfifo.WaitForExit();
-            Assert.Equal(0, mkfifo.ExitCode);
-        }
-        else
-        {
-            Directory.CreateDirectory(path);
-        }
+        Block();
 
         var first = stored switch
         {
@@ -98,6 +88,13 @@ public sealed class SavePathTests : SaveTest
             using (var release = new PipeRelease(what == "pipe" && folderStands ? path : null))
             {
                 Assert.Equal(wins, Launch(mirrored).wins);
+
+                // What stands at a temporary file's name stays there for the save, whatever the launch cleared.
+                if (folderStands)
+                {
+                    Block();
+                }
+
                 SaveWins(wins += 10);
                 FinishWriting();
                 Assert.False(release.Released, "The launch waited on the pipe.");
@@ -122,6 +119,25 @@ public sealed class SavePathTests : SaveTest
         }
 
         Assert.Equal(wins, Launch(signIn: false).wins);
+
+        void Block()
+        {
+            if (Path.Exists(path))
+            {
+                return;
+            }
+
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (what == "folder")
+            {
+                Directory.CreateDirectory(path);
+                return;
+            }
+
+            using var mkfifo = Process.Start("mkfifo", [path]);
+            mkfifo.WaitForExit();
+            Assert.Equal(0, mkfifo.ExitCode);
+        }
     }
 
     /// <summary>
