@@ -38,7 +38,7 @@ public static partial class UserData
 
             if (OpenToChange(Road, "save"))
             {
-                KeepOwed();
+                KeepOwed(cloudHolds);
                 if (!MayGoOver(cloudHolds, Place.Service))
                 {
                     Report(VerbosityLevel.Info, Road, "The service's bytes could not be kept aside, so they are not written over.");

@@ -269,7 +269,7 @@ public static partial class UserData
 
             // Nor does anything go over service bytes that could not be kept aside. A local version chosen then is read from memory.
             openCall?.Resume();
-            KeepOwed();
+            KeepOwed(conflict.ServiceData);
             if (bytes is null || !MayGoOver(conflict.ServiceData, Place.Service))
             {
                 chosenInMemory = remote ? null : bytes;

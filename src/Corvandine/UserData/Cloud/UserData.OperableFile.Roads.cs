@@ -159,7 +159,7 @@ public static partial class UserData
                 KeepServiceCopy(cloudBytes);
             }
 
-            KeepOwed();
+            KeepOwed(cloudBytes);
             if (!MayGoOver(cloudBytes, Place.Service))
             {
                 Report(VerbosityLevel.Info, Road, "The service's bytes could not be kept aside, so they are not written over.");

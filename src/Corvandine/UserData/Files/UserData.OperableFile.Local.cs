@@ -99,7 +99,7 @@ public static partial class UserData
             }
 
             localUnread = false;
-            KeepOwed();
+            KeepOwed(current);
             if (!MayGoOver(current, Place.Local))
             {
                 throw ReadOnly
@@ -112,19 +112,19 @@ public static partial class UserData
 
         /// <summary>
         /// Whether the place that holds these bytes may be written over: no copy of them is owed, or another place still holds them,
-        /// and then they stay owed until that one is written over too. Asks only: <see cref="KeepOwed"/> makes what it can first.
+        /// and then they stay owed until that one is written over too. Asks only: <see cref="KeepOwed"/> makes what it can of them first.
         /// </summary>
         private bool MayGoOver(byte[]? current, Place place) =>
             current is null || !owed.Exists(copy => copy.Bytes.SequenceEqual(current)) || HeldElsewhere(current, place);
 
         /// <summary>
-        /// Makes each copy that bytes are owed, where it can, and forgets those kept already: any copy stands for a backup, but a backup
-        /// is replaced by the next, so only one kept for good stands for one of those. A backup goes over the one before only when that
-        /// may go.
+        /// Makes each copy that these bytes are owed, where it can, and forgets those kept already: any copy stands for a backup, but a
+        /// backup is replaced by the next, so only one kept for good stands for one of those. A backup goes over the one before only
+        /// when that may go.
         /// </summary>
-        private void KeepOwed()
+        private void KeepOwed(byte[]? bytes)
         {
-            foreach (var copy in owed.OrderBy(copy => copy.Kind).ToList())
+            foreach (var copy in owed.Where(copy => bytes is not null && copy.Bytes.SequenceEqual(bytes)).OrderBy(copy => copy.Kind).ToList())
             {
                 var kept = false;
                 Attempt(nameof(KeepOwed), () => kept = copy.Kind switch
@@ -150,12 +150,18 @@ public static partial class UserData
                 case Copy.Unshared when Stored.KeepAsUnshared(copy.Bytes) is { } path:
                     Log(VerbosityLevel.Warning, $"[{filename}]: A save that lost to a copy it was not made from is kept as {Path.GetFileName(path)}.");
                     break;
-                case Copy.Backup when !Stored.Backups().All(backup => MayGoOver(backup, Place.Backup)):
+                case Copy.Backup when !Stored.Backups().All(backup => MayGoOverBackup(backup)):
                     throw new IOException($"The backup of {Stored.FullPath} holds bytes that could not be kept aside, so it is not written over.");
                 case Copy.Backup:
                     Stored.KeepAsBackup(copy.Bytes);
                     break;
             }
+        }
+
+        private bool MayGoOverBackup(byte[] backup)
+        {
+            KeepOwed(backup);
+            return MayGoOver(backup, Place.Backup);
         }
 
         private bool HeldElsewhere(byte[] bytes, Place place)
@@ -254,7 +260,7 @@ public static partial class UserData
                 owed.Add((bytes, kind));
             }
 
-            KeepOwed();
+            KeepOwed(bytes);
         }
 
         /// <summary>
