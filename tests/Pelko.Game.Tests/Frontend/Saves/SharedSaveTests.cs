@@ -85,6 +85,28 @@ public sealed class SharedSaveTests : SaveTest
     }
 
     /// <summary>
+    /// A note of the earlier form names the local save but not the service's copy that it was made against, so it cannot show that
+    /// nobody has saved since: the default rules decide, and the save that loses is kept for good.
+    /// </summary>
+    [Fact]
+    public void ANoteThatNamesNoSharedCopyProvesNothing()
+    {
+        Launch();
+        SaveWins(2);
+        FinishWriting();
+        RefuseCommits();
+        SaveWins(3);
+        FinishWriting();
+        var note = SavePath + ".uncommitted";
+        File.WriteAllLines(note, File.ReadAllLines(note).Where(line => !line.StartsWith("shared ", StringComparison.Ordinal)));
+
+        Assert.Equal(2, Launch().wins);
+        FinishWriting();
+        Assert.Equal(3, WinsIn("progression.sav.unshared"));
+        Assert.False(File.Exists(note));
+    }
+
+    /// <summary>
     /// A note that outlived its commit, as when the game ended after the service took the save and before the note went, names a save
     /// that the service holds: the next launch loads it and forgets the note. When another device has saved since, its save wins.
     /// </summary>
