@@ -45,13 +45,7 @@ internal sealed class StoredFile(string folder, string name)
     /// <summary>The bytes of the note, or null when there is none.</summary>
     public byte[]? ReadNote() => Copies(Note).Select(File.ReadAllBytes).FirstOrDefault();
 
-    public void DeleteNote()
-    {
-        foreach (var path in Copies(Note).ToList())
-        {
-            Change(path, () => AtomicFile.Delete(path));
-        }
-    }
+    public void DeleteNote() => DeleteAll(Copies(Note));
 
     /// <summary>Whether the very bytes are already kept as any copy: the backup, or one of those kept for good.</summary>
     public bool Keeps(byte[] bytes) => HoldsCorrupt(bytes) || HoldsUnshared(bytes) || Copies(Backup).Any(path => Holds(path, bytes));
@@ -78,13 +72,7 @@ internal sealed class StoredFile(string folder, string name)
     public string? KeepAsUnshared(byte[] bytes) => KeepForGood(Unshared, bytes);
 
     /// <summary>Removes the temporary files that writes of this file and its copies left when the program ended part-way through them.</summary>
-    public void RemoveTemporaries()
-    {
-        foreach (var path in AtomicFile.Temporaries(FullPath, Backup, Corrupt, Note, Unshared).ToList())
-        {
-            Change(path, () => AtomicFile.Delete(path));
-        }
-    }
+    public void RemoveTemporaries() => DeleteAll(AtomicFile.Temporaries(FullPath, Backup, Corrupt, Note, Unshared));
 
     private static bool Holds(string path, byte[] bytes) => File.ReadAllBytes(path).SequenceEqual(bytes);
 
@@ -110,9 +98,14 @@ internal sealed class StoredFile(string folder, string name)
             Change(path, () => AtomicFile.Write(path, bytes));
         }
 
-        foreach (var other in Copies(kind).Where(other => other != path).ToList())
+        DeleteAll(Copies(kind).Where(other => other != path));
+    }
+
+    private static void DeleteAll(IEnumerable<string> paths)
+    {
+        foreach (var path in paths.ToList())
         {
-            Change(other, () => AtomicFile.Delete(other));
+            Change(path, () => AtomicFile.Delete(path));
         }
     }
 

@@ -7,11 +7,6 @@ public static partial class UserData
     {
         private void ExecuteWrite_Platform(byte[] serializedData)
         {
-            if (serializedData is null)
-            {
-                throw new ArgumentNullException(nameof(serializedData), "Argument 'serializedData' cannot be null.");
-            }
-
             const string Road = nameof(ExecuteWrite_Platform);
             Report(VerbosityLevel.Hyper, Road);
             if (!TakesCloudRoad)
@@ -38,16 +33,7 @@ public static partial class UserData
 
             if (OpenToChange(Road, "save"))
             {
-                KeepOwed(cloudHolds);
-                if (!MayGoOver(cloudHolds, Place.Service))
-                {
-                    Report(VerbosityLevel.Info, Road, "The service's bytes could not be kept aside, so they are not written over.");
-                    throw Failed();
-                }
-
-                var committed = RunStep(() => Platform_OnUpdate_CommitFile(serializedData), Road, "Begin commit, hook up event");
-                Report(VerbosityLevel.Hyper, Road, $"commit finished, success [{committed}]");
-                lastCloudFile = committed ? new BackupFile(this, serializedData) : throw Failed();
+                lastCloudFile = CommitOver(cloudHolds, serializedData, Road) == true ? new BackupFile(this, serializedData) : throw Failed();
                 lastOnlineState = ReconciliationOnlineState.Online;
                 SeeService(serializedData);
                 ClearNote();
@@ -87,6 +73,24 @@ public static partial class UserData
                 lastCloudFile = deleted ? null : throw Failed();
                 SeeService(null);
             }
+        }
+
+        /// <summary>
+        /// Hands the service these bytes, unless the bytes it holds are owed a copy that could not be made: null then, and nothing is
+        /// asked of it.
+        /// </summary>
+        private bool? CommitOver(byte[]? service, byte[] bytes, string road)
+        {
+            KeepOwed(service);
+            if (!MayGoOver(service, Place.Service))
+            {
+                Report(VerbosityLevel.Info, road, "The service's bytes could not be kept aside, so they are not written over.");
+                return null;
+            }
+
+            var committed = RunStep(() => Platform_OnUpdate_CommitFile(bytes), road, "Begin commit, hook up event");
+            Report(VerbosityLevel.Hyper, road, $"commit finished, success [{committed}]");
+            return committed;
         }
 
         /// <summary>False when a conflict went the service's way, so that its version must stand.</summary>

@@ -8,20 +8,8 @@ public static partial class UserData
 
         private bool DecidedWhileOpening => reconciliationResolutionType != ReconciliationResolutionType.None;
 
-        /// <summary>Leaves in the buffer, which must come empty, the stored bytes to decode: null when there are none anywhere.</summary>
-        private void Read_Platform(ref byte[]? serializedData)
-        {
-            if (serializedData is not null)
-            {
-                throw new ArgumentException(
-                    "Parameter 'serializedData' must be null. Reading into an occupied buffer is unsupported.",
-                    nameof(serializedData));
-            }
-
-            serializedData = ReadByRoad();
-        }
-
-        private byte[]? ReadByRoad()
+        /// <summary>The stored bytes to decode: null when there are none anywhere.</summary>
+        private byte[]? Read_Platform()
         {
             const string Road = nameof(Read_Platform);
             Report(VerbosityLevel.Hyper, Road);
@@ -65,24 +53,27 @@ public static partial class UserData
             // Cloud bytes that hold the file only in an older form win over a local copy that holds less of it, for the reader of
             // that form, and take the local file's place where they may; otherwise they are set aside.
             var local = ReadLocalInstead(DecidedWhileOpening);
-            if (local is not null && cloudBytes is not null && OlderFormRanks(local, cloudBytes) == ReconciliationResolutionType.Remote)
+            if (cloudBytes is null)
+            {
+                return local;
+            }
+
+            if (local is null)
+            {
+                // A device without a copy of its own takes the cloud's bytes as they are, even those it cannot read, so that what
+                // reads the stored file in an older form finds them there.
+                SaveLocal(cloudBytes);
+                return cloudBytes;
+            }
+
+            if (OlderFormRanks(local, cloudBytes) == ReconciliationResolutionType.Remote)
             {
                 ReplaceLocal(cloudBytes);
                 return cloudBytes;
             }
 
-            if (local is not null && cloudBytes is not null)
-            {
-                KeepAsCorrupt(cloudBytes);
-            }
-            else if (cloudBytes is not null)
-            {
-                // A device without a copy of its own takes the cloud's bytes as they are, even those it cannot read, so that what
-                // reads the stored file in an older form finds them there.
-                SaveLocal(cloudBytes);
-            }
-
-            return local ?? cloudBytes;
+            KeepAsCorrupt(cloudBytes);
+            return local;
         }
 
         /// <summary>The local file's bytes when they hold no table of the file, as an older form does; otherwise null.</summary>
@@ -159,16 +150,7 @@ public static partial class UserData
                 KeepServiceCopy(cloudBytes);
             }
 
-            KeepOwed(cloudBytes);
-            if (!MayGoOver(cloudBytes, Place.Service))
-            {
-                Report(VerbosityLevel.Info, Road, "The service's bytes could not be kept aside, so they are not written over.");
-                return;
-            }
-
-            var committed = RunStep(() => Platform_OnUpdate_CommitFile(winner), Road, "Begin commit, hook up event");
-            Report(VerbosityLevel.Hyper, Road, $"commit finished, success [{committed}]");
-            if (committed)
+            if (CommitOver(cloudBytes, winner, Road) == true)
             {
                 lastCloudFile = new BackupFile(this, winner);
                 SeeService(winner);

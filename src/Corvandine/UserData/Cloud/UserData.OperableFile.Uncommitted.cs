@@ -111,9 +111,7 @@ public static partial class UserData
             }
         }
 
-        /// <summary>Whether the local bytes are a save of this device that the service never took, whatever it holds now.</summary>
-        private bool Unshared(byte[]? local) => Names(ReadNote(), local);
-
+        /// <summary>Whether the local bytes are a save of this device that the note names, whatever the service holds now.</summary>
         private static bool Names(Note? note, byte[]? local) => local is { Length: > 0 } && note is not null && note.Saves.Contains(Digest(local));
 
         private Note? ReadNote()

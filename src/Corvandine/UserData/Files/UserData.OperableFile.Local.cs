@@ -12,7 +12,7 @@ public static partial class UserData
         // The stored file could not be read, so it may hold progress that nobody has seen, and it is owed a copy whatever it holds.
         private bool localUnread;
 
-        // What the service was last seen to hold: read, met in a conflict, handed back, committed or deleted.
+        // What the service was last seen to hold (see SeeService).
         private byte[]? cloudHolds;
 
         /// <summary>The places that may hold a version's bytes: the local file, the service, and the local file's backup.</summary>
@@ -86,9 +86,6 @@ public static partial class UserData
             bytes = loaded;
             return answer.IsSuccess() && bytes is null ? answer | Result.FileNotFound : answer;
         }
-
-        /// <summary>The local file's bytes, or null when it holds none or cannot be read.</summary>
-        private byte[]? StoredBytes() => LoadLocal(out var bytes).IsSuccess() ? bytes : null;
 
         private Result SaveLocal(byte[] bytes) => Attempt(nameof(SaveLocal), () =>
         {
@@ -219,7 +216,7 @@ public static partial class UserData
             // A later loser takes the backup's place, so a loser that holds what the game does not know is also kept for good.
             if (loser is not null && new BackupFile(this, loser) is { validData: true } version)
             {
-                if (Unshared(loser))
+                if (Names(ReadNote(), loser))
                 {
                     Keep(loser, Copy.Unshared);
                 }
