@@ -235,8 +235,7 @@ public static partial class UserData
                     // The local file that the chosen bytes replace takes the one backup, so the service's copy is kept for good then.
                     if (loading && !remote && bytes is not null && !bytes.SequenceEqual(serviceBytes))
                     {
-                        var localLoses = LoadLocal(out var own).IsSuccess() && own is not null && !own.SequenceEqual(bytes);
-                        if (localLoses)
+                        if (LoadLocal(out var own).IsSuccess() && own is not null && !own.SequenceEqual(bytes))
                         {
                             KeepAsCorrupt(serviceBytes);
                         }

@@ -9,7 +9,9 @@ public static partial class UserData
         // them. While the other place holds them too, one of the two may be written over.
         private readonly List<(byte[] Bytes, Copy Kind)> owed = [];
 
-        // The stored file could not be read, so it may hold progress that nobody has seen, and it is owed a copy whatever it holds.
+        // The stored file could not be read at the last look, so it may hold progress that nobody has seen, and the next save keeps
+        // whatever it holds then as a copy. That save may come in a later operation than the load (a read fails, the game saves), so
+        // this outlives the load that set it.
         private bool localUnread;
 
         // What the service was last seen to hold (see SeeService).
