@@ -33,7 +33,7 @@ public static partial class UserData
 
             if (OpenToChange(Road, "save"))
             {
-                lastCloudFile = CommitOver(cloudHolds, serializedData, Road) == true ? new BackupFile(this, serializedData) : throw Failed();
+                lastCloudFile = CommitOver(cloudHolds, serializedData, Road) ? new BackupFile(this, serializedData) : throw Failed();
                 lastOnlineState = ReconciliationOnlineState.Online;
                 SeeService(serializedData);
                 ClearNote();
@@ -76,16 +76,16 @@ public static partial class UserData
         }
 
         /// <summary>
-        /// Hands the service these bytes, unless the bytes it holds are owed a copy that could not be made: null then, and nothing is
-        /// asked of it.
+        /// Hands the service these bytes and says whether it took them. Nothing is asked of it while the bytes it holds are owed a copy
+        /// that could not be made.
         /// </summary>
-        private bool? CommitOver(byte[]? service, byte[] bytes, string road)
+        private bool CommitOver(byte[]? service, byte[] bytes, string road)
         {
             KeepOwed(service);
             if (!MayGoOver(service, Place.Service))
             {
                 Report(VerbosityLevel.Info, road, "The service's bytes could not be kept aside, so they are not written over.");
-                return null;
+                return false;
             }
 
             var committed = RunStep(() => Platform_OnUpdate_CommitFile(bytes), road, "Begin commit, hook up event");

@@ -150,7 +150,7 @@ public static partial class UserData
                 KeepServiceCopy(cloudBytes);
             }
 
-            if (CommitOver(cloudBytes, winner, Road) == true)
+            if (CommitOver(cloudBytes, winner, Road))
             {
                 lastCloudFile = new BackupFile(this, winner);
                 SeeService(winner);
