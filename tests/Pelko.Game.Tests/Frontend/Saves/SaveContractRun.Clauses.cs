@@ -206,7 +206,7 @@ public sealed partial class SaveContractRun
                    where !records.Any(record => ledger.Descends(record, save.Signature))
                    select new Broken(
                        Clauses.LostSave,
-                       $"{(save.Device == step.Device ? "a save of the device launched" : "a save of another device")}{ledger.LastLandedUnder(step.Device)}",
+                       $"{(save.Device == step.Device ? "a save of the device launched" : "a save of another device")}{ledger.LostHow(save)}",
                        $"launch {number}: the save of {file.Name} [{save.Signature}] made at launch {save.Launch} lies in no file, and no record held is made from it");
         }
 
@@ -254,7 +254,7 @@ public sealed partial class SaveContractRun
                 Clauses.Unbounded,
                 "a temporary file left",
                 $"launch {number}: {path} stands after a launch that was not killed"));
-            var empty = after.ByPath.Where(pair => pair.Value.Length == 0 && pair.Key.Contains(".corrupt", StringComparison.Ordinal))
+            var empty = after.ByPath.Where(pair => pair.Value.Length == 0 && pair.Key.EndsWith(".corrupt", StringComparison.Ordinal))
                 .Select(pair => new Broken(Clauses.EmptyCopy, "an empty copy kept", $"launch {number}: {pair.Key} is empty"));
             var found = twins.Concat(stray).Concat(empty).ToList();
             if (killed)

@@ -246,6 +246,7 @@ public sealed partial class SaveContractRun
                 {
                     0 or 1 => [new FullDataFolder()],
                     2 or 3 => [new Kill(more.Next(1, 120))],
+                    4 => [new Kill(0, beforeTheNoteGoes: true)],
                     _ => classic,
                 };
             }
@@ -258,6 +259,7 @@ public sealed partial class SaveContractRun
                 6 or 7 => [new Kill(more.Next(1, 120))],
                 8 => Enumerable.Repeat(Pick(more, MoreDirectoryPaths(file)), more.Next(1, 4)).Select(Fault (path) => new DirectoryAt(path)).ToArray(),
                 9 when Pipes => [new PipeAt(Pick(more, PipePaths(file)))],
+                10 => [new Kill(0, beforeTheNoteGoes: true)],
                 _ => classic,
             };
         }
@@ -427,8 +429,11 @@ public sealed partial class SaveContractRun
         public override string ToString() => $"commits answered {status}";
     }
 
-    /// <summary>Ends the game before the given step of a write or delete, and every step after it, as pulling the plug would.</summary>
-    private sealed class Kill(int atStep) : Fault
+    /// <summary>
+    /// Ends the game before the given step of a write or delete, and every step after it, as pulling the plug would; or, to end it
+    /// after a commit landed and before its note went, before the first removal of a note.
+    /// </summary>
+    private sealed class Kill(int atStep, bool beforeTheNoteGoes = false) : Fault
     {
         private int steps;
         private bool killed;
@@ -440,12 +445,18 @@ public sealed partial class SaveContractRun
         public override void Arm(string dataFolder)
         {
             (steps, killed) = (0, false);
-            AtomicFile.BeforeStep = (_, _) => _ = (killed |= ++steps >= atStep) ? throw new Unplugged() : 0;
+            AtomicFile.BeforeStep = (path, at) => _ = (killed |= beforeTheNoteGoes ? NoteGoes(path, at) : ++steps >= atStep)
+                ? throw new Unplugged()
+                : 0;
         }
 
-        public override string Cause => "a kill";
+        public override string Cause => beforeTheNoteGoes ? "a kill before a note went" : "a kill";
 
-        public override string ToString() => $"the game ended before write step {atStep}";
+        public override string ToString() =>
+            beforeTheNoteGoes ? "the game ended before a note was removed" : $"the game ended before write step {atStep}";
+
+        private static bool NoteGoes(string path, AtomicFile.Step at) =>
+            at == AtomicFile.Step.Delete && path.EndsWith(".uncommitted", StringComparison.Ordinal);
     }
 
     /// <summary>The data folder full, where the service's folder, which stands for a service elsewhere, is not.</summary>

@@ -233,6 +233,12 @@ public sealed partial class SaveContractRun
         public IEnumerable<Copy> Kept => new[] { local, mirror }.Where(copy => copy.MustBeKept || losers.Contains(copy));
 
         private readonly HashSet<Copy> losers = [];
+        private readonly Dictionary<string, string> overridden = [];
+        private readonly HashSet<Save> outlivedCommit = [];
+
+        /// <summary>How a lost save came to lose, where a device loaded its own save over it or over a save made from it.</summary>
+        public string LostHow(Save lost) =>
+            overridden.FirstOrDefault(pair => Descends(pair.Key, lost.Signature)).Value is { } how ? $", {how}" : "";
 
         public IReadOnlyCollection<Save> Reached => reached;
 
@@ -304,6 +310,15 @@ public sealed partial class SaveContractRun
                 loadedSince.TryAdd(device, []);
                 loadedSince[device].Add(loaded[file]);
 
+                // A device that loads a save of its own beside another device's save in the service, which was not made from it.
+                if (saves.LastOrDefault(save => save.Device == device && save.Signature == loaded[file] && save.Launch < number) is { } own
+                    && service is not null && file.Read(service) is { } theirs && theirs != own.Signature
+                    && saves.Any(save => save.Signature == theirs && save.Device != device) && !Descends(theirs, own.Signature))
+                {
+                    var outlived = outlivedCommit.Contains(own) ? ", whose note outlived its commit" : "";
+                    overridden.TryAdd(theirs, $"after a device loaded its own save, made under {own.Step.Fault.Cause}{outlived}, over it");
+                }
+
                 // The first launch that sees both placed copies and loads one of two that read whole and differ: the other lost.
                 if (number == 1 && step.SignedIn && !step.Fault.HindersOpening && local.Tier == Tier.Whole && mirror.Tier == Tier.Whole
                     && local.Loads != mirror.Loads)
@@ -324,6 +339,11 @@ public sealed partial class SaveContractRun
                 {
                     inService.Add(save);
                     reached.Add(save);
+                    if (outcome.Killed && after.ByPath.Keys.Any(path => path.StartsWith(Files.Prefix(device) + file.Name + ".", StringComparison.Ordinal)
+                        && path.EndsWith(".uncommitted", StringComparison.Ordinal)))
+                    {
+                        outlivedCommit.Add(save);
+                    }
                 }
             }
 
@@ -340,10 +360,6 @@ public sealed partial class SaveContractRun
             service = mirrored is { Length: > 0 } ? mirrored : null;
             unmerged = after.Unmerged(file);
         }
-
-        /// <summary>The fault under which the device's last save that reached its local file was made, as the survey groups losses.</summary>
-        public string LastLandedUnder(int device) =>
-            landed.TryGetValue(device, out var save) ? $", the device's last save made under {save.Step.Fault.Cause}" : "";
 
         public bool LandedAt(int number, int device) => landed.TryGetValue(device, out var save) && save.Launch == number;
 

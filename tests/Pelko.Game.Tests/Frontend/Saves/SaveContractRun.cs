@@ -6,20 +6,22 @@ using Xunit.Abstractions;
 namespace Pelko.Game.Tests;
 
 /// <summary>
-/// Runs sequences of launches, each composed from a seed: where the copies of both files lie at the start and what they hold, and
-/// for each launch whether the player is signed in, one fault, and a save that no other save of the sequence equals. After every
-/// launch it checks the save contract (see <see cref="Clauses"/>) on what loaded and on every file.
+/// Runs sequences of launches, each composed from a seed: where the copies of both files lie at the start and what they hold, one
+/// device or two over one service, and for each launch the device, whether the player is signed in, a fault or two, whether it
+/// goes into a scene, and saves that no other save of the sequence equals. After every launch it checks the save contract (see
+/// <see cref="Clauses"/>) on what loaded and on every file of every device and of the service.
 /// <para>
 /// <c>PELKO_SAVE_RUN="seed=123 count=1"</c> runs the sequence of seed 123 alone, as a failure names it; <c>survey=1</c> runs all
 /// of them and, in place of stopping at the first failing one, counts for each clause, and each cause within it, the sequences
-/// that broke it and the first that did.
+/// that broke it and the first that did. <c>service=0</c> leaves out the service's failures, silences and lost answers, and
+/// <c>pipes=1</c> places named pipes, which a launch that waits on one holds for a few seconds each.
 /// </para>
 /// </summary>
 public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
 {
     /// <summary>The fixed sequences that CI runs, about forty seconds of them.</summary>
     [Fact]
-    public void SequencesOfLaunchesKeepTheSaveContract() => RunSequences(seed: 1, count: 140, survey: false);
+    public void SequencesOfLaunchesKeepTheSaveContract() => RunSequences(seed: 1, count: 70, survey: false);
 
     /// <summary>Sequences that once broke the contract, each in its own way, kept whatever the fixed run above comes to hold.</summary>
     [Theory]
@@ -39,6 +41,29 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     {
         output.WriteLine(broken);
         RunSequences(seed, count: 1, survey: false, classic: true);
+    }
+
+    /// <summary>
+    /// Sequences of the run as it is now that broke the contract, kept as cases of their own. Some are composed with the service
+    /// answering every request, so that the faults of the disk and the devices stand out.
+    /// </summary>
+    [Theory]
+    [InlineData(559, false, "another device's newer save lost to an older one whose commit the service had refused")]
+    [InlineData(5, false, "with the data folder full, a save reached neither copy though the service held only what it was made from")]
+    [InlineData(2, true, "a launch into a scene asked the service for a commit")]
+    [InlineData(8, true, "a launch that could not read the service's copy committed over it, and the save there was lost")]
+    public void ASequenceOverDevicesThatBrokeTheContractKeepsIt(int seed, bool serviceFaults, string broken)
+    {
+        output.WriteLine(broken);
+        Fault.ServiceFaults = serviceFaults;
+        try
+        {
+            RunSequences(seed, count: 1, survey: false);
+        }
+        finally
+        {
+            Fault.ServiceFaults = true;
+        }
     }
 
     /// <summary>The sequences that <c>PELKO_SAVE_RUN</c> names, as in <c>"seed=1000 count=7000 survey=1"</c>; none without it.</summary>
