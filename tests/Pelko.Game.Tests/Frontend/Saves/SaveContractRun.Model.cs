@@ -310,10 +310,10 @@ public sealed partial class SaveContractRun
                 loadedSince.TryAdd(device, []);
                 loadedSince[device].Add(loaded[file]);
 
-                // A device that loads a save of its own beside another device's save in the service, which was not made from it.
+                // A device that loads a save of its own beside another device's save in the service, even one made from it.
                 if (saves.LastOrDefault(save => save.Device == device && save.Signature == loaded[file] && save.Launch < number) is { } own
                     && service is not null && file.Read(service) is { } theirs && theirs != own.Signature
-                    && saves.Any(save => save.Signature == theirs && save.Device != device) && !Descends(theirs, own.Signature))
+                    && saves.Any(save => save.Signature == theirs && save.Device != device))
                 {
                     var outlived = outlivedCommit.Contains(own) ? ", whose note outlived its commit" : "";
                     overridden.TryAdd(theirs, $"after a device loaded its own save, made under {own.Step.Fault.Cause}{outlived}, over it");
