@@ -431,7 +431,7 @@ public sealed partial class SaveContractRun
 
     /// <summary>
     /// Ends the game before the given step of a write or delete, and every step after it, as pulling the plug would; or, to end it
-    /// after a commit landed and before its note went, before the first removal of a note.
+    /// after a commit landed and before its note went, before the first removal of the note of a file whose commit landed.
     /// </summary>
     private sealed class Kill(int atStep, bool beforeTheNoteGoes = false) : Fault
     {
@@ -445,9 +445,25 @@ public sealed partial class SaveContractRun
         public override void Arm(string dataFolder)
         {
             (steps, killed) = (0, false);
-            AtomicFile.BeforeStep = (path, at) => _ = (killed |= beforeTheNoteGoes ? NoteGoes(path, at) : ++steps >= atStep)
-                ? throw new Unplugged()
-                : 0;
+            var service = Path.Join(dataFolder, "services", "saved-games");
+            HashSet<string> landed = [];
+            AtomicFile.BeforeStep = (path, at) =>
+            {
+                if (killed |= beforeTheNoteGoes ? NoteGoes(path, at) : ++steps >= atStep)
+                {
+                    throw new Unplugged();
+                }
+
+                // The rename is a write's last step, so the service's copy lands with it.
+                if (at == AtomicFile.Step.Rename && Path.GetDirectoryName(path) == service)
+                {
+                    landed.Add(Path.GetFileName(path));
+                }
+            };
+
+            bool NoteGoes(string path, AtomicFile.Step at) => at == AtomicFile.Step.Delete
+                && path.EndsWith(".uncommitted", StringComparison.Ordinal)
+                && landed.Any(name => Path.GetFileName(path).StartsWith(name + ".", StringComparison.Ordinal));
         }
 
         public override string Cause => beforeTheNoteGoes ? "a kill before a note went" : "a kill";
@@ -455,8 +471,6 @@ public sealed partial class SaveContractRun
         public override string ToString() =>
             beforeTheNoteGoes ? "the game ended before a note was removed" : $"the game ended before write step {atStep}";
 
-        private static bool NoteGoes(string path, AtomicFile.Step at) =>
-            at == AtomicFile.Step.Delete && path.EndsWith(".uncommitted", StringComparison.Ordinal);
     }
 
     /// <summary>The data folder full, where the service's folder, which stands for a service elsewhere, is not.</summary>

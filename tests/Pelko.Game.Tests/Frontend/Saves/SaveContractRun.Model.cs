@@ -260,7 +260,16 @@ public sealed partial class SaveContractRun
                     return (mine, Clauses.RolledBack, cause);
                 }
 
-                // The service holds a copy that this device never saw: the default rules decide, and a loser must be kept.
+                // The service holds a copy that this device never saw: the default rules decide, and a loser must be kept. Of two
+                // saves, both read whole, the service's wins a launch, which has seen nothing of the service yet.
+                var theirs = service is not null ? file.Read(service) : null;
+                var outlived = outlivedCommit.Contains(own) ? ", whose note outlived its commit" : "";
+                if (unmerged is null && step.SignedIn && !step.Fault.HindersOpening
+                    && saves.Any(save => save.Signature == theirs && save.Device != device))
+                {
+                    return ([theirs!], Clauses.RolledBack, $"another device's save lost to the device's own {cause}{outlived}");
+                }
+
                 mine.UnionWith(FromService());
                 return (mine, Clauses.RolledBack, $"{cause}, beside a copy in the service that the device never saw");
             }
