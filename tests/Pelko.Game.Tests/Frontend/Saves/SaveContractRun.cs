@@ -48,7 +48,9 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     /// answering every request, so that the faults of the disk and the devices stand out.
     /// </summary>
     [Theory]
-    [InlineData(559, false, "another device's newer save lost to an older one whose commit the service had refused")]
+    [InlineData(10, false, "another device's newer save lost to an older one whose commit the service had refused")]
+    [InlineData(407, false, "a note that outlived its commit let the device's older save load over another device's newer one")]
+    [InlineData(559, false, "another device's newer save, overwritten by an older one whose commit was refused, lay in no file")]
     [InlineData(5, false, "with the data folder full, a save reached neither copy though the service held only what it was made from")]
     [InlineData(2, true, "a launch into a scene asked the service for a commit")]
     [InlineData(8, true, "a launch that could not read the service's copy committed over it, and the save there was lost")]
