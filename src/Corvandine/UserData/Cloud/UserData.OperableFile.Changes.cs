@@ -26,12 +26,19 @@ public static partial class UserData
             Running.AddResult(saved);
             if (saved.IsSuccess())
             {
-                localUncommitted = true;
                 GoOffline(serializedData);
+            }
+
+            // A launch that only reads asks the service for no change, whatever its storage would answer.
+            if (ReadOnly)
+            {
+                Report(VerbosityLevel.Info, Road, "The files are only read, so nothing is committed.");
+                throw Failed();
             }
 
             if (OpenToChange(Road, "save"))
             {
+                KeepOwed(cloudHolds);
                 if (!MayGoOver(cloudHolds, Place.Service))
                 {
                     Report(VerbosityLevel.Info, Road, "The service's bytes could not be kept aside, so they are not written over.");
@@ -41,7 +48,8 @@ public static partial class UserData
                 var committed = RunStep(() => Platform_OnUpdate_CommitFile(serializedData), Road, "Begin commit, hook up event");
                 Report(VerbosityLevel.Hyper, Road, $"commit finished, success [{committed}]");
                 lastCloudFile = committed ? new BackupFile(this, serializedData) : throw Failed();
-                (lastOnlineState, cloudHolds) = (ReconciliationOnlineState.Online, serializedData);
+                lastOnlineState = ReconciliationOnlineState.Online;
+                SeeService(serializedData);
                 ClearNote();
             }
 
@@ -62,6 +70,12 @@ public static partial class UserData
                 return;
             }
 
+            if (ReadOnly)
+            {
+                Report(VerbosityLevel.Info, Road, "The files are only read, so nothing is deleted.");
+                throw Failed();
+            }
+
             if (!FetchFiles(Listing))
             {
                 Report(VerbosityLevel.Hyper, Listing, "Did not fetch file, so already deleted");
@@ -71,7 +85,7 @@ public static partial class UserData
                 var deleted = RunStep(Platform_OnUpdate_DeleteFile, Road, "Begin read, hook up event");
                 Report(VerbosityLevel.Hyper, Road, $"delete finished, success [{deleted}]");
                 lastCloudFile = deleted ? null : throw Failed();
-                cloudHolds = null;
+                SeeService(null);
             }
         }
 

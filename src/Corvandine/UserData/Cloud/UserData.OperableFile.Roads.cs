@@ -65,7 +65,7 @@ public static partial class UserData
             // Cloud bytes that hold the file only in an older form win over a local copy that holds less of it, for the reader of
             // that form, and take the local file's place where they may; otherwise they are set aside.
             var local = ReadLocalInstead(DecidedWhileOpening);
-            if (local is not null && cloudBytes is not null && HeldIn(cloudBytes) > HeldIn(local))
+            if (local is not null && cloudBytes is not null && OlderFormRanks(local, cloudBytes) == ReconciliationResolutionType.Remote)
             {
                 ReplaceLocal(cloudBytes);
                 return cloudBytes;
@@ -106,12 +106,12 @@ public static partial class UserData
 
             // A local copy in an older form that holds more than the cloud's table stays, for the game to convert as it reads it; the
             // cloud's table, which the conversion's commit goes over, is kept as a local table that loses would be.
-            if (IsOlderForm(local) && HeldIn(local) > HeldIn(cloudBytes))
+            if (OlderFormRanks(local, cloudBytes) == ReconciliationResolutionType.Local)
             {
                 KeepIfUnknown(cloudBytes!, cloud.Unknown);
                 if (cloud.Unknown.Count == 0)
                 {
-                    Keep(cloudBytes!, asBackup: true);
+                    KeepAsBackup(cloudBytes!);
                 }
 
                 (lastCloudFile, lastOnlineState) = (cloud, ReconciliationOnlineState.Online);
@@ -128,12 +128,13 @@ public static partial class UserData
                 KeepIfUnknown(cloudBytes, cloud.Unknown);
             }
 
+            // A note that outlived its commit names bytes that the service holds: whichever side wins, it is settled then.
             Adopt(winner, cloud);
-            if (!localWins)
+            if (!localWins || winner is null || cloudBytes is null || winner.SequenceEqual(cloudBytes))
             {
                 Settled(winner);
             }
-            else if (winner is not null && cloudBytes is not null && !winner.SequenceEqual(cloudBytes))
+            else
             {
                 CommitWinner(winner, cloud, cloudBytes);
             }
@@ -155,9 +156,10 @@ public static partial class UserData
 
             if (cloud is { validData: true, Unknown.Count: 0 })
             {
-                Keep(cloudBytes, asBackup: true);
+                KeepServiceCopy(cloudBytes);
             }
 
+            KeepOwed(cloudBytes);
             if (!MayGoOver(cloudBytes, Place.Service))
             {
                 Report(VerbosityLevel.Info, Road, "The service's bytes could not be kept aside, so they are not written over.");
@@ -168,7 +170,8 @@ public static partial class UserData
             Report(VerbosityLevel.Hyper, Road, $"commit finished, success [{committed}]");
             if (committed)
             {
-                (lastCloudFile, cloudHolds) = (new BackupFile(this, winner), winner);
+                lastCloudFile = new BackupFile(this, winner);
+                SeeService(winner);
                 Settled(winner);
             }
         }

@@ -45,7 +45,11 @@ public static partial class UserData
 
             // Opening creates a saved game, so one that was never committed is empty.
             (bytes, readData) = (readData is [] ? null : readData, null);
-            cloudHolds = read ? bytes : cloudHolds;
+            if (read)
+            {
+                SeeService(bytes);
+            }
+
             Report(VerbosityLevel.Hyper, road, $"read finished, success [{read}], data null [{bytes is null}]");
             var version = read ? new BackupFile(this, bytes) : null;
             if (version is not { validData: false })
