@@ -5,10 +5,10 @@ namespace Corvandine.Framework20;
 /// <summary>
 /// Keeps saved games as files under the data folder. With no screen to show them on, their descriptions are not kept.
 /// <para>
-/// The folder may be shared by several devices, each with a data folder of its own (a link to one folder does it). Each device keeps
-/// in its own data folder which copy of a saved game it last saw, read or handed over. A commit made from an older copy than the one
-/// the service holds keeps the service's copy aside as the unmerged version, and the next open of that game reports the two as a
-/// conflict, offering each device the version that it did not see last.
+/// The folder may be shared by several devices, each with a data folder of its own (a link to one folder does it). A device whose
+/// data folder holds the folder "saved-games-seen" keeps there which copy of each saved game it last saw, read or handed over. A
+/// commit made from an older copy than the one the service holds keeps the service's copy aside as the unmerged version, and the
+/// next open of that game reports the two as a conflict, offering each device the version that it did not see last.
 /// </para>
 /// </summary>
 internal sealed class LocalSavedGames : ISavedGamesService
@@ -20,7 +20,7 @@ internal sealed class LocalSavedGames : ISavedGamesService
     /// <summary>The versions set aside by commits made from older copies, shared as the saved games are.</summary>
     private static string UnmergedFolder => Path.Join(Services.StandInFolder, "unmerged-games");
 
-    /// <summary>What this device last saw of each saved game: in its own data folder, never in the shared one.</summary>
+    /// <summary>What this device last saw of each saved game: in its own data folder, never in the shared one, where it asks for it.</summary>
     private static string SeenFolder => Path.Join(App.DataFolder, "saved-games-seen");
 
     public void FetchAll(Action<RequestStatus, IReadOnlyList<SavedGameMetadata>?> onAnswer) =>
@@ -146,7 +146,7 @@ internal sealed class LocalSavedGames : ISavedGamesService
     private static Action<RequestStatus, T?> Seeing<T>(SavedGameMetadata game, Func<byte[]?> seen, Action<RequestStatus, T?> onAnswer)
         where T : class => (status, value) =>
     {
-        if (status == RequestStatus.Success)
+        if (status == RequestStatus.Success && Directory.Exists(SeenFolder))
         {
             try
             {

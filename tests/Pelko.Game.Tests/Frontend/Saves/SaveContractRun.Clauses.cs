@@ -172,7 +172,8 @@ public sealed partial class SaveContractRun
             // With the data folder full, the service still takes a save over a copy that the save was made from: nothing is lost.
             if (step.Fault is FullDataFolder && step.SignedIn && ledger.Of(number).LastOrDefault() is { } last
                 && (after.Mirror(file) is not { } mirrored || file.Read(mirrored) != last.Signature)
-                && (outcome.Before?.Mirror(file) is not { } owed || ledger.Descends(last.Signature, file.Read(owed))))
+                && (outcome.Before?.Mirror(file) is not { } owed
+                    || (ledger.Descends(last.Signature, file.Read(owed)) && !ledger.Kept.Any(copy => copy.Bytes!.SequenceEqual(owed)))))
             {
                 yield return new(
                     Clauses.RefusedSave,

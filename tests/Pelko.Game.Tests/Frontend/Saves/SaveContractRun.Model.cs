@@ -216,6 +216,7 @@ public sealed partial class SaveContractRun
         private readonly Dictionary<int, Save> landed = [];
         private readonly Dictionary<int, byte[]?> lastSaw = [];
         private readonly Dictionary<int, HashSet<string>> loadedSince = [];
+        private readonly Dictionary<int, int> lastLaunch = [];
         private readonly HashSet<Save> reached = [];
         private readonly HashSet<Save> inService = [];
         private byte[]? service = mirror.Bytes is { Length: > 0 } ? mirror.Bytes : null;
@@ -261,11 +262,12 @@ public sealed partial class SaveContractRun
                 }
 
                 // The service holds a copy that this device never saw: the default rules decide, and a loser must be kept. Of two
-                // saves, both read whole, the service's wins a launch, which has seen nothing of the service yet.
+                // saves, both read whole, the service's wins a launch, which has seen nothing of the service yet; and a save that
+                // another device made after this device last launched is surely one that it never saw.
                 var theirs = service is not null ? file.Read(service) : null;
                 var outlived = outlivedCommit.Contains(own) ? ", whose note outlived its commit" : "";
                 if (unmerged is null && step.SignedIn && !step.Fault.HindersOpening
-                    && saves.Any(save => save.Signature == theirs && save.Device != device))
+                    && saves.Any(save => save.Signature == theirs && save.Device != device && save.Launch > lastLaunch[device]))
                 {
                     return ([theirs!], Clauses.RolledBack, $"another device's save lost to the device's own {cause}{outlived}");
                 }
@@ -316,6 +318,7 @@ public sealed partial class SaveContractRun
             var mirrored = after.Mirror(file);
             if (outcome.Loaded is { } loaded)
             {
+                lastLaunch[device] = number;
                 loadedSince.TryAdd(device, []);
                 loadedSince[device].Add(loaded[file]);
 
@@ -334,6 +337,13 @@ public sealed partial class SaveContractRun
                 {
                     losers.UnionWith(new[] { local, mirror }.Where(copy => copy.Loads != loaded[file]));
                 }
+            }
+
+            // What the local file holds now may have been adopted from the service, by a launch that ended before it loaded.
+            if (held is not null && file.Read(held) is { } record)
+            {
+                loadedSince.TryAdd(device, []);
+                loadedSince[device].Add(record);
             }
 
             foreach (var save in Of(number))

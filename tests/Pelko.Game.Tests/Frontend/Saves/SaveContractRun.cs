@@ -325,6 +325,12 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
             for (var device = 0; device < count; device++)
             {
                 Directory.CreateDirectory(Stash(device));
+
+                // Devices that share a service note which copy of each saved game they last saw, as the stand-in does where asked.
+                if (count > 1)
+                {
+                    Directory.CreateDirectory(Path.Join(device == 0 ? folder : Stash(device), "saved-games-seen"));
+                }
             }
         }
 
