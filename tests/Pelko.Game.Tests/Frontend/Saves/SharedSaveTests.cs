@@ -193,6 +193,40 @@ public sealed class SharedSaveTests : SaveTest
         Assert.Equal(4, StoredRecord().Wins);
     }
 
+    /// <summary>
+    /// A launch that could not see what the service holds, because the listing, the open or the read failed or went unanswered, loads
+    /// its local file, and a save made then does not go over the service's copy, which may be a save that no file of this device
+    /// holds: the local file keeps the save, and the next launch that reads the service decides between them.
+    /// </summary>
+    [Theory]
+    [InlineData(ServiceRequest.FetchSavedGames, RequestStatus.InternalError)]
+    [InlineData(ServiceRequest.OpenSavedGame, RequestStatus.InternalError)]
+    [InlineData(ServiceRequest.ReadSavedGame, RequestStatus.InternalError)]
+    [InlineData(ServiceRequest.ReadSavedGame, null)]
+    public void ASaveMadeWithoutSeeingTheServiceDoesNotGoOverItsCopy(ServiceRequest failing, RequestStatus? status)
+    {
+        Launch();
+        SaveWins(2);
+        FinishWriting();
+        OnDevice("B");
+        Assert.Equal(2, Launch().wins);
+        SaveWins(10);
+        FinishWriting();
+
+        OnDevice("A");
+        Assert.Equal(2, Launch(arrange: () => Services.Script.StatusOf = request => request == failing ? status : RequestStatus.Success).wins);
+        Services.Script.StatusOf = _ => RequestStatus.Success;
+        SaveWins(3);
+        FinishWriting();
+        Assert.Equal(10, WinsIn(Shared));
+        Assert.Equal(3, StoredRecord().Wins);
+
+        Assert.Equal(10, Launch().wins);
+        FinishWriting();
+        Assert.Equal(10, WinsIn(Shared));
+        Assert.Equal(3, WinsIn("progression.sav.unshared"));
+    }
+
     private static void RefuseCommits() => Services.Script.StatusOf = request =>
         request == ServiceRequest.CommitSavedGame ? RequestStatus.InternalError : RequestStatus.Success;
 
