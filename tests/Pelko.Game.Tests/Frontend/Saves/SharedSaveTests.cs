@@ -227,6 +227,37 @@ public sealed class SharedSaveTests : SaveTest
         Assert.Equal(3, WinsIn("progression.sav.unshared"));
     }
 
+    /// <summary>
+    /// A save made signed out is made from the local file, which holds the copy last shared with the service, or from a save that a
+    /// note already names: while the service still holds that copy, the save wins the next launch signed in and reaches the service.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveMadeSignedOutWinsWhileTheServiceHoldsTheCopyLastShared(bool noteStands)
+    {
+        Launch();
+        SaveWins(2);
+        FinishWriting();
+        if (noteStands)
+        {
+            RefuseCommits();
+            SaveWins(3);
+            FinishWriting();
+            Assert.True(File.Exists(SavePath + ".uncommitted"));
+        }
+
+        Assert.Equal(noteStands ? 3 : 2, Launch(signIn: false).wins);
+        SaveWins(5);
+        FinishWriting();
+        Assert.Equal(2, WinsIn(Shared));
+
+        Assert.Equal(5, Launch().wins);
+        FinishWriting();
+        Assert.Equal(5, WinsIn(Shared));
+        Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".uncommitted", StringComparison.Ordinal) || path.Contains("unshared", StringComparison.Ordinal));
+    }
+
     private static void RefuseCommits() => Services.Script.StatusOf = request =>
         request == ServiceRequest.CommitSavedGame ? RequestStatus.InternalError : RequestStatus.Success;
 
