@@ -76,12 +76,12 @@ public static partial class UserData
         }
 
         /// <summary>
-        /// Hands the service these bytes and says whether it took them. Nothing is asked of it while this launch has not seen what it
-        /// holds, which may be a save that no file here holds, nor while the bytes it holds are owed a copy that could not be made.
+        /// Hands the service these bytes and says whether it took them. Nothing is asked of it after a read of it that did not see what
+        /// it holds, which may be a save that no file here holds, nor while the bytes it holds are owed a copy that could not be made.
         /// </summary>
         private bool CommitOver(byte[]? service, byte[] bytes, string road)
         {
-            if (!cloudSeen)
+            if (cloudMissed && !cloudSeen)
             {
                 Report(VerbosityLevel.Info, road, "The service's copy could not be read, so it is not written over.");
                 return false;

@@ -18,6 +18,8 @@ public static partial class UserData
                 return Read_Default();
             }
 
+            // Whatever the read sees of the service sets it straight; until it sees something, the service's copy stays unseen.
+            cloudMissed = true;
             if (!FetchFiles(Road))
             {
                 Running.AddResult(Result.FileNotFound);

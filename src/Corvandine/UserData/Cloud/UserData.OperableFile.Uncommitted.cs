@@ -18,6 +18,10 @@ public static partial class UserData
         // Whether this launch has seen what the service holds; until it has, a new note names the copy that the last note named.
         private bool cloudSeen;
 
+        // Whether this launch tried to read the service's copy and could not: the copy that it holds may then be a save that no local
+        // file holds, and nothing goes over it until it is seen.
+        private bool cloudMissed;
+
         /// <summary>
         /// What a note says: the service's copy that the saves it names were made against (null when the note, of an earlier form,
         /// names none), and the digests of those saves.
