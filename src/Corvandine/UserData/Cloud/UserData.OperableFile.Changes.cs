@@ -36,7 +36,7 @@ public static partial class UserData
                 lastCloudFile = CommitOver(cloudHolds, serializedData, Road) ? new BackupFile(this, serializedData) : throw Failed();
                 lastOnlineState = ReconciliationOnlineState.Online;
                 SeeService(serializedData);
-                Committed(serializedData);
+                ClearNote();
             }
 
             if (saved.IsFailure())

@@ -84,24 +84,6 @@ public static partial class UserData
         }
 
         /// <summary>
-        /// The service took these bytes. When the local file holds them too, there is nothing left to note; when it could not take
-        /// them, the note names them as the copy last shared, and no save, so that a later save from the local file is made against
-        /// them and not against what the file holds, which the service no longer does. A note that cannot say so goes, as before.
-        /// </summary>
-        private void Committed(byte[] bytes)
-        {
-            byte[]? local = null;
-            if (Attempt(nameof(Committed), () => local = Stored.Read()).IsSuccess() && local?.SequenceEqual(bytes) == true)
-            {
-                ClearNote();
-            }
-            else if (Attempt(nameof(Committed), () => Stored.WriteNote(new Note(Digest(bytes), []).ToBytes())).IsFailure())
-            {
-                ClearNote();
-            }
-        }
-
-        /// <summary>
         /// Forgets the note: the service took the last save, or the file is gone. Where the local file still holds an older save, the
         /// service's copy is the newer, and wins the next launch as it would with nothing known.
         /// </summary>

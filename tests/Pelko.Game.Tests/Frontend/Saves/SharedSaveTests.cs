@@ -258,38 +258,6 @@ public sealed class SharedSaveTests : SaveTest
         Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".uncommitted", StringComparison.Ordinal) || path.Contains("unshared", StringComparison.Ordinal));
     }
 
-    /// <summary>
-    /// When the service takes a save that the local file could not, the copy last shared is the save, not what the file still holds:
-    /// a later save from the file, held back from a service that this launch could not read, wins the next launch while the service
-    /// holds that copy, and reaches it.
-    /// </summary>
-    [Fact]
-    public void ASaveTheLocalFileMissedIsTheCopyLastShared()
-    {
-        Launch();
-        SaveWins(2);
-        FinishWriting();
-        Assert.Equal(2, Launch().wins);
-        AtomicFile.BeforeStep = (path, step) => _ = path == SavePath ? throw new IOException("Disk full") : "";
-        SaveWins(3);
-        FinishWriting();
-        AtomicFile.BeforeStep = null;
-        Assert.Equal(3, WinsIn(Shared));
-        Assert.Equal(2, StoredRecord().Wins);
-
-        Assert.Equal(2, Launch(arrange: () => Services.Script.StatusOf = request =>
-            request == ServiceRequest.ReadSavedGame ? RequestStatus.InternalError : RequestStatus.Success).wins);
-        Services.Script.StatusOf = _ => RequestStatus.Success;
-        SaveWins(4);
-        FinishWriting();
-        Assert.Equal(3, WinsIn(Shared));
-
-        Assert.Equal(4, Launch().wins);
-        FinishWriting();
-        Assert.Equal(4, WinsIn(Shared));
-        Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".uncommitted", StringComparison.Ordinal));
-    }
-
     private static void RefuseCommits() => Services.Script.StatusOf = request =>
         request == ServiceRequest.CommitSavedGame ? RequestStatus.InternalError : RequestStatus.Success;
 
