@@ -145,9 +145,11 @@ public sealed partial class SaveContractRun
             }
         }
 
+        // A whole copy that lost is owed the backup in the launch where it lost; there is one backup at a time, so a later loser may
+        // take its place.
         public static IEnumerable<Broken> KeepsBytes(int number, Ledger ledger, Files after) =>
             from copy in ledger.Kept
-            where after.Holding(copy.Bytes!, ledger.File) == 0
+            where (copy.MustBeKept || number == 1) && after.Holding(copy.Bytes!, ledger.File) == 0
             let side = copy == ledger.Local ? "local" : "mirror"
             select new Broken(
                 Clauses.LostBytes,

@@ -230,7 +230,9 @@ public sealed partial class SaveContractRun
 
         public Copy Mirror => mirror;
 
-        /// <summary>The copies placed that must lie in some file for good: those the game cannot read whole, and a whole one that lost.</summary>
+        /// <summary>
+        /// The copies placed that must lie in some file: for good, those the game cannot read whole; a whole one that lost, once kept.
+        /// </summary>
         public IEnumerable<Copy> Kept => new[] { local, mirror }.Where(copy => copy.MustBeKept || losers.Contains(copy));
 
         private readonly HashSet<Copy> losers = [];
@@ -366,12 +368,13 @@ public sealed partial class SaveContractRun
                 }
             }
 
-            if (step.SignedIn && outcome.Loaded is not null && !step.Fault.HidesTheService)
+            // A launch that may change no file keeps nothing of what it saw, so the copy last seen stays the one seen before it.
+            if (step.SignedIn && !step.ReadOnly && outcome.Loaded is not null && !step.Fault.HidesTheService)
             {
                 lastSaw[device] = service;
             }
 
-            if (step.SignedIn && !outcome.Killed && !step.Fault.HidesTheService && !step.Fault.HidesWhatLanded)
+            if (step.SignedIn && !step.ReadOnly && !outcome.Killed && !step.Fault.HidesTheService && !step.Fault.HidesWhatLanded)
             {
                 lastSaw[device] = mirrored;
             }
