@@ -4,20 +4,22 @@ namespace Corvandine.Framework20;
 
 /// <summary>
 /// One file of a user folder, with the copies that are set aside before its bytes could be lost. Every change to the data folder's
-/// saves passes through here, so this is where a change is refused while <see cref="UserData.ReadOnly"/> is on. A copy is a file: where
-/// a folder or anything else stands at a copy's name, the copy takes the next numbered name, as "name.1.bak".
+/// saves passes through here, so this is where a change is refused while <see cref="UserData.ReadOnly"/> is on. Only a regular file is
+/// read or counts as a copy: where a folder, a pipe, a socket or a link to nothing stands at a copy's name, nothing reads or waits on
+/// it, and the copy takes the next numbered name, as "name.1.bak".
 /// </summary>
 internal sealed class StoredFile(string folder, string name)
 {
     private const string Backup = ".bak";
     private const string Corrupt = ".corrupt";
     private const string Note = ".uncommitted";
+    private const string Unshared = ".unshared";
 
     public string Folder => folder;
 
     public string FullPath { get; } = Path.Join(folder, name);
 
-    public bool Exists => File.Exists(FullPath);
+    public bool Exists => AtomicFile.IsFile(FullPath);
 
     public DateTime LastWriteTimeUtc => File.GetLastWriteTimeUtc(FullPath);
 
@@ -43,16 +45,10 @@ internal sealed class StoredFile(string folder, string name)
     /// <summary>The bytes of the note, or null when there is none.</summary>
     public byte[]? ReadNote() => Copies(Note).Select(File.ReadAllBytes).FirstOrDefault();
 
-    public void DeleteNote()
-    {
-        foreach (var path in Copies(Note).ToList())
-        {
-            Change(path, () => AtomicFile.Delete(path));
-        }
-    }
+    public void DeleteNote() => DeleteAll(Copies(Note));
 
-    /// <summary>Whether the very bytes are already kept as any copy: the backup or one of the "name.corrupt" copies.</summary>
-    public bool Keeps(byte[] bytes) => HoldsCorrupt(bytes) || Copies(Backup).Any(path => Holds(path, bytes));
+    /// <summary>Whether the very bytes are already kept as any copy: the backup, or one of those kept for good.</summary>
+    public bool Keeps(byte[] bytes) => HoldsCorrupt(bytes) || HoldsUnshared(bytes) || Copies(Backup).Any(path => Holds(path, bytes));
 
     /// <summary>The bytes of each backup kept.</summary>
     public IEnumerable<byte[]> Backups() => Copies(Backup).Select(File.ReadAllBytes);
@@ -64,41 +60,52 @@ internal sealed class StoredFile(string folder, string name)
     /// Keeps bytes as "name.corrupt", or at the first free numbered name when different bytes, or no file, stand there; bytes kept
     /// already are left as they are.
     /// </summary>
-    public void KeepAsCorrupt(byte[] bytes)
-    {
-        if (!HoldsCorrupt(bytes))
-        {
-            var path = AtomicFile.Numbered(FullPath, Corrupt).First(path => !Path.Exists(path));
-            Change(path, () => AtomicFile.Write(path, bytes));
-        }
-    }
+    public void KeepAsCorrupt(byte[] bytes) => KeepForGood(Corrupt, bytes);
+
+    /// <summary>Whether the very bytes are already kept as one of the "name.unshared" copies.</summary>
+    public bool HoldsUnshared(byte[] bytes) => Copies(Unshared).Any(path => Holds(path, bytes));
 
     /// <summary>
-    /// Removes the temporary files that writes of this file and its copies left when the program ended part-way through them. The
-    /// rename is a write's last step, so a temporary file is never the only copy of bytes that reached their file.
+    /// Keeps a save that lost to a copy that it never saw as "name.unshared", or at the first free numbered name, for good: nothing
+    /// writes over or removes such a copy. Answers the path written, or null when the bytes were kept already.
     /// </summary>
-    public void RemoveTemporaries()
-    {
-        foreach (var path in Files(@"((\.[0-9]+)?\.(bak|corrupt|uncommitted))?(\.[0-9]+)?\.tmp").ToList())
-        {
-            Change(path, () => AtomicFile.Delete(path));
-        }
-    }
+    public string? KeepAsUnshared(byte[] bytes) => KeepForGood(Unshared, bytes);
+
+    /// <summary>Removes the temporary files that writes of this file and its copies left when the program ended part-way through them.</summary>
+    public void RemoveTemporaries() => DeleteAll(AtomicFile.Temporaries(FullPath, Backup, Corrupt, Note, Unshared));
 
     private static bool Holds(string path, byte[] bytes) => File.ReadAllBytes(path).SequenceEqual(bytes);
+
+    /// <summary>Keeps bytes at the first name of a kind where nothing stands, unless a copy of the kind holds them already.</summary>
+    private string? KeepForGood(string kind, byte[] bytes)
+    {
+        if (Copies(kind).Any(path => Holds(path, bytes)))
+        {
+            return null;
+        }
+
+        var path = AtomicFile.Numbered(FullPath, kind).First(path => !AtomicFile.Stands(path));
+        Change(path, () => AtomicFile.Write(path, bytes));
+        return path;
+    }
 
     /// <summary>Keeps bytes as the one copy of a kind, at the first name of the kind that a file may take, and removes the others.</summary>
     private void KeepOne(string kind, byte[] bytes)
     {
         var path = AtomicFile.Numbered(FullPath, kind).First(path => !AtomicFile.IsBlocked(path));
-        if (!File.Exists(path) || !Holds(path, bytes))
+        if (!AtomicFile.IsFile(path) || !Holds(path, bytes))
         {
             Change(path, () => AtomicFile.Write(path, bytes));
         }
 
-        foreach (var other in Copies(kind).Where(other => other != path).ToList())
+        DeleteAll(Copies(kind).Where(other => other != path));
+    }
+
+    private static void DeleteAll(IEnumerable<string> paths)
+    {
+        foreach (var path in paths.ToList())
         {
-            Change(other, () => AtomicFile.Delete(other));
+            Change(path, () => AtomicFile.Delete(path));
         }
     }
 
@@ -112,13 +119,12 @@ internal sealed class StoredFile(string folder, string name)
         change();
     }
 
-    /// <summary>The files kept as copies of a kind, under its plain name or a numbered one.</summary>
-    private IEnumerable<string> Copies(string kind) => Files($@"(\.[0-9]+)?{Regex.Escape(kind)}");
-
-    /// <summary>The files whose names are this file's, followed by what the pattern matches.</summary>
-    private IEnumerable<string> Files(string tail)
+    /// <summary>The regular files kept as copies of a kind, under its plain name or a numbered one.</summary>
+    private IEnumerable<string> Copies(string kind)
     {
-        var names = new Regex($"^{Regex.Escape(name)}{tail}$");
-        return Directory.Exists(folder) ? Directory.EnumerateFiles(folder).Where(path => names.IsMatch(Path.GetFileName(path))) : [];
+        var names = new Regex($@"^{Regex.Escape(name)}(\.[0-9]+)?{Regex.Escape(kind)}$");
+        return Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder).Where(path => names.IsMatch(Path.GetFileName(path)) && AtomicFile.IsFile(path))
+            : [];
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 
 namespace Pelko.Engine;
@@ -24,8 +25,21 @@ public static class AtomicFile
     public static IEnumerable<string> Numbered(string path, string extension) =>
         Enumerable.Range(0, int.MaxValue).Select(number => number == 0 ? $"{path}{extension}" : $"{path}.{number}{extension}");
 
-    /// <summary>Whether something that is not a file, such as a folder, stands at the path, so that no file can take its place.</summary>
-    public static bool IsBlocked(string path) => !File.Exists(path) && Path.Exists(path);
+    /// <summary>
+    /// Whether something that is not a regular file, such as a folder, a pipe, a socket or a link to nothing, stands at the path, so
+    /// that no file can take its place and nothing may be read from it.
+    /// </summary>
+    public static bool IsBlocked(string path) => Stands(path) && !IsFile(path);
+
+    /// <summary>
+    /// Whether a regular file, or a link to one, stands at the path. <see cref="File.Exists"/> is true for a pipe too, and opening a
+    /// pipe waits for its other end.
+    /// </summary>
+    public static bool IsFile(string path) => Mode(path, follow: true) is { } mode ? (mode & TypeBits) == RegularFile : File.Exists(path);
+
+    /// <summary>Whether anything at all stands at the path, a link to nothing included.</summary>
+    public static bool Stands(string path) =>
+        Mode(path, follow: false) is not null || Path.Exists(path) || (OperatingSystem.IsWindows() && new FileInfo(path).LinkTarget is not null);
 
     /// <summary>
     /// Writes the bytes beside the file, as "path.tmp" or the first numbered name that a file may take, then puts them in its place. A
@@ -55,23 +69,69 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Removes the temporary files that writes of the path left where the program ended part-way through them.</summary>
-    public static void RemoveTemporaries(string path)
+    /// <summary>
+    /// Removes the temporary files that writes of the path, and of the copies kept beside it under the given endings (as "path.bak" or
+    /// "path.1.bak"), left where the program ended part-way through them. The rename is a write's last step, so a temporary file is
+    /// never the only copy of bytes that reached their file.
+    /// </summary>
+    public static void RemoveTemporaries(string path, params string[] copies)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        var name = Path.GetFileName(path);
-        var temporary = new Regex($@"^{Regex.Escape(name)}(\.[0-9]+)?\.tmp$");
-        var left = Directory.Exists(folder) ? Directory.EnumerateFiles(folder, name + "*.tmp") : [];
-        foreach (var file in left.Where(file => temporary.IsMatch(Path.GetFileName(file))).ToList())
+        foreach (var file in Temporaries(path, copies).ToList())
         {
             Delete(file);
         }
+    }
+
+    /// <summary>The temporary files that <see cref="RemoveTemporaries"/> removes: regular files only, as a write leaves no other.</summary>
+    public static IEnumerable<string> Temporaries(string path, params string[] copies)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var name = Path.GetFileName(path);
+        var kinds = string.Join("|", copies.Select(Regex.Escape));
+        var copy = copies.Length == 0 ? "" : $@"((\.[0-9]+)?({kinds}))?";
+        var temporary = new Regex($@"^{Regex.Escape(name)}{copy}(\.[0-9]+)?\.tmp$");
+        var left = Directory.Exists(folder) ? Directory.EnumerateFiles(folder, name + "*.tmp") : [];
+        return left.Where(file => temporary.IsMatch(Path.GetFileName(file)) && IsFile(file));
     }
 
     public static void Delete(string path)
     {
         BeforeStep?.Invoke(path, Step.Delete);
         File.Delete(path);
+    }
+
+    private const int TypeBits = 0xF000, RegularFile = 0x8000;
+
+    /// <summary>
+    /// The type and permission bits of what stands at the path, from the runtime's own portable status call; null when nothing stands
+    /// there, or on a system without the call, where <see cref="File.Exists"/> serves.
+    /// </summary>
+    private static int? Mode(string path, bool follow)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return null;
+        }
+
+        // The status record starts with its flags and then the mode, both 32-bit; the rest is room for what follows them.
+        var status = new byte[256];
+        try
+        {
+            return (follow ? Native.Stat(path, status) : Native.LStat(path, status)) == 0 ? BitConverter.ToInt32(status, 4) : null;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return File.Exists(path) ? RegularFile : null;
+        }
+    }
+
+    private static class Native
+    {
+        [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat")]
+        public static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] status);
+
+        [DllImport("libSystem.Native", EntryPoint = "SystemNative_LStat")]
+        public static extern int LStat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] status);
     }
 
     private static void TryDelete(string temporary)

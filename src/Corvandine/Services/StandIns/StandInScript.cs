@@ -6,6 +6,9 @@ public sealed class StandInScript
     /// <summary>The status of each request, or null for no answer at all. A sign-in that fails authentication was declined.</summary>
     public Func<ServiceRequest, RequestStatus?> StatusOf { get; set; } = _ => RequestStatus.Success;
 
+    /// <summary>Requests that the service carries out but whose answer never arrives, so that the caller's wait times out.</summary>
+    public Func<ServiceRequest, bool> LosesAnswerTo { get; set; } = _ => false;
+
     public bool ConflictOnNextOpen { get; set; }
 
     /// <summary>When set, only the next open of the saved game of this name meets the conflict, and others open as usual.</summary>
@@ -37,7 +40,10 @@ public sealed class StandInScript
                 status = RequestStatus.InternalError;
             }
 
-            onAnswer(status, value);
+            if (status != RequestStatus.Success || !LosesAnswerTo(request))
+            {
+                onAnswer(status, value);
+            }
         });
     }
 }

@@ -7,11 +7,6 @@ public static partial class UserData
     {
         private void ExecuteWrite_Platform(byte[] serializedData)
         {
-            if (serializedData is null)
-            {
-                throw new ArgumentNullException(nameof(serializedData), "Argument 'serializedData' cannot be null.");
-            }
-
             const string Road = nameof(ExecuteWrite_Platform);
             Report(VerbosityLevel.Hyper, Road);
             if (!TakesCloudRoad)
@@ -26,22 +21,21 @@ public static partial class UserData
             Running.AddResult(saved);
             if (saved.IsSuccess())
             {
-                localUncommitted = true;
                 GoOffline(serializedData);
+            }
+
+            // A launch that only reads asks the service for no change, whatever its storage would answer.
+            if (ReadOnly)
+            {
+                Report(VerbosityLevel.Info, Road, "The files are only read, so nothing is committed.");
+                throw Failed();
             }
 
             if (OpenToChange(Road, "save"))
             {
-                if (!MayGoOver(cloudHolds, Place.Service))
-                {
-                    Report(VerbosityLevel.Info, Road, "The service's bytes could not be kept aside, so they are not written over.");
-                    throw Failed();
-                }
-
-                var committed = RunStep(() => Platform_OnUpdate_CommitFile(serializedData), Road, "Begin commit, hook up event");
-                Report(VerbosityLevel.Hyper, Road, $"commit finished, success [{committed}]");
-                lastCloudFile = committed ? new BackupFile(this, serializedData) : throw Failed();
-                (lastOnlineState, cloudHolds) = (ReconciliationOnlineState.Online, serializedData);
+                lastCloudFile = CommitOver(cloudHolds, serializedData, Road) ? new BackupFile(this, serializedData) : throw Failed();
+                lastOnlineState = ReconciliationOnlineState.Online;
+                SeeService(serializedData);
                 ClearNote();
             }
 
@@ -62,6 +56,12 @@ public static partial class UserData
                 return;
             }
 
+            if (ReadOnly)
+            {
+                Report(VerbosityLevel.Info, Road, "The files are only read, so nothing is deleted.");
+                throw Failed();
+            }
+
             if (!FetchFiles(Listing))
             {
                 Report(VerbosityLevel.Hyper, Listing, "Did not fetch file, so already deleted");
@@ -71,8 +71,32 @@ public static partial class UserData
                 var deleted = RunStep(Platform_OnUpdate_DeleteFile, Road, "Begin read, hook up event");
                 Report(VerbosityLevel.Hyper, Road, $"delete finished, success [{deleted}]");
                 lastCloudFile = deleted ? null : throw Failed();
-                cloudHolds = null;
+                SeeService(null);
             }
+        }
+
+        /// <summary>
+        /// Hands the service these bytes and says whether it took them. Nothing is asked of it after a read of it that did not see what
+        /// it holds, which may be a save that no file here holds, nor while the bytes it holds are owed a copy that could not be made.
+        /// </summary>
+        private bool CommitOver(byte[]? service, byte[] bytes, string road)
+        {
+            if (cloudMissed && !cloudSeen)
+            {
+                Report(VerbosityLevel.Info, road, "The service's copy could not be read, so it is not written over.");
+                return false;
+            }
+
+            KeepOwed(service);
+            if (!MayGoOver(service, Place.Service))
+            {
+                Report(VerbosityLevel.Info, road, "The service's bytes could not be kept aside, so they are not written over.");
+                return false;
+            }
+
+            var committed = RunStep(() => Platform_OnUpdate_CommitFile(bytes), road, "Begin commit, hook up event");
+            Report(VerbosityLevel.Hyper, road, $"commit finished, success [{committed}]");
+            return committed;
         }
 
         /// <summary>False when a conflict went the service's way, so that its version must stand.</summary>

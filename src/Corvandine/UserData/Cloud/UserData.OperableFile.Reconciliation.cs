@@ -58,6 +58,7 @@ public static partial class UserData
         {
             Report(VerbosityLevel.Info, nameof(GooglePlayGames_OnOpenConflict));
             var cloud = new BackupFile(this, conflict.ServiceData);
+            SeeService(conflict.ServiceData);
             Signal(() =>
             {
                 (currentConflict, currentCloudFile) = (conflict, cloud.validData ? cloud : null);
@@ -84,23 +85,7 @@ public static partial class UserData
                 }
             }
 
-            // A side that holds the file only in an older form counts as no version, unless it holds more than the other: then the
-            // service keeps its bytes, and the read that follows hands that side's to the reader of that form.
             const string Method = nameof(Platform_OnUpdate_HandleReconciliation);
-            if (OnRequestReconciliation is null && currentReconciliationOperationType == ReconciliationOperationType.Load
-                && currentConflict?.ServiceData is { Length: > 0 } service
-                && LoadLocal(out var stored) is var answer && !answer.IsFailure() && (currentCloudFile is null || IsOlderForm(stored)))
-            {
-                var (remote, mine) = (HeldIn(service), HeldIn(stored));
-                if (remote != mine && (currentCloudFile is null ? remote > mine : mine > remote))
-                {
-                    var remoteWins = remote > mine;
-                    Report(VerbosityLevel.Info, Method, $"resolved {(remoteWins ? "remote" : "local")} (it holds more in an older form)");
-                    Decide(remoteWins ? ReconciliationResolutionType.Remote : ReconciliationResolutionType.Local, Method, local);
-                    return;
-                }
-            }
-
             AskForDecision(new(currentReconciliationOperationType, lastOnlineState, this, local, currentCloudFile), Method);
         }
 
@@ -112,21 +97,57 @@ public static partial class UserData
                 return;
             }
 
-            // A version that lacks what the game needs loses to one that has it all, and a save that the service never took wins over
-            // the service's copy; otherwise the version last in step with the service wins.
-            var (local, remote) = (ReadsWhole(args.localFile), ReadsWhole(args.remoteFile));
-            var (decision, reason) = args switch
+            // Where the ranking of copies puts neither first, the version last in step with the service wins.
+            var (decision, reason) = Rank(args) ?? args switch
             {
                 { remoteFile: null } => (ReconciliationResolutionType.Local, "remote file does not exist, so resolve local"),
                 { operationType: ReconciliationOperationType.Save } => (ReconciliationResolutionType.Local, "resolved local (save)"),
-                _ when local && !remote => (ReconciliationResolutionType.Local, "resolved local (remote file reads in part)"),
-                _ when !local && remote => (ReconciliationResolutionType.Remote, "resolved remote (local file reads in part)"),
-                _ when localUncommitted => (ReconciliationResolutionType.Local, "resolved local (the service never took it)"),
                 { onlineState: ReconciliationOnlineState.Online } => (ReconciliationResolutionType.Local, "resolved local (load online)"),
                 _ => (ReconciliationResolutionType.Remote, "resolved remote (load offline)"),
             };
             Report(VerbosityLevel.Info, method, reason);
             Decide(decision, method, args.localFile as BackupFile);
+        }
+
+        /// <summary>
+        /// The one ranking of the two copies that a load meets, highest first: a copy that reads whole wins over one that reads in part;
+        /// a copy that holds the file only in an older form wins over one that holds less of it, for the reader of that form; and a
+        /// save of this device that the service never took wins over the copy that it was made against, while the service still holds
+        /// that. Null where it puts neither first, and on a save, whose own version is the newest.
+        /// </summary>
+        private (ReconciliationResolutionType, string)? Rank(ReconciliationEventArgs args)
+        {
+            if (args.operationType == ReconciliationOperationType.Save)
+            {
+                return null;
+            }
+
+            // In a conflict the service offers its bytes; otherwise it holds what was just read, or, with no version, nothing known.
+            var service = currentConflict is { } conflict ? conflict.ServiceData : args.remoteFile is null ? null : cloudHolds;
+            var unread = LoadLocal(out var local).IsFailure();
+            var whole = args.remoteFile is null ? (false, false) : (ReadsWhole(args.localFile), ReadsWhole(args.remoteFile));
+            return whole switch
+            {
+                (true, false) => (ReconciliationResolutionType.Local, "resolved local (remote file reads in part)"),
+                (false, true) => (ReconciliationResolutionType.Remote, "resolved remote (local file reads in part)"),
+                _ when !unread && OlderFormRanks(local, service) is { } older =>
+                    (older, $"resolved {(older == ReconciliationResolutionType.Remote ? "remote" : "local")} (it holds more in an older form)"),
+                _ when args.remoteFile is not null && SavedAgainst(local, service) =>
+                    (ReconciliationResolutionType.Local, "resolved local (the service never took it)"),
+                _ => null,
+            };
+        }
+
+        /// <summary>
+        /// The side that holds the file only in an older form and holds more of it than the other, which counts as no version
+        /// otherwise; null when neither does.
+        /// </summary>
+        private ReconciliationResolutionType? OlderFormRanks(byte[]? local, byte[]? service)
+        {
+            var (mine, theirs) = (HeldIn(local), HeldIn(service));
+            return mine > theirs && IsOlderForm(local) ? ReconciliationResolutionType.Local
+                : theirs > mine && IsOlderForm(service) ? ReconciliationResolutionType.Remote
+                : null;
         }
 
         private static bool ReadsWhole(File? version) => version is BackupFile { ReadsWhole: true };
@@ -214,8 +235,14 @@ public static partial class UserData
                     // The local file that the chosen bytes replace takes the one backup, so the service's copy is kept for good then.
                     if (loading && !remote && bytes is not null && !bytes.SequenceEqual(serviceBytes))
                     {
-                        var localLoses = LoadLocal(out var own).IsSuccess() && own is not null && !own.SequenceEqual(bytes);
-                        Keep(serviceBytes, asBackup: !localLoses);
+                        if (LoadLocal(out var own).IsSuccess() && own is not null && !own.SequenceEqual(bytes))
+                        {
+                            KeepAsCorrupt(serviceBytes);
+                        }
+                        else
+                        {
+                            KeepServiceCopy(serviceBytes);
+                        }
                     }
                 }
                 else
@@ -225,7 +252,7 @@ public static partial class UserData
             }
 
             // The service holds its bytes until it is handed others, so the local file may go over them meanwhile.
-            cloudHolds = conflict.ServiceData;
+            SeeService(conflict.ServiceData);
             if (bytes is not null && loading && !reconcileSkipLocalUpdate)
             {
                 Adopt(bytes, currentCloudFile);
@@ -241,6 +268,7 @@ public static partial class UserData
 
             // Nor does anything go over service bytes that could not be kept aside. A local version chosen then is read from memory.
             openCall?.Resume();
+            KeepOwed(conflict.ServiceData);
             if (bytes is null || !MayGoOver(conflict.ServiceData, Place.Service))
             {
                 chosenInMemory = remote ? null : bytes;
@@ -249,7 +277,8 @@ public static partial class UserData
             }
 
             var update = remote ? new SavedGameUpdate() : DescribeVersion(local, $"OperableFile.{method}( {filename} ): local file");
-            conflict.Resolve(remote ? conflict.ServiceMetadata : conflict.UnmergedMetadata, update, cloudHolds = bytes);
+            SeeService(bytes);
+            conflict.Resolve(remote ? conflict.ServiceMetadata : conflict.UnmergedMetadata, update, bytes);
         }
 
         private byte[]? BytesInMemoryOr(BackupFile? local) => data.Exists ? GetSerializedData() : local?.GetSerializedData();

@@ -8,20 +8,8 @@ public static partial class UserData
 
         private bool DecidedWhileOpening => reconciliationResolutionType != ReconciliationResolutionType.None;
 
-        /// <summary>Leaves in the buffer, which must come empty, the stored bytes to decode: null when there are none anywhere.</summary>
-        private void Read_Platform(ref byte[]? serializedData)
-        {
-            if (serializedData is not null)
-            {
-                throw new ArgumentException(
-                    "Parameter 'serializedData' must be null. Reading into an occupied buffer is unsupported.",
-                    nameof(serializedData));
-            }
-
-            serializedData = ReadByRoad();
-        }
-
-        private byte[]? ReadByRoad()
+        /// <summary>The stored bytes to decode: null when there are none anywhere.</summary>
+        private byte[]? Read_Platform()
         {
             const string Road = nameof(Read_Platform);
             Report(VerbosityLevel.Hyper, Road);
@@ -30,6 +18,8 @@ public static partial class UserData
                 return Read_Default();
             }
 
+            // Whatever the read sees of the service sets it straight; until it sees something, the service's copy stays unseen.
+            cloudMissed = true;
             if (!FetchFiles(Road))
             {
                 Running.AddResult(Result.FileNotFound);
@@ -65,24 +55,27 @@ public static partial class UserData
             // Cloud bytes that hold the file only in an older form win over a local copy that holds less of it, for the reader of
             // that form, and take the local file's place where they may; otherwise they are set aside.
             var local = ReadLocalInstead(DecidedWhileOpening);
-            if (local is not null && cloudBytes is not null && HeldIn(cloudBytes) > HeldIn(local))
+            if (cloudBytes is null)
+            {
+                return local;
+            }
+
+            if (local is null)
+            {
+                // A device without a copy of its own takes the cloud's bytes as they are, even those it cannot read, so that what
+                // reads the stored file in an older form finds them there.
+                SaveLocal(cloudBytes);
+                return cloudBytes;
+            }
+
+            if (OlderFormRanks(local, cloudBytes) == ReconciliationResolutionType.Remote)
             {
                 ReplaceLocal(cloudBytes);
                 return cloudBytes;
             }
 
-            if (local is not null && cloudBytes is not null)
-            {
-                KeepAsCorrupt(cloudBytes);
-            }
-            else if (cloudBytes is not null)
-            {
-                // A device without a copy of its own takes the cloud's bytes as they are, even those it cannot read, so that what
-                // reads the stored file in an older form finds them there.
-                SaveLocal(cloudBytes);
-            }
-
-            return local ?? cloudBytes;
+            KeepAsCorrupt(cloudBytes);
+            return local;
         }
 
         /// <summary>The local file's bytes when they hold no table of the file, as an older form does; otherwise null.</summary>
@@ -106,12 +99,12 @@ public static partial class UserData
 
             // A local copy in an older form that holds more than the cloud's table stays, for the game to convert as it reads it; the
             // cloud's table, which the conversion's commit goes over, is kept as a local table that loses would be.
-            if (IsOlderForm(local) && HeldIn(local) > HeldIn(cloudBytes))
+            if (OlderFormRanks(local, cloudBytes) == ReconciliationResolutionType.Local)
             {
                 KeepIfUnknown(cloudBytes!, cloud.Unknown);
                 if (cloud.Unknown.Count == 0)
                 {
-                    Keep(cloudBytes!, asBackup: true);
+                    KeepAsBackup(cloudBytes!);
                 }
 
                 (lastCloudFile, lastOnlineState) = (cloud, ReconciliationOnlineState.Online);
@@ -128,12 +121,13 @@ public static partial class UserData
                 KeepIfUnknown(cloudBytes, cloud.Unknown);
             }
 
+            // A note that outlived its commit names bytes that the service holds: whichever side wins, it is settled then.
             Adopt(winner, cloud);
-            if (!localWins)
+            if (!localWins || winner is null || cloudBytes is null || winner.SequenceEqual(cloudBytes))
             {
                 Settled(winner);
             }
-            else if (winner is not null && cloudBytes is not null && !winner.SequenceEqual(cloudBytes))
+            else
             {
                 CommitWinner(winner, cloud, cloudBytes);
             }
@@ -155,20 +149,13 @@ public static partial class UserData
 
             if (cloud is { validData: true, Unknown.Count: 0 })
             {
-                Keep(cloudBytes, asBackup: true);
+                KeepServiceCopy(cloudBytes);
             }
 
-            if (!MayGoOver(cloudBytes, Place.Service))
+            if (CommitOver(cloudBytes, winner, Road))
             {
-                Report(VerbosityLevel.Info, Road, "The service's bytes could not be kept aside, so they are not written over.");
-                return;
-            }
-
-            var committed = RunStep(() => Platform_OnUpdate_CommitFile(winner), Road, "Begin commit, hook up event");
-            Report(VerbosityLevel.Hyper, Road, $"commit finished, success [{committed}]");
-            if (committed)
-            {
-                (lastCloudFile, cloudHolds) = (new BackupFile(this, winner), winner);
+                lastCloudFile = new BackupFile(this, winner);
+                SeeService(winner);
                 Settled(winner);
             }
         }

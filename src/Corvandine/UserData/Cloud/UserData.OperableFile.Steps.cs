@@ -45,7 +45,11 @@ public static partial class UserData
 
             // Opening creates a saved game, so one that was never committed is empty.
             (bytes, readData) = (readData is [] ? null : readData, null);
-            cloudHolds = read ? bytes : cloudHolds;
+            if (read)
+            {
+                SeeService(bytes);
+            }
+
             Report(VerbosityLevel.Hyper, road, $"read finished, success [{read}], data null [{bytes is null}]");
             var version = read ? new BackupFile(this, bytes) : null;
             if (version is not { validData: false })
@@ -166,7 +170,15 @@ public static partial class UserData
         private void GooglePlayGames_OnFetchComplete(RequestStatus status, IReadOnlyList<SavedGameMetadata>? games)
         {
             Report(VerbosityLevel.Info, nameof(GooglePlayGames_OnFetchComplete));
-            EndStep(status, status == RequestStatus.Success && games?.Any(IsOurs) == true);
+            var listed = status == RequestStatus.Success && games?.Any(IsOurs) == true;
+
+            // A listing without this game shows that the service holds none; a failed one shows nothing.
+            if (status == RequestStatus.Success && games is not null && !listed)
+            {
+                SeeService(null);
+            }
+
+            EndStep(status, listed);
 
             bool IsOurs(SavedGameMetadata game)
             {

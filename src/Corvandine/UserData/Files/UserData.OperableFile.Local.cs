@@ -4,15 +4,17 @@ public static partial class UserData
 {
     public sealed partial class OperableFile
     {
-        // Bytes that had to be kept aside, as the backup or as unreadable, but could not be. No write goes over the last copy that
-        // holds them, on the disk or in the service, until they are kept: each write tries again, and so does the next launch when it
-        // meets them. While the other place holds them too, one of the two may be written over.
-        private readonly List<(byte[] Bytes, bool AsBackup)> owed = [];
+        // Bytes that had to be kept aside, as the backup or for good, but could not be. No write goes over the last copy that holds
+        // them, on the disk or in the service, until they are kept: each write tries again, and so does the next launch when it meets
+        // them. While the other place holds them too, one of the two may be written over.
+        private readonly List<(byte[] Bytes, Copy Kind)> owed = [];
 
-        // The stored file could not be read, so it may hold progress that nobody has seen, and it is owed a copy whatever it holds.
+        // The stored file could not be read at the last look, so it may hold progress that nobody has seen, and the next save keeps
+        // whatever it holds then as a copy. That save may come in a later operation than the load (a read fails, the game saves), so
+        // this outlives the load that set it.
         private bool localUnread;
 
-        // What the service was last seen to hold: read, met in a conflict, handed back or committed.
+        // What the service was last seen to hold (see SeeService).
         private byte[]? cloudHolds;
 
         /// <summary>The places that may hold a version's bytes: the local file, the service, and the local file's backup.</summary>
@@ -20,6 +22,17 @@ public static partial class UserData
         {
             Local,
             Service,
+            Backup,
+        }
+
+        /// <summary>
+        /// The copies that bytes may be owed, in the order they are made: an unreadable or strange version and a save of this device
+        /// that lost to a copy it never saw are kept for good, before a backup may go over the one before.
+        /// </summary>
+        private enum Copy
+        {
+            Corrupt,
+            Unshared,
             Backup,
         }
 
@@ -41,8 +54,6 @@ public static partial class UserData
             {
                 throw Failed();
             }
-
-            localUncommitted = cloudEnabled;
         }
 
         private void Delete_Default()
@@ -73,7 +84,7 @@ public static partial class UserData
         {
             byte[]? loaded = null;
             var answer = Attempt(nameof(LoadLocal), () => loaded = Stored.Read());
-            (localUnread, localUncommitted) = (answer.IsFailure(), answer.IsSuccess() && Uncommitted(loaded));
+            localUnread = answer.IsFailure();
             bytes = loaded;
             return answer.IsSuccess() && bytes is null ? answer | Result.FileNotFound : answer;
         }
@@ -83,10 +94,11 @@ public static partial class UserData
             var current = Stored.Read();
             if (localUnread && current is not null)
             {
-                Keep(current, asBackup: false);
+                KeepAsCorrupt(current);
             }
 
             localUnread = false;
+            KeepOwed(current);
             if (!MayGoOver(current, Place.Local))
             {
                 throw ReadOnly
@@ -98,46 +110,57 @@ public static partial class UserData
         });
 
         /// <summary>
-        /// Whether the place that holds these bytes may be written over: all that they are owed is kept, trying again now, or another
-        /// place still holds them, and then they stay owed until that one is written over too.
+        /// Whether the place that holds these bytes may be written over: no copy of them is owed, or another place still holds them,
+        /// and then they stay owed until that one is written over too. Asks only: <see cref="KeepOwed"/> makes what it can of them first.
         /// </summary>
-        private bool MayGoOver(byte[]? current, Place place)
-        {
-            if (current is null)
-            {
-                return true;
-            }
+        private bool MayGoOver(byte[]? current, Place place) =>
+            current is null || !owed.Exists(copy => copy.Bytes.SequenceEqual(current)) || HeldElsewhere(current, place);
 
-            // Bytes that another copy keeps already are owed nothing more, though the copy that was asked for could not be made: any
-            // copy stands for a backup, but a backup is replaced by the next, so only a copy kept as unreadable stands for one of those.
-            // A backup goes over the one before only when that may go.
-            foreach (var copy in owed.Where(copy => copy.Bytes.SequenceEqual(current)).ToList())
+        /// <summary>
+        /// Makes each copy that these bytes are owed, where it can, and forgets those kept already: any copy stands for a backup, but a
+        /// backup is replaced by the next, so only one kept for good stands for one of those. A backup goes over the one before only
+        /// when that may go.
+        /// </summary>
+        private void KeepOwed(byte[]? bytes)
+        {
+            foreach (var copy in owed.Where(copy => bytes is not null && copy.Bytes.SequenceEqual(bytes)).OrderBy(copy => copy.Kind).ToList())
             {
                 var kept = false;
-                Attempt(nameof(MayGoOver), () => kept = copy.AsBackup ? Stored.Keeps(copy.Bytes) : Stored.HoldsCorrupt(copy.Bytes));
-                if (kept || Attempt(nameof(MayGoOver), () => KeepOwed(copy)).IsSuccess())
+                Attempt(nameof(KeepOwed), () => kept = copy.Kind switch
+                {
+                    Copy.Backup => Stored.Keeps(copy.Bytes),
+                    Copy.Unshared => Stored.HoldsUnshared(copy.Bytes),
+                    _ => Stored.HoldsCorrupt(copy.Bytes) || Stored.HoldsUnshared(copy.Bytes),
+                });
+                if (kept || Attempt(nameof(KeepOwed), () => Make(copy)).IsSuccess())
                 {
                     owed.Remove(copy);
                 }
             }
-
-            return !owed.Exists(copy => copy.Bytes.SequenceEqual(current)) || HeldElsewhere(current, place);
         }
 
-        private void KeepOwed((byte[] Bytes, bool AsBackup) copy)
+        private void Make((byte[] Bytes, Copy Kind) copy)
         {
-            if (!copy.AsBackup)
+            switch (copy.Kind)
             {
-                Stored.KeepAsCorrupt(copy.Bytes);
-                return;
+                case Copy.Corrupt:
+                    Stored.KeepAsCorrupt(copy.Bytes);
+                    break;
+                case Copy.Unshared when Stored.KeepAsUnshared(copy.Bytes) is { } path:
+                    Log(VerbosityLevel.Warning, $"[{filename}]: A save that lost to a copy it was not made from is kept as {Path.GetFileName(path)}.");
+                    break;
+                case Copy.Backup when !Stored.Backups().All(backup => MayGoOverBackup(backup)):
+                    throw new IOException($"The backup of {Stored.FullPath} holds bytes that could not be kept aside, so it is not written over.");
+                case Copy.Backup:
+                    Stored.KeepAsBackup(copy.Bytes);
+                    break;
             }
+        }
 
-            if (!Stored.Backups().All(backup => MayGoOver(backup, Place.Backup)))
-            {
-                throw new IOException($"The backup of {Stored.FullPath} holds bytes that could not be kept aside, so it is not written over.");
-            }
-
-            Stored.KeepAsBackup(copy.Bytes);
+        private bool MayGoOverBackup(byte[] backup)
+        {
+            KeepOwed(backup);
+            return MayGoOver(backup, Place.Backup);
         }
 
         private bool HeldElsewhere(byte[] bytes, Place place)
@@ -180,7 +203,10 @@ public static partial class UserData
             return answer.IsSuccess() && !found ? answer | Result.FileNotFound : answer;
         }
 
-        /// <summary>Stores the winner of a reconciliation, and keeps the local file that lost beside it.</summary>
+        /// <summary>
+        /// Stores the winner of a reconciliation, and keeps the local file that lost beside it: as the backup, and for good when it is a
+        /// save of this device that the service never took.
+        /// </summary>
         private void ReplaceLocal(byte[]? winner)
         {
             LoadLocal(out var loser);
@@ -192,7 +218,12 @@ public static partial class UserData
             // A later loser takes the backup's place, so a loser that holds what the game does not know is also kept for good.
             if (loser is not null && new BackupFile(this, loser) is { validData: true } version)
             {
-                Keep(loser, asBackup: true);
+                if (Names(ReadNote(), loser))
+                {
+                    Keep(loser, Copy.Unshared);
+                }
+
+                KeepAsBackup(loser);
                 KeepIfUnknown(loser, version.Unknown);
             }
             else if (loser is not null)
@@ -203,17 +234,32 @@ public static partial class UserData
             SaveLocal(winner);
         }
 
-        private void KeepAsCorrupt(byte[] bytes) => Keep(bytes, asBackup: false);
+        /// <summary>Keeps bytes as the one backup; until that succeeds, they are owed it, wherever they lie.</summary>
+        private void KeepAsBackup(byte[] bytes) => Keep(bytes, Copy.Backup);
 
-        /// <summary>Keeps bytes as the backup or as unreadable; until that succeeds, they are owed it, wherever they lie.</summary>
-        private void Keep(byte[] bytes, bool asBackup)
+        /// <summary>Keeps bytes for good as unreadable, or strange; until that succeeds, they are owed it, wherever they lie.</summary>
+        private void KeepAsCorrupt(byte[] bytes) => Keep(bytes, Copy.Corrupt);
+
+        /// <summary>
+        /// Tries to keep the service's copy that a save was made from as the backup, and owes it nothing: the save holds all of it that
+        /// this device knew, so it may be written over when the backup cannot be made.
+        /// </summary>
+        private void TryKeepAsBackup(byte[] bytes)
         {
-            if (!owed.Exists(copy => copy.AsBackup == asBackup && copy.Bytes.SequenceEqual(bytes)))
+            if (Attempt(nameof(TryKeepAsBackup), () => Make((bytes, Copy.Backup))).IsFailure())
             {
-                owed.Add((bytes, asBackup));
+                Report(VerbosityLevel.Info, nameof(TryKeepAsBackup), "The service's copy that the save was made from is not kept aside.");
+            }
+        }
+
+        private void Keep(byte[] bytes, Copy kind)
+        {
+            if (!owed.Exists(copy => copy.Kind == kind && copy.Bytes.SequenceEqual(bytes)))
+            {
+                owed.Add((bytes, kind));
             }
 
-            MayGoOver(bytes, Place.Local);
+            KeepOwed(bytes);
         }
 
         /// <summary>

@@ -69,9 +69,7 @@ public static partial class UserData
 
             ReviewBackups();
             unreadBytes = null;
-            byte[]? stored = null;
-            Read_Platform(ref stored);
-            if (stored is null)
+            if (Read_Platform() is not { } stored)
             {
                 data.DataAccessible();
                 return;

@@ -34,19 +34,50 @@ public sealed partial class SaveContractRun
     /// <summary>What one copy holds at the start; the variant picks the damaged name or the damaged bytes.</summary>
     private sealed record Content(StartKind Kind, int Variant = 0);
 
-    private sealed record LaunchStep(bool SignIn, Fault Fault, Progression Saved, float Music)
+    /// <summary>
+    /// One launch: on which device, signed in or not, under what fault, and the saves it makes, one after another or each while the
+    /// one before is still on its way. A read-only launch, into a scene, saves only in memory.
+    /// </summary>
+    private sealed record LaunchStep(int Device, bool SignIn, Fault Fault, Progression[] Saved, float[] Music, bool InFlight, bool ReadOnly)
     {
-        public override string ToString() => $"{(SignIn ? "signed in" : "signed out")}, {Fault}; saves {Sign(Saved)} and music {Music}";
+        public LaunchStep(bool signIn, Fault fault, Progression saved, float music)
+            : this(0, signIn, fault, [saved], [music], InFlight: false, ReadOnly: false)
+        {
+        }
+
+        /// <summary>Whether the launch is signed in once the fault has had its way with the sign-in.</summary>
+        public bool SignedIn => SignIn && !Fault.SignsOut;
+
+        public override string ToString()
+        {
+            var saves = string.Join(
+                InFlight ? ", while the one before is on its way, " : ", then ",
+                Saved.Zip(Music, (saved, music) => $"{Sign(saved)} and music {music}"));
+            var where = Device > 0 ? $"on device {Device + 1}, " : "";
+            return $"{where}{(ReadOnly ? "into a scene (read-only), " : "")}{(SignIn ? "signed in" : "signed out")}, {Fault}; saves {saves}";
+        }
     }
 
-    private sealed record Sequence(int Seed, Placement Placement, Content[] Progression, Content[] Options, LaunchStep[] Launches)
+    private sealed record Sequence(
+        int Seed,
+        Placement Placement,
+        Content[] Progression,
+        Content[] Options,
+        LaunchStep[] Launches,
+        int Devices = 1)
     {
         /// <summary>The sides of one file's start, local first, as the run places them.</summary>
         public Content[] StartOf(SaveFile file) => file is ProgressionSave ? Progression : Options;
 
-        public static Sequence Compose(int seed)
+        /// <summary>
+        /// The sequence of a seed. A classic one draws only what the first runs drew, so that a seed kept from them composes the same
+        /// sequence; the others draw devices, more faults and more saves from a second generator of the same seed.
+        /// </summary>
+        public static Sequence Compose(int seed, bool classic = false)
         {
             var random = new Random(Scramble(seed));
+            var more = classic ? null : new Random(Scramble(seed) ^ 0x2545F491);
+            var devices = more?.Next(3) == 0 ? 2 : 1;
             var placement = Pick(random, Enum.GetValues<Placement>());
             var progression = Place(random, placement, ProgressionSave.Kinds);
             var options = Place(random, placement, OptionsSave.Kinds);
@@ -58,15 +89,43 @@ public sealed partial class SaveContractRun
                 var signIn = conflictFirst || random.Next(7) != 0;
                 Fault[] faults = conflictFirst
                     ? [new Conflict(Pick(random, [ProgressionController.ProgressionFileName, Game.Options.FileName]))]
-                    : Fault.Draw(random);
+                    : Fault.Draw(random, more);
                 foreach (var fault in faults.Take(count - launches.Count))
                 {
                     var number = launches.Count + 1;
-                    launches.Add(new LaunchStep(signIn, fault, Saved(random, number), (2 * number + 1) / 64f));
+                    var step = new LaunchStep(signIn, fault, Saved(random, number), (2 * number + 1) / 64f);
+                    launches.Add(more is null || number == 1 ? step : More(more, step, number, devices));
                 }
             }
 
-            return new Sequence(seed, placement, progression, options, [.. launches]);
+            return new Sequence(seed, placement, progression, options, [.. launches], devices);
+        }
+
+        /// <summary>A later launch on either device, at times into a scene, at times with two or three saves.</summary>
+        private static LaunchStep More(Random more, LaunchStep step, int number, int devices)
+        {
+            var device = devices > 1 ? more.Next(devices) : 0;
+            var count = more.Next(5) == 0 ? more.Next(2, 4) : 1;
+            List<Progression> saved = [step.Saved[0]];
+            List<float> music = [step.Music[0]];
+            for (var k = 1; k < count; k++)
+            {
+                var extra = Saved(more, number);
+                extra.wins = 1000 + (4 * number) + k;
+                saved.Add(extra);
+
+                // Odd four-thousandths, which neither the first save of a launch nor a placed copy uses.
+                music.Add(((2 * ((32 * number) + k)) + 1) / 4096f);
+            }
+
+            return step with
+            {
+                Device = device,
+                Saved = [.. saved],
+                Music = [.. music],
+                InFlight = count > 1 && more.Next(2) == 0,
+                ReadOnly = more.Next(12) == 0,
+            };
         }
 
         public override string ToString()
@@ -76,6 +135,11 @@ public sealed partial class SaveContractRun
                 $"PELKO_SAVE_RUN=\"seed={Seed} count=1\"",
                 $"placement: {Placement}; {Describe(new ProgressionSave(), Progression)}; {Describe(new OptionsSave(), Options)}",
             };
+            if (Devices > 1)
+            {
+                lines.Add($"{Devices} devices over one service; the first holds the copies placed, the others start empty");
+            }
+
             lines.AddRange(Launches.Select((step, i) => $"launch {i + 1}: {step}"));
             return string.Join('\n', lines);
         }
@@ -152,14 +216,84 @@ public sealed partial class SaveContractRun
 
         public virtual bool Killed => false;
 
+        /// <summary>Whether the sign-in fails, so that the launch goes on signed out.</summary>
+        public virtual bool SignsOut => false;
+
+        /// <summary>Whether the load may not have read the service's copy, so that the device did not see it.</summary>
+        public virtual bool HidesTheService => HindersOpening;
+
+        /// <summary>Whether what the service holds after the launch may be a copy whose landing the device never heard of.</summary>
+        public virtual bool HidesWhatLanded => Killed;
+
         /// <summary>The fault without its particulars, as the survey groups what broke.</summary>
         public virtual string Cause => ToString()!;
 
-        public static Fault[] Draw(Random random)
+        /// <summary>The faults of one or more launches: the first runs' alone, or with <paramref name="more"/>, also the others.</summary>
+        public static Fault[] Draw(Random random, Random? more = null)
         {
             string[] files = [ProgressionController.ProgressionFileName, Game.Options.FileName];
             var file = Pick(random, files);
             var step = Pick(random, [AtomicFile.Step.Create, AtomicFile.Step.Write, AtomicFile.Step.Flush, AtomicFile.Step.Rename]);
+            var classic = Classic(random, file, step);
+            if (more is null)
+            {
+                return classic;
+            }
+
+            if (!ServiceFaults)
+            {
+                return more.Next(12) switch
+                {
+                    0 or 1 => [new FullDataFolder()],
+                    2 or 3 => [new Kill(more.Next(1, 120))],
+                    4 => [new Kill(0, beforeTheNoteGoes: true)],
+                    _ => classic,
+                };
+            }
+
+            return more.Next(12) switch
+            {
+                0 or 1 => [new FullDataFolder()],
+                2 or 3 => [ServiceFault.Draw(more)],
+                4 or 5 => [new Both(OnDisk(more, file, step), OnService(more, file))],
+                6 or 7 => [new Kill(more.Next(1, 120))],
+                8 => Enumerable.Repeat(Pick(more, MoreDirectoryPaths(file)), more.Next(1, 4)).Select(Fault (path) => new DirectoryAt(path)).ToArray(),
+                9 when Pipes => [new PipeAt(Pick(more, PipePaths(file)))],
+                10 => [new Kill(0, beforeTheNoteGoes: true)],
+                _ => classic,
+            };
+        }
+
+        /// <summary>Whether the run may compose the service's failures, silences and lost answers, and two faults in one launch.</summary>
+        public static bool ServiceFaults { get; set; } = true;
+
+        /// <summary>Whether the run may place named pipes, which a launch that reads one waits on until the run releases it.</summary>
+        public static bool Pipes { get; set; }
+
+        private static Fault OnDisk(Random more, string file, AtomicFile.Step step) => more.Next(6) switch
+        {
+            0 => new FullDisk(),
+            1 => new FullDataFolder(),
+            2 => new FailingWrites(Pick(more, Enum.GetValues<FailingWrites.Kind>()), step),
+            3 => new DirectoryAt(Pick(more, MoreDirectoryPaths(file))),
+            _ => new Kill(more.Next(1, 120)),
+        };
+
+        private static Fault OnService(Random more, string file) => more.Next(4) switch
+        {
+            0 => new RefusedCommits(Pick(more, [RequestStatus.InternalError, RequestStatus.TimeoutError])),
+            1 => new Conflict(file),
+            _ => ServiceFault.Draw(more),
+        };
+
+        private static string[] MoreDirectoryPaths(string file) =>
+            [$"{file}.uncommitted", $"{file}.1.uncommitted", $"{file}.1.bak", $"{file}.1.corrupt", .. DirectoryPaths(file)];
+
+        private static string[] PipePaths(string file) =>
+            [$"{file}.bak", $"{file}.corrupt", $"{file}.tmp", $"{file}.uncommitted", Path.Join("services", "saved-games", $"{file}.bak")];
+
+        private static Fault[] Classic(Random random, string file, AtomicFile.Step step)
+        {
             return random.Next(20) switch
             {
                 < 7 => [new NoFault()],
@@ -295,8 +429,11 @@ public sealed partial class SaveContractRun
         public override string ToString() => $"commits answered {status}";
     }
 
-    /// <summary>Ends the game before the given step of a write or delete, and every step after it, as pulling the plug would.</summary>
-    private sealed class Kill(int atStep) : Fault
+    /// <summary>
+    /// Ends the game before the given step of a write or delete, and every step after it, as pulling the plug would; or, to end it
+    /// after a commit landed and before its note went, before the first removal of the note of a file whose commit landed.
+    /// </summary>
+    private sealed class Kill(int atStep, bool beforeTheNoteGoes = false) : Fault
     {
         private int steps;
         private bool killed;
@@ -308,12 +445,133 @@ public sealed partial class SaveContractRun
         public override void Arm(string dataFolder)
         {
             (steps, killed) = (0, false);
-            AtomicFile.BeforeStep = (_, _) => _ = (killed |= ++steps >= atStep) ? throw new Unplugged() : 0;
+            var service = Path.Join(dataFolder, "services", "saved-games");
+            HashSet<string> landed = [];
+            AtomicFile.BeforeStep = (path, at) =>
+            {
+                if (killed |= beforeTheNoteGoes ? NoteGoes(path, at) : ++steps >= atStep)
+                {
+                    throw new Unplugged();
+                }
+
+                // The rename is a write's last step, so the service's copy lands with it.
+                if (at == AtomicFile.Step.Rename && Path.GetDirectoryName(path) == service)
+                {
+                    landed.Add(Path.GetFileName(path));
+                }
+            };
+
+            bool NoteGoes(string path, AtomicFile.Step at) => at == AtomicFile.Step.Delete
+                && path.EndsWith(".uncommitted", StringComparison.Ordinal)
+                && landed.Any(name => Path.GetFileName(path).StartsWith(name + ".", StringComparison.Ordinal));
         }
 
-        public override string Cause => "a kill";
+        public override string Cause => beforeTheNoteGoes ? "a kill before a note went" : "a kill";
 
-        public override string ToString() => $"the game ended before write step {atStep}";
+        public override string ToString() =>
+            beforeTheNoteGoes ? "the game ended before a note was removed" : $"the game ended before write step {atStep}";
+
+    }
+
+    /// <summary>The data folder full, where the service's folder, which stands for a service elsewhere, is not.</summary>
+    private sealed class FullDataFolder : Fault
+    {
+        public override Bearing Bears => Bearing.TheLocalFile;
+
+        public override bool HindersOpening => true;
+
+        public override void Arm(string dataFolder)
+        {
+            var service = Path.Join(dataFolder, "services");
+            AtomicFile.BeforeStep = (path, at) =>
+                _ = path.StartsWith(service, StringComparison.Ordinal) ? 0 : throw new IOException("No space left on device");
+        }
+
+        public override string ToString() => "the data folder full";
+    }
+
+    /// <summary>One kind of request failing, never answered, or carried out with its answer lost.</summary>
+    private sealed class ServiceFault(ServiceRequest request, ServiceFault.Kind kind) : Fault
+    {
+        public enum Kind
+        {
+            Fails,
+            NeverAnswered,
+            AnswerLost,
+        }
+
+        public override Bearing Bears => Bearing.OnlyTheService;
+
+        public override bool HindersOpening => request is not ServiceRequest.CommitSavedGame and not ServiceRequest.SignIn;
+
+        public override bool SignsOut => request == ServiceRequest.SignIn;
+
+        public override bool HidesWhatLanded => true;
+
+        public override string Cause => $"{request} {kind}";
+
+        public static Fault Draw(Random more) => new ServiceFault(
+            Pick(more, [ServiceRequest.SignIn, ServiceRequest.FetchSavedGames, ServiceRequest.OpenSavedGame, ServiceRequest.ReadSavedGame,
+                ServiceRequest.CommitSavedGame, ServiceRequest.CommitSavedGame]),
+            Pick(more, Enum.GetValues<Kind>()));
+
+        public override void Script()
+        {
+            var status = kind == Kind.Fails ? RequestStatus.InternalError : (RequestStatus?)null;
+            if (kind == Kind.AnswerLost)
+            {
+                Services.Script.LosesAnswerTo = asked => asked == request;
+            }
+            else
+            {
+                Services.Script.StatusOf = asked => asked == request ? status : RequestStatus.Success;
+            }
+        }
+
+        public override string ToString() => kind switch
+        {
+            Kind.Fails => $"{request} failing",
+            Kind.NeverAnswered => $"{request} never answered",
+            _ => $"{request} carried out with its answer lost",
+        };
+    }
+
+    /// <summary>Two faults in one launch: one on the disk and one on the service.</summary>
+    private sealed class Both(Fault disk, Fault service) : Fault
+    {
+        public override Bearing Bears => (Bearing)Math.Max((int)disk.Bears, (int)service.Bears);
+
+        public override bool HindersOpening => disk.HindersOpening || service.HindersOpening;
+
+        public override bool Killed => disk.Killed;
+
+        public override bool SignsOut => service.SignsOut;
+
+        public override bool HidesTheService => disk.HidesTheService || service.HidesTheService;
+
+        public override bool HidesWhatLanded => disk.HidesWhatLanded || service.HidesWhatLanded;
+
+        public override string Cause => $"{disk.Cause} with {service.Cause}";
+
+        public override void Arm(string dataFolder)
+        {
+            disk.Arm(dataFolder);
+            service.Arm(dataFolder);
+        }
+
+        public override void Script()
+        {
+            disk.Script();
+            service.Script();
+        }
+
+        public override void Clear(string dataFolder)
+        {
+            disk.Clear(dataFolder);
+            service.Clear(dataFolder);
+        }
+
+        public override string ToString() => $"{disk} and {service}";
     }
 
     /// <summary>Thrown where the game ends; no save code catches it as a failure to store.</summary>

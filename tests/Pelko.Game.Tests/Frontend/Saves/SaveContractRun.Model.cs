@@ -44,9 +44,9 @@ public sealed partial class SaveContractRun
 
         public abstract string DamagedName(Content start);
 
-        public abstract void Save(LaunchStep step);
+        public abstract void Save(LaunchStep step, int index);
 
-        public abstract string SavedBy(LaunchStep step);
+        public abstract string SavedBy(LaunchStep step, int index);
     }
 
     private sealed class ProgressionSave : SaveFile
@@ -112,9 +112,9 @@ public sealed partial class SaveContractRun
 
         public override string DamagedName(Content start) => DamagedNames[start.Variant % DamagedNames.Length].Damaged;
 
-        public override void Save(LaunchStep step) => ProgressionController.SaveProgression(step.Saved);
+        public override void Save(LaunchStep step, int index) => ProgressionController.SaveProgression(step.Saved[index]);
 
-        public override string SavedBy(LaunchStep step) => Sign(step.Saved);
+        public override string SavedBy(LaunchStep step, int index) => Sign(step.Saved[index]);
     }
 
     private sealed class OptionsSave : SaveFile
@@ -177,14 +177,14 @@ public sealed partial class SaveContractRun
 
         public override string DamagedName(Content start) => "music_volumE";
 
-        public override void Save(LaunchStep step)
+        public override void Save(LaunchStep step, int index)
         {
-            (Options.musicVolume, Options.sfxVolume, Options.lowResEnabled) = (step.Music, 1, false);
+            (Options.musicVolume, Options.sfxVolume, Options.lowResEnabled) = (step.Music[index], 1, false);
             (Options.postProcessEnabled, Options.shadowsEnabled) = (true, true);
             Options.Save();
         }
 
-        public override string SavedBy(LaunchStep step) => Sign(step.Music, false);
+        public override string SavedBy(LaunchStep step, int index) => Sign(step.Music[index], false);
 
         private static string Sign(float music, bool lowRes) => string.Create(CultureInfo.InvariantCulture, $"music {music}, low res {lowRes}");
     }
@@ -201,12 +201,28 @@ public sealed partial class SaveContractRun
 
     private static byte[][] DamagedBytes => field ??= [[1, 2, 3], .. DamagedFiles().Where(bytes => bytes.Length > 0)];
 
-    /// <summary>What a player may expect of one file over a sequence.</summary>
+    /// <summary>One save of a file: the launch and device that made it, and what it holds, as a signature.</summary>
+    private sealed record Save(int Launch, int Device, string Signature, LaunchStep Step);
+
+    /// <summary>
+    /// What a player may expect of one file over a sequence. Each save is made from a record, what its launch loaded or the save
+    /// before it in that launch, and the model follows that lineage: a save that reached a file must stay an ancestor of a record
+    /// that some device or the service holds, or be kept whole in some file.
+    /// </summary>
     private sealed class Ledger(SaveFile file, Copy local, Copy mirror)
     {
-        private readonly Dictionary<int, string> saves = [];
-        private readonly Dictionary<int, LaunchStep> steps = [];
-        private readonly HashSet<int> inService = [];
+        private readonly List<Save> saves = [];
+        private readonly Dictionary<string, string> madeFrom = [];
+        private readonly Dictionary<int, Save> landed = [];
+        private readonly Dictionary<int, byte[]?> lastSaw = [];
+        private readonly Dictionary<int, HashSet<string>> loadedSince = [];
+        private readonly Dictionary<int, int> lastLaunch = [];
+        private readonly HashSet<Save> reached = [];
+        private readonly HashSet<Save> inService = [];
+        private byte[]? service = mirror.Bytes is { Length: > 0 } ? mirror.Bytes : null;
+
+        // The version that a commit from an older copy set aside, which the next open offers beside the service's own.
+        private byte[]? unmerged;
 
         public SaveFile File => file;
 
@@ -214,59 +230,195 @@ public sealed partial class SaveContractRun
 
         public Copy Mirror => mirror;
 
-        /// <summary>The last launch whose save reached the local file, or 0.</summary>
-        private int Landed { get; set; }
+        /// <summary>
+        /// The copies placed that must lie in some file: for good, those the game cannot read whole; a whole one that lost, once kept.
+        /// </summary>
+        public IEnumerable<Copy> Kept => new[] { local, mirror }.Where(copy => copy.MustBeKept || losers.Contains(copy));
 
-        public IEnumerable<Copy> Kept => new[] { local, mirror }.Where(copy => copy.MustBeKept);
+        private readonly HashSet<Copy> losers = [];
+        private readonly Dictionary<string, string> overridden = [];
+        private readonly HashSet<Save> outlivedCommit = [];
+
+        /// <summary>How a lost save came to lose, where a device loaded its own save over it or over a save made from it.</summary>
+        public string LostHow(Save lost) =>
+            overridden.FirstOrDefault(pair => Descends(pair.Key, lost.Signature)).Value is { } how ? $", {how}" : "";
+
+        public IReadOnlyCollection<Save> Reached => reached;
+
+        /// <summary>The saves of a launch, in the order made.</summary>
+        public IEnumerable<Save> Of(int number) => saves.Where(save => save.Launch == number);
 
         /// <summary>What may load at a launch, and the clause that a load of anything else breaks.</summary>
         public (HashSet<string> May, string Clause, string Cause) MayLoad(int number, LaunchStep step)
         {
-            if (Landed > 0)
+            var device = step.Device;
+            if (landed.TryGetValue(device, out var own))
             {
-                var later = saves.Where(save => save.Key >= Landed).Select(save => save.Value);
-                var landed = steps[Landed];
-                return ([.. later], Clauses.RolledBack, $"after a save {(landed.SignIn ? "" : "signed out ")}under {landed.Fault.Cause}");
+                // This device's last save that reached its local file, or one of its later saves that went further.
+                HashSet<string> mine = [.. saves.Skip(saves.IndexOf(own)).Where(save => save.Device == device).Select(save => save.Signature)];
+                mine.UnionWith(loadedSince.GetValueOrDefault(device) ?? []);
+                var cause = $"after a save {(own.Step.SignedIn ? "" : "signed out ")}under {own.Step.Fault.Cause}";
+                if (lastSaw.TryGetValue(device, out var saw) && Same(saw, service))
+                {
+                    return (mine, Clauses.RolledBack, cause);
+                }
+
+                // The service holds a copy that this device never saw: the default rules decide, and a loser must be kept. Of two
+                // saves, both read whole, the service's wins a launch, which has seen nothing of the service yet; and a save that
+                // another device made after this device last launched is surely one that it never saw.
+                var theirs = service is not null ? file.Read(service) : null;
+                var outlived = outlivedCommit.Contains(own) ? ", whose note outlived its commit" : "";
+                if (unmerged is null && step.SignedIn && !step.Fault.HindersOpening
+                    && saves.Any(save => save.Signature == theirs && save.Device != device && save.Launch > lastLaunch[device]))
+                {
+                    return ([theirs!], Clauses.RolledBack, $"another device's save lost to the device's own {cause}{outlived}");
+                }
+
+                mine.UnionWith(FromService());
+                return (mine, Clauses.RolledBack, $"{cause}, beside a copy in the service that the device never saw");
             }
 
-            var cause = $"{file.Name}: local {Sequence.Describe(file, local.Content)} beside mirror {Sequence.Describe(file, mirror.Content)}";
+            var placed = $"{file.Name}: local {Sequence.Describe(file, local.Content)} beside mirror {Sequence.Describe(file, mirror.Content)}";
             if (number == 1 && !step.Fault.HindersOpening)
             {
-                Copy[] sides = step.SignIn ? [local, mirror] : [local];
+                Copy[] sides = step.SignedIn ? [local, mirror] : [local];
                 var clause = sides.Any(copy => copy.Content.Kind == StartKind.Empty) ? Clauses.EmptyCopy
                     : sides.Where(copy => copy.Tier > Tier.Absent).Select(copy => copy.Tier).Distinct().Count() > 1 ? Clauses.PartialWins
                     : Clauses.RolledBack;
-                return (Winners(sides), clause, cause);
+                return (Winners(sides), clause, placed);
             }
 
             // Earlier launches may have adopted either copy; but a save that reached only the service is as good as one kept.
             HashSet<string> may = [.. Winners([local, mirror]), .. Winners([local]), .. Winners([mirror])];
-            may.UnionWith(inService.Select(number => saves[number]));
-            return (may, Clauses.RolledBack, cause);
+            may.UnionWith(inService.Select(save => save.Signature));
+            if (device > 0 || saves.Any(save => save.Device != device))
+            {
+                may.UnionWith(FromService());
+                may.Add(file.Fresh);
+            }
+
+            return (may, Clauses.RolledBack, placed);
         }
 
-        public void Saved(int number, LaunchStep step) => (saves[number], steps[number]) = (file.SavedBy(step), step);
-
-        /// <summary>Notes where the launch's save landed, from the files as they are after it.</summary>
-        public void Note(int number, Files after)
+        public void Saved(int number, LaunchStep step, int index, string? loaded)
         {
-            if (!saves.TryGetValue(number, out var saved))
+            var save = new Save(number, step.Device, file.SavedBy(step, index), step);
+            var from = index > 0 ? saves[^1].Signature : loaded;
+            if (from is not null)
             {
-                return;
+                madeFrom[save.Signature] = from;
             }
 
-            if (after.Local(file) is { } bytes && file.Read(bytes) == saved)
-            {
-                Landed = number;
-            }
-
-            if (after.Mirror(file) is { } mirrored && file.Read(mirrored) == saved)
-            {
-                inService.Add(number);
-            }
+            saves.Add(save);
         }
 
-        public bool LandedAt(int number) => Landed == number;
+        /// <summary>Notes where the launch's saves landed and what the device saw of the service, from the files after it.</summary>
+        public void Note(int number, LaunchStep step, Outcome outcome, Files after)
+        {
+            var device = step.Device;
+            var held = after.Local(file, device);
+            var mirrored = after.Mirror(file);
+            if (outcome.Loaded is { } loaded)
+            {
+                lastLaunch[device] = number;
+                loadedSince.TryAdd(device, []);
+                loadedSince[device].Add(loaded[file]);
+
+                // A device that loads a save of its own beside another device's save in the service, even one made from it.
+                if (saves.LastOrDefault(save => save.Device == device && save.Signature == loaded[file] && save.Launch < number) is { } own
+                    && service is not null && file.Read(service) is { } theirs && theirs != own.Signature
+                    && saves.Any(save => save.Signature == theirs && save.Device != device))
+                {
+                    var outlived = outlivedCommit.Contains(own) ? ", whose note outlived its commit" : "";
+                    overridden.TryAdd(theirs, $"after a device loaded its own save, made under {own.Step.Fault.Cause}{outlived}, over it");
+                }
+
+                // The first launch that sees both placed copies and loads one of two that read whole and differ: the other lost.
+                if (number == 1 && step.SignedIn && !step.Fault.HindersOpening && local.Tier == Tier.Whole && mirror.Tier == Tier.Whole
+                    && local.Loads != mirror.Loads)
+                {
+                    losers.UnionWith(new[] { local, mirror }.Where(copy => copy.Loads != loaded[file]));
+                }
+            }
+
+            // What the local file holds now may have been adopted from the service, by a launch that ended before it loaded.
+            if (held is not null && file.Read(held) is { } record)
+            {
+                loadedSince.TryAdd(device, []);
+                loadedSince[device].Add(record);
+            }
+
+            foreach (var save in Of(number))
+            {
+                if (held is not null && file.Read(held) == save.Signature)
+                {
+                    (landed[device], loadedSince[device]) = (save, []);
+                    reached.Add(save);
+                }
+
+                if (mirrored is not null && file.Read(mirrored) == save.Signature)
+                {
+                    inService.Add(save);
+                    reached.Add(save);
+                    if (outcome.Killed && after.ByPath.Keys.Any(path => path.StartsWith(Files.Prefix(device) + file.Name + ".", StringComparison.Ordinal)
+                        && path.EndsWith(".uncommitted", StringComparison.Ordinal)))
+                    {
+                        outlivedCommit.Add(save);
+                    }
+                }
+            }
+
+            // A launch that may change no file keeps nothing of what it saw, so the copy last seen stays the one seen before it.
+            if (step.SignedIn && !step.ReadOnly && outcome.Loaded is not null && !step.Fault.HidesTheService)
+            {
+                lastSaw[device] = service;
+            }
+
+            if (step.SignedIn && !step.ReadOnly && !outcome.Killed && !step.Fault.HidesTheService && !step.Fault.HidesWhatLanded)
+            {
+                lastSaw[device] = mirrored;
+            }
+
+            service = mirrored is { Length: > 0 } ? mirrored : null;
+            unmerged = after.Unmerged(file);
+        }
+
+        public bool LandedAt(int number, int device) => landed.TryGetValue(device, out var save) && save.Launch == number;
+
+        /// <summary>Whether one record is the other or was made, through saves, from it.</summary>
+        public bool Descends(string record, string? ancestor)
+        {
+            for (var (at, steps) = (record, 0); ancestor is not null && steps <= madeFrom.Count; (at, steps) = (madeFrom[at], steps + 1))
+            {
+                if (at == ancestor)
+                {
+                    return true;
+                }
+
+                if (!madeFrom.ContainsKey(at))
+                {
+                    return false;
+                }
+            }
+
+            return false;
+        }
+
+        private static bool Same(byte[]? one, byte[]? other) => one is null ? other is null : other is not null && one.SequenceEqual(other);
+
+        /// <summary>What the service's copy may load as: its record, or for a copy that is not one the game wrote, any start's.</summary>
+        private HashSet<string> FromService()
+        {
+            HashSet<string> may = service is null ? [file.Fresh]
+                : file.Read(service) is { } record ? [record]
+                : [.. Winners([local, mirror]), .. Winners([local]), .. Winners([mirror]), file.Fresh];
+            if (unmerged is not null && file.Read(unmerged) is { } set)
+            {
+                may.Add(set);
+            }
+
+            return may;
+        }
 
         /// <summary>
         /// What loads from these sides with nothing known: the best read copy, and of two read whole, the service's; an old form

@@ -1,3 +1,4 @@
+using Corvandine.Framework20;
 using System.Globalization;
 using System.Text;
 using Xunit.Abstractions;
@@ -5,20 +6,22 @@ using Xunit.Abstractions;
 namespace Pelko.Game.Tests;
 
 /// <summary>
-/// Runs sequences of launches, each composed from a seed: where the copies of both files lie at the start and what they hold, and
-/// for each launch whether the player is signed in, one fault, and a save that no other save of the sequence equals. After every
-/// launch it checks the save contract (see <see cref="Clauses"/>) on what loaded and on every file.
+/// Runs sequences of launches, each composed from a seed: where the copies of both files lie at the start and what they hold, one
+/// device or two over one service, and for each launch the device, whether the player is signed in, a fault or two, whether it
+/// goes into a scene, and saves that no other save of the sequence equals. After every launch it checks the save contract (see
+/// <see cref="Clauses"/>) on what loaded and on every file of every device and of the service.
 /// <para>
 /// <c>PELKO_SAVE_RUN="seed=123 count=1"</c> runs the sequence of seed 123 alone, as a failure names it; <c>survey=1</c> runs all
 /// of them and, in place of stopping at the first failing one, counts for each clause, and each cause within it, the sequences
-/// that broke it and the first that did.
+/// that broke it and the first that did. <c>service=0</c> leaves out the service's failures, silences and lost answers, and
+/// <c>pipes=1</c> places named pipes, which a launch that waits on one holds for a few seconds each.
 /// </para>
 /// </summary>
 public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
 {
     /// <summary>The fixed sequences that CI runs, about forty seconds of them.</summary>
     [Fact]
-    public void SequencesOfLaunchesKeepTheSaveContract() => RunSequences(seed: 1, count: 140, survey: false);
+    public void SequencesOfLaunchesKeepTheSaveContract() => RunSequences(seed: 1, count: 70, survey: false);
 
     /// <summary>Sequences that once broke the contract, each in its own way, kept whatever the fixed run above comes to hold.</summary>
     [Theory]
@@ -37,7 +40,32 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     public void ASequenceThatOnceBrokeTheContractKeepsIt(int seed, string broken)
     {
         output.WriteLine(broken);
-        RunSequences(seed, count: 1, survey: false);
+        RunSequences(seed, count: 1, survey: false, classic: true);
+    }
+
+    /// <summary>
+    /// Sequences of the run as it is now that broke the contract, kept as cases of their own. Some are composed with the service
+    /// answering every request, so that the faults of the disk and the devices stand out.
+    /// </summary>
+    [Theory]
+    [InlineData(10, false, "another device's newer save lost to an older one whose commit the service had refused")]
+    [InlineData(407, false, "a note that outlived its commit let the device's older save load over another device's newer one")]
+    [InlineData(559, false, "another device's newer save, overwritten by an older one whose commit was refused, lay in no file")]
+    [InlineData(5, false, "with the data folder full, a save reached neither copy though the service held only what it was made from")]
+    [InlineData(2, true, "a launch into a scene asked the service for a commit")]
+    [InlineData(8, true, "a launch that could not read the service's copy committed over it, and the save there was lost")]
+    public void ASequenceOverDevicesThatBrokeTheContractKeepsIt(int seed, bool serviceFaults, string broken)
+    {
+        output.WriteLine(broken);
+        Fault.ServiceFaults = serviceFaults;
+        try
+        {
+            RunSequences(seed, count: 1, survey: false);
+        }
+        finally
+        {
+            Fault.ServiceFaults = true;
+        }
     }
 
     /// <summary>The sequences that <c>PELKO_SAVE_RUN</c> names, as in <c>"seed=1000 count=7000 survey=1"</c>; none without it.</summary>
@@ -49,16 +77,28 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
             var words = variable.Split(' ', StringSplitOptions.RemoveEmptyEntries)
                 .Select(word => word.Split('=', 2))
                 .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-            RunSequences(words.GetValueOrDefault("seed", 1), words.GetValueOrDefault("count", 1), words.GetValueOrDefault("survey") != 0);
+            (Fault.Pipes, Fault.ServiceFaults) = (words.GetValueOrDefault("pipes") != 0, words.GetValueOrDefault("service", 1) != 0);
+            try
+            {
+                RunSequences(
+                    words.GetValueOrDefault("seed", 1),
+                    words.GetValueOrDefault("count", 1),
+                    words.GetValueOrDefault("survey") != 0,
+                    words.GetValueOrDefault("classic") != 0);
+            }
+            finally
+            {
+                (Fault.Pipes, Fault.ServiceFaults) = (false, true);
+            }
         }
     }
 
-    private void RunSequences(int seed, int count, bool survey)
+    private void RunSequences(int seed, int count, bool survey, bool classic = false)
     {
         var tally = new Survey();
         for (var index = 0; index < count; index++)
         {
-            var sequence = Sequence.Compose(seed + index);
+            var sequence = Sequence.Compose(seed + index, classic);
             var broken = Run(sequence);
             if (broken.Count > 0 && !survey)
             {
@@ -89,22 +129,32 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
             (entry as FileInfo)?.Delete();
         }
 
+        using var devices = new Devices(folder, sequence.Devices);
         var ledgers = new SaveFile[] { new ProgressionSave(), new OptionsSave() }.Select(file => Place(file, sequence.StartOf(file))).ToList();
         var broken = new List<Broken>();
         var leftByKill = new HashSet<string>();
         for (var number = 1; number <= sequence.Launches.Length; number++)
         {
             var step = sequence.Launches[number - 1];
-            var outcome = LaunchOnce(number, step, ledgers, folder);
+            devices.Switch(step.Device);
+            var untouched = Files.Take(folder, devices);
+            var outcome = LaunchOnce(number, step, ledgers, folder, devices);
             if (outcome.Loaded is { } loaded)
             {
                 broken.AddRange(ledgers.SelectMany(ledger => Checks.Loads(number, step, ledger, loaded[ledger.File])));
             }
 
-            var after = Files.Take(folder);
-            ledgers.ForEach(ledger => ledger.Note(number, after));
+            var after = Files.Take(folder, devices);
+            ledgers.ForEach(ledger => ledger.Note(number, step, outcome, after));
             broken.AddRange(ledgers.SelectMany(ledger => Checks.KeepsBytes(number, ledger, after)));
+            broken.AddRange(ledgers.SelectMany(ledger => Checks.KeepsSaves(number, step, ledger, after)));
             broken.AddRange(Checks.Bounded(number, step, outcome.Killed, after, leftByKill));
+            broken.AddRange(Checks.ChangesNothing(number, step, outcome.Asked, untouched, after));
+            if (step.Fault is PipeAt { Released: true })
+            {
+                broken.Add(new(Clauses.Waited, step.Fault.Cause, $"launch {number}: the launch waited on {step.Fault} until the run released it"));
+            }
+
             if (outcome.Stalled is { } error)
             {
                 broken.Add(new(Clauses.Stalled, step.Fault.Cause, $"launch {number}: {error}"));
@@ -119,7 +169,10 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
                 continue;
             }
 
-            broken.AddRange(ledgers.SelectMany(ledger => Checks.Lands(number, step, ledger, outcome, after)));
+            if (!step.ReadOnly)
+            {
+                broken.AddRange(ledgers.SelectMany(ledger => Checks.Lands(number, step, ledger, outcome, after)));
+            }
         }
 
         AtomicFile.BeforeStep = null;
@@ -145,38 +198,78 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     }
 
     /// <summary>Launches under the step's fault and saves; a kill ends the launch wherever it strikes.</summary>
-    private Outcome LaunchOnce(int number, LaunchStep step, List<Ledger> ledgers, string folder)
+    private Outcome LaunchOnce(int number, LaunchStep step, List<Ledger> ledgers, string folder, Devices devices)
     {
         step.Fault.Arm(folder);
         Dictionary<SaveFile, string>? loaded = null;
         Files? before = null;
+        var asked = new List<ServiceRequest>();
+        void Script()
+        {
+            step.Fault.Script();
+            var answer = Services.Script.StatusOf;
+            Services.Script.StatusOf = request =>
+            {
+                lock (asked)
+                {
+                    asked.Add(request);
+                }
+
+                return answer(request);
+            };
+        }
+
         try
         {
-            Launch(step.SignIn, step.Fault.Script);
+            if (step.ReadOnly)
+            {
+                LaunchReadOnly(step.SignIn, Script);
+            }
+            else
+            {
+                Launch(step.SignIn, Script);
+            }
+
             FinishWriting();
             if (step.Fault.Killed)
             {
-                return new(null, null, Killed: true, null);
+                return new(null, null, Killed: true, null, asked);
             }
 
             loaded = ledgers.ToDictionary(ledger => ledger.File, ledger => ledger.File.Loaded());
-            before = Files.Take(folder);
-            foreach (var ledger in ledgers)
+            before = Files.Take(folder, devices);
+            for (var index = 0; index < step.Saved.Length; index++)
             {
-                ledger.File.Save(step);
-                ledger.Saved(number, step);
+                foreach (var ledger in ledgers)
+                {
+                    ledger.File.Save(step, index);
+                    if (!step.ReadOnly)
+                    {
+                        ledger.Saved(number, step, index, loaded[ledger.File]);
+                    }
+                }
+
+                // A save made while the one before is on its way meets its commit in flight.
+                if (step.InFlight)
+                {
+                    Driver.Run(1);
+                }
+                else
+                {
+                    FinishWriting();
+                }
             }
 
             FinishWriting();
-            return new(loaded, before, step.Fault.Killed, null);
+            return new(loaded, before, step.Fault.Killed, null, asked);
         }
         catch (Exception) when (step.Fault.Killed)
         {
-            return new(loaded, before, Killed: true, null);
+            return new(loaded, before, Killed: true, null, asked);
         }
         catch (Exception error)
         {
-            return new(loaded, before, Killed: false, error.Message.Split('\n')[0]);
+            return new(loaded, before, Killed: false, error.Message.Split('\n')[0], asked);
         }
         finally
         {
@@ -184,6 +277,99 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
             if (!step.Fault.Killed)
             {
                 AtomicFile.BeforeStep = null;
+            }
+        }
+    }
+
+    /// <summary>A launch into a scene: the start-up as always, with every change to a stored file refused.</summary>
+    private void LaunchReadOnly(bool signIn, Action arrange)
+    {
+        Restart();
+        (UserData.ReadOnly, Preferences.Stored) = (true, false);
+        Services.AssetBundles = new Layouts();
+        Preferences.Prepare();
+        Stages.Register();
+        Assert.True(StartupStage.Prepare(KeysPath));
+        Scenes.Register(AndroidInitialization.NextScene, _ => { });
+        Scenes.Register(
+            Initialization.FrameworkSceneName,
+            scene => scene.Add(FrameworkStage.Build()).Get<Platform>().useGooglePlayGames = signIn);
+        Scenes.Load(StartupStage.SceneName);
+        arrange();
+        Driver.RunUntil(() => Readiness.IsReady && Scenes.Current == AndroidInitialization.NextScene);
+    }
+
+    private sealed class Layouts : IAssetBundleService
+    {
+        public string SourceFolder { get; set; } = "";
+
+        public void Initialize(Action onReady) => onReady();
+
+        public void LoadBundle(string name, Action<bool> onAnswer) => onAnswer(true);
+
+        public AssetBundle? GetLoadedBundle(string name) => null;
+    }
+
+    /// <summary>
+    /// The devices of a sequence over one service folder. The data folder holds the files of the device launched; each other's own
+    /// files wait in a folder of their own, and change places when another device launches.
+    /// </summary>
+    private sealed class Devices : IDisposable
+    {
+        private readonly string folder;
+        private readonly DirectoryInfo stashes = Directory.CreateTempSubdirectory("pelko-devices");
+
+        public Devices(string folder, int count)
+        {
+            (this.folder, Count) = (folder, count);
+            for (var device = 0; device < count; device++)
+            {
+                Directory.CreateDirectory(Stash(device));
+
+                // Devices that share a service note which copy of each saved game they last saw, as the stand-in does where asked.
+                if (count > 1)
+                {
+                    Directory.CreateDirectory(Path.Join(device == 0 ? folder : Stash(device), "saved-games-seen"));
+                }
+            }
+        }
+
+        public int Count { get; }
+
+        public int Current { get; private set; }
+
+        public string Stash(int device) => Path.Join(stashes.FullName, $"device-{device + 1}");
+
+        public void Switch(int device)
+        {
+            if (device == Current)
+            {
+                return;
+            }
+
+            Move(folder, Stash(Current));
+            Move(Stash(device), folder);
+            Current = device;
+        }
+
+        public void Dispose() => stashes.Delete(recursive: true);
+
+        private static void Move(string from, string to)
+        {
+            foreach (var entry in new DirectoryInfo(from).EnumerateFileSystemInfos())
+            {
+                if (entry.Name != "services")
+                {
+                    var target = Path.Join(to, entry.Name);
+                    if (entry is DirectoryInfo directory)
+                    {
+                        directory.MoveTo(target);
+                    }
+                    else
+                    {
+                        System.IO.File.Move(entry.FullName, target);
+                    }
+                }
             }
         }
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics;
 using Corvandine.Framework20;
 
 namespace Pelko.Game.Tests;
@@ -28,21 +29,29 @@ public sealed class SavePathTests : SaveTest
     private static byte[] OldRecord(int wins) => Codec.Write(new ProgressionData(new Progression { wins = wins }));
 
     /// <summary>
-    /// A folder at the name of a copy, in the data folder or the service's, stops no save: the copy takes the next numbered name, and
-    /// once the folder is gone the next save lands at the plain name again, with no copy kept twice and one backup at most.
+    /// A folder or a pipe at the name of a copy, in the data folder or the service's, stops no save and holds no launch: nothing reads
+    /// or waits on it, the copy takes the next numbered name, and once it is gone the next save lands at the plain name again, with no
+    /// copy kept twice and one backup at most.
     /// </summary>
     [Theory]
-    [InlineData("progression.sav.corrupt", "the old form")]
-    [InlineData("progression.sav.corrupt", "damaged")]
-    [InlineData("progression.sav.bak", "another device's")]
-    [InlineData("progression.sav.tmp", "sound")]
-    [InlineData("services/saved-games/progression.sav.tmp", "sound")]
-    public void AFolderAtACopysNameSendsTheCopyToTheNextName(string blocked, string stored)
+    [InlineData("folder", "progression.sav.corrupt", "the old form")]
+    [InlineData("folder", "progression.sav.corrupt", "damaged")]
+    [InlineData("folder", "progression.sav.bak", "another device's")]
+    [InlineData("folder", "progression.sav.tmp", "sound")]
+    [InlineData("folder", "services/saved-games/progression.sav.tmp", "sound")]
+    [InlineData("folder", "progression.sav.uncommitted", "signed out")]
+    [InlineData("pipe", "progression.sav.corrupt", "damaged")]
+    [InlineData("pipe", "progression.sav.bak", "another device's")]
+    [InlineData("pipe", "progression.sav.tmp", "sound")]
+    [InlineData("pipe", "services/saved-games/progression.sav.tmp", "sound")]
+    [InlineData("pipe", "progression.sav.uncommitted", "signed out")]
+    public void AFolderOrAPipeAtACopysNameSendsTheCopyToTheNextName(string what, string blocked, string stored)
     {
-        var mirrored = stored != "the old form" && stored != "damaged";
+        var mirrored = stored is not ("the old form" or "damaged" or "signed out");
         Restart();
-        var folder = Path.Join(App.DataFolder, blocked);
-        Directory.CreateDirectory(folder);
+        var path = Path.Join(App.DataFolder, blocked);
+        Block();
+
         var first = stored switch
         {
             "the old form" => OldRecord(2),
@@ -60,9 +69,13 @@ public sealed class SavePathTests : SaveTest
         for (var launch = 1; launch <= 6; launch++)
         {
             var folderStands = launch <= 3;
-            if (!folderStands && Directory.Exists(folder))
+            if (!folderStands && Directory.Exists(path))
             {
-                Directory.Delete(folder);
+                Directory.Delete(path);
+            }
+            else if (!folderStands)
+            {
+                File.Delete(path);
             }
 
             // Another device saved since, so the local copy loses to the mirror and is kept as the backup.
@@ -72,9 +85,20 @@ public sealed class SavePathTests : SaveTest
                 File.WriteAllBytes(MirrorOf(Name), Sealed(++wins));
             }
 
-            Assert.Equal(wins, Launch(mirrored).wins);
-            SaveWins(wins += 10);
-            FinishWriting();
+            using (var release = new PipeRelease(what == "pipe" && folderStands ? path : null))
+            {
+                Assert.Equal(wins, Launch(mirrored).wins);
+
+                // What stands at a temporary file's name stays there for the save, whatever the launch cleared.
+                if (folderStands)
+                {
+                    Block();
+                }
+
+                SaveWins(wins += 10);
+                FinishWriting();
+                Assert.False(release.Released, "The launch waited on the pipe.");
+            }
 
             string[] copies = stored switch
             {
@@ -82,7 +106,8 @@ public sealed class SavePathTests : SaveTest
                 "another device's" => [folderStands ? $"{Name}.1.bak" : $"{Name}.bak"],
                 _ => [],
             };
-            Assert.Equal(Saved(mirrored, copies), AllFiles());
+            var saved = Saved(mirrored, copies).Select(file => folderStands && file == blocked ? $"{Name}.1.uncommitted" : file);
+            Assert.Equal([.. saved.Concat(what == "pipe" && folderStands ? [blocked] : []).Order(StringComparer.Ordinal)], AllFiles());
             Assert.Equal(Sealed(wins), File.ReadAllBytes(SavePath));
             if (mirrored)
             {
@@ -94,6 +119,60 @@ public sealed class SavePathTests : SaveTest
         }
 
         Assert.Equal(wins, Launch(signIn: false).wins);
+
+        void Block()
+        {
+            if (Path.Exists(path))
+            {
+                return;
+            }
+
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (what == "folder")
+            {
+                Directory.CreateDirectory(path);
+                return;
+            }
+
+            using var mkfifo = Process.Start("mkfifo", [path]);
+            mkfifo.WaitForExit();
+            Assert.Equal(0, mkfifo.ExitCode);
+        }
+    }
+
+    /// <summary>
+    /// Opens a pipe at both of its ends, again and again, once a launch has had far longer than it needs, so that a launch held on it
+    /// ends; and tells whether it had to.
+    /// </summary>
+    private sealed class PipeRelease : IDisposable
+    {
+        private readonly CancellationTokenSource done = new();
+
+        public PipeRelease(string? path)
+        {
+            if (path is not null)
+            {
+                _ = Task.Run(() => Release(path));
+            }
+        }
+
+        public bool Released { get; private set; }
+
+        public void Dispose() => done.Cancel();
+
+        private async Task Release(string path)
+        {
+            await Task.Delay(TimeSpan.FromSeconds(15), done.Token).ContinueWith(_ => { }, TaskScheduler.Default);
+            while (!done.IsCancellationRequested)
+            {
+                Released = true;
+                using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite))
+                {
+                }
+
+                await Task.Delay(100, CancellationToken.None);
+            }
+        }
     }
 
     /// <summary>
@@ -108,8 +187,8 @@ public sealed class SavePathTests : SaveTest
         string[] left =
         [
             $"{Name}.tmp", $"{Name}.1.tmp", $"{Name}.bak.tmp", $"{Name}.2.bak.tmp", $"{Name}.corrupt.tmp", $"{Name}.1.corrupt.1.tmp",
-            $"{Name}.uncommitted.tmp",
-            $"{Options.FileName}.tmp",
+            $"{Name}.uncommitted.tmp", $"{Name}.1.unshared.tmp",
+            $"{Options.FileName}.tmp", "preferences.json.tmp", "preferences.json.1.tmp",
         ];
 
         // The service's folder is the service's to clear, when it is asked for the saved game.
@@ -203,7 +282,7 @@ public sealed class SavePathTests : SaveTest
                 Assert.Equal(wins, Launch(mirrored).wins);
                 FinishWriting();
                 const string Why = $"[{Name}]: The old record could not be read: ";
-                Assert.Equal(launch == 1 ? 1 : 0, log.Texts.Count(line => line.StartsWith(Why, StringComparison.Ordinal)));
+                Assert.Equal(launch == 1 ? [Why + "Invalid assembly name."] : [], log.Texts.Where(line => line.StartsWith(Why, StringComparison.Ordinal)));
                 Assert.Equal(launch == 1 ? 1 : 0, Driver.Errors.Count(line => line.Contains("The old record could not be read")));
             }
 

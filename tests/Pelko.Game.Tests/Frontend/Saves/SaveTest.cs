@@ -9,6 +9,10 @@ public abstract class SaveTest : LaunchTest
 {
     protected static readonly NrbfCodec Codec = new(typeof(ProgressionData), typeof(Stranger));
 
+    // The files of each device that is put away, by name, while another's lie in the data folder.
+    private readonly Dictionary<string, Dictionary<string, byte[]>> devices = [];
+    private string device = "A";
+
     protected static UserData.FileDefinition.EncryptionDefinition Keys => SaveKeys.Read(KeysPath).Progression;
 
     protected static string Held(Progression progression) =>
@@ -31,6 +35,42 @@ public abstract class SaveTest : LaunchTest
             && new UserData.Encryption(keys.saltBytes, keys.p1, keys.p2).Decrypt(File.ReadAllBytes(Path.Join(App.DataFolder, file)))
                 is { } payload
                 ? Codec.Read<Hashtable>(payload)
+                : null;
+    }
+
+    /// <summary>
+    /// Makes the data folder another device's, which shares the service's folder with the others: the files of the device that was
+    /// there are put away, and those of the named one, none at first, are brought back. The first device is "A".
+    /// </summary>
+    protected void OnDevice(string name)
+    {
+        if (name == device)
+        {
+            return;
+        }
+
+        devices[device] = Directory.GetFiles(App.DataFolder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+        foreach (var path in Directory.GetFiles(App.DataFolder))
+        {
+            File.Delete(path);
+        }
+
+        foreach (var (file, bytes) in devices.GetValueOrDefault(name, []))
+        {
+            File.WriteAllBytes(Path.Join(App.DataFolder, file), bytes);
+        }
+
+        device = name;
+    }
+
+    /// <summary>The wins of the progression stored at a path of the data folder, or null when it holds none that reads.</summary>
+    protected static int? WinsIn(string path)
+    {
+        var full = Path.Join(App.DataFolder, path);
+        return File.Exists(full)
+            && new UserData.Encryption(Keys.saltBytes, Keys.p1, Keys.p2).Decrypt(File.ReadAllBytes(full)) is { } payload
+            && Codec.Read<Hashtable>(payload)["data"] is ProgressionData record
+                ? new Progression(record).wins
                 : null;
     }
 

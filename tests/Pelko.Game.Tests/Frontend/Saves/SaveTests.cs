@@ -633,7 +633,8 @@ public sealed class SaveTests : SaveTest
 
     /// <summary>
     /// A launch into the start-up scene sees the progress that a plain launch would, but changes no file: it adopts no copy, keeps
-    /// no backup, sets nothing aside, resolves no conflict and saves nothing.
+    /// no backup, sets nothing aside, resolves no conflict and saves nothing; nor does it ask the service for a commit or a delete, even
+    /// where the service would take them.
     /// </summary>
     [Theory]
     [InlineData("another", "sound", false, 5)]
@@ -659,6 +660,12 @@ public sealed class SaveTests : SaveTest
         Restart();
         PelkoGame.Launch(new LaunchSettings(StartupStage.SceneName));
         Services.Script.ConflictOnNextOpen = conflict;
+        var requests = new List<ServiceRequest>();
+        Services.Script.StatusOf = request =>
+        {
+            requests.Add(request);
+            return RequestStatus.Success;
+        };
         Driver.RunUntil(() => Readiness.IsReady);
         FinishWriting();
         Assert.Equal(wins, ProgressionController.LoadProgression().wins);
@@ -673,6 +680,8 @@ public sealed class SaveTests : SaveTest
         FinishWriting();
 
         Assert.Equal(7, ProgressionController.LoadProgression().wins);
+        Assert.Contains(ServiceRequest.FetchSavedGames, requests);
+        Assert.DoesNotContain(requests, request => request is ServiceRequest.CommitSavedGame or ServiceRequest.DeleteSavedGame);
         Assert.Empty(Driver.Errors.Skip(errors));
         Assert.Equal(files.Keys.Order(), Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories).Order());
         Assert.All(files, pair => Assert.Equal(pair.Value, File.ReadAllBytes(pair.Key)));

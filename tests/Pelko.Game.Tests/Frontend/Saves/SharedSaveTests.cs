@@ -1,0 +1,265 @@
+using Corvandine.Framework20;
+
+namespace Pelko.Game.Tests;
+
+/// <summary>Two devices, each with a data folder of its own, that carry one career through one service.</summary>
+public sealed class SharedSaveTests : SaveTest
+{
+    private const string Lost = "[progression.sav]: A save that lost to a copy it was not made from is kept as progression.sav.unshared.";
+
+    private static readonly string Shared = Path.Join("services", "saved-games", ProgressionController.ProgressionFileName);
+
+    /// <summary>
+    /// A save that the service never took wins only while the service holds the copy that it was made from. Once another device has
+    /// saved there since, that save wins, with or without a conflict on opening, and this device's is kept for good, once, under a name
+    /// of its own, which later launches leave as it is.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnotherDevicesNewerSaveWinsOverOneTheServiceNeverTook(bool conflict)
+    {
+        Launch();
+        SaveWins(2);
+        FinishWriting();
+        OnDevice("B");
+        Assert.Equal(2, Launch().wins);
+        FinishWriting();
+
+        // A's save reaches only its own file; B's, made after it from the copy that both saw, reaches the service.
+        OnDevice("A");
+        Assert.Equal(2, Launch().wins);
+        RefuseCommits();
+        SaveWins(3);
+        FinishWriting();
+        Assert.True(File.Exists(SavePath + ".uncommitted"));
+        OnDevice("B");
+        Assert.Equal(2, Launch().wins);
+        SaveWins(10);
+        FinishWriting();
+
+        var wins = 10;
+        for (var round = 1; round <= 3; round++)
+        {
+            OnDevice("A");
+            using (var log = new LogLines())
+            {
+                Assert.Equal(wins, Launch(arrange: () => ConflictOnOpening(ProgressionController.ProgressionFileName, conflict)).wins);
+                FinishWriting();
+                Assert.Equal(round == 1 ? 1 : 0, log.Texts.Count(line => line == Lost));
+            }
+
+            Assert.Equal(3, WinsIn("progression.sav.unshared"));
+            Assert.Equal(wins, WinsIn(Shared));
+            Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".uncommitted", StringComparison.Ordinal) || path.Contains(".1.", StringComparison.Ordinal));
+            SaveWins(wins += 1);
+            FinishWriting();
+            OnDevice("B");
+            Assert.Equal(wins, Launch().wins);
+            FinishWriting();
+        }
+    }
+
+    /// <summary>
+    /// A device that saves while signed out, before it has ever seen the service, made its save against no copy that it knows of: once
+    /// signed in, the career that the service holds wins, and the device's save is kept for good.
+    /// </summary>
+    [Fact]
+    public void ASaveMadeBeforeTheDeviceSawTheServiceLosesToTheCareerThere()
+    {
+        Launch();
+        SaveWins(10);
+        FinishWriting();
+        OnDevice("B");
+        Assert.Equal(0, Launch(signIn: false).wins);
+        SaveWins(5);
+        FinishWriting();
+        Assert.Equal(5, Launch(signIn: false).wins);
+        FinishWriting();
+
+        Assert.Equal(10, Launch().wins);
+        FinishWriting();
+        Assert.Equal(5, WinsIn("progression.sav.unshared"));
+        Assert.Equal(10, WinsIn(Shared));
+        Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".uncommitted", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// A note of the earlier form names the local save but not the service's copy that it was made against, so it cannot show that
+    /// nobody has saved since: the default rules decide, and the save that loses is kept for good.
+    /// </summary>
+    [Fact]
+    public void ANoteThatNamesNoSharedCopyProvesNothing()
+    {
+        Launch();
+        SaveWins(2);
+        FinishWriting();
+        RefuseCommits();
+        SaveWins(3);
+        FinishWriting();
+        var note = SavePath + ".uncommitted";
+        File.WriteAllLines(note, File.ReadAllLines(note).Where(line => !line.StartsWith("shared ", StringComparison.Ordinal)));
+
+        Assert.Equal(2, Launch().wins);
+        FinishWriting();
+        Assert.Equal(3, WinsIn("progression.sav.unshared"));
+        Assert.False(File.Exists(note));
+    }
+
+    /// <summary>
+    /// A note that outlived its commit, as when the game ended after the service took the save and before the note went, names a save
+    /// that the service holds: the next launch loads it and forgets the note. When another device has saved since, its save wins.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANoteThatOutlivedItsCommitIsForgottenAndLosesToANewerSave(bool otherSavesFirst)
+    {
+        Launch();
+        SaveWins(2);
+        FinishWriting();
+        OnDevice("B");
+        Assert.Equal(2, Launch().wins);
+        FinishWriting();
+
+        OnDevice("A");
+        Assert.Equal(2, Launch().wins);
+        FinishWriting();
+        AtomicFile.BeforeStep = (path, step) =>
+            _ = step == AtomicFile.Step.Delete && path.EndsWith(".uncommitted", StringComparison.Ordinal) ? throw new GameEnded() : "";
+        try
+        {
+            SaveWins(3);
+            FinishWriting();
+        }
+        catch (GameEnded)
+        {
+            // The game ends as the note is about to go.
+        }
+
+        AtomicFile.BeforeStep = null;
+        Assert.Equal(3, WinsIn(Shared));
+        Assert.True(File.Exists(SavePath + ".uncommitted"));
+        var wins = 3;
+        if (otherSavesFirst)
+        {
+            OnDevice("B");
+            Assert.Equal(3, Launch().wins);
+            SaveWins(wins = 10);
+            FinishWriting();
+            OnDevice("A");
+        }
+
+        for (var launch = 1; launch <= 3; launch++)
+        {
+            Assert.Equal(wins, Launch().wins);
+            FinishWriting();
+            Assert.Equal(wins, WinsIn(Shared));
+            Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".uncommitted", StringComparison.Ordinal));
+        }
+    }
+
+    /// <summary>
+    /// On a full data folder, a local save newer than the service's copy that it was made from reaches the service at the next launch,
+    /// and so does the save after it, though the service's older copy cannot be kept as the backup: the save holds all of it. The
+    /// other device then loads the last.
+    /// </summary>
+    [Fact]
+    public void ASaveReachesTheServiceWhenTheDataFolderIsFull()
+    {
+        Launch();
+        SaveWins(2);
+        FinishWriting();
+        RefuseCommits();
+        SaveWins(3);
+        FinishWriting();
+        Assert.Equal(2, WinsIn(Shared));
+
+        Assert.Equal(3, Launch(arrange: () => AtomicFile.BeforeStep = (path, step) =>
+            _ = step != AtomicFile.Step.Delete && !path.Contains("saved-games", StringComparison.Ordinal) ? throw new IOException("Disk full") : "").wins);
+        FinishWriting();
+        Assert.Equal(3, WinsIn(Shared));
+        SaveWins(4);
+        FinishWriting();
+        AtomicFile.BeforeStep = null;
+        Assert.Equal(4, WinsIn(Shared));
+        Assert.Equal(3, StoredRecord().Wins);
+
+        OnDevice("B");
+        Assert.Equal(4, Launch().wins);
+        OnDevice("A");
+        Assert.Equal(4, Launch().wins);
+        FinishWriting();
+        Assert.Equal(4, StoredRecord().Wins);
+    }
+
+    /// <summary>
+    /// A launch that could not see what the service holds, because the listing, the open or the read failed or went unanswered, loads
+    /// its local file, and a save made then does not go over the service's copy, which may be a save that no file of this device
+    /// holds: the local file keeps the save, and the next launch that reads the service decides between them.
+    /// </summary>
+    [Theory]
+    [InlineData(ServiceRequest.FetchSavedGames, RequestStatus.InternalError)]
+    [InlineData(ServiceRequest.OpenSavedGame, RequestStatus.InternalError)]
+    [InlineData(ServiceRequest.ReadSavedGame, RequestStatus.InternalError)]
+    [InlineData(ServiceRequest.ReadSavedGame, null)]
+    public void ASaveMadeWithoutSeeingTheServiceDoesNotGoOverItsCopy(ServiceRequest failing, RequestStatus? status)
+    {
+        Launch();
+        SaveWins(2);
+        FinishWriting();
+        OnDevice("B");
+        Assert.Equal(2, Launch().wins);
+        SaveWins(10);
+        FinishWriting();
+
+        OnDevice("A");
+        Assert.Equal(2, Launch(arrange: () => Services.Script.StatusOf = request => request == failing ? status : RequestStatus.Success).wins);
+        Services.Script.StatusOf = _ => RequestStatus.Success;
+        SaveWins(3);
+        FinishWriting();
+        Assert.Equal(10, WinsIn(Shared));
+        Assert.Equal(3, StoredRecord().Wins);
+
+        Assert.Equal(10, Launch().wins);
+        FinishWriting();
+        Assert.Equal(10, WinsIn(Shared));
+        Assert.Equal(3, WinsIn("progression.sav.unshared"));
+    }
+
+    /// <summary>
+    /// A save made signed out is made from the local file, which holds the copy last shared with the service, or from a save that a
+    /// note already names: while the service still holds that copy, the save wins the next launch signed in and reaches the service.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveMadeSignedOutWinsWhileTheServiceHoldsTheCopyLastShared(bool noteStands)
+    {
+        Launch();
+        SaveWins(2);
+        FinishWriting();
+        if (noteStands)
+        {
+            RefuseCommits();
+            SaveWins(3);
+            FinishWriting();
+            Assert.True(File.Exists(SavePath + ".uncommitted"));
+        }
+
+        Assert.Equal(noteStands ? 3 : 2, Launch(signIn: false).wins);
+        SaveWins(5);
+        FinishWriting();
+        Assert.Equal(2, WinsIn(Shared));
+
+        Assert.Equal(5, Launch().wins);
+        FinishWriting();
+        Assert.Equal(5, WinsIn(Shared));
+        Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".uncommitted", StringComparison.Ordinal) || path.Contains("unshared", StringComparison.Ordinal));
+    }
+
+    private static void RefuseCommits() => Services.Script.StatusOf = request =>
+        request == ServiceRequest.CommitSavedGame ? RequestStatus.InternalError : RequestStatus.Success;
+
+    private sealed class GameEnded : Exception;
+}
