@@ -37,6 +37,12 @@ public abstract class LaunchTest : IDisposable
     protected void Start(bool signIn = true, bool layouts = true)
     {
         Restart();
+        Boot(signIn, layouts);
+    }
+
+    /// <summary>The start-up from its first scene, over what <see cref="Restart"/> left.</summary>
+    protected void Boot(bool signIn, bool layouts)
+    {
         Services.AssetBundles = new Bundles(layouts);
         Preferences.Prepare();
         Stages.Register();

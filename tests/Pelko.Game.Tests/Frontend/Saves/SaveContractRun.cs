@@ -286,28 +286,9 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     {
         Restart();
         (UserData.ReadOnly, Preferences.Stored) = (true, false);
-        Services.AssetBundles = new Layouts();
-        Preferences.Prepare();
-        Stages.Register();
-        Assert.True(StartupStage.Prepare(KeysPath));
-        Scenes.Register(AndroidInitialization.NextScene, _ => { });
-        Scenes.Register(
-            Initialization.FrameworkSceneName,
-            scene => scene.Add(FrameworkStage.Build()).Get<Platform>().useGooglePlayGames = signIn);
-        Scenes.Load(StartupStage.SceneName);
+        Boot(signIn, layouts: true);
         arrange();
         Driver.RunUntil(() => Readiness.IsReady && Scenes.Current == AndroidInitialization.NextScene);
-    }
-
-    private sealed class Layouts : IAssetBundleService
-    {
-        public string SourceFolder { get; set; } = "";
-
-        public void Initialize(Action onReady) => onReady();
-
-        public void LoadBundle(string name, Action<bool> onAnswer) => onAnswer(true);
-
-        public AssetBundle? GetLoadedBundle(string name) => null;
     }
 
     /// <summary>

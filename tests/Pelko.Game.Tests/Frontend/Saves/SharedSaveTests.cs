@@ -19,11 +19,7 @@ public sealed class SharedSaveTests : SaveTest
     [InlineData(true)]
     public void AnotherDevicesNewerSaveWinsOverOneTheServiceNeverTook(bool conflict)
     {
-        Launch();
-        SaveWins(2);
-        FinishWriting();
-        OnDevice("B");
-        Assert.Equal(2, Launch().wins);
+        ShareTwoWinsWithB();
         FinishWriting();
 
         // A's save reaches only its own file; B's, made after it from the copy that both saw, reaches the service.
@@ -115,11 +111,7 @@ public sealed class SharedSaveTests : SaveTest
     [InlineData(true)]
     public void ANoteThatOutlivedItsCommitIsForgottenAndLosesToANewerSave(bool otherSavesFirst)
     {
-        Launch();
-        SaveWins(2);
-        FinishWriting();
-        OnDevice("B");
-        Assert.Equal(2, Launch().wins);
+        ShareTwoWinsWithB();
         FinishWriting();
 
         OnDevice("A");
@@ -205,11 +197,7 @@ public sealed class SharedSaveTests : SaveTest
     [InlineData(ServiceRequest.ReadSavedGame, null)]
     public void ASaveMadeWithoutSeeingTheServiceDoesNotGoOverItsCopy(ServiceRequest failing, RequestStatus? status)
     {
-        Launch();
-        SaveWins(2);
-        FinishWriting();
-        OnDevice("B");
-        Assert.Equal(2, Launch().wins);
+        ShareTwoWinsWithB();
         SaveWins(10);
         FinishWriting();
 
@@ -256,6 +244,16 @@ public sealed class SharedSaveTests : SaveTest
         FinishWriting();
         Assert.Equal(5, WinsIn(Shared));
         Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".uncommitted", StringComparison.Ordinal) || path.Contains("unshared", StringComparison.Ordinal));
+    }
+
+    /// <summary>Device A saves 2 wins, which reach the service, and device B, launched next, loads them from there.</summary>
+    private void ShareTwoWinsWithB()
+    {
+        Launch();
+        SaveWins(2);
+        FinishWriting();
+        OnDevice("B");
+        Assert.Equal(2, Launch().wins);
     }
 
     private static void RefuseCommits() => Services.Script.StatusOf = request =>
