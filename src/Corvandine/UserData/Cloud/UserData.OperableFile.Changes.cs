@@ -33,10 +33,11 @@ public static partial class UserData
 
             if (OpenToChange(Road, "save"))
             {
+                KeepIfNotMadeFrom(cloudHolds, serializedData);
                 lastCloudFile = CommitOver(cloudHolds, serializedData, Road) ? new BackupFile(this, serializedData) : throw Failed();
                 lastOnlineState = ReconciliationOnlineState.Online;
                 SeeService(serializedData);
-                ClearNote();
+                Committed(serializedData, saved.IsSuccess());
             }
 
             if (saved.IsFailure())

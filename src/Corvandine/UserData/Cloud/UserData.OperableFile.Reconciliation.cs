@@ -17,6 +17,9 @@ public static partial class UserData
         // bytes could not be kept aside.
         private byte[]? chosenInMemory;
 
+        // The bytes that a conflict was resolved with: the service holds them once the open ends well, and its own until then.
+        private byte[]? handedBack;
+
         // The copy last known to match the cloud or, until there is one, the local copy. It is the "local" side of a reconciliation.
         private BackupFile? lastCloudFile;
         private ReconciliationOnlineState lastOnlineState;
@@ -244,6 +247,13 @@ public static partial class UserData
                             KeepServiceCopy(serviceBytes);
                         }
                     }
+
+                    // A save goes over the service's copy with nothing kept only when it was made from that copy: another is a save
+                    // that no file here holds, as another device's is, and is kept for good.
+                    else if (!loading && !remote && bytes is not null)
+                    {
+                        KeepIfNotMadeFrom(serviceBytes, bytes);
+                    }
                 }
                 else
                 {
@@ -277,7 +287,7 @@ public static partial class UserData
             }
 
             var update = remote ? new SavedGameUpdate() : DescribeVersion(local, $"OperableFile.{method}( {filename} ): local file");
-            SeeService(bytes);
+            handedBack = bytes;
             conflict.Resolve(remote ? conflict.ServiceMetadata : conflict.UnmergedMetadata, update, bytes);
         }
 

@@ -191,6 +191,12 @@ public static partial class UserData
         {
             Report(VerbosityLevel.Info, nameof(GooglePlayGames_OnOpenComplete), $"status [{status}], metadata null [{metadata is null}]");
             fileMetadata = status == RequestStatus.Success ? metadata : null;
+            if (handedBack is { } handed && status == RequestStatus.Success)
+            {
+                SeeService(handed);
+            }
+
+            handedBack = null;
             EndStep(status);
         }
 

@@ -10,9 +10,13 @@ public static partial class UserData
     // the save was made against: the one this device last saw there, or "none". The save wins only while the service still holds that
     // copy; once it holds another (another device's save, or this one's that landed before the note went), the save is no longer the
     // newest that anyone knows of. Only bytes that this game wrote itself are named, and a note that names other bytes means nothing.
+    // The copy is named on a "shared" line when the saves were made from it, and on a "seen" line when the device saw it but made them
+    // from an older record of its own (the service could not be read): going over it then loses a save, so it is kept for good first.
+    // A note with no saves only remembers what the device saw, where the local file could not take it.
     public sealed partial class OperableFile
     {
         private const string SharedLine = "shared ";
+        private const string SeenLine = "seen ";
         private const string NoCopy = "none";
 
         // Whether this launch has seen what the service holds; until it has, a new note names the copy that the last note named.
@@ -22,20 +26,29 @@ public static partial class UserData
         // file holds, and nothing goes over it until it is seen.
         private bool cloudMissed;
 
+        // Whether the record that the game holds was made from the copy that this device last saw in the service.
+        private bool fromSeen;
+
+        // The digest of the service's copy that the save in hand was made from, as its note names it; null when that is unknown.
+        private string? madeFrom;
+
         /// <summary>
         /// What a note says: the service's copy that the saves it names were made against (null when the note, of an earlier form,
-        /// names none), and the digests of those saves.
+        /// names none), whether they were made from it, and the digests of those saves.
         /// </summary>
-        private sealed record Note(string? Shared, IReadOnlyList<string> Saves)
+        private sealed record Note(string? Shared, bool MadeFrom, IReadOnlyList<string> Saves)
         {
             public static Note Parse(byte[] bytes)
             {
                 var lines = Encoding.ASCII.GetString(bytes).Split('\n', StringSplitOptions.RemoveEmptyEntries);
                 var shared = lines.FirstOrDefault(line => line.StartsWith(SharedLine, StringComparison.Ordinal));
-                return new(shared?[SharedLine.Length..], [.. lines.Where(line => line != shared)]);
+                var seen = lines.FirstOrDefault(line => line.StartsWith(SeenLine, StringComparison.Ordinal));
+                var copy = shared?[SharedLine.Length..] ?? seen?[SeenLine.Length..];
+                return new(copy, shared is not null, [.. lines.Where(line => line != shared && line != seen)]);
             }
 
-            public byte[] ToBytes() => Encoding.ASCII.GetBytes(string.Concat(Saves.Prepend(SharedLine + Shared).Select(line => line + "\n")));
+            public byte[] ToBytes() =>
+                Encoding.ASCII.GetBytes(string.Concat(Saves.Prepend((MadeFrom ? SharedLine : SeenLine) + Shared).Select(line => line + "\n")));
         }
 
         /// <summary>
@@ -49,15 +62,73 @@ public static partial class UserData
                 return;
             }
 
+            madeFrom = cloudSeen && fromSeen ? DigestOrNone(cloudHolds) : null;
             Attempt(nameof(NoteUncommitted), () =>
             {
                 var current = Stored.Read();
                 var note = ReadNote();
-                string[] saves = current is not null && !current.SequenceEqual(bytes) && Names(note, current)
+                var shared = SharedCopy(note, current);
+                madeFrom = fromSeen ? shared : null;
+
+                // The file's save stays named only while it was made against the same copy: one made against a copy that the service
+                // no longer holds has lost already, and naming it beside the new copy would let it win.
+                string[] saves = current is not null && !current.SequenceEqual(bytes) && Names(note, current) && note!.Shared == shared
                     ? [Digest(current), Digest(bytes)]
                     : [Digest(bytes)];
-                Stored.WriteNote(new Note(SharedCopy(note, current), saves).ToBytes());
+                Stored.WriteNote(new Note(shared, fromSeen, saves).ToBytes());
             });
+        }
+
+        /// <summary>
+        /// After a read, whether the record that it gave the game was made from the copy this device last saw: it is that copy, or a
+        /// save named as made from it; with nothing seen and no note, the local file is in step with the service.
+        /// </summary>
+        private void Loaded(byte[]? record)
+        {
+            // The record that loaded is what the next save is made from: a backup that it was owed when another copy won, before the
+            // read fell back to it, is owed no more.
+            owed.RemoveAll(copy => copy.Kind == Copy.Backup && record is not null && copy.Bytes.SequenceEqual(record));
+            if (!cloudEnabled)
+            {
+                return;
+            }
+
+            var note = ReadNote();
+            var seen = cloudSeen ? DigestOrNone(cloudHolds) : note?.Shared;
+            fromSeen = (!cloudSeen && note is null) || (seen is not null
+                && (DigestOrNone(record) == seen || (Names(note, record) && note!.MadeFrom && note.Shared == seen)));
+
+            // The device saw a copy that its local file could not take: the note remembers it, so that the next save is judged
+            // against it, and names no local save that lost to it.
+            byte[]? local = null;
+            if (TakesCloudRoad && cloudSeen && !ReadOnly && Attempt(nameof(Loaded), () => local = Stored.Read()).IsSuccess()
+                && DigestOrNone(local) != seen && (record is null || local is null || !record.SequenceEqual(local)))
+            {
+                Remember(cloudHolds);
+            }
+        }
+
+        /// <summary>A commit landed: the note goes, or, where the local file does not hold the bytes, remembers what the service does.</summary>
+        private void Committed(byte[] bytes, bool localHolds)
+        {
+            (fromSeen, madeFrom) = (true, null);
+            if (localHolds)
+            {
+                ClearNote();
+            }
+            else
+            {
+                Remember(bytes);
+            }
+        }
+
+        /// <summary>Notes the copy that the service holds, and no save; where that cannot be written, a note that names others goes.</summary>
+        private void Remember(byte[]? service)
+        {
+            if (Attempt(nameof(Remember), () => Stored.WriteNote(new Note(DigestOrNone(service), true, []).ToBytes())).IsFailure())
+            {
+                ClearNote();
+            }
         }
 
         /// <summary>
@@ -105,13 +176,30 @@ public static partial class UserData
         /// </summary>
         private void KeepServiceCopy(byte[] service)
         {
-            if (ReadNote()?.Shared == Digest(service))
+            var note = ReadNote();
+            if (note?.Shared == Digest(service) && note.MadeFrom)
             {
                 TryKeepAsBackup(service);
+            }
+            else if (note?.Shared == Digest(service))
+            {
+                KeepAsCorrupt(service);
             }
             else
             {
                 KeepAsBackup(service);
+            }
+        }
+
+        /// <summary>
+        /// Keeps for good a service copy that a save is about to go over when the save was not made from it: it is a save that no file
+        /// here holds, as another device's is. Until it is kept, it is owed, and nothing goes over it.
+        /// </summary>
+        private void KeepIfNotMadeFrom(byte[]? service, byte[] save)
+        {
+            if (service is { Length: > 0 } && !service.SequenceEqual(save) && Digest(service) != madeFrom)
+            {
+                KeepAsCorrupt(service);
             }
         }
 

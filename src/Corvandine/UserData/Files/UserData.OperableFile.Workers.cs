@@ -69,7 +69,9 @@ public static partial class UserData
 
             ReviewBackups();
             unreadBytes = null;
-            if (Read_Platform() is not { } stored)
+            var stored = Read_Platform();
+            Loaded(stored);
+            if (stored is null)
             {
                 data.DataAccessible();
                 return;

@@ -1,3 +1,5 @@
+using Pelko.Engine;
+using Pelko.Engine.Testing;
 using Corvandine.Framework20;
 using System.Globalization;
 using System.Text;
@@ -121,6 +123,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
 
     private List<Broken> Run(Sequence sequence)
     {
+        using var debugLog = Environment.GetEnvironmentVariable("PELKO_SAVE_LOG") is { } logPath ? new DebugLog(logPath) : null;
         Restart();
         var folder = App.DataFolder;
         foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos())
@@ -137,6 +140,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
         {
             var step = sequence.Launches[number - 1];
             devices.Switch(step.Device);
+            Log.Info($"==== launch {number}");
             var untouched = Files.Take(folder, devices);
             var outcome = LaunchOnce(number, step, ledgers, folder, devices);
             if (outcome.Loaded is { } loaded)
@@ -372,5 +376,20 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
 
         public override string ToString() => string.Join('\n', rows.Select(row =>
             string.Create(CultureInfo.InvariantCulture, $"{row.Value.Count,7} first #{row.Value.First,-5} seed={row.Value.Seed,-6} {row.Key}")));
+    }
+
+    private sealed class DebugLog : IDisposable
+    {
+        private readonly StreamWriter writer;
+        private readonly LogLines lines = new();
+
+        public DebugLog(string path) => writer = new StreamWriter(path);
+
+        public void Dispose()
+        {
+            lines.Texts.ForEach(writer.WriteLine);
+            writer.Dispose();
+            lines.Dispose();
+        }
     }
 }
