@@ -34,7 +34,13 @@ public static partial class UserData
             if (OpenToChange(Road, "save"))
             {
                 KeepIfNotMadeFrom(cloudHolds, serializedData);
-                lastCloudFile = CommitOver(cloudHolds, serializedData, Road) ? new BackupFile(this, serializedData) : throw Failed();
+                if (!CommitOver(cloudHolds, serializedData, Road))
+                {
+                    Rejudge();
+                    throw Failed();
+                }
+
+                lastCloudFile = new BackupFile(this, serializedData);
                 lastOnlineState = ReconciliationOnlineState.Online;
                 SeeService(serializedData);
                 Committed(serializedData, saved.IsSuccess());

@@ -32,6 +32,9 @@ public static partial class UserData
         // The digest of the service's copy that the save in hand was made from, as its note names it; null when that is unknown.
         private string? madeFrom;
 
+        // The digests of the record that this launch loaded and of the saves it made since: the save in hand was made from each.
+        private readonly HashSet<string> lineage = [];
+
         /// <summary>
         /// What a note says: the service's copy that the saves it names were made against (null when the note, of an earlier form,
         /// names none), whether they were made from it, and the digests of those saves.
@@ -62,6 +65,7 @@ public static partial class UserData
                 return;
             }
 
+            lineage.Add(Digest(bytes));
             madeFrom = cloudSeen && fromSeen ? DigestOrNone(cloudHolds) : null;
             Attempt(nameof(NoteUncommitted), () =>
             {
@@ -88,6 +92,8 @@ public static partial class UserData
             // The record that loaded is what the next save is made from: a backup that it was owed when another copy won, before the
             // read fell back to it, is owed no more.
             owed.RemoveAll(copy => copy.Kind == Copy.Backup && record is not null && copy.Bytes.SequenceEqual(record));
+            lineage.Clear();
+            lineage.Add(DigestOrNone(record));
             if (!cloudEnabled)
             {
                 return;
@@ -120,6 +126,21 @@ public static partial class UserData
             {
                 Remember(bytes);
             }
+        }
+
+        /// <summary>
+        /// After a save that the service did not take, where the open showed that it holds another copy than the note names (one met
+        /// in a conflict, or handed back there): the note names that copy, as made from when the save was made from it.
+        /// </summary>
+        private void Rejudge()
+        {
+            if (!cloudSeen || ReadNote() is not { } note || note.Shared == DigestOrNone(cloudHolds))
+            {
+                return;
+            }
+
+            var held = DigestOrNone(cloudHolds);
+            Attempt(nameof(Rejudge), () => Stored.WriteNote(new Note(held, lineage.Contains(held), note.Saves).ToBytes()));
         }
 
         /// <summary>Notes the copy that the service holds, and no save; where that cannot be written, a note that names others goes.</summary>
@@ -183,7 +204,7 @@ public static partial class UserData
             }
             else if (note?.Shared == Digest(service))
             {
-                KeepAsCorrupt(service);
+                Keep(service, Copy.Unshared);
             }
             else
             {
@@ -199,7 +220,7 @@ public static partial class UserData
         {
             if (service is { Length: > 0 } && !service.SequenceEqual(save) && Digest(service) != madeFrom)
             {
-                KeepAsCorrupt(service);
+                Keep(service, Copy.Unshared);
             }
         }
 

@@ -16,7 +16,8 @@ namespace Pelko.Game.Tests;
 /// <c>PELKO_SAVE_RUN="seed=123 count=1"</c> runs the sequence of seed 123 alone, as a failure names it; <c>survey=1</c> runs all
 /// of them and, in place of stopping at the first failing one, counts for each clause, and each cause within it, the sequences
 /// that broke it and the first that did. <c>service=0</c> leaves out the service's failures, silences and lost answers, and
-/// <c>pipes=1</c> places named pipes, which a launch that waits on one holds for a few seconds each.
+/// <c>pipes=1</c> places named pipes, which a launch that waits on one holds for a few seconds each. <c>PELKO_SAVE_LOG</c> names a
+/// file that takes every line that the launches log, each launch headed by its number, for reading how a sequence went.
 /// </para>
 /// </summary>
 public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
@@ -56,6 +57,13 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     [InlineData(5, false, "with the data folder full, a save reached neither copy though the service held only what it was made from")]
     [InlineData(2, true, "a launch into a scene asked the service for a commit")]
     [InlineData(8, true, "a launch that could not read the service's copy committed over it, and the save there was lost")]
+    [InlineData(2005034, true, "a save that met another device's copy in a conflict went over it, and that copy lay in no file")]
+    [InlineData(2006237, true, "with the data folder full, a save whose read saw nothing went over another device's copy met on the way")]
+    [InlineData(2000638, true, "a note carried an older save's name beside a newer copy last shared, and the older save won")]
+    [InlineData(2000446, true, "a commit landed where the local file could not take it, and the note that went forgot what the device saw")]
+    [InlineData(2005165, true, "a conflict's resolution that the service refused was taken as the copy that it holds")]
+    [InlineData(178, true, "a local copy that a read fell back to was still owed the backup that it owed when it lost, and held back the save")]
+    [InlineData(4000447, true, "the copy that a save's conflict handed the service was not the one that its note named")]
     public void ASequenceOverDevicesThatBrokeTheContractKeepsIt(int seed, bool serviceFaults, string broken)
     {
         output.WriteLine(broken);
