@@ -50,6 +50,9 @@ public sealed partial class SaveContractRun
 
         /// <summary>A launch that may change no file asked the service for a commit or a delete, or changed a file.</summary>
         public const string ReadOnlyChanged = "read-only-changed";
+
+        /// <summary>A launch kept a save that lost as an unshared copy, but logged no warning that names it.</summary>
+        public const string UnloggedLoser = "unlogged-loser";
     }
 
     private sealed record Broken(string Clause, string Cause, string Detail);
@@ -212,6 +215,15 @@ public sealed partial class SaveContractRun
                        $"{(save.Device == step.Device ? "a save of the device launched" : "a save of another device")}{ledger.LostHow(save)}",
                        $"launch {number}: the save of {file.Name} [{save.Signature}] made at launch {save.Launch} lies in no file, and no record held is made from it");
         }
+
+        /// <summary>Each unshared copy that a launch wrote was named at <c>Warning</c> in that launch's log.</summary>
+        public static IEnumerable<Broken> LogsLosers(int number, Files before, Files after, IReadOnlyCollection<string> warnings) =>
+            from pair in after.ByPath
+            where pair.Key.EndsWith(".unshared", StringComparison.Ordinal)
+                && (!before.ByPath.TryGetValue(pair.Key, out var was) || !was.SequenceEqual(pair.Value))
+            let name = Path.GetFileName(pair.Key)
+            where !warnings.Any(line => line.EndsWith($"is kept as {name}.", StringComparison.Ordinal))
+            select new Broken(Clauses.UnloggedLoser, name, $"launch {number}: {pair.Key} was written, and no warning named it");
 
         /// <summary>A launch into a scene asked the service for no commit and no delete, and changed no file.</summary>
         public static IEnumerable<Broken> ChangesNothing(int number, LaunchStep step, IReadOnlyCollection<ServiceRequest> asked, Files before, Files after)

@@ -78,6 +78,21 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
         }
     }
 
+    /// <summary>Fixed sequences with named pipes placed at copies' names: a launch that waits on one is released after a few seconds.</summary>
+    [Fact]
+    public void SequencesWithPipesAtCopiesNamesKeepTheSaveContract()
+    {
+        Fault.Pipes = true;
+        try
+        {
+            RunSequences(seed: 1, count: 12, survey: false);
+        }
+        finally
+        {
+            Fault.Pipes = false;
+        }
+    }
+
     /// <summary>The sequences that <c>PELKO_SAVE_RUN</c> names, as in <c>"seed=1000 count=7000 survey=1"</c>; none without it.</summary>
     [Fact]
     public void TheSequencesThatTheVariableNamesKeepTheSaveContract()
@@ -150,6 +165,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
             devices.Switch(step.Device);
             Log.Info($"==== launch {number}");
             var untouched = Files.Take(folder, devices);
+            using var warnings = new LogLines(line => line.Contains("is kept as", StringComparison.Ordinal));
             var outcome = LaunchOnce(number, step, ledgers, folder, devices);
             if (outcome.Loaded is { } loaded)
             {
@@ -162,6 +178,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
             broken.AddRange(ledgers.SelectMany(ledger => Checks.KeepsSaves(number, step, ledger, after)));
             broken.AddRange(Checks.Bounded(number, step, outcome.Killed, after, leftByKill));
             broken.AddRange(Checks.ChangesNothing(number, step, outcome.Asked, untouched, after));
+            broken.AddRange(Checks.LogsLosers(number, untouched, after, [.. warnings.Lines.Where(line => line.Level == LogLevel.Warning).Select(line => line.Text)]));
             if (step.Fault is PipeAt { Released: true })
             {
                 broken.Add(new(Clauses.Waited, step.Fault.Cause, $"launch {number}: the launch waited on {step.Fault} until the run released it"));
