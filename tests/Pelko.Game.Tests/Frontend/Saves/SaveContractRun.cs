@@ -16,7 +16,7 @@ namespace Pelko.Game.Tests;
 /// <c>PELKO_SAVE_RUN="seed=123 count=1"</c> runs the sequence of seed 123 alone, as a failure names it; <c>survey=1</c> runs all
 /// of them and, in place of stopping at the first failing one, counts for each clause, and each cause within it, the sequences
 /// that broke it and the first that did. <c>service=0</c> leaves out the service's failures, silences and lost answers, and
-/// <c>pipes=1</c> places named pipes, which a launch that waits on one holds for a few seconds each. <c>PELKO_SAVE_LOG</c> names a
+/// <c>compose=1</c> only composes the sequences and counts them. <c>pipes=1</c> places named pipes, which a launch that waits on one holds for a few seconds each. <c>PELKO_SAVE_LOG</c> names a
 /// file that takes every line that the launches log, each launch headed by its number, for reading how a sequence went.
 /// </para>
 /// </summary>
@@ -109,7 +109,8 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
                     words.GetValueOrDefault("seed", 1),
                     words.GetValueOrDefault("count", 1),
                     words.GetValueOrDefault("survey") != 0,
-                    words.GetValueOrDefault("classic") != 0);
+                    words.GetValueOrDefault("classic") != 0,
+                    words.GetValueOrDefault("compose") != 0);
             }
             finally
             {
@@ -118,13 +119,14 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
         }
     }
 
-    private void RunSequences(int seed, int count, bool survey, bool classic = false)
+    private void RunSequences(int seed, int count, bool survey, bool classic = false, bool composeOnly = false)
     {
         var tally = new Survey();
         for (var index = 0; index < count; index++)
         {
             var sequence = Sequence.Compose(seed + index, classic);
-            var broken = Run(sequence);
+            tally.Composed(sequence);
+            var broken = composeOnly ? [] : Run(sequence);
             if (broken.Count > 0 && !survey)
             {
                 Assert.Fail(Report(sequence, broken));
@@ -388,8 +390,18 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     private sealed class Survey
     {
         private readonly SortedDictionary<string, (int Count, int First, int Seed)> rows = new(StringComparer.Ordinal);
+        private int sequences;
+        private int overDevices;
+        private int launches;
 
         public bool IsEmpty => rows.Count == 0;
+
+        public void Composed(Sequence sequence)
+        {
+            sequences++;
+            overDevices += sequence.Devices > 1 ? 1 : 0;
+            launches += sequence.Launches.Length;
+        }
 
         public void Add(int index, int seed, List<Broken> broken)
         {
@@ -400,7 +412,8 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
         }
 
         public override string ToString() => string.Join('\n', rows.Select(row =>
-            string.Create(CultureInfo.InvariantCulture, $"{row.Value.Count,7} first #{row.Value.First,-5} seed={row.Value.Seed,-6} {row.Key}")));
+            string.Create(CultureInfo.InvariantCulture, $"{row.Value.Count,7} first #{row.Value.First,-5} seed={row.Value.Seed,-6} {row.Key}"))
+            .Prepend($"{sequences} sequences, {overDevices} of them over two devices, {launches} launches"));
     }
 
     private sealed class DebugLog : IDisposable
