@@ -218,7 +218,9 @@ public static partial class UserData
         /// </summary>
         private void KeepIfNotMadeFrom(byte[]? service, byte[] save)
         {
-            if (service is { Length: > 0 } && !service.SequenceEqual(save) && Digest(service) != madeFrom)
+            // Bytes that are owed a copy already, or kept as unreadable or strange, are kept as that.
+            if (service is { Length: > 0 } && !service.SequenceEqual(save) && Digest(service) != madeFrom
+                && !owed.Exists(copy => copy.Bytes.SequenceEqual(service)) && !HeldAsCorrupt(service))
             {
                 Keep(service, Copy.Unshared);
             }
