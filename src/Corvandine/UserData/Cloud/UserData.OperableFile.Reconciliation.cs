@@ -216,12 +216,13 @@ public static partial class UserData
             }
 
             // A side that the game could not read is chosen with nothing that stands for it: the service gets its own bytes back, and
-            // the local file stays, so that the read which follows meets both as they were.
+            // the local file stays, so that the read which follows meets both as they were. So is, on a save, a local version that
+            // holds what the game does not know: the save that follows hands the service what the game knows.
             var loading = currentReconciliationOperationType == ReconciliationOperationType.Load;
             var remote = decision == ReconciliationResolutionType.Remote;
             var bytes = remote ? currentCloudFile?.GetSerializedData()
                 : loading && data.Exists ? GetSerializedData()
-                : local is { validData: true } ? local.GetSerializedData()
+                : local is { validData: true } && (loading || local.Unknown.Count == 0) ? local.GetSerializedData()
                 : null;
 
             // Whatever is decided, the service's version is replaced by the bytes handed back, and a version that wins is re-encoded;

@@ -146,6 +146,14 @@ public static partial class UserData
         /// <summary>Notes the copy that the service holds, and no save; where that cannot be written, a note that names others goes.</summary>
         private void Remember(byte[]? service)
         {
+            // A local save that lost and is still owed its copy stays named, so that the next launch keeps it as that launch would.
+            byte[]? local = null;
+            if (Attempt(nameof(Remember), () => local = Stored.Read()).IsFailure()
+                || (local is not null && owed.Exists(copy => copy.Kind == Copy.Unshared && copy.Bytes.SequenceEqual(local))))
+            {
+                return;
+            }
+
             if (Attempt(nameof(Remember), () => Stored.WriteNote(new Note(DigestOrNone(service), true, []).ToBytes())).IsFailure())
             {
                 ClearNote();

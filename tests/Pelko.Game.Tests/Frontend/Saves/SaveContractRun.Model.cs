@@ -297,6 +297,12 @@ public sealed partial class SaveContractRun
                 may.Add(file.Fresh);
             }
 
+            // A launch that does not see the service loads what the local file holds, as an earlier launch adopted it from there.
+            if (!step.SignedIn || step.Fault.HindersOpening)
+            {
+                may.UnionWith(loadedSince.GetValueOrDefault(device) ?? []);
+            }
+
             return (may, Clauses.RolledBack, placed);
         }
 
