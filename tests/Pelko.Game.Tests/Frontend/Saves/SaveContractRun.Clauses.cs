@@ -287,7 +287,9 @@ public sealed partial class SaveContractRun
         private static bool MayHoldBack(Ledger ledger, Outcome outcome, LaunchStep step)
         {
             var file = ledger.File;
-            if (outcome.Before?.Local(file, step.Device) is not { } bytes || outcome.Before.Holding(bytes, file, step.SignedIn, step.Device) > 1)
+            // The service's copy counts only where the launch could see it.
+            var seesService = step.SignedIn && !step.Fault.HidesTheService;
+            if (outcome.Before?.Local(file, step.Device) is not { } bytes || outcome.Before.Holding(bytes, file, seesService, step.Device) > 1)
             {
                 return false;
             }
