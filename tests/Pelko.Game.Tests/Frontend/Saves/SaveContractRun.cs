@@ -64,6 +64,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     [InlineData(2005165, true, "a conflict's resolution that the service refused was taken as the copy that it holds")]
     [InlineData(178, true, "a local copy that a read fell back to was still owed the backup that it owed when it lost, and held back the save")]
     [InlineData(4000447, true, "the copy that a save's conflict handed the service was not the one that its note named")]
+    [InlineData(6001237, true, "a save's conflict handed the service a local version with a member the game does not know")]
     public void ASequenceOverDevicesThatBrokeTheContractKeepsIt(int seed, bool serviceFaults, string broken)
     {
         output.WriteLine(broken);
