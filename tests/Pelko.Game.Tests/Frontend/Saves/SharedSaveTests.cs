@@ -87,12 +87,7 @@ public sealed class SharedSaveTests : SaveTest
     [Fact]
     public void ANoteThatNamesNoSharedCopyProvesNothing()
     {
-        Launch();
-        SaveWins(2);
-        FinishWriting();
-        RefuseCommits();
-        SaveWins(3);
-        FinishWriting();
+        SaveThreeThatTheServiceRefusesOverTwo();
         var note = SavePath + ".uncommitted";
         File.WriteAllLines(note, File.ReadAllLines(note).Where(line => !line.StartsWith("shared ", StringComparison.Ordinal)));
 
@@ -159,12 +154,7 @@ public sealed class SharedSaveTests : SaveTest
     [Fact]
     public void ASaveReachesTheServiceWhenTheDataFolderIsFull()
     {
-        Launch();
-        SaveWins(2);
-        FinishWriting();
-        RefuseCommits();
-        SaveWins(3);
-        FinishWriting();
+        SaveThreeThatTheServiceRefusesOverTwo();
         Assert.Equal(2, WinsIn(Shared));
 
         Assert.Equal(3, Launch(arrange: () => AtomicFile.BeforeStep = (path, step) =>
@@ -254,6 +244,17 @@ public sealed class SharedSaveTests : SaveTest
         FinishWriting();
         OnDevice("B");
         Assert.Equal(2, Launch().wins);
+    }
+
+    /// <summary>One device saves 2, which the service takes, and then 3, which it refuses: the note names 3, made against 2.</summary>
+    private void SaveThreeThatTheServiceRefusesOverTwo()
+    {
+        Launch();
+        SaveWins(2);
+        FinishWriting();
+        RefuseCommits();
+        SaveWins(3);
+        FinishWriting();
     }
 
     private static void RefuseCommits() => Services.Script.StatusOf = request =>
