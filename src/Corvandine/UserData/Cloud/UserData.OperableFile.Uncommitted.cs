@@ -143,7 +143,10 @@ public static partial class UserData
             Attempt(nameof(Rejudge), () => Stored.WriteNote(new Note(held, lineage.Contains(held), note.Saves).ToBytes()));
         }
 
-        /// <summary>Notes the copy that the service holds, and no save; where that cannot be written, a note that names others goes.</summary>
+        /// <summary>
+        /// Notes the copy that the service holds, and no save but one made from it; where that cannot be written, a note that names
+        /// others goes.
+        /// </summary>
         private void Remember(byte[]? service)
         {
             // A local save that lost and is still owed its copy stays named, so that the next launch keeps it as that launch would.
@@ -154,7 +157,12 @@ public static partial class UserData
                 return;
             }
 
-            if (Attempt(nameof(Remember), () => Stored.WriteNote(new Note(DigestOrNone(service), true, []).ToBytes())).IsFailure())
+            // The service may hold a save that the note names, one that landed before the note went, and the local file a later one
+            // made from it: that stays named as made from the service's copy, so that what is saved from it may go over that copy.
+            var saves = ReadNote()?.Saves ?? [];
+            var after = local is null || service is not { Length: > 0 } ? -1 : saves.ToList().IndexOf(Digest(service));
+            string[] later = after >= 0 && saves.Skip(after + 1).Contains(Digest(local!)) ? [Digest(local!)] : [];
+            if (Attempt(nameof(Remember), () => Stored.WriteNote(new Note(DigestOrNone(service), true, later).ToBytes())).IsFailure())
             {
                 ClearNote();
             }
