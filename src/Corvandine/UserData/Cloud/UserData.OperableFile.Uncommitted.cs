@@ -214,17 +214,17 @@ public static partial class UserData
         private void KeepServiceCopy(byte[] service)
         {
             var note = ReadNote();
-            if (note?.Shared == Digest(service) && note.MadeFrom)
+            if (note?.Shared != Digest(service))
+            {
+                KeepAsBackup(service);
+            }
+            else if (note.MadeFrom)
             {
                 TryKeepAsBackup(service);
             }
-            else if (note?.Shared == Digest(service))
-            {
-                Keep(service, Copy.Unshared);
-            }
             else
             {
-                KeepAsBackup(service);
+                Keep(service, Copy.Unshared);
             }
         }
 
