@@ -292,8 +292,6 @@ public static partial class UserData
             conflict.Resolve(remote ? conflict.ServiceMetadata : conflict.UnmergedMetadata, update, bytes);
         }
 
-        private byte[]? BytesInMemoryOr(BackupFile? local) => data.Exists ? GetSerializedData() : local?.GetSerializedData();
-
         private void Adopt(byte[]? winner, BackupFile? cloud)
         {
             ReplaceLocal(winner);
