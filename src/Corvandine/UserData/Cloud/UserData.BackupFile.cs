@@ -35,9 +35,7 @@ public static partial class UserData
 
         public string filename { get; }
 
-        /// <summary>
-        /// Whether the bytes both decrypted and decoded. Otherwise the table is empty and must not be taken for a version.
-        /// </summary>
+        /// <summary>Whether the bytes decrypted and decoded; if not, the table is empty and must not be taken for a version.</summary>
         public bool validData { get; private set; }
 
         /// <summary>
