@@ -71,13 +71,12 @@ public static partial class UserData
 
         public void UpdateData(byte[]? bytes)
         {
+            (validData, Unknown, Lacking) = (false, [], []);
             if (parent is null)
             {
-                validData = false;
                 return;
             }
 
-            (validData, Unknown, Lacking) = (false, [], []);
             if (bytes is not null)
             {
                 if ((parent.IsEncrypted ? parent.Decrypt(bytes) : bytes) is not { } payload)
