@@ -35,9 +35,7 @@ public static partial class UserData
 
         public string filename { get; }
 
-        /// <summary>
-        /// Whether the bytes both decrypted and decoded. Otherwise the table is empty and must not be taken for a version.
-        /// </summary>
+        /// <summary>Whether the bytes decrypted and decoded; if not, the table is empty and must not be taken for a version.</summary>
         public bool validData { get; private set; }
 
         /// <summary>
@@ -73,13 +71,12 @@ public static partial class UserData
 
         public void UpdateData(byte[]? bytes)
         {
+            (validData, Unknown, Lacking) = (false, [], []);
             if (parent is null)
             {
-                validData = false;
                 return;
             }
 
-            (validData, Unknown, Lacking) = (false, [], []);
             if (bytes is not null)
             {
                 if ((parent.IsEncrypted ? parent.Decrypt(bytes) : bytes) is not { } payload)

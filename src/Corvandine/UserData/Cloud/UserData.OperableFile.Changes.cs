@@ -40,8 +40,7 @@ public static partial class UserData
                     throw Failed();
                 }
 
-                lastCloudFile = new BackupFile(this, serializedData);
-                lastOnlineState = ReconciliationOnlineState.Online;
+                (lastCloudFile, lastOnlineState) = (new BackupFile(this, serializedData), ReconciliationOnlineState.Online);
                 SeeService(serializedData);
                 Committed(serializedData, saved.IsSuccess());
             }

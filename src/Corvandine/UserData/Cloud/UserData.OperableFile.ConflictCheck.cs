@@ -57,17 +57,11 @@ public static partial class UserData
             }
         }
 
-        private ReconciliationResolutionType CheckAgainst(BackupFile cloud)
-        {
-            if (lastCloudFile is not null)
-            {
-                return HandleReconciliation(lastCloudFile, cloud, lastOnlineState);
-            }
-
-            return LoadLocal(out var bytes) == Result.Success && bytes is { Length: > 0 }
+        private ReconciliationResolutionType CheckAgainst(BackupFile cloud) =>
+            lastCloudFile is not null ? HandleReconciliation(lastCloudFile, cloud, lastOnlineState)
+            : LoadLocal(out var bytes) == Result.Success && bytes is { Length: > 0 }
                 ? HandleReconciliation(new BackupFile(this, bytes), cloud, ReconciliationOnlineState.Offline)
                 : ReconciliationResolutionType.Remote;
-        }
 
         private void CheckLocalAlone(bool decided)
         {

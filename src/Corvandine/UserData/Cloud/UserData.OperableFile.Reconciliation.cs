@@ -163,21 +163,17 @@ public static partial class UserData
             Whole,
         }
 
-        private Holding HeldIn(byte[]? bytes)
+        private Holding HeldIn(byte[]? bytes) => bytes is null ? Holding.Nothing : new BackupFile(this, bytes) switch
         {
-            if (bytes is null)
-            {
-                return Holding.Nothing;
-            }
-
-            var version = new BackupFile(this, bytes);
-            return version.validData ? (version.Lacking.Count == 0 ? Holding.Whole : Holding.Part) : readsOlderForm?.Invoke(bytes) switch
+            { validData: true, Lacking.Count: 0 } => Holding.Whole,
+            { validData: true } => Holding.Part,
+            _ => readsOlderForm?.Invoke(bytes) switch
             {
                 true => Holding.Whole,
                 false => Holding.Part,
                 null => Holding.Nothing,
-            };
-        }
+            },
+        };
 
         private void Decide(ReconciliationResolutionType decision, string method, BackupFile? local)
         {
@@ -291,8 +287,6 @@ public static partial class UserData
             handedBack = bytes;
             conflict.Resolve(remote ? conflict.ServiceMetadata : conflict.UnmergedMetadata, update, bytes);
         }
-
-        private byte[]? BytesInMemoryOr(BackupFile? local) => data.Exists ? GetSerializedData() : local?.GetSerializedData();
 
         private void Adopt(byte[]? winner, BackupFile? cloud)
         {

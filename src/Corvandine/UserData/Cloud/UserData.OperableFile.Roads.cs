@@ -113,7 +113,7 @@ public static partial class UserData
 
             var localWins = lastCloudFile is not null
                 && HandleReconciliation(lastCloudFile, cloud, lastOnlineState) == ReconciliationResolutionType.Local;
-            var winner = localWins ? BytesInMemoryOr(lastCloudFile) : cloudBytes;
+            var winner = !localWins ? cloudBytes : data.Exists ? GetSerializedData() : lastCloudFile?.GetSerializedData();
 
             // The next commit goes over a cloud version that loses, so one that holds what the game does not know goes aside first.
             if (localWins && cloudBytes is not null)
@@ -141,7 +141,6 @@ public static partial class UserData
         /// </summary>
         private void CommitWinner(byte[] winner, BackupFile cloud, byte[] cloudBytes)
         {
-            const string Road = nameof(Read_Platform);
             if (ReadOnly)
             {
                 return;
@@ -152,7 +151,7 @@ public static partial class UserData
                 KeepServiceCopy(cloudBytes);
             }
 
-            if (CommitOver(cloudBytes, winner, Road))
+            if (CommitOver(cloudBytes, winner, nameof(Read_Platform)))
             {
                 lastCloudFile = new BackupFile(this, winner);
                 SeeService(winner);
