@@ -33,10 +33,7 @@ internal sealed class StoredFile(string folder, string name)
 
     public void Delete() => Change(FullPath, () => AtomicFile.Delete(FullPath));
 
-    /// <summary>
-    /// Keeps bytes as the one backup, at the first backup name that a file may take, unless it holds them already, and removes backups
-    /// kept at others.
-    /// </summary>
+    /// <summary>Keeps bytes as the one backup, unless it holds them already, and removes backups kept at other names.</summary>
     public void KeepAsBackup(byte[] bytes) => KeepOne(Backup, bytes);
 
     /// <summary>Writes the note kept beside the file, at the first name that a file may take, as the backup is kept.</summary>
