@@ -33,16 +33,12 @@ internal sealed class StoredFile(string folder, string name)
 
     public void Delete() => Change(FullPath, () => AtomicFile.Delete(FullPath));
 
-    /// <summary>
-    /// Keeps bytes as the one backup, at the first backup name that a file may take, unless it holds them already, and removes backups
-    /// kept at others.
-    /// </summary>
+    /// <summary>Keeps bytes as the one backup, unless it holds them already, and removes backups kept at other names.</summary>
     public void KeepAsBackup(byte[] bytes) => KeepOne(Backup, bytes);
 
     /// <summary>Writes the note kept beside the file, at the first name that a file may take, as the backup is kept.</summary>
     public void WriteNote(byte[] bytes) => KeepOne(Note, bytes);
 
-    /// <summary>The bytes of the note, or null when there is none.</summary>
     public byte[]? ReadNote() => Copies(Note).Select(File.ReadAllBytes).FirstOrDefault();
 
     public void DeleteNote() => DeleteAll(Copies(Note));
@@ -50,7 +46,6 @@ internal sealed class StoredFile(string folder, string name)
     /// <summary>Whether the very bytes are already kept as any copy: the backup, or one of those kept for good.</summary>
     public bool Keeps(byte[] bytes) => HoldsCorrupt(bytes) || HoldsUnshared(bytes) || Copies(Backup).Any(path => Holds(path, bytes));
 
-    /// <summary>The bytes of each backup kept.</summary>
     public IEnumerable<byte[]> Backups() => Copies(Backup).Select(File.ReadAllBytes);
 
     /// <summary>Whether the very bytes are already kept as one of the "name.corrupt" copies.</summary>

@@ -113,17 +113,10 @@ public static partial class UserData
     {
     }
 
-    public static string GetUserDirectoryName(Profiles.Profile? profile)
-    {
-        if (!Platform.UseGooglePlayGames || !Platform.UseGooglePlayGamesSaves)
-        {
-            return "";
-        }
-
-        return profile is Profiles.AndroidProfile { userID: { Length: > 0 } id }
-            ? string.Concat(id.Where(char.IsLetterOrDigit))
-            : "Default";
-    }
+    public static string GetUserDirectoryName(Profiles.Profile? profile) =>
+        !Platform.UseGooglePlayGames || !Platform.UseGooglePlayGamesSaves ? ""
+        : profile is Profiles.AndroidProfile { userID: { Length: > 0 } id } ? string.Concat(id.Where(char.IsLetterOrDigit))
+        : "Default";
 
     public static string GetEditorUserDirectoryName(Profiles.Profile? profile) => Path.Join("Android", GetUserDirectoryName(profile));
 
@@ -188,8 +181,6 @@ public static partial class UserData
 
     private static bool HasCloud(Profiles.Profile? profile) =>
         Platform.UseGooglePlayGames && profile is not ({ isDummy: true } or Profiles.AndroidProfile { isSignedIn: false });
-
-    private static bool WritesAtOnce(WriteMode mode) => (mode == WriteMode.System ? SystemWriteMode : mode) == WriteMode.Immediate;
 
     private static void Trace(string message) => Log(VerbosityLevel.Hyper, message);
 }

@@ -42,7 +42,7 @@ public static partial class UserData
 
         private void WriteIfDue(WriteMode writeMode)
         {
-            if (WritesAtOnce(writeMode))
+            if ((writeMode == WriteMode.System ? SystemWriteMode : writeMode) == WriteMode.Immediate)
             {
                 Write();
             }

@@ -79,7 +79,7 @@ public static partial class UserData
 
             var payload = IsEncrypted ? Decrypt(stored) : stored;
             List<string> unknown = [];
-            if (payload is null || !data.Deserialize(payload, useBinarySerialization, knownKeys, out unknown, out _) || !Accepts(this))
+            if (payload is null || !data.Deserialize(payload, useBinarySerialization, KnownKeys, out unknown, out _) || !Accepts(this))
             {
                 data.Replace([]);
                 unreadBytes = stored;

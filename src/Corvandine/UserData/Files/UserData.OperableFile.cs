@@ -14,7 +14,6 @@ public static partial class UserData
         private string? totalPlayTimeKey;
         private string? descriptionKey;
         private Func<File, bool>? accepts;
-        private IReadOnlySet<string>? knownKeys;
         private Func<byte[], bool?>? readsOlderForm;
         private bool shutdownInProgress;
 
@@ -69,7 +68,7 @@ public static partial class UserData
 
         internal bool IsEncrypted => useEncryption && SupportsEncryption;
 
-        internal IReadOnlySet<string>? KnownKeys => knownKeys;
+        internal IReadOnlySet<string>? KnownKeys { get; private set; }
 
         private FileOperation Running =>
             currentFileOperation ?? throw new InvalidOperationException("Execute_Platform cannot be called if currentOperation is null.");
@@ -119,7 +118,7 @@ public static partial class UserData
             encryption.LoadEncryptionDefinition(definition.encryptionDefinition);
             totalPlayTimeKey = definition.androidDefinition?.totalPlayTimeKey;
             descriptionKey = definition.androidDefinition?.descriptionKey;
-            (accepts, knownKeys, readsOlderForm) = (definition.Accepts, definition.KnownKeys, definition.ReadsOlderForm);
+            (accepts, KnownKeys, readsOlderForm) = (definition.Accepts, definition.KnownKeys, definition.ReadsOlderForm);
         }
 
         /// <summary>Whether a decoded table is a version of this file, by the definition's test; it says why when not.</summary>
