@@ -110,7 +110,7 @@ public static partial class UserData
             if (TakesCloudRoad && cloudSeen && !ReadOnly && Attempt(nameof(Loaded), () => local = Stored.Read()).IsSuccess()
                 && DigestOrNone(local) != seen && (record is null || local is null || !record.SequenceEqual(local)))
             {
-                Remember(cloudHolds);
+                Remember(cloudHolds, seenOnly: true);
             }
         }
 
@@ -124,7 +124,7 @@ public static partial class UserData
             }
             else
             {
-                Remember(bytes);
+                Remember(bytes, seenOnly: false);
             }
         }
 
@@ -144,10 +144,10 @@ public static partial class UserData
         }
 
         /// <summary>
-        /// Notes the copy that the service holds, and no save but one made from it; where that cannot be written, a note that names
-        /// others goes.
+        /// Notes the copy that the service holds, and no save but, where the launch only saw it, one made from it; where that cannot
+        /// be written, a note that names others goes.
         /// </summary>
-        private void Remember(byte[]? service)
+        private void Remember(byte[]? service, bool seenOnly)
         {
             // A local save that lost and is still owed its copy stays named, so that the next launch keeps it as that launch would.
             byte[]? local = null;
@@ -159,8 +159,9 @@ public static partial class UserData
 
             // The service may hold a save that the note names, one that landed before the note went, and the local file a later one
             // made from it: that stays named as made from the service's copy, so that what is saved from it may go over that copy.
+            // A copy that this launch committed is its newest save, whatever the note named before.
             var saves = ReadNote()?.Saves ?? [];
-            var after = local is null || service is not { Length: > 0 } ? -1 : saves.ToList().IndexOf(Digest(service));
+            var after = !seenOnly || local is null || service is not { Length: > 0 } ? -1 : saves.ToList().IndexOf(Digest(service));
             string[] later = after >= 0 && saves.Skip(after + 1).Contains(Digest(local!)) ? [Digest(local!)] : [];
             if (Attempt(nameof(Remember), () => Stored.WriteNote(new Note(DigestOrNone(service), true, later).ToBytes())).IsFailure())
             {
