@@ -236,6 +236,43 @@ public sealed class SharedSaveTests : SaveTest
         Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".uncommitted", StringComparison.Ordinal) || path.Contains("unshared", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// A save that the service takes where neither the note nor the local file could be written is the newest, even where an older
+    /// save that the note names held the same: the local file's later save is not taken for one made from it, and does not win.
+    /// </summary>
+    [Fact]
+    public void ASaveThatOnlyTheServiceTookLoadsOverTheLocalFilesOlderOne()
+    {
+        SaveThreeThatTheServiceRefusesOverTwo();
+        SaveWins(4);
+        FinishWriting();
+        Services.Script.StatusOf = _ => RequestStatus.Success;
+
+        // The player goes back to 3: until the service has it, no write in the data folder goes through.
+        var landed = false;
+        AtomicFile.BeforeStep = (path, _) =>
+        {
+            landed |= path.StartsWith(Services.StandInFolder, StringComparison.Ordinal);
+            if (!landed && Path.GetDirectoryName(path) == App.DataFolder)
+            {
+                throw new IOException("Disk full");
+            }
+        };
+        try
+        {
+            SaveWins(3);
+            FinishWriting();
+        }
+        finally
+        {
+            AtomicFile.BeforeStep = null;
+        }
+
+        Assert.Equal(3, WinsIn(Shared));
+        Assert.Equal(4, StoredRecord().Wins);
+        Assert.Equal(3, Launch().wins);
+    }
+
     /// <summary>Device A saves 2 wins, which reach the service, and device B, launched next, loads them from there.</summary>
     private void ShareTwoWinsWithB()
     {
