@@ -87,7 +87,9 @@ internal sealed class StoredFile(string folder, string name)
     /// <summary>Keeps bytes as the one copy of a kind, at the first name of the kind that a file may take, and removes the others.</summary>
     private void KeepOne(string kind, byte[] bytes)
     {
-        var path = AtomicFile.Numbered(FullPath, kind).First(path => !AtomicFile.IsBlocked(path));
+        // A copy that holds the bytes already stays where it is: a program ended before the others go then leaves no two alike.
+        var path = Copies(kind).FirstOrDefault(copy => Holds(copy, bytes))
+            ?? AtomicFile.Numbered(FullPath, kind).First(path => !AtomicFile.IsBlocked(path));
         if (!AtomicFile.IsFile(path) || !Holds(path, bytes))
         {
             Change(path, () => AtomicFile.Write(path, bytes));

@@ -66,6 +66,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     [InlineData(4000447, true, "the copy that a save's conflict handed the service was not the one that its note named")]
     [InlineData(6001237, true, "a save's conflict handed the service a local version with a member the game does not know")]
     [InlineData(10006576, true, "a save made from a local copy that itself was made from the service's copy reached neither with the data folder full")]
+    [InlineData(20038353, true, "a backup kept again at the plain name beside a numbered one that held the same bytes, and the game ended before that went")]
     public void ASequenceOverDevicesThatBrokeTheContractKeepsIt(int seed, bool serviceFaults, string broken)
     {
         output.WriteLine(broken);
