@@ -106,8 +106,7 @@ public static partial class UserData
 
             // The device saw a copy that its local file could not take: the note remembers it, so that the next save is judged
             // against it, and names no local save that lost to it.
-            byte[]? local = null;
-            if (TakesCloudRoad && cloudSeen && !ReadOnly && Attempt(nameof(Loaded), () => local = Stored.Read()).IsSuccess()
+            if (TakesCloudRoad && cloudSeen && !ReadOnly && Try(nameof(Loaded), Stored.Read, out var local)
                 && DigestOrNone(local) != seen && (record is null || local is null || !record.SequenceEqual(local)))
             {
                 Remember(cloudHolds, seenOnly: true);
@@ -150,8 +149,7 @@ public static partial class UserData
         private void Remember(byte[]? service, bool seenOnly)
         {
             // A local save that lost and is still owed its copy stays named, so that the next launch keeps it as that launch would.
-            byte[]? local = null;
-            if (Attempt(nameof(Remember), () => local = Stored.Read()).IsFailure()
+            if (!Try(nameof(Remember), Stored.Read, out var local)
                 || (local is not null && owed.Exists(copy => copy.Kind == Copy.Unshared && copy.Bytes.SequenceEqual(local))))
             {
                 return;
@@ -185,8 +183,7 @@ public static partial class UserData
         /// <summary>The service holds these bytes now; when the local file holds them too, there is nothing left to note.</summary>
         private void Settled(byte[]? held)
         {
-            byte[]? local = null;
-            if (held is not null && Attempt(nameof(Settled), () => local = Stored.Read()).IsSuccess() && local?.SequenceEqual(held) == true)
+            if (held is not null && Try(nameof(Settled), Stored.Read, out var local) && local?.SequenceEqual(held) == true)
             {
                 ClearNote();
             }
@@ -246,11 +243,7 @@ public static partial class UserData
         /// <summary>Whether the local bytes are a save of this device that the note names, whatever the service holds now.</summary>
         private static bool Names(Note? note, byte[]? local) => local is { Length: > 0 } && note is not null && note.Saves.Contains(Digest(local));
 
-        private Note? ReadNote()
-        {
-            byte[]? noted = null;
-            return Attempt(nameof(ReadNote), () => noted = Stored.ReadNote()).IsSuccess() && noted is not null ? Note.Parse(noted) : null;
-        }
+        private Note? ReadNote() => Try(nameof(ReadNote), Stored.ReadNote, out var noted) && noted is not null ? Note.Parse(noted) : null;
 
         private static string DigestOrNone(byte[]? bytes) => bytes is { Length: > 0 } ? Digest(bytes) : NoCopy;
 

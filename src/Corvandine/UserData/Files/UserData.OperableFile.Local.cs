@@ -82,11 +82,8 @@ public static partial class UserData
 
         private Result LoadLocal(out byte[]? bytes)
         {
-            byte[]? loaded = null;
-            var answer = Attempt(nameof(LoadLocal), () => loaded = Stored.Read());
-            localUnread = answer.IsFailure();
-            bytes = loaded;
-            return answer.IsSuccess() && bytes is null ? answer | Result.FileNotFound : answer;
+            localUnread = !Try(nameof(LoadLocal), Stored.Read, out bytes);
+            return localUnread ? Result.Failure : bytes is null ? Result.Success | Result.FileNotFound : Result.Success;
         }
 
         private Result SaveLocal(byte[] bytes) => Attempt(nameof(SaveLocal), () =>
@@ -125,13 +122,12 @@ public static partial class UserData
         {
             foreach (var copy in owed.Where(copy => bytes is not null && copy.Bytes.SequenceEqual(bytes)).OrderBy(copy => copy.Kind).ToList())
             {
-                var kept = false;
-                Attempt(nameof(KeepOwed), () => kept = copy.Kind switch
+                Try(nameof(KeepOwed), () => copy.Kind switch
                 {
                     Copy.Backup => Stored.Keeps(copy.Bytes),
                     Copy.Unshared => Stored.HoldsUnshared(copy.Bytes),
                     _ => Stored.HoldsCorrupt(copy.Bytes) || Stored.HoldsUnshared(copy.Bytes),
-                });
+                }, out var kept);
                 if (kept || Attempt(nameof(KeepOwed), () => Make(copy)).IsSuccess())
                 {
                     owed.Remove(copy);
@@ -163,16 +159,11 @@ public static partial class UserData
             return MayGoOver(backup, Place.Backup);
         }
 
-        private bool HeldElsewhere(byte[] bytes, Place place)
-        {
-            byte[]? local = null;
-            var backups = new List<byte[]>();
-            return (place != Place.Service && cloudHolds is not null && cloudHolds.SequenceEqual(bytes))
-                || (place != Place.Local && Attempt(nameof(HeldElsewhere), () => local = Stored.Read()).IsSuccess()
-                    && local is not null && local.SequenceEqual(bytes))
-                || (place != Place.Backup && Attempt(nameof(HeldElsewhere), () => backups = [.. Stored.Backups()]).IsSuccess()
-                    && backups.Exists(backup => backup.SequenceEqual(bytes)));
-        }
+        private bool HeldElsewhere(byte[] bytes, Place place) =>
+            (place != Place.Service && cloudHolds?.SequenceEqual(bytes) == true)
+            || (place != Place.Local && Try(nameof(HeldElsewhere), Stored.Read, out var local) && local?.SequenceEqual(bytes) == true)
+            || (place != Place.Backup && Try(nameof(HeldElsewhere), () => Stored.Backups().ToList(), out var backups)
+                && backups.Exists(backup => backup.SequenceEqual(bytes)));
 
         /// <summary>
         /// Sets aside, as at the launch that lost it, what the backup holds that the game does not know: a backup is replaced by the
@@ -180,9 +171,8 @@ public static partial class UserData
         /// </summary>
         private void ReviewBackups()
         {
-            var backups = new List<byte[]>();
-            Attempt(nameof(ReviewBackups), () => backups = [.. Stored.Backups()]);
-            foreach (var bytes in backups)
+            Try(nameof(ReviewBackups), () => Stored.Backups().ToList(), out var backups);
+            foreach (var bytes in backups ?? [])
             {
                 KeepIfUnknown(bytes, new BackupFile(this, bytes).Unknown);
             }
@@ -283,10 +273,15 @@ public static partial class UserData
             KeepAsCorrupt(bytes);
         }
 
-        private bool HeldAsCorrupt(byte[] bytes)
+        private bool HeldAsCorrupt(byte[] bytes) => Try(nameof(HeldAsCorrupt), () => Stored.HoldsCorrupt(bytes), out var held) && held;
+
+        /// <summary>Reads through <see cref="Attempt"/>: whether the read went well, and what it gave; the default when it did not.</summary>
+        private bool Try<T>(string method, Func<T> read, out T value)
         {
-            var held = false;
-            return Attempt(nameof(HeldAsCorrupt), () => held = Stored.HoldsCorrupt(bytes)).IsSuccess() && held;
+            T got = default!;
+            var done = Attempt(method, () => got = read()).IsSuccess();
+            value = got;
+            return done;
         }
 
         private Result Attempt(string method, Action access)
