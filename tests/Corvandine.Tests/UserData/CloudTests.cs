@@ -208,6 +208,29 @@ public sealed class CloudTests : FrameworkTest
     }
 
     /// <summary>
+    /// A read that fell back on a local file it could not open leaves the game without it: a conflict check that reads the file
+    /// afterwards gives the game nothing, so the next save still keeps what the file holds before going over it.
+    /// </summary>
+    [Fact]
+    public void AFileThatARecordCouldNotBeReadFromIsKeptThoughACheckReadsItSince()
+    {
+        var file = MountDiverged();
+        var local = File.ReadAllBytes(LocalPath);
+        Script(ServiceRequest.FetchSavedGames, RequestStatus.InternalError);
+        using (File.Open(LocalPath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.True(Read(file).IsFailure());
+        }
+
+        Services.Script.StatusOf = _ => RequestStatus.Success;
+        file.CheckConflict();
+        RunUntil(() => UserData.IsIdle);
+        Save(file, "new");
+
+        Assert.Equal(local, File.ReadAllBytes(LocalPath + ".corrupt"));
+    }
+
+    /// <summary>
     /// While the files are only read, no operation changes a file, whoever asks and whatever the copies hold: a read chooses in memory,
     /// and a write or a delete fails and says so.
     /// </summary>

@@ -79,7 +79,7 @@ public static partial class UserData
         }
 
         /// <summary>The local file's bytes when they hold no table of the file, as an older form does; otherwise null.</summary>
-        private byte[]? OlderLocal() => LoadLocal(out var local).IsSuccess() && IsOlderForm(local) ? local : null;
+        private byte[]? OlderLocal() => LoadForRecord(out var local).IsSuccess() && IsOlderForm(local) ? local : null;
 
         /// <summary>Whether stored bytes hold no table of the file, as bytes of an older form do.</summary>
         private bool IsOlderForm(byte[]? bytes) => bytes is { Length: > 0 } && !new BackupFile(this, bytes).validData;
@@ -87,7 +87,7 @@ public static partial class UserData
         private byte[]? ChooseVersion(BackupFile cloud, byte[]? cloudBytes)
         {
             // A device without a copy of its own takes the cloud's at once, so that it has one whatever is decided next.
-            var answer = LoadLocal(out var local);
+            var answer = LoadForRecord(out var local);
             if (!answer.IsFailure() && local is not { Length: > 0 })
             {
                 SaveLocal(cloudBytes!);
@@ -197,7 +197,7 @@ public static partial class UserData
         /// </summary>
         private byte[]? LoadFallback()
         {
-            var answer = LoadLocal(out var bytes);
+            var answer = LoadForRecord(out var bytes);
             if (answer.IsFailure())
             {
                 throw Failed();

@@ -9,9 +9,10 @@ public static partial class UserData
         // them. While the other place holds them too, one of the two may be written over.
         private readonly List<(byte[] Bytes, Copy Kind)> owed = [];
 
-        // The stored file could not be read at the last look, so it may hold progress that nobody has seen, and the next save keeps
-        // whatever it holds then as a copy. That save may come in a later operation than the load (a read fails, the game saves), so
-        // this outlives the load that set it.
+        // The last load that a read took its record from, or that the winner of a reconciliation went over, could not read the local
+        // file, so it may hold progress that nobody has seen: the next save keeps whatever it holds then as a copy. That save may come
+        // in a later operation than the load (a read fails, the game saves), so this outlives it. Loads that only weigh the copies
+        // leave it as it is: the record in hand was not made from what they read.
         private bool localUnread;
 
         // What the service was last seen to hold (see SeeService).
@@ -41,7 +42,7 @@ public static partial class UserData
         private byte[]? Read_Default()
         {
             LogPaths();
-            var answer = LoadLocal(out var bytes);
+            var answer = LoadForRecord(out var bytes);
             Running.AddResult(answer & ~Result.Success);
             return answer.IsFailure() ? throw Failed() : bytes;
         }
@@ -80,10 +81,17 @@ public static partial class UserData
             Log(VerbosityLevel.Info, $"[{filename}]: File Path: {Stored.FullPath}");
         }
 
-        private Result LoadLocal(out byte[]? bytes)
+        private Result LoadLocal(out byte[]? bytes) =>
+            !Try(nameof(LoadLocal), Stored.Read, out bytes) ? Result.Failure
+            : bytes is null ? Result.Success | Result.FileNotFound
+            : Result.Success;
+
+        /// <summary>Loads the local file for a read to take its record from, or for a winner to go over, and notes whether it could.</summary>
+        private Result LoadForRecord(out byte[]? bytes)
         {
-            localUnread = !Try(nameof(LoadLocal), Stored.Read, out bytes);
-            return localUnread ? Result.Failure : bytes is null ? Result.Success | Result.FileNotFound : Result.Success;
+            var answer = LoadLocal(out bytes);
+            localUnread = answer.IsFailure();
+            return answer;
         }
 
         private Result SaveLocal(byte[] bytes) => Attempt(nameof(SaveLocal), () =>
@@ -199,7 +207,7 @@ public static partial class UserData
         /// </summary>
         private void ReplaceLocal(byte[]? winner)
         {
-            LoadLocal(out var loser);
+            LoadForRecord(out var loser);
             if (winner is null || (loser is not null && loser.SequenceEqual(winner)))
             {
                 return;
