@@ -48,8 +48,8 @@ public static partial class UserData
 
                 // A local copy that won while it holds the file only in an older form is read as it is.
                 Settled(cloudBytes);
-                return chosenInMemory
-                    ?? (reconciliationResolutionType == ReconciliationResolutionType.Local && OlderLocal() is { } older ? older : cloudBytes);
+                var localWon = reconciliationResolutionType == ReconciliationResolutionType.Local;
+                return chosenInMemory ?? (localWon && LoadForRecord(out var own).IsSuccess() && IsOlderForm(own) ? own : cloudBytes);
             }
 
             // Cloud bytes that hold the file only in an older form win over a local copy that holds less of it, for the reader of
@@ -77,9 +77,6 @@ public static partial class UserData
             KeepAsCorrupt(cloudBytes);
             return local;
         }
-
-        /// <summary>The local file's bytes when they hold no table of the file, as an older form does; otherwise null.</summary>
-        private byte[]? OlderLocal() => LoadForRecord(out var local).IsSuccess() && IsOlderForm(local) ? local : null;
 
         /// <summary>Whether stored bytes hold no table of the file, as bytes of an older form do.</summary>
         private bool IsOlderForm(byte[]? bytes) => bytes is { Length: > 0 } && !new BackupFile(this, bytes).validData;

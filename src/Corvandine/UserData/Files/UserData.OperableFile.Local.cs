@@ -9,10 +9,9 @@ public static partial class UserData
         // them. While the other place holds them too, one of the two may be written over.
         private readonly List<(byte[] Bytes, Copy Kind)> owed = [];
 
-        // The last load that a read took its record from, or that the winner of a reconciliation went over, could not read the local
-        // file, so it may hold progress that nobody has seen: the next save keeps whatever it holds then as a copy. That save may come
-        // in a later operation than the load (a read fails, the game saves), so this outlives it. Loads that only weigh the copies
-        // leave it as it is: the record in hand was not made from what they read.
+        // The last load that a read took its record from, or that a winner went over, could not read the local file: it may hold what
+        // nobody has seen, so the next save keeps whatever it holds then as a copy, in this operation or a later one (a read fails, the
+        // game saves). Loads that only weigh the copies leave this as it is: the record in hand was not made from what they read.
         private bool localUnread;
 
         // What the service was last seen to hold (see SeeService).
@@ -83,8 +82,7 @@ public static partial class UserData
 
         private Result LoadLocal(out byte[]? bytes) =>
             !Try(nameof(LoadLocal), Stored.Read, out bytes) ? Result.Failure
-            : bytes is null ? Result.Success | Result.FileNotFound
-            : Result.Success;
+            : bytes is null ? Result.Success | Result.FileNotFound : Result.Success;
 
         /// <summary>Loads the local file for a read to take its record from, or for a winner to go over, and notes whether it could.</summary>
         private Result LoadForRecord(out byte[]? bytes)
@@ -238,10 +236,7 @@ public static partial class UserData
         /// <summary>Keeps bytes for good as unreadable, or strange; until that succeeds, they are owed it, wherever they lie.</summary>
         private void KeepAsCorrupt(byte[] bytes) => Keep(bytes, Copy.Corrupt);
 
-        /// <summary>
-        /// Tries to keep the service's copy that a save was made from as the backup, and owes it nothing: the save holds all of it that
-        /// this device knew, so it may be written over when the backup cannot be made.
-        /// </summary>
+        /// <summary>Keeps bytes as the backup where it can now, and owes them nothing (see <see cref="KeepServiceCopy"/>).</summary>
         private void TryKeepAsBackup(byte[] bytes)
         {
             if (Attempt(nameof(TryKeepAsBackup), () => Make((bytes, Copy.Backup))).IsFailure())
