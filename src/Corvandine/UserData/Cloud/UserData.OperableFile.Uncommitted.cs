@@ -74,9 +74,11 @@ public static partial class UserData
                 var shared = SharedCopy(note, current);
                 madeFrom = fromSeen ? shared : null;
 
-                // The file's save stays named only while it was made against the same copy: one made against a copy that the service
-                // no longer holds has lost already, and naming it beside the new copy would let it win.
-                string[] saves = current is not null && !current.SequenceEqual(bytes) && Names(note, current) && note!.Shared == shared
+                // The file's save stays named while it was made against the same copy, or where this launch loaded or made it: the new
+                // save is made from it then. One made against a copy that the service no longer holds, and that this launch did not
+                // take, has lost already, and naming it beside the new copy would let it win.
+                string[] saves = current is not null && !current.SequenceEqual(bytes) && Names(note, current)
+                    && (note!.Shared == shared || lineage.Contains(Digest(current)))
                     ? [Digest(current), Digest(bytes)]
                     : [Digest(bytes)];
                 Stored.WriteNote(new Note(shared, fromSeen, saves).ToBytes());
