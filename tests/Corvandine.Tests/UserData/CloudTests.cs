@@ -209,10 +209,13 @@ public sealed class CloudTests : FrameworkTest
 
     /// <summary>
     /// A read that fell back on a local file it could not open leaves the game without it: a conflict check that reads the file
-    /// afterwards gives the game nothing, so the next save still keeps what the file holds before going over it.
+    /// afterwards, against the service's copy or alone, gives the game nothing, so the next save still keeps what the file holds
+    /// before going over it.
     /// </summary>
-    [Fact]
-    public void AFileThatARecordCouldNotBeReadFromIsKeptThoughACheckReadsItSince()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFileThatARecordCouldNotBeReadFromIsKeptThoughACheckReadsItSince(bool listed)
     {
         var file = MountDiverged();
         var local = File.ReadAllBytes(LocalPath);
@@ -222,7 +225,7 @@ public sealed class CloudTests : FrameworkTest
             Assert.True(Read(file).IsFailure());
         }
 
-        Services.Script.StatusOf = _ => RequestStatus.Success;
+        Script(ServiceRequest.FetchSavedGames, listed ? RequestStatus.Success : RequestStatus.InternalError);
         file.CheckConflict();
         RunUntil(() => UserData.IsIdle);
         Save(file, "new");

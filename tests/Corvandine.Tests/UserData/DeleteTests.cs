@@ -6,9 +6,12 @@ public sealed class DeleteTests : FrameworkTest
 {
     /// <summary>
     /// A delete that the service refuses, never answers or cannot carry out, or that the disk refuses, fails and says so: what it
-    /// could not delete is still there, and restores the file at the next start. One that succeeds leaves nothing behind.
+    /// could not delete is still there, and restores the file at the next start. So does one whose listing of the saved games fails
+    /// or goes unanswered, which says nothing of what the service holds. One that succeeds leaves nothing behind.
     /// </summary>
     [Theory]
+    [InlineData("the listing fails")]
+    [InlineData("the listing is silent")]
     [InlineData("the service refuses")]
     [InlineData("the service is silent")]
     [InlineData("the service's file stays")]
@@ -51,6 +54,12 @@ public sealed class DeleteTests : FrameworkTest
                 break;
             case "the service is silent":
                 Script(ServiceRequest.DeleteSavedGame, null);
+                break;
+            case "the listing fails":
+                Script(ServiceRequest.FetchSavedGames, RequestStatus.InternalError);
+                break;
+            case "the listing is silent":
+                Script(ServiceRequest.FetchSavedGames, null);
                 break;
             default:
                 var kept = fault == "the local file stays" ? LocalPath : CloudPath;

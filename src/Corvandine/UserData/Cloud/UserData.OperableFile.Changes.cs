@@ -70,6 +70,12 @@ public static partial class UserData
 
             if (!FetchFiles(Listing))
             {
+                if (!listingAnswered)
+                {
+                    Report(VerbosityLevel.Info, Listing, "The saved games could not be listed, so the service's copy is not deleted.");
+                    throw Failed();
+                }
+
                 Report(VerbosityLevel.Hyper, Listing, "Did not fetch file, so already deleted");
             }
             else if (OpenToChange(Road, "delete"))

@@ -66,7 +66,7 @@ public static partial class UserData
         private void CheckLocalAlone(bool decided)
         {
             Running.reconciliationResolutionType = ReconciliationResolutionType.Local;
-            if (LoadFallback() is not { } bytes || decided || Running.result.Contains(Result.CloudUnavailable))
+            if (LoadFallback(forRecord: false) is not { } bytes || decided || Running.result.Contains(Result.CloudUnavailable))
             {
                 return;
             }

@@ -191,10 +191,12 @@ public static partial class UserData
 
         /// <summary>
         /// Loads the local file when the cloud gave no version. An unreachable cloud is then no failure, and no proof of absence.
+        /// A conflict check only weighs the file, and so notes nothing of whether it could be read.
         /// </summary>
-        private byte[]? LoadFallback()
+        private byte[]? LoadFallback(bool forRecord = true)
         {
-            var answer = LoadForRecord(out var bytes);
+            byte[]? bytes;
+            var answer = forRecord ? LoadForRecord(out bytes) : LoadLocal(out bytes);
             if (answer.IsFailure())
             {
                 throw Failed();

@@ -11,6 +11,9 @@ public static partial class UserData
         private byte[]? readData;
         private ServiceCall? openCall;
 
+        // Whether the last listing was answered: one that failed or went unanswered says nothing of what the service holds.
+        private bool listingAnswered;
+
         private string SavedGameName => GetSaveFilename(filename, owner);
 
         private bool FetchFiles(string road)
@@ -171,6 +174,7 @@ public static partial class UserData
         {
             Report(VerbosityLevel.Info, nameof(GooglePlayGames_OnFetchComplete));
             var listed = status == RequestStatus.Success && games?.Any(IsOurs) == true;
+            listingAnswered = status == RequestStatus.Success && games is not null;
 
             // A listing without this game shows that the service holds none; a failed one shows nothing.
             if (status == RequestStatus.Success && games is not null && !listed)
