@@ -45,27 +45,25 @@ public sealed class DeleteTests : FrameworkTest
         }
     }
 
+    // The requests that a fault makes the service refuse, or leave unanswered; any other fault is the disk's.
+    private static readonly Dictionary<string, (ServiceRequest Request, RequestStatus? Status)> ServiceFaults = new()
+    {
+        ["the service refuses"] = (ServiceRequest.DeleteSavedGame, RequestStatus.InternalError),
+        ["the service is silent"] = (ServiceRequest.DeleteSavedGame, null),
+        ["the listing fails"] = (ServiceRequest.FetchSavedGames, RequestStatus.InternalError),
+        ["the listing is silent"] = (ServiceRequest.FetchSavedGames, null),
+    };
+
     private static void Fail(string fault)
     {
-        switch (fault)
+        if (ServiceFaults.TryGetValue(fault, out var refused))
         {
-            case "the service refuses":
-                Script(ServiceRequest.DeleteSavedGame, RequestStatus.InternalError);
-                break;
-            case "the service is silent":
-                Script(ServiceRequest.DeleteSavedGame, null);
-                break;
-            case "the listing fails":
-                Script(ServiceRequest.FetchSavedGames, RequestStatus.InternalError);
-                break;
-            case "the listing is silent":
-                Script(ServiceRequest.FetchSavedGames, null);
-                break;
-            default:
-                var kept = fault == "the local file stays" ? LocalPath : CloudPath;
-                AtomicFile.BeforeStep = (path, step) =>
-                    _ = step == AtomicFile.Step.Delete && path == kept ? throw new IOException("Permission denied") : "";
-                break;
+            Script(refused.Request, refused.Status);
+            return;
         }
+
+        var kept = fault == "the local file stays" ? LocalPath : CloudPath;
+        AtomicFile.BeforeStep = (path, step) =>
+            _ = step == AtomicFile.Step.Delete && path == kept ? throw new IOException("Permission denied") : "";
     }
 }
