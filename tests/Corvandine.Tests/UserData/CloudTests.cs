@@ -234,6 +234,30 @@ public sealed class CloudTests : FrameworkTest
     }
 
     /// <summary>
+    /// A conflict check that finds another device's save in the service gives the game nothing of it: the next save is still made from
+    /// what the game loaded, so the other device's save is kept for good before the commit goes over it.
+    /// </summary>
+    [Fact]
+    public void AnotherDevicesSaveThatACheckFindsIsKeptWhenTheNextSaveGoesOverIt()
+    {
+        var file = Mount(Mirrored);
+        Save(file, "theirs");
+        var theirs = File.ReadAllBytes(CloudPath);
+        Save(file, "mine");
+        Restart();
+        file = Mount(Mirrored);
+        Read(file);
+        File.WriteAllBytes(CloudPath, theirs);
+
+        file.CheckConflict();
+        RunUntil(() => UserData.IsIdle);
+        Assert.Equal(Result.Success, Save(file, "new"));
+
+        Assert.Equal(theirs, File.ReadAllBytes(LocalPath + ".unshared"));
+        Assert.Equal(File.ReadAllBytes(LocalPath), File.ReadAllBytes(CloudPath));
+    }
+
+    /// <summary>
     /// While the files are only read, no operation changes a file, whoever asks and whatever the copies hold: a read chooses in memory,
     /// and a write or a delete fails and says so.
     /// </summary>

@@ -7,6 +7,19 @@ public static partial class UserData
     {
         private void ExecuteCheckConflict_Platform()
         {
+            var judgedAgainst = JudgedAgainst();
+            try
+            {
+                RunConflictCheck();
+            }
+            finally
+            {
+                Reweigh(judgedAgainst);
+            }
+        }
+
+        private void RunConflictCheck()
+        {
             const string Road = nameof(ExecuteCheckConflict_Platform);
             Report(VerbosityLevel.Hyper, Road);
             if (!HasCloud(owner))

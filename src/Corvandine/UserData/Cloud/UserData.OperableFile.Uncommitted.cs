@@ -115,6 +115,21 @@ public static partial class UserData
             }
         }
 
+        /// <summary>The service's copy that the record in hand is judged against: the one seen there, or else the one the note names.</summary>
+        private string? JudgedAgainst() => cloudSeen ? DigestOrNone(cloudHolds) : ReadNote()?.Shared;
+
+        /// <summary>
+        /// After a conflict check, which only looks at the service: where it found another copy than the record in hand was judged
+        /// against, the record was made from that copy only when it descends from it, as when the copy is this launch's own save.
+        /// </summary>
+        private void Reweigh(string? judgedAgainst)
+        {
+            if (cloudSeen && DigestOrNone(cloudHolds) != judgedAgainst)
+            {
+                fromSeen = lineage.Contains(DigestOrNone(cloudHolds));
+            }
+        }
+
         /// <summary>A commit landed: the note goes, or, where the local file does not hold the bytes, remembers what the service does.</summary>
         private void Committed(byte[] bytes, bool localHolds)
         {
