@@ -70,6 +70,15 @@ public abstract class FrameworkTest : IDisposable
 
     protected static UserData.Result Delete(UserData.File file) => Outcome(handler => file.OnDeleteCompleted += handler, file.Delete);
 
+    protected static UserData.Result Check(UserData.File file)
+    {
+        var outcome = UserData.Result.None;
+        file.OnCheckConflictCompleted += (_, _, result) => outcome = result;
+        file.CheckConflict();
+        RunUntil(() => UserData.IsIdle);
+        return outcome;
+    }
+
     protected static UserData.Result Save(UserData.File file, string value) =>
         Outcome(handler => file.OnWriteCompleted += handler, () => file.Set("value", value, UserData.WriteMode.Immediate));
 

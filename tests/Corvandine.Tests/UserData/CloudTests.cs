@@ -234,11 +234,15 @@ public sealed class CloudTests : FrameworkTest
     }
 
     /// <summary>
-    /// A conflict check that finds another device's save in the service gives the game nothing of it: the next save is still made from
-    /// what the game loaded, so the other device's save is kept for good before the commit goes over it.
+    /// A road that sees another device's save in the service but gives the game nothing of it leaves the next save made from what the
+    /// game loaded, so the other device's save is kept for good before the commit goes over it: a conflict check, a read that a
+    /// listener refuses, and a save whose conflict a listener decides for the service's version.
     /// </summary>
-    [Fact]
-    public void AnotherDevicesSaveThatACheckFindsIsKeptWhenTheNextSaveGoesOverIt()
+    [Theory]
+    [InlineData("check")]
+    [InlineData("refused read")]
+    [InlineData("save given to the service")]
+    public void AnotherDevicesSaveThatARoadSeesIsKeptWhenTheNextSaveGoesOverIt(string road)
     {
         var file = Mount(Mirrored);
         Save(file, "theirs");
@@ -249,11 +253,45 @@ public sealed class CloudTests : FrameworkTest
         Read(file);
         File.WriteAllBytes(CloudPath, theirs);
 
-        file.CheckConflict();
-        RunUntil(() => UserData.IsIdle);
+        var answer = road == "refused read" ? Resolution.None : Resolution.Remote;
+        UserData.RequestReconciliation listener = _ => file.Reconcile(answer);
+        file.OnRequestReconciliation += listener;
+        Services.Script.ConflictOnNextOpen = road == "save given to the service";
+        var outcome = road switch
+        {
+            "check" => Check(file),
+            "refused read" => Read(file),
+            _ => Save(file, "skipped"),
+        };
+        file.OnRequestReconciliation -= listener;
+        var held = File.ReadAllBytes(CloudPath);
         Assert.Equal(Result.Success, Save(file, "new"));
 
-        Assert.Equal(theirs, File.ReadAllBytes(LocalPath + ".unshared"));
+        Assert.Equal(road == "refused read", outcome.IsFailure());
+        Assert.Equal(held, File.ReadAllBytes(LocalPath + ".unshared"));
+        Assert.Equal("theirs", new UserData.BackupFile(file, held).Get("value", ""));
+        Assert.Equal(File.ReadAllBytes(LocalPath), File.ReadAllBytes(CloudPath));
+    }
+
+    /// <summary>
+    /// A conflict check whose conflict goes the game's way hands the service the record in hand, changed since it loaded: the next
+    /// save is made from that, and goes over it with nothing kept for good.
+    /// </summary>
+    [Fact]
+    public void ACheckThatHandsTheServiceTheGamesRecordLeavesTheNextSaveMadeFromIt()
+    {
+        Save(Mount(Mirrored), "mine");
+        Restart();
+        var file = Mount(Mirrored);
+        Read(file);
+        file.Set("value", "changed", UserData.WriteMode.Deferred);
+        Services.Script.ConflictOnNextOpen = true;
+
+        Check(file);
+        Assert.Equal("changed", new UserData.BackupFile(file, File.ReadAllBytes(CloudPath)).Get("value", ""));
+        Assert.Equal(Result.Success, Save(file, "later"));
+
+        Assert.False(File.Exists(LocalPath + ".unshared"));
         Assert.Equal(File.ReadAllBytes(LocalPath), File.ReadAllBytes(CloudPath));
     }
 

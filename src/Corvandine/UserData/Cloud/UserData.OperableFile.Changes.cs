@@ -124,7 +124,9 @@ public static partial class UserData
                 return true;
             }
 
+            // The service keeps its version, which the game's record need not have been made from.
             Report(VerbosityLevel.Info, road, $"Reconciled with remote data from Google Play Games, skipping {change}");
+            Reweigh(judgedAgainst: null);
             return false;
         }
     }

@@ -119,14 +119,16 @@ public static partial class UserData
         private string? JudgedAgainst() => cloudSeen ? DigestOrNone(cloudHolds) : ReadNote()?.Shared;
 
         /// <summary>
-        /// After a conflict check, which only looks at the service: where it found another copy than the record in hand was judged
-        /// against, the record was made from that copy only when it descends from it, as when the copy is this launch's own save.
+        /// After a road that saw the service but gave the game nothing of it (a conflict check, a read that failed, a change that a
+        /// conflict decided for the service's version): where the service holds another copy than the record in hand was judged
+        /// against, the record was made from that copy only when it descends from it, or is that copy, as when the road handed it over.
         /// </summary>
         private void Reweigh(string? judgedAgainst)
         {
             if (cloudSeen && DigestOrNone(cloudHolds) != judgedAgainst)
             {
-                fromSeen = lineage.Contains(DigestOrNone(cloudHolds));
+                fromSeen = lineage.Contains(DigestOrNone(cloudHolds))
+                    || (cloudHolds is not null && GetSerializedData()?.SequenceEqual(cloudHolds) == true);
             }
         }
 
