@@ -235,14 +235,16 @@ public sealed class CloudTests : FrameworkTest
 
     /// <summary>
     /// A road that sees another device's save in the service but gives the game nothing of it leaves the next save made from what the
-    /// game loaded, so the other device's save is kept for good before the commit goes over it: a conflict check, a read that a
-    /// listener refuses, and a save whose conflict a listener decides for the service's version.
+    /// game loaded, so the other device's save is kept for good before anything goes over it: a conflict check, by the default rules
+    /// and with a conflict on opening that they decide for the game's record, a read that a listener refuses, and a save whose
+    /// conflict a listener decides for the service's version.
     /// </summary>
     [Theory]
-    [InlineData("check")]
-    [InlineData("refused read")]
-    [InlineData("save given to the service")]
-    public void AnotherDevicesSaveThatARoadSeesIsKeptWhenTheNextSaveGoesOverIt(string road)
+    [InlineData("check", false, null)]
+    [InlineData("check", true, null)]
+    [InlineData("read", false, Resolution.None)]
+    [InlineData("save", true, Resolution.Remote)]
+    public void AnotherDevicesSaveThatARoadSeesIsKeptWhenTheNextSaveGoesOverIt(string road, bool conflict, Resolution? answer)
     {
         var file = Mount(Mirrored);
         Save(file, "theirs");
@@ -253,23 +255,24 @@ public sealed class CloudTests : FrameworkTest
         Read(file);
         File.WriteAllBytes(CloudPath, theirs);
 
-        var answer = road == "refused read" ? Resolution.None : Resolution.Remote;
-        UserData.RequestReconciliation listener = _ => file.Reconcile(answer);
-        file.OnRequestReconciliation += listener;
-        Services.Script.ConflictOnNextOpen = road == "save given to the service";
+        UserData.RequestReconciliation listener = _ => file.Reconcile(answer ?? Resolution.None);
+        if (answer is not null)
+        {
+            file.OnRequestReconciliation += listener;
+        }
+
+        Services.Script.ConflictOnNextOpen = conflict;
         var outcome = road switch
         {
             "check" => Check(file),
-            "refused read" => Read(file),
+            "read" => Read(file),
             _ => Save(file, "skipped"),
         };
         file.OnRequestReconciliation -= listener;
-        var held = File.ReadAllBytes(CloudPath);
         Assert.Equal(Result.Success, Save(file, "new"));
 
-        Assert.Equal(road == "refused read", outcome.IsFailure());
-        Assert.Equal(held, File.ReadAllBytes(LocalPath + ".unshared"));
-        Assert.Equal("theirs", new UserData.BackupFile(file, held).Get("value", ""));
+        Assert.Equal(road == "read", outcome.IsFailure());
+        Assert.Equal("theirs", new UserData.BackupFile(file, File.ReadAllBytes(LocalPath + ".unshared")).Get("value", ""));
         Assert.Equal(File.ReadAllBytes(LocalPath), File.ReadAllBytes(CloudPath));
     }
 

@@ -232,8 +232,16 @@ public static partial class UserData
                 }
                 else if (currentCloudFile is { Unknown.Count: 0 })
                 {
+                    // A check leaves the local file as it is: a service copy that the record in hand was not made from is then a save
+                    // that no file here holds, as another device's is, and is kept for good.
+                    if (loading && !remote && reconcileSkipLocalUpdate && bytes is not null && !bytes.SequenceEqual(serviceBytes)
+                        && !lineage.Contains(Digest(serviceBytes)))
+                    {
+                        Keep(serviceBytes, Copy.Unshared);
+                    }
+
                     // The local file that the chosen bytes replace takes the one backup, so the service's copy is kept for good then.
-                    if (loading && !remote && bytes is not null && !bytes.SequenceEqual(serviceBytes))
+                    else if (loading && !remote && bytes is not null && !bytes.SequenceEqual(serviceBytes))
                     {
                         if (LoadLocal(out var own).IsSuccess() && own is not null && !own.SequenceEqual(bytes))
                         {
