@@ -299,6 +299,32 @@ public sealed class CloudTests : FrameworkTest
     }
 
     /// <summary>
+    /// A conflict check before anything is read weighs the local file and the note, with no record in hand: a conflict that goes to
+    /// the local save that the service never took hands the service that save, and the copy that it was made from is kept no longer
+    /// than a backup.
+    /// </summary>
+    [Fact]
+    public void ACheckBeforeAnyReadHandsOverTheUnsharedSaveAndKeepsNothingForGoodOfWhatItWasMadeFrom()
+    {
+        var file = Mount(Mirrored);
+        Save(file, "shared");
+        var shared = File.ReadAllBytes(CloudPath);
+        Script(ServiceRequest.CommitSavedGame, RequestStatus.InternalError);
+        Save(file, "unshared");
+        Restart();
+        file = Mount(Mirrored);
+        Services.Script.ConflictOnNextOpen = true;
+        using var log = new LogLines(line => line.Contains("no data to store", StringComparison.Ordinal));
+
+        Assert.Equal(Result.Success, Check(file));
+
+        Assert.Empty(log.Texts);
+        Assert.Equal("unshared", new UserData.BackupFile(file, File.ReadAllBytes(CloudPath)).Get("value", ""));
+        Assert.Equal(shared, File.ReadAllBytes(LocalPath + ".bak"));
+        Assert.False(File.Exists(LocalPath + ".unshared"));
+    }
+
+    /// <summary>
     /// While the files are only read, no operation changes a file, whoever asks and whatever the copies hold: a read chooses in memory,
     /// and a write or a delete fails and says so.
     /// </summary>

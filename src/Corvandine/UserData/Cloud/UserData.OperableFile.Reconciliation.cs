@@ -235,7 +235,7 @@ public static partial class UserData
                     // A check leaves the local file as it is: a service copy that the record in hand was not made from is then a save
                     // that no file here holds, as another device's is, and is kept for good.
                     if (loading && !remote && reconcileSkipLocalUpdate && bytes is not null && !bytes.SequenceEqual(serviceBytes)
-                        && !lineage.Contains(Digest(serviceBytes)))
+                        && !MadeFrom(serviceBytes))
                     {
                         Keep(serviceBytes, Copy.Unshared);
                     }

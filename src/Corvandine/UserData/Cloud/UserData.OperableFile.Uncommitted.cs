@@ -128,7 +128,7 @@ public static partial class UserData
             if (cloudSeen && DigestOrNone(cloudHolds) != judgedAgainst)
             {
                 fromSeen = lineage.Contains(DigestOrNone(cloudHolds))
-                    || (cloudHolds is not null && GetSerializedData()?.SequenceEqual(cloudHolds) == true);
+                    || (cloudHolds is not null && data.Exists && GetSerializedData()?.SequenceEqual(cloudHolds) == true);
             }
         }
 
@@ -258,6 +258,10 @@ public static partial class UserData
                 Keep(service, Copy.Unshared);
             }
         }
+
+        /// <summary>Whether the record in hand, or the saves that the note names, were made from this copy of the service's.</summary>
+        private bool MadeFrom(byte[] service) =>
+            lineage.Contains(Digest(service)) || (ReadNote() is { MadeFrom: true } note && note.Shared == Digest(service));
 
         /// <summary>Whether the local bytes are a save of this device that the note names, whatever the service holds now.</summary>
         private static bool Names(Note? note, byte[]? local) => local is { Length: > 0 } && note is not null && note.Saves.Contains(Digest(local));
