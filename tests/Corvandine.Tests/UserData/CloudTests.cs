@@ -236,14 +236,15 @@ public sealed class CloudTests : FrameworkTest
     /// <summary>
     /// A road that sees another device's save in the service but gives the game nothing of it leaves the next save made from what the
     /// game loaded, so the other device's save is kept for good before anything goes over it: a conflict check, by the default rules
-    /// and with a conflict on opening that they decide for the game's record, a read that a listener refuses, and a save whose
-    /// conflict a listener decides for the service's version.
+    /// and with a conflict on opening that they decide for the game's record, a read that a listener refuses, and a save or a delete
+    /// whose conflict a listener decides for the service's version.
     /// </summary>
     [Theory]
     [InlineData("check", false, null)]
     [InlineData("check", true, null)]
     [InlineData("read", false, Resolution.None)]
     [InlineData("save", true, Resolution.Remote)]
+    [InlineData("delete", true, Resolution.Remote)]
     public void AnotherDevicesSaveThatARoadSeesIsKeptWhenTheNextSaveGoesOverIt(string road, bool conflict, Resolution? answer)
     {
         var file = Mount(Mirrored);
@@ -266,6 +267,7 @@ public sealed class CloudTests : FrameworkTest
         {
             "check" => Check(file),
             "read" => Read(file),
+            "delete" => Delete(file),
             _ => Save(file, "skipped"),
         };
         file.OnRequestReconciliation -= listener;
