@@ -17,7 +17,8 @@ namespace Pelko.Game.Tests;
 /// of them and, in place of stopping at the first failing one, counts for each clause, and each cause within it, the sequences
 /// that broke it and the first that did. <c>service=0</c> leaves out the service's failures, silences and lost answers, and
 /// <c>compose=1</c> only composes the sequences and counts them. <c>pipes=1</c> places named pipes, which a launch that waits on one holds for a few seconds each. <c>PELKO_SAVE_LOG</c> names a
-/// file that takes every line that the launches log, each launch headed by its number, for reading how a sequence went.
+/// file that takes every line that the launches log, each launch headed by its number, for reading how a sequence went, and
+/// <c>PELKO_SAVE_TRACE</c> one that takes, launch by launch, the roads that they took (see <see cref="Trace"/>).
 /// </para>
 /// </summary>
 public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
@@ -153,6 +154,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     private List<Broken> Run(Sequence sequence)
     {
         using var debugLog = Environment.GetEnvironmentVariable("PELKO_SAVE_LOG") is { } logPath ? new DebugLog(logPath) : null;
+        using var trace = Trace.Open(sequence.Seed);
         Restart();
         var folder = App.DataFolder;
         foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos())
@@ -179,6 +181,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
             }
 
             var after = Files.Take(folder, devices);
+            trace?.Launch(number, outcome, after);
             ledgers.ForEach(ledger => ledger.Note(number, step, outcome, after));
             broken.AddRange(ledgers.SelectMany(ledger => Checks.KeepsBytes(number, ledger, after)));
             broken.AddRange(ledgers.SelectMany(ledger => Checks.KeepsSaves(number, step, ledger, after)));
