@@ -33,15 +33,15 @@ public static partial class UserData
 
             if (OpenToChange(Road, "save"))
             {
-                KeepIfNotMadeFrom(cloudHolds, serializedData);
-                if (!CommitOver(cloudHolds, serializedData, Road))
+                KeepLoser(Loss.CommitOfSave, known.Holds, winner: serializedData);
+                if (!CommitOver(known.Holds, serializedData, Road))
                 {
                     Rejudge();
                     throw Failed();
                 }
 
                 (lastCloudFile, lastOnlineState) = (new BackupFile(this, serializedData), ReconciliationOnlineState.Online);
-                SeeService(serializedData);
+                known.See(serializedData);
                 Committed(serializedData, saved.IsSuccess());
             }
 
@@ -70,7 +70,7 @@ public static partial class UserData
 
             if (!FetchFiles(Listing))
             {
-                if (!listingAnswered)
+                if (!known.ListingAnswered)
                 {
                     Report(VerbosityLevel.Info, Listing, "The saved games could not be listed, so the service's copy is not deleted.");
                     throw Failed();
@@ -83,7 +83,7 @@ public static partial class UserData
                 var deleted = RunStep(Platform_OnUpdate_DeleteFile, Road, "Begin read, hook up event");
                 Report(VerbosityLevel.Hyper, Road, $"delete finished, success [{deleted}]");
                 lastCloudFile = deleted ? null : throw Failed();
-                SeeService(null);
+                known.See(null);
             }
         }
 
@@ -93,7 +93,7 @@ public static partial class UserData
         /// </summary>
         private bool CommitOver(byte[]? service, byte[] bytes, string road)
         {
-            if (cloudMissed && !cloudSeen)
+            if (known.Missed && !known.Seen)
             {
                 Report(VerbosityLevel.Info, road, "The service's copy could not be read, so it is not written over.");
                 return false;

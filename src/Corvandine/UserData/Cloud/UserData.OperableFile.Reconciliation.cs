@@ -17,9 +17,6 @@ public static partial class UserData
         // bytes could not be kept aside.
         private byte[]? chosenInMemory;
 
-        // The bytes that a conflict was resolved with: the service holds them once the open ends well, and its own until then.
-        private byte[]? handedBack;
-
         // The copy last known to match the cloud or, until there is one, the local copy. It is the "local" side of a reconciliation.
         private BackupFile? lastCloudFile;
         private ReconciliationOnlineState lastOnlineState;
@@ -61,7 +58,7 @@ public static partial class UserData
         {
             Report(VerbosityLevel.Info, nameof(GooglePlayGames_OnOpenConflict));
             var cloud = new BackupFile(this, conflict.ServiceData);
-            SeeService(conflict.ServiceData);
+            known.See(conflict.ServiceData);
             Signal(() =>
             {
                 (currentConflict, currentCloudFile) = (conflict, cloud.validData ? cloud : null);
@@ -101,7 +98,7 @@ public static partial class UserData
             }
 
             // Where the ranking of copies puts neither first, the version last in step with the service wins.
-            var (decision, reason) = Rank(args) ?? args switch
+            var (decision, reason) = RankMet(args) ?? args switch
             {
                 { remoteFile: null } => (ReconciliationResolutionType.Local, "remote file does not exist, so resolve local"),
                 { operationType: ReconciliationOperationType.Save } => (ReconciliationResolutionType.Local, "resolved local (save)"),
@@ -113,21 +110,30 @@ public static partial class UserData
         }
 
         /// <summary>
-        /// The one ranking of the two copies that a load meets, highest first: a copy that reads whole wins over one that reads in part;
-        /// a copy that holds the file only in an older form wins over one that holds less of it, for the reader of that form; and a
-        /// save of this device that the service never took wins over the copy that it was made against, while the service still holds
-        /// that. Null where it puts neither first, and on a save, whose own version is the newest.
+        /// Ranks the copies that a load meets: in a conflict the service offers its bytes; otherwise it holds what was just read, or,
+        /// with no version, nothing known. A save's own version is the newest, and is ranked with nothing read.
         /// </summary>
-        private (ReconciliationResolutionType, string)? Rank(ReconciliationEventArgs args)
+        private (ReconciliationResolutionType, string)? RankMet(ReconciliationEventArgs args)
         {
             if (args.operationType == ReconciliationOperationType.Save)
             {
                 return null;
             }
 
-            // In a conflict the service offers its bytes; otherwise it holds what was just read, or, with no version, nothing known.
-            var service = currentConflict is { } conflict ? conflict.ServiceData : args.remoteFile is null ? null : cloudHolds;
+            var service = currentConflict is { } conflict ? conflict.ServiceData : args.remoteFile is null ? null : known.Holds;
             var unread = LoadLocal(out var local).IsFailure();
+            return Rank(args, service, local, unread, ReadNote());
+        }
+
+        /// <summary>
+        /// The one ranking of the two copies that a load meets, highest first: a copy that reads whole wins over one that reads in part;
+        /// a copy that holds the file only in an older form wins over one that holds less of it, for the reader of that form; and a
+        /// save of this device that the service never took, as the note names it, wins over the copy that it was made against, while
+        /// the service still holds that. Null where it puts neither first. It reads nothing: it is given the versions met, the bytes
+        /// of both sides (the local file's unread when it could not be read) and the note.
+        /// </summary>
+        private (ReconciliationResolutionType, string)? Rank(ReconciliationEventArgs args, byte[]? service, byte[]? local, bool unread, Note? note)
+        {
             var whole = args.remoteFile is null ? (false, false) : (ReadsWhole(args.localFile), ReadsWhole(args.remoteFile));
             return whole switch
             {
@@ -135,7 +141,7 @@ public static partial class UserData
                 (false, true) => (ReconciliationResolutionType.Remote, "resolved remote (local file reads in part)"),
                 _ when !unread && OlderFormRanks(local, service) is { } older =>
                     (older, $"resolved {(older == ReconciliationResolutionType.Remote ? "remote" : "local")} (it holds more in an older form)"),
-                _ when args.remoteFile is not null && SavedAgainst(local, service) =>
+                _ when args.remoteFile is not null && Names(note, local) && note!.Shared == DigestOrNone(service) =>
                     (ReconciliationResolutionType.Local, "resolved local (the service never took it)"),
                 _ => null,
             };
@@ -211,68 +217,47 @@ public static partial class UserData
                 return;
             }
 
-            // A side that the game could not read is chosen with nothing that stands for it: the service gets its own bytes back, and
-            // the local file stays, so that the read which follows meets both as they were. So is, on a save, a local version that
-            // holds what the game does not know: the save that follows hands the service what the game knows.
             var loading = currentReconciliationOperationType == ReconciliationOperationType.Load;
             var remote = decision == ReconciliationResolutionType.Remote;
-            var bytes = remote ? currentCloudFile?.GetSerializedData()
-                : loading && data.Exists ? GetSerializedData()
-                : local is { validData: true } && (loading || local.Unknown.Count == 0) ? local.GetSerializedData()
-                : null;
+            var bytes = ChosenBytes(loading, remote, local);
 
             // Whatever is decided, the service's version is replaced by the bytes handed back, and a version that wins is re-encoded;
             // one that could not be read, or that holds what the game does not know, goes aside first, as when a read meets it
-            // without a conflict. A sound version that loses to the local one on loading is kept as a local one that loses is.
-            if (conflict.ServiceData is { Length: > 0 } serviceBytes)
-            {
-                if (currentCloudFile is null)
-                {
-                    KeepAsCorrupt(serviceBytes);
-                }
-                else if (currentCloudFile is { Unknown.Count: 0 })
-                {
-                    // A check leaves the local file as it is: a service copy that the record in hand was not made from is then a save
-                    // that no file here holds, as another device's is, and is kept for good.
-                    if (loading && !remote && reconcileSkipLocalUpdate && bytes is not null && !bytes.SequenceEqual(serviceBytes)
-                        && !MadeFrom(serviceBytes))
-                    {
-                        Keep(serviceBytes, Copy.Unshared);
-                    }
-
-                    // The local file that the chosen bytes replace takes the one backup, so the service's copy is kept for good then.
-                    else if (loading && !remote && bytes is not null && !bytes.SequenceEqual(serviceBytes))
-                    {
-                        if (LoadLocal(out var own).IsSuccess() && own is not null && !own.SequenceEqual(bytes))
-                        {
-                            KeepAsCorrupt(serviceBytes);
-                        }
-                        else
-                        {
-                            KeepServiceCopy(serviceBytes);
-                        }
-                    }
-
-                    // A save goes over the service's copy with nothing kept only when it was made from that copy: another is a save
-                    // that no file here holds, as another device's is, and is kept for good.
-                    else if (!loading && !remote && bytes is not null)
-                    {
-                        KeepIfNotMadeFrom(serviceBytes, bytes);
-                    }
-                }
-                else
-                {
-                    KeepIfUnknown(serviceBytes, currentCloudFile.Unknown);
-                }
-            }
+            // without a conflict. A sound version that loses to the local one is kept as the road that it loses on decides.
+            var loss = remote || bytes is null ? Loss.ReEncoded
+                : !loading ? Loss.ConflictOnSave
+                : reconcileSkipLocalUpdate ? Loss.ConflictOnCheck
+                : Loss.ConflictOnLoad;
+            KeepLoser(loss, conflict.ServiceData, currentCloudFile, bytes);
 
             // The service holds its bytes until it is handed others, so the local file may go over them meanwhile.
-            SeeService(conflict.ServiceData);
+            known.See(conflict.ServiceData);
             if (bytes is not null && loading && !reconcileSkipLocalUpdate)
             {
                 Adopt(bytes, currentCloudFile);
             }
 
+            HandBack(conflict, bytes, remote, method, local);
+        }
+
+        /// <summary>
+        /// The bytes that stand for the side chosen in a conflict. A side that the game could not read is chosen with nothing that
+        /// stands for it: the service gets its own bytes back, and the local file stays, so that the read which follows meets both as
+        /// they were. So is, on a save, a local version that holds what the game does not know: the save that follows hands the
+        /// service what the game knows.
+        /// </summary>
+        private byte[]? ChosenBytes(bool loading, bool remote, BackupFile? local) =>
+            remote ? currentCloudFile?.GetSerializedData()
+            : loading && data.Exists ? GetSerializedData()
+            : local is { validData: true } && (loading || local.Unknown.Count == 0) ? local.GetSerializedData()
+            : null;
+
+        /// <summary>
+        /// Ends a conflict: hands the service the chosen bytes, or its own back where none stand for the choice or its own could not
+        /// be kept aside; while the files are only read, leaves the conflict with the service and the chosen bytes in memory.
+        /// </summary>
+        private void HandBack(SavedGameConflict conflict, byte[]? bytes, bool remote, string method, BackupFile? local)
+        {
             if (ReadOnly)
             {
                 // The service keeps its conflict, and the open ends without a saved game; the read takes the chosen version instead.
@@ -292,7 +277,7 @@ public static partial class UserData
             }
 
             var update = remote ? new SavedGameUpdate() : DescribeVersion(local, $"OperableFile.{method}( {filename} ): local file");
-            handedBack = bytes;
+            known.HandedBack = bytes;
             conflict.Resolve(remote ? conflict.ServiceMetadata : conflict.UnmergedMetadata, update, bytes);
         }
 

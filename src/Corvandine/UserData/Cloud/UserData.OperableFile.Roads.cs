@@ -19,7 +19,7 @@ public static partial class UserData
             }
 
             // Whatever the read sees of the service sets it straight; until it sees something, the service's copy stays unseen.
-            cloudMissed = true;
+            known.Missed = true;
             if (!FetchFiles(Road))
             {
                 Running.AddResult(Result.FileNotFound);
@@ -74,7 +74,7 @@ public static partial class UserData
                 return cloudBytes;
             }
 
-            KeepAsCorrupt(cloudBytes);
+            KeepLoser(Loss.Unread, cloudBytes);
             return local;
         }
 
@@ -98,11 +98,7 @@ public static partial class UserData
             // cloud's table, which the conversion's commit goes over, is kept as a local table that loses would be.
             if (OlderFormRanks(local, cloudBytes) == ReconciliationResolutionType.Local)
             {
-                KeepIfUnknown(cloudBytes!, cloud.Unknown);
-                if (cloud.Unknown.Count == 0)
-                {
-                    KeepAsBackup(cloudBytes!);
-                }
+                KeepLoser(Loss.OlderForm, cloudBytes, cloud);
 
                 (lastCloudFile, lastOnlineState) = (cloud, ReconciliationOnlineState.Online);
                 return local;
@@ -113,9 +109,9 @@ public static partial class UserData
             var winner = !localWins ? cloudBytes : data.Exists ? GetSerializedData() : lastCloudFile?.GetSerializedData();
 
             // The next commit goes over a cloud version that loses, so one that holds what the game does not know goes aside first.
-            if (localWins && cloudBytes is not null)
+            if (localWins)
             {
-                KeepIfUnknown(cloudBytes, cloud.Unknown);
+                KeepLoser(Loss.ReEncoded, cloudBytes, cloud);
             }
 
             // A note that outlived its commit names bytes that the service holds: whichever side wins, it is settled then.
@@ -145,13 +141,13 @@ public static partial class UserData
 
             if (cloud is { validData: true, Unknown.Count: 0 })
             {
-                KeepServiceCopy(cloudBytes);
+                KeepLoser(Loss.CommitOfWinner, cloudBytes, cloud);
             }
 
             if (CommitOver(cloudBytes, winner, nameof(Read_Platform)))
             {
                 lastCloudFile = new BackupFile(this, winner);
-                SeeService(winner);
+                known.See(winner);
                 Settled(winner);
             }
         }

@@ -11,9 +11,6 @@ public static partial class UserData
         private byte[]? readData;
         private ServiceCall? openCall;
 
-        // Whether the last listing was answered: one that failed or went unanswered says nothing of what the service holds.
-        private bool listingAnswered;
-
         private string SavedGameName => GetSaveFilename(filename, owner);
 
         private bool FetchFiles(string road)
@@ -50,7 +47,7 @@ public static partial class UserData
             (bytes, readData) = (readData is [] ? null : readData, null);
             if (read)
             {
-                SeeService(bytes);
+                known.See(bytes);
             }
 
             Report(VerbosityLevel.Hyper, road, $"read finished, success [{read}], data null [{bytes is null}]");
@@ -174,12 +171,12 @@ public static partial class UserData
         {
             Report(VerbosityLevel.Info, nameof(GooglePlayGames_OnFetchComplete));
             var listed = status == RequestStatus.Success && games?.Any(IsOurs) == true;
-            listingAnswered = status == RequestStatus.Success && games is not null;
+            known.ListingAnswered = status == RequestStatus.Success && games is not null;
 
             // A listing without this game shows that the service holds none; a failed one shows nothing.
             if (status == RequestStatus.Success && games is not null && !listed)
             {
-                SeeService(null);
+                known.See(null);
             }
 
             EndStep(status, listed);
@@ -195,12 +192,12 @@ public static partial class UserData
         {
             Report(VerbosityLevel.Info, nameof(GooglePlayGames_OnOpenComplete), $"status [{status}], metadata null [{metadata is null}]");
             fileMetadata = status == RequestStatus.Success ? metadata : null;
-            if (handedBack is { } handed && status == RequestStatus.Success)
+            if (known.HandedBack is { } handed && status == RequestStatus.Success)
             {
-                SeeService(handed);
+                known.See(handed);
             }
 
-            handedBack = null;
+            known.HandedBack = null;
             EndStep(status);
         }
 

@@ -19,22 +19,6 @@ public static partial class UserData
         private const string SeenLine = "seen ";
         private const string NoCopy = "none";
 
-        // Whether this launch has seen what the service holds; until it has, a new note names the copy that the last note named.
-        private bool cloudSeen;
-
-        // Whether this launch tried to read the service's copy and could not: the copy that it holds may then be a save that no local
-        // file holds, and nothing goes over it until it is seen.
-        private bool cloudMissed;
-
-        // Whether the record that the game holds was made from the copy that this device last saw in the service.
-        private bool fromSeen;
-
-        // The digest of the service's copy that the save in hand was made from, as its note names it; null when that is unknown.
-        private string? madeFrom;
-
-        // The digests of the record that this launch loaded and of the saves it made since: the save in hand was made from each.
-        private readonly HashSet<string> lineage = [];
-
         /// <summary>
         /// What a note says: the service's copy that the saves it names were made against (null when the note, of an earlier form,
         /// names none), whether they were made from it, and the digests of those saves.
@@ -65,23 +49,23 @@ public static partial class UserData
                 return;
             }
 
-            lineage.Add(Digest(bytes));
-            madeFrom = cloudSeen && fromSeen ? DigestOrNone(cloudHolds) : null;
+            known.Lineage.Add(Digest(bytes));
+            known.MadeFrom = known.FromSeen ? known.SeenCopy : null;
             Attempt(nameof(NoteUncommitted), () =>
             {
                 var current = Stored.Read();
                 var note = ReadNote();
                 var shared = SharedCopy(note, current);
-                madeFrom = fromSeen ? shared : null;
+                known.MadeFrom = known.FromSeen ? shared : null;
 
                 // The file's save stays named while it was made against the same copy, or where this launch loaded or made it: the new
                 // save is made from it then. One made against a copy that the service no longer holds, and that this launch did not
                 // take, has lost already, and naming it beside the new copy would let it win.
                 string[] saves = current is not null && !current.SequenceEqual(bytes) && Names(note, current)
-                    && (note!.Shared == shared || lineage.Contains(Digest(current)))
+                    && (note!.Shared == shared || known.Lineage.Contains(Digest(current)))
                     ? [Digest(current), Digest(bytes)]
                     : [Digest(bytes)];
-                Stored.WriteNote(new Note(shared, fromSeen, saves).ToBytes());
+                Stored.WriteNote(new Note(shared, known.FromSeen, saves).ToBytes());
             });
         }
 
@@ -94,29 +78,29 @@ public static partial class UserData
             // The record that loaded is what the next save is made from: a backup that it was owed when another copy won, before the
             // read fell back to it, is owed no more.
             owed.RemoveAll(copy => copy.Kind == Copy.Backup && record is not null && copy.Bytes.SequenceEqual(record));
-            lineage.Clear();
-            lineage.Add(DigestOrNone(record));
+            known.Lineage.Clear();
+            known.Lineage.Add(DigestOrNone(record));
             if (!cloudEnabled)
             {
                 return;
             }
 
             var note = ReadNote();
-            var seen = cloudSeen ? DigestOrNone(cloudHolds) : note?.Shared;
-            fromSeen = (!cloudSeen && note is null) || (seen is not null
+            var seen = known.SeenCopy ?? note?.Shared;
+            known.FromSeen = (!known.Seen && note is null) || (seen is not null
                 && (DigestOrNone(record) == seen || (Names(note, record) && note!.MadeFrom && note.Shared == seen)));
 
             // The device saw a copy that its local file could not take: the note remembers it, so that the next save is judged
             // against it, and names no local save that lost to it.
-            if (TakesCloudRoad && cloudSeen && !ReadOnly && Try(nameof(Loaded), Stored.Read, out var local)
+            if (TakesCloudRoad && known.Seen && !ReadOnly && Try(nameof(Loaded), Stored.Read, out var local)
                 && DigestOrNone(local) != seen && (record is null || local is null || !record.SequenceEqual(local)))
             {
-                Remember(cloudHolds, seenOnly: true);
+                Remember(known.Holds, seenOnly: true);
             }
         }
 
         /// <summary>The service's copy that the record in hand is judged against: the one seen there, or else the one the note names.</summary>
-        private string? JudgedAgainst() => cloudSeen ? DigestOrNone(cloudHolds) : ReadNote()?.Shared;
+        private string? JudgedAgainst() => known.SeenCopy ?? ReadNote()?.Shared;
 
         /// <summary>
         /// After a road that saw the service but gave the game nothing of it (a conflict check, a read that failed, a change that a
@@ -125,17 +109,17 @@ public static partial class UserData
         /// </summary>
         private void Reweigh(string? judgedAgainst)
         {
-            if (cloudSeen && DigestOrNone(cloudHolds) != judgedAgainst)
+            if (known.SeenCopy is { } seen && seen != judgedAgainst)
             {
-                fromSeen = lineage.Contains(DigestOrNone(cloudHolds))
-                    || (cloudHolds is not null && data.Exists && GetSerializedData()?.SequenceEqual(cloudHolds) == true);
+                known.FromSeen = known.Lineage.Contains(seen)
+                    || (known.Holds is not null && data.Exists && GetSerializedData()?.SequenceEqual(known.Holds) == true);
             }
         }
 
         /// <summary>A commit landed: the note goes, or, where the local file does not hold the bytes, remembers what the service does.</summary>
         private void Committed(byte[] bytes, bool localHolds)
         {
-            (fromSeen, madeFrom) = (true, null);
+            (known.FromSeen, known.MadeFrom) = (true, null);
             if (localHolds)
             {
                 ClearNote();
@@ -152,13 +136,12 @@ public static partial class UserData
         /// </summary>
         private void Rejudge()
         {
-            if (!cloudSeen || ReadNote() is not { } note || note.Shared == DigestOrNone(cloudHolds))
+            if (known.SeenCopy is not { } held || ReadNote() is not { } note || note.Shared == held)
             {
                 return;
             }
 
-            var held = DigestOrNone(cloudHolds);
-            Attempt(nameof(Rejudge), () => Stored.WriteNote(new Note(held, lineage.Contains(held), note.Saves).ToBytes()));
+            Attempt(nameof(Rejudge), () => Stored.WriteNote(new Note(held, known.Lineage.Contains(held), note.Saves).ToBytes()));
         }
 
         /// <summary>
@@ -192,12 +175,7 @@ public static partial class UserData
         /// is carried on as "unknown", which matches no copy.
         /// </summary>
         private string SharedCopy(Note? note, byte[]? local) =>
-            cloudSeen ? DigestOrNone(cloudHolds)
-            : note is not null ? note.Shared ?? "unknown"
-            : DigestOrNone(local);
-
-        /// <summary>What the service was seen to hold: read, met in a conflict, handed back, committed or deleted.</summary>
-        private void SeeService(byte[]? holds) => (cloudHolds, cloudSeen) = (holds, true);
+            known.SeenCopy ?? (note is not null ? note.Shared ?? "unknown" : DigestOrNone(local));
 
         /// <summary>The service holds these bytes now; when the local file holds them too, there is nothing left to note.</summary>
         private void Settled(byte[]? held)
@@ -214,54 +192,9 @@ public static partial class UserData
         /// </summary>
         private void ClearNote() => Attempt(nameof(ClearNote), Stored.DeleteNote);
 
-        /// <summary>
-        /// Whether the local bytes are a save of this device that the service never took, made against the copy that the service still
-        /// holds (or against none, while it holds none): then nobody has saved since, and they are the newest.
-        /// </summary>
-        private bool SavedAgainst(byte[]? local, byte[]? service)
-        {
-            var note = ReadNote();
-            return Names(note, local) && note!.Shared == DigestOrNone(service);
-        }
-
-        /// <summary>
-        /// Keeps the service's copy that a local version goes over as the backup. The copy that the local save was made against holds
-        /// nothing that the save does not, so it is owed no backup, and a full disk does not keep the save from the service.
-        /// </summary>
-        private void KeepServiceCopy(byte[] service)
-        {
-            var note = ReadNote();
-            if (note?.Shared != Digest(service))
-            {
-                KeepAsBackup(service);
-            }
-            else if (note.MadeFrom)
-            {
-                TryKeepAsBackup(service);
-            }
-            else
-            {
-                Keep(service, Copy.Unshared);
-            }
-        }
-
-        /// <summary>
-        /// Keeps for good a service copy that a save is about to go over when the save was not made from it: it is a save that no file
-        /// here holds, as another device's is. Until it is kept, it is owed, and nothing goes over it.
-        /// </summary>
-        private void KeepIfNotMadeFrom(byte[]? service, byte[] save)
-        {
-            // Bytes that are owed a copy already, or kept as unreadable or strange, are kept as that.
-            if (service is { Length: > 0 } && !service.SequenceEqual(save) && Digest(service) != madeFrom
-                && !owed.Exists(copy => copy.Bytes.SequenceEqual(service)) && !HeldAsCorrupt(service))
-            {
-                Keep(service, Copy.Unshared);
-            }
-        }
-
         /// <summary>Whether the record in hand, or the saves that the note names, were made from this copy of the service's.</summary>
         private bool MadeFrom(byte[] service) =>
-            lineage.Contains(Digest(service)) || (ReadNote() is { MadeFrom: true } note && note.Shared == Digest(service));
+            known.Lineage.Contains(Digest(service)) || (ReadNote() is { MadeFrom: true } note && note.Shared == Digest(service));
 
         /// <summary>Whether the local bytes are a save of this device that the note names, whatever the service holds now.</summary>
         private static bool Names(Note? note, byte[]? local) => local is { Length: > 0 } && note is not null && note.Saves.Contains(Digest(local));

@@ -9,14 +9,6 @@ public static partial class UserData
         // them. While the other place holds them too, one of the two may be written over.
         private readonly List<(byte[] Bytes, Copy Kind)> owed = [];
 
-        // The last load that a read took its record from, or that a winner went over, could not read the local file: it may hold what
-        // nobody has seen, so the next save keeps whatever it holds then as a copy, in this operation or a later one (a read fails, the
-        // game saves). Loads that only weigh the copies leave this as it is: the record in hand was not made from what they read.
-        private bool localUnread;
-
-        // What the service was last seen to hold (see SeeService).
-        private byte[]? cloudHolds;
-
         /// <summary>The places that may hold a version's bytes: the local file, the service, and the local file's backup.</summary>
         private enum Place
         {
@@ -34,6 +26,35 @@ public static partial class UserData
             Corrupt,
             Unshared,
             Backup,
+        }
+
+        /// <summary>The roads on which a copy loses, which decide how it is kept (see <see cref="HowKept"/>).</summary>
+        private enum Loss
+        {
+            Unread, // Bytes that nobody could read, as the local file that a save goes over where its record's load could not.
+            LocalFile, // The local file, to the version that a load stores in its place.
+            ReEncoded, // The service's copy, which the version that a conflict chose re-encoded, or the next commit, goes over.
+            OlderForm, // The service's table, to a local copy that holds more of the file in an older form.
+            CommitOfWinner, // The service's copy, to the local version that won a read and is committed over it.
+            CommitOfSave, // The service's copy, to a save committed over it.
+            ConflictOnLoad, // The service's copy, to the local version that a conflict met by a read chose.
+            ConflictOnCheck, // The service's copy, to the local version that a conflict met by a conflict check chose.
+            ConflictOnSave, // The service's copy, to a save that a conflict chose.
+        }
+
+        /// <summary>
+        /// The copies that a losing copy is kept as: for good, as the backup (owed, or only where it can be made now), as damaged, or
+        /// as damaged where it holds what the game does not know.
+        /// </summary>
+        [Flags]
+        private enum Keeping
+        {
+            None = 0,
+            ForGood = 1,
+            Backup = 2,
+            BackupWhereItCan = 4,
+            Damaged = 8,
+            Strange = 16,
         }
 
         private StoredFile Stored => new(FolderOf(owner), filename);
@@ -88,19 +109,19 @@ public static partial class UserData
         private Result LoadForRecord(out byte[]? bytes)
         {
             var answer = LoadLocal(out bytes);
-            localUnread = answer.IsFailure();
+            known.LocalUnread = answer.IsFailure();
             return answer;
         }
 
         private Result SaveLocal(byte[] bytes) => Attempt(nameof(SaveLocal), () =>
         {
             var current = Stored.Read();
-            if (localUnread && current is not null)
+            if (known.LocalUnread)
             {
-                KeepAsCorrupt(current);
+                KeepLoser(Loss.Unread, current);
             }
 
-            localUnread = false;
+            known.LocalUnread = false;
             KeepOwed(current);
             if (!MayGoOver(current, Place.Local))
             {
@@ -166,7 +187,7 @@ public static partial class UserData
         }
 
         private bool HeldElsewhere(byte[] bytes, Place place) =>
-            (place != Place.Service && cloudHolds?.SequenceEqual(bytes) == true)
+            (place != Place.Service && known.Holds?.SequenceEqual(bytes) == true)
             || (place != Place.Local && Try(nameof(HeldElsewhere), Stored.Read, out var local) && local?.SequenceEqual(bytes) == true)
             || (place != Place.Backup && Try(nameof(HeldElsewhere), () => Stored.Backups().ToList(), out var backups)
                 && backups.Exists(backup => backup.SequenceEqual(bytes)));
@@ -199,10 +220,7 @@ public static partial class UserData
             return answer.IsSuccess() && !found ? answer | Result.FileNotFound : answer;
         }
 
-        /// <summary>
-        /// Stores the winner of a reconciliation, and keeps the local file that lost beside it: as the backup, and for good when it is a
-        /// save of this device that the service never took.
-        /// </summary>
+        /// <summary>Stores the winner of a reconciliation, and keeps the local file that lost beside it.</summary>
         private void ReplaceLocal(byte[]? winner)
         {
             LoadForRecord(out var loser);
@@ -211,32 +229,100 @@ public static partial class UserData
                 return;
             }
 
-            // A later loser takes the backup's place, so a loser that holds what the game does not know is also kept for good.
-            if (loser is not null && new BackupFile(this, loser) is { validData: true } version)
-            {
-                if (Names(ReadNote(), loser))
-                {
-                    Keep(loser, Copy.Unshared);
-                }
+            KeepLoser(Loss.LocalFile, loser, loser is null ? null : new BackupFile(this, loser), winner);
+            SaveLocal(winner);
+        }
 
-                KeepAsBackup(loser);
-                KeepIfUnknown(loser, version.Unknown);
+        /// <summary>
+        /// Keeps a copy that loses as <see cref="HowKept"/> decides. Bytes that must be kept are owed that copy until it is made, and
+        /// no write goes over the last place that holds them meanwhile.
+        /// </summary>
+        private void KeepLoser(Loss loss, byte[]? loser, BackupFile? version = null, byte[]? winner = null)
+        {
+            if (loser is not { Length: > 0 })
+            {
+                return;
             }
-            else if (loser is not null)
+
+            var how = HowKept(loss, loser, version, winner);
+            if (how.HasFlag(Keeping.ForGood))
+            {
+                Keep(loser, Copy.Unshared);
+            }
+
+            if (how.HasFlag(Keeping.Backup))
+            {
+                Keep(loser, Copy.Backup);
+            }
+
+            if (how.HasFlag(Keeping.BackupWhereItCan))
+            {
+                TryKeepAsBackup(loser);
+            }
+
+            if (how.HasFlag(Keeping.Damaged))
             {
                 KeepAsCorrupt(loser);
             }
 
-            SaveLocal(winner);
+            if (how.HasFlag(Keeping.Strange))
+            {
+                KeepIfUnknown(loser, version!.Unknown);
+            }
         }
 
-        /// <summary>Keeps bytes as the one backup; until that succeeds, they are owed it, wherever they lie.</summary>
-        private void KeepAsBackup(byte[] bytes) => Keep(bytes, Copy.Backup);
+        /// <summary>
+        /// The one decision of how a copy that loses is kept, from the road that it loses on, its version (null where it could not be
+        /// read) and the bytes that go over it. Bytes that could not be read are kept as damaged; a version that holds what the game
+        /// does not know is kept as such, since re-encoding drops that. A sound local file that a winner replaces becomes the backup,
+        /// and is kept for good as well when it is a save of this device that the service never took. A sound service copy is kept as
+        /// the backup where the local save that goes over it was made against another copy, and for good where it is a save that no
+        /// file here holds: one that the device only saw, or that the record in hand was not made from, as another device's is.
+        /// </summary>
+        private Keeping HowKept(Loss loss, byte[] loser, BackupFile? version, byte[]? winner) => loss switch
+        {
+            Loss.Unread => Keeping.Damaged,
+
+            // A save goes over the service's copy with nothing kept only when it was made from that copy; bytes that are owed a copy
+            // already, or kept as unreadable or strange, are kept as that.
+            Loss.CommitOfSave => NotMadeFrom(loser, winner!) ? Keeping.ForGood : Keeping.None,
+            _ when version is not { validData: true } => Keeping.Damaged,
+            Loss.LocalFile => (Names(ReadNote(), loser) ? Keeping.ForGood : Keeping.None) | Keeping.Backup | Keeping.Strange,
+            _ when version.Unknown.Count > 0 => Keeping.Strange,
+            Loss.OlderForm => Keeping.Backup,
+            Loss.CommitOfWinner => ServiceCopyKept(loser),
+            Loss.ConflictOnSave => NotMadeFrom(loser, winner!) ? Keeping.ForGood : Keeping.None,
+
+            // A check leaves the local file as it is, so a service copy that the record in hand was not made from is kept for good.
+            Loss.ConflictOnCheck when !winner!.SequenceEqual(loser) && !MadeFrom(loser) => Keeping.ForGood,
+
+            // The local file that the chosen bytes replace takes the one backup, so the service's copy is kept for good then.
+            Loss.ConflictOnCheck or Loss.ConflictOnLoad when !winner!.SequenceEqual(loser) =>
+                LoadLocal(out var own).IsSuccess() && own is not null && !own.SequenceEqual(winner) ? Keeping.Damaged : ServiceCopyKept(loser),
+            _ => Keeping.None,
+        };
+
+        /// <summary>
+        /// How the service's copy that a local version goes over is kept: as the backup; but the copy that the local save was made
+        /// against holds nothing that the save does not, so it is owed no backup, and a full disk does not keep the save from the
+        /// service; and a copy that the device only saw is a save that it never made from, kept for good.
+        /// </summary>
+        private Keeping ServiceCopyKept(byte[] service) => ReadNote() switch
+        {
+            var note when note?.Shared != Digest(service) => Keeping.Backup,
+            { MadeFrom: true } => Keeping.BackupWhereItCan,
+            _ => Keeping.ForGood,
+        };
+
+        /// <summary>Whether a service copy that a save goes over is a save that no file here holds, and not yet kept as any copy.</summary>
+        private bool NotMadeFrom(byte[] service, byte[] save) =>
+            !service.SequenceEqual(save) && Digest(service) != known.MadeFrom
+            && !owed.Exists(copy => copy.Bytes.SequenceEqual(service)) && !HeldAsCorrupt(service);
 
         /// <summary>Keeps bytes for good as unreadable, or strange; until that succeeds, they are owed it, wherever they lie.</summary>
         private void KeepAsCorrupt(byte[] bytes) => Keep(bytes, Copy.Corrupt);
 
-        /// <summary>Keeps bytes as the backup where it can now, and owes them nothing (see <see cref="KeepServiceCopy"/>).</summary>
+        /// <summary>Keeps bytes as the backup where it can now, and owes them nothing (see <see cref="ServiceCopyKept"/>).</summary>
         private void TryKeepAsBackup(byte[] bytes)
         {
             if (Attempt(nameof(TryKeepAsBackup), () => Make((bytes, Copy.Backup))).IsFailure())

@@ -72,13 +72,13 @@ public static partial class UserData
 
             // A read that fails leaves the game the record that it had, which need not be made from a copy that the read saw in the
             // service. Before the launch has loaded or saved anything, its record is made from no copy there.
-            var judgedAgainst = lineage.Count > 0 ? JudgedAgainst() : null;
+            var judgedAgainst = known.Lineage.Count > 0 ? JudgedAgainst() : null;
             byte[]? stored;
             try
             {
                 stored = Read_Platform();
             }
-            catch when (lineage.Count > 0)
+            catch when (known.Lineage.Count > 0)
             {
                 Reweigh(judgedAgainst);
                 throw;
