@@ -97,8 +97,13 @@ public static partial class UserData
                 return;
             }
 
-            // Where the ranking of copies puts neither first, the version last in step with the service wins.
-            var (decision, reason) = RankMet(args) ?? args switch
+            // Where the ranking of copies puts neither first, the version last in step with the service wins. A save's own version
+            // is the newest. In a conflict the service offers its bytes; otherwise it holds what was just read, or, with no version,
+            // nothing known.
+            var service = currentConflict is { } conflict ? conflict.ServiceData : args.remoteFile is null ? null : known.Holds;
+            var ranked = args.operationType == ReconciliationOperationType.Save ? null
+                : Rank(args, service, LoadLocal(out var local).IsFailure(), local, ReadNote());
+            var (decision, reason) = ranked ?? args switch
             {
                 { remoteFile: null } => (ReconciliationResolutionType.Local, "remote file does not exist, so resolve local"),
                 { operationType: ReconciliationOperationType.Save } => (ReconciliationResolutionType.Local, "resolved local (save)"),
@@ -110,29 +115,13 @@ public static partial class UserData
         }
 
         /// <summary>
-        /// Ranks the copies that a load meets: in a conflict the service offers its bytes; otherwise it holds what was just read, or,
-        /// with no version, nothing known. A save's own version is the newest, and is ranked with nothing read.
-        /// </summary>
-        private (ReconciliationResolutionType, string)? RankMet(ReconciliationEventArgs args)
-        {
-            if (args.operationType == ReconciliationOperationType.Save)
-            {
-                return null;
-            }
-
-            var service = currentConflict is { } conflict ? conflict.ServiceData : args.remoteFile is null ? null : known.Holds;
-            var unread = LoadLocal(out var local).IsFailure();
-            return Rank(args, service, local, unread, ReadNote());
-        }
-
-        /// <summary>
         /// The one ranking of the two copies that a load meets, highest first: a copy that reads whole wins over one that reads in part;
         /// a copy that holds the file only in an older form wins over one that holds less of it, for the reader of that form; and a
         /// save of this device that the service never took, as the note names it, wins over the copy that it was made against, while
         /// the service still holds that. Null where it puts neither first. It reads nothing: it is given the versions met, the bytes
-        /// of both sides (the local file's unread when it could not be read) and the note.
+        /// of both sides, whether the local file could be read, and the note.
         /// </summary>
-        private (ReconciliationResolutionType, string)? Rank(ReconciliationEventArgs args, byte[]? service, byte[]? local, bool unread, Note? note)
+        private (ReconciliationResolutionType, string)? Rank(ReconciliationEventArgs args, byte[]? service, bool unread, byte[]? local, Note? note)
         {
             var whole = args.remoteFile is null ? (false, false) : (ReadsWhole(args.localFile), ReadsWhole(args.remoteFile));
             return whole switch

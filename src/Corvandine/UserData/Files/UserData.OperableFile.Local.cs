@@ -31,7 +31,7 @@ public static partial class UserData
         /// <summary>The roads on which a copy loses, which decide how it is kept (see <see cref="HowKept"/>).</summary>
         private enum Loss
         {
-            Unread, // Bytes that nobody could read, as the local file that a save goes over where its record's load could not.
+            Unread, // Bytes that the game could not read, or the local file that a save goes over where the record's load could not.
             LocalFile, // The local file, to the version that a load stores in its place.
             ReEncoded, // The service's copy, which the version that a conflict chose re-encoded, or the next commit, goes over.
             OlderForm, // The service's table, to a local copy that holds more of the file in an older form.
@@ -42,19 +42,14 @@ public static partial class UserData
             ConflictOnSave, // The service's copy, to a save that a conflict chose.
         }
 
-        /// <summary>
-        /// The copies that a losing copy is kept as: for good, as the backup (owed, or only where it can be made now), as damaged, or
-        /// as damaged where it holds what the game does not know.
-        /// </summary>
-        [Flags]
+        /// <summary>How a losing copy is kept: for good, as the backup (owed, or only where it can be made now), or as damaged.</summary>
         private enum Keeping
         {
-            None = 0,
-            ForGood = 1,
-            Backup = 2,
-            BackupWhereItCan = 4,
-            Damaged = 8,
-            Strange = 16,
+            ForGood,
+            Backup,
+            BackupWhereItCan,
+            Damaged,
+            Strange,
         }
 
         private StoredFile Stored => new(FolderOf(owner), filename);
@@ -233,79 +228,54 @@ public static partial class UserData
             SaveLocal(winner);
         }
 
-        /// <summary>
-        /// Keeps a copy that loses as <see cref="HowKept"/> decides. Bytes that must be kept are owed that copy until it is made, and
-        /// no write goes over the last place that holds them meanwhile.
-        /// </summary>
+        /// <summary>Keeps a copy that loses as <see cref="HowKept"/> decides; until a copy is made, the bytes are owed it.</summary>
         private void KeepLoser(Loss loss, byte[]? loser, BackupFile? version = null, byte[]? winner = null)
         {
-            if (loser is not { Length: > 0 })
+            foreach (var how in loser is { Length: > 0 } ? HowKept(loss, loser, version, winner) : [])
             {
-                return;
-            }
-
-            var how = HowKept(loss, loser, version, winner);
-            if (how.HasFlag(Keeping.ForGood))
-            {
-                Keep(loser, Copy.Unshared);
-            }
-
-            if (how.HasFlag(Keeping.Backup))
-            {
-                Keep(loser, Copy.Backup);
-            }
-
-            if (how.HasFlag(Keeping.BackupWhereItCan))
-            {
-                TryKeepAsBackup(loser);
-            }
-
-            if (how.HasFlag(Keeping.Damaged))
-            {
-                KeepAsCorrupt(loser);
-            }
-
-            if (how.HasFlag(Keeping.Strange))
-            {
-                KeepIfUnknown(loser, version!.Unknown);
+                switch (how)
+                {
+                    case Keeping.BackupWhereItCan:
+                        TryKeepAsBackup(loser!);
+                        break;
+                    case Keeping.Strange:
+                        KeepIfUnknown(loser!, version!.Unknown);
+                        break;
+                    default:
+                        Keep(loser!, how == Keeping.ForGood ? Copy.Unshared : how == Keeping.Backup ? Copy.Backup : Copy.Corrupt);
+                        break;
+                }
             }
         }
 
         /// <summary>
         /// The one decision of how a copy that loses is kept, from the road that it loses on, its version (null where it could not be
-        /// read) and the bytes that go over it. Bytes that could not be read are kept as damaged; a version that holds what the game
-        /// does not know is kept as such, since re-encoding drops that. A sound local file that a winner replaces becomes the backup,
-        /// and is kept for good as well when it is a save of this device that the service never took. A sound service copy is kept as
-        /// the backup where the local save that goes over it was made against another copy, and for good where it is a save that no
-        /// file here holds: one that the device only saw, or that the record in hand was not made from, as another device's is.
+        /// read) and the bytes that go over it. Bytes that could not be read are kept as damaged, and so are those that hold what the
+        /// game does not know, which re-encoding drops. A sound copy that may hold a save that no other file holds is kept for good.
         /// </summary>
-        private Keeping HowKept(Loss loss, byte[] loser, BackupFile? version, byte[]? winner) => loss switch
+        private Keeping[] HowKept(Loss loss, byte[] loser, BackupFile? version, byte[]? winner) => loss switch
         {
-            Loss.Unread => Keeping.Damaged,
+            Loss.Unread => [Keeping.Damaged],
+            Loss.CommitOfSave => NotMadeFrom(loser, winner!) ? [Keeping.ForGood] : [],
+            _ when version is not { validData: true } => [Keeping.Damaged],
+            Loss.LocalFile => Names(ReadNote(), loser) ? [Keeping.ForGood, Keeping.Backup, Keeping.Strange] : [Keeping.Backup, Keeping.Strange],
+            _ when version.Unknown.Count > 0 => [Keeping.Strange],
+            Loss.OlderForm => [Keeping.Backup],
+            Loss.CommitOfWinner => [ServiceCopyKept(loser)],
+            Loss.ConflictOnSave => NotMadeFrom(loser, winner!) ? [Keeping.ForGood] : [],
 
-            // A save goes over the service's copy with nothing kept only when it was made from that copy; bytes that are owed a copy
-            // already, or kept as unreadable or strange, are kept as that.
-            Loss.CommitOfSave => NotMadeFrom(loser, winner!) ? Keeping.ForGood : Keeping.None,
-            _ when version is not { validData: true } => Keeping.Damaged,
-            Loss.LocalFile => (Names(ReadNote(), loser) ? Keeping.ForGood : Keeping.None) | Keeping.Backup | Keeping.Strange,
-            _ when version.Unknown.Count > 0 => Keeping.Strange,
-            Loss.OlderForm => Keeping.Backup,
-            Loss.CommitOfWinner => ServiceCopyKept(loser),
-            Loss.ConflictOnSave => NotMadeFrom(loser, winner!) ? Keeping.ForGood : Keeping.None,
-
-            // A check leaves the local file as it is, so a service copy that the record in hand was not made from is kept for good.
-            Loss.ConflictOnCheck when !winner!.SequenceEqual(loser) && !MadeFrom(loser) => Keeping.ForGood,
-
-            // The local file that the chosen bytes replace takes the one backup, so the service's copy is kept for good then.
+            // A check leaves the local file as it is, so a service copy that the record in hand was not made from is kept for good. A
+            // local file that holds other bytes than those chosen takes the one backup, so the service's copy is kept for good then.
+            Loss.ConflictOnCheck when !winner!.SequenceEqual(loser) && !MadeFrom(loser) => [Keeping.ForGood],
             Loss.ConflictOnCheck or Loss.ConflictOnLoad when !winner!.SequenceEqual(loser) =>
-                LoadLocal(out var own).IsSuccess() && own is not null && !own.SequenceEqual(winner) ? Keeping.Damaged : ServiceCopyKept(loser),
-            _ => Keeping.None,
+                [LoadLocal(out var own).IsSuccess() && own is not null && !own.SequenceEqual(winner) ? Keeping.Damaged : ServiceCopyKept(loser)],
+            _ => [],
         };
 
         /// <summary>
         /// How the service's copy that a local version goes over is kept: as the backup; but the copy that the local save was made
-        /// against holds nothing that the save does not, so it is owed no backup, and a full disk does not keep the save from the
-        /// service; and a copy that the device only saw is a save that it never made from, kept for good.
+        /// against holds nothing that the save does not, so it is owed none, and a full disk does not keep the save from the service;
+        /// and a copy that the device only saw is a save that it never made from, kept for good.
         /// </summary>
         private Keeping ServiceCopyKept(byte[] service) => ReadNote() switch
         {
@@ -314,13 +284,13 @@ public static partial class UserData
             _ => Keeping.ForGood,
         };
 
-        /// <summary>Whether a service copy that a save goes over is a save that no file here holds, and not yet kept as any copy.</summary>
+        /// <summary>
+        /// Whether a service copy that a save goes over is a save that no file here holds: the save was not made from it. Bytes that
+        /// are owed a copy already, or kept as unreadable or strange, are kept as that.
+        /// </summary>
         private bool NotMadeFrom(byte[] service, byte[] save) =>
             !service.SequenceEqual(save) && Digest(service) != known.MadeFrom
             && !owed.Exists(copy => copy.Bytes.SequenceEqual(service)) && !HeldAsCorrupt(service);
-
-        /// <summary>Keeps bytes for good as unreadable, or strange; until that succeeds, they are owed it, wherever they lie.</summary>
-        private void KeepAsCorrupt(byte[] bytes) => Keep(bytes, Copy.Corrupt);
 
         /// <summary>Keeps bytes as the backup where it can now, and owes them nothing (see <see cref="ServiceCopyKept"/>).</summary>
         private void TryKeepAsBackup(byte[] bytes)
@@ -359,7 +329,7 @@ public static partial class UserData
                     $"[{filename}]: The stored table holds members that this game does not know: {string.Join(", ", unknown)}.");
             }
 
-            KeepAsCorrupt(bytes);
+            Keep(bytes, Copy.Corrupt);
         }
 
         private bool HeldAsCorrupt(byte[] bytes) => Try(nameof(HeldAsCorrupt), () => Stored.HoldsCorrupt(bytes), out var held) && held;

@@ -97,7 +97,7 @@ public static partial class UserData
             {
                 data.Replace([]);
                 unreadBytes = stored;
-                KeepAsCorrupt(stored);
+                KeepLoser(Loss.Unread, stored);
                 Running.RemoveResult(payload is null ? Result.None : Result.Success);
                 throw Failed(payload is null ? Result.FailEncryption : Result.CorruptData);
             }
