@@ -30,7 +30,7 @@ public sealed class HostTests
     [InlineData("--data-dir LINK", "--data-dir: 'LINK' is a link to 'GONE', where there is nothing.")]
     [InlineData("--data-dir LINK/saves", "--data-dir: 'LINK/saves' cannot be made, as 'LINK' is a link to 'GONE', where there is nothing.")]
     [InlineData("--data-dir /sys/kernel", "--data-dir: nothing can be saved in the folder '/sys/kernel': permission denied.")]
-    [InlineData("--data-dir /proc/pelko", "--data-dir: '/proc/pelko' cannot be made in '/proc': the system lets nothing new be made there.")]
+    [InlineData("--data-dir /proc/new", "--data-dir: '/proc/new' cannot be made in '/proc': the system lets nothing new be made there.")]
     public void ABadOptionIsRefused(string line, string message)
     {
         using var places = new Places();

@@ -13,9 +13,10 @@ internal static class ShotsCommand
         arguments.ExpectNoMore();
 
         var scripts = FindScripts();
-        if (only?.Except(scripts.Select(script => script.Name), StringComparer.OrdinalIgnoreCase).FirstOrDefault() is { } unknown)
+        var names = scripts.Select(script => script.Name);
+        if (only?.Except(names, StringComparer.OrdinalIgnoreCase).FirstOrDefault() is { } unknown)
         {
-            throw new HostException($"--only: there is no script '{unknown}', only {string.Join(", ", scripts.Select(script => script.Name))}.");
+            throw new HostException($"--only: there is no script '{unknown}', only {string.Join(", ", names)}.");
         }
         // A folder of no use fails once, up front.
         WritableFolder.Make(folder, "shots");
