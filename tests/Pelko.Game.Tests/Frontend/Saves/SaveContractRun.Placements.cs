@@ -32,12 +32,15 @@ public sealed partial class SaveContractRun
         public static Fault[] Draw(Random more, string file)
         {
             var service = Path.Join("services", "saved-games");
-            string[] paths =
+            string[] own = [file, Path.Join(service, file)];
+            string[] copies =
             [
-                file, Path.Join(service, file), $"{file}.bak", $"{file}.corrupt", $"{file}.uncommitted", $"{file}.unshared",
-                $"{file}.1.unshared", $"{file}.tmp", Path.Join(service, $"{file}.tmp"),
+                $"{file}.bak", $"{file}.corrupt", $"{file}.uncommitted", $"{file}.unshared", $"{file}.1.unshared", $"{file}.tmp",
+                Path.Join(service, $"{file}.tmp"),
             ];
-            var (at, socket) = (Pick(more, paths), more.Next(3) == 0);
+
+            // The file's own names are free less often than a copy's, and the placement waits for that.
+            var (at, socket) = (Pick(more, more.Next(2) == 0 ? own : copies), more.Next(3) == 0);
             return [.. Enumerable.Range(0, more.Next(1, 4)).Select(Fault (_) => new StandingAt(at, socket))];
         }
 
