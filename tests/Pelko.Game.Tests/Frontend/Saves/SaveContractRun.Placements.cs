@@ -39,7 +39,7 @@ public sealed partial class SaveContractRun
                 Path.Join(service, $"{file}.tmp"),
             ];
 
-            // The file's own names are free less often than a copy's, and the placement waits for that.
+            // A file's own names are free less often than a copy's, and a placement goes only where nothing stands.
             var (at, socket) = (Pick(more, more.Next(2) == 0 ? own : copies), more.Next(3) == 0);
             return [.. Enumerable.Range(0, more.Next(1, 4)).Select(Fault (_) => new StandingAt(at, socket))];
         }
