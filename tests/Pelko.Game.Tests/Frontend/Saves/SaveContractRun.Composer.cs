@@ -257,6 +257,7 @@ public sealed partial class SaveContractRun
                 2 or 3 => [ServiceFault.Draw(more)],
                 4 or 5 => [new Both(OnDisk(more, file, step), OnService(more, file))],
                 6 or 7 => [new Kill(more.Next(1, 120))],
+                8 when more.Next(3) == 0 => StandingAt.Draw(more, file),
                 8 => Enumerable.Repeat(Pick(more, MoreDirectoryPaths(file)), more.Next(1, 4)).Select(Fault (path) => new DirectoryAt(path)).ToArray(),
                 9 when Pipes => [new PipeAt(Pick(more, PipePaths(file)))],
                 10 => [new Kill(0, beforeTheNoteGoes: true)],
@@ -287,7 +288,7 @@ public sealed partial class SaveContractRun
         };
 
         private static string[] MoreDirectoryPaths(string file) =>
-            [$"{file}.uncommitted", $"{file}.1.uncommitted", $"{file}.1.bak", $"{file}.1.corrupt", .. DirectoryPaths(file)];
+            [$"{file}.uncommitted", $"{file}.1.uncommitted", $"{file}.1.bak", $"{file}.1.corrupt", $"{file}.unshared", $"{file}.1.unshared", .. DirectoryPaths(file)];
 
         private static string[] PipePaths(string file) =>
             [$"{file}.bak", $"{file}.corrupt", $"{file}.tmp", $"{file}.uncommitted", Path.Join("services", "saved-games", $"{file}.bak")];
