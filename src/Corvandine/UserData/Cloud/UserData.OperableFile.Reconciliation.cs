@@ -121,7 +121,8 @@ public static partial class UserData
         /// the service still holds that. Null where it puts neither first. It reads nothing: it is given the versions met, the bytes
         /// of both sides, whether the local file could be read, and the note.
         /// </summary>
-        private (ReconciliationResolutionType, string)? Rank(ReconciliationEventArgs args, byte[]? service, bool unread, byte[]? local, Note? note)
+        private (ReconciliationResolutionType, string)? Rank(
+            ReconciliationEventArgs args, byte[]? service, bool unread, byte[]? local, Note? note)
         {
             var whole = args.remoteFile is null ? (false, false) : (ReadsWhole(args.localFile), ReadsWhole(args.remoteFile));
             return whole switch
@@ -210,14 +211,13 @@ public static partial class UserData
             var remote = decision == ReconciliationResolutionType.Remote;
             var bytes = ChosenBytes(loading, remote, local);
 
-            // Whatever is decided, the service's version is replaced by the bytes handed back, and a version that wins is re-encoded;
-            // one that could not be read, or that holds what the game does not know, goes aside first, as when a read meets it
-            // without a conflict. A sound version that loses to the local one is kept as the road that it loses on decides.
+            // Whatever is decided, the bytes handed back replace the service's version, which is kept first as the road it loses on
+            // decides: it loses what re-encoding drops where it is chosen or nothing stands for the choice, else all to the local one.
             var loss = remote || bytes is null ? Loss.ReEncoded
                 : !loading ? Loss.ConflictOnSave
                 : reconcileSkipLocalUpdate ? Loss.ConflictOnCheck
                 : Loss.ConflictOnLoad;
-            KeepLoser(loss, conflict.ServiceData, currentCloudFile, bytes);
+            KeepLoser(loss, conflict.ServiceData, currentCloudFile?.Unknown, bytes);
 
             // The service holds its bytes until it is handed others, so the local file may go over them meanwhile.
             known.See(conflict.ServiceData);

@@ -98,7 +98,7 @@ public static partial class UserData
             // cloud's table, which the conversion's commit goes over, is kept as a local table that loses would be.
             if (OlderFormRanks(local, cloudBytes) == ReconciliationResolutionType.Local)
             {
-                KeepLoser(Loss.OlderForm, cloudBytes, cloud);
+                KeepLoser(Loss.OlderForm, cloudBytes, cloud.Unknown);
 
                 (lastCloudFile, lastOnlineState) = (cloud, ReconciliationOnlineState.Online);
                 return local;
@@ -111,7 +111,7 @@ public static partial class UserData
             // The next commit goes over a cloud version that loses, so one that holds what the game does not know goes aside first.
             if (localWins)
             {
-                KeepLoser(Loss.ReEncoded, cloudBytes, cloud);
+                KeepLoser(Loss.ReEncoded, cloudBytes, cloud.Unknown);
             }
 
             // A note that outlived its commit names bytes that the service holds: whichever side wins, it is settled then.
@@ -139,11 +139,7 @@ public static partial class UserData
                 return;
             }
 
-            if (cloud is { validData: true, Unknown.Count: 0 })
-            {
-                KeepLoser(Loss.CommitOfWinner, cloudBytes, cloud);
-            }
-
+            KeepLoser(Loss.CommitOfWinner, cloudBytes, cloud.Unknown);
             if (CommitOver(cloudBytes, winner, nameof(Read_Platform)))
             {
                 lastCloudFile = new BackupFile(this, winner);

@@ -33,7 +33,8 @@ public static partial class UserData
         {
             Unread, // Bytes that the game could not read, or the local file that a save goes over where the record's load could not.
             LocalFile, // The local file, to the version that a load stores in its place.
-            ReEncoded, // The service's copy, which the version that a conflict chose re-encoded, or the next commit, goes over.
+            ReEncoded, // What the next save or a conflict's choice re-encodes or goes over: the record that loaded, or the service's copy.
+            LastBackup, // The backup, which the next one replaces.
             OlderForm, // The service's table, to a local copy that holds more of the file in an older form.
             CommitOfWinner, // The service's copy, to the local version that won a read and is committed over it.
             CommitOfSave, // The service's copy, to a save committed over it.
@@ -196,7 +197,7 @@ public static partial class UserData
             Try(nameof(ReviewBackups), () => Stored.Backups().ToList(), out var backups);
             foreach (var bytes in backups ?? [])
             {
-                KeepIfUnknown(bytes, new BackupFile(this, bytes).Unknown);
+                KeepLoser(Loss.LastBackup, bytes, UnknownIn(bytes));
             }
         }
 
@@ -224,14 +225,18 @@ public static partial class UserData
                 return;
             }
 
-            KeepLoser(Loss.LocalFile, loser, loser is null ? null : new BackupFile(this, loser), winner);
+            KeepLoser(Loss.LocalFile, loser, UnknownIn(loser), winner);
             SaveLocal(winner);
         }
 
+        /// <summary>The names in stored bytes that the game does not know, or null where they hold no version of the file.</summary>
+        private IReadOnlyList<string>? UnknownIn(byte[]? bytes) =>
+            bytes is not null && new BackupFile(this, bytes) is { validData: true } version ? version.Unknown : null;
+
         /// <summary>Keeps a copy that loses as <see cref="HowKept"/> decides; until a copy is made, the bytes are owed it.</summary>
-        private void KeepLoser(Loss loss, byte[]? loser, BackupFile? version = null, byte[]? winner = null)
+        private void KeepLoser(Loss loss, byte[]? loser, IReadOnlyList<string>? unknown = null, byte[]? winner = null)
         {
-            foreach (var how in loser is { Length: > 0 } ? HowKept(loss, loser, version, winner) : [])
+            foreach (var how in loser is { Length: > 0 } ? HowKept(loss, loser, unknown, winner) : [])
             {
                 switch (how)
                 {
@@ -239,7 +244,7 @@ public static partial class UserData
                         TryKeepAsBackup(loser!);
                         break;
                     case Keeping.Strange:
-                        KeepIfUnknown(loser!, version!.Unknown);
+                        KeepIfUnknown(loser!, unknown!);
                         break;
                     default:
                         Keep(loser!, how == Keeping.ForGood ? Copy.Unshared : how == Keeping.Backup ? Copy.Backup : Copy.Corrupt);
@@ -249,17 +254,23 @@ public static partial class UserData
         }
 
         /// <summary>
-        /// The one decision of how a copy that loses is kept, from the road that it loses on, its version (null where it could not be
-        /// read) and the bytes that go over it. Bytes that could not be read are kept as damaged, and so are those that hold what the
-        /// game does not know, which re-encoding drops. A sound copy that may hold a save that no other file holds is kept for good.
+        /// The one decision of how a copy that loses is kept, from the road that it loses on, the names in it that the game does not
+        /// know (null where it could not be read) and the bytes that go over it. Bytes that could not be read are kept as damaged, and
+        /// so are those that hold what the game does not know, which re-encoding drops; a backup is a copy already, but the next
+        /// replaces it. A sound copy that may hold a save that no other file holds is kept for good.
         /// </summary>
-        private Keeping[] HowKept(Loss loss, byte[] loser, BackupFile? version, byte[]? winner) => loss switch
+        private Keeping[] HowKept(Loss loss, byte[] loser, IReadOnlyList<string>? unknown, byte[]? winner) => loss switch
         {
             Loss.Unread => [Keeping.Damaged],
             Loss.CommitOfSave => NotMadeFrom(loser, winner!) ? [Keeping.ForGood] : [],
-            _ when version is not { validData: true } => [Keeping.Damaged],
-            Loss.LocalFile => Names(ReadNote(), loser) ? [Keeping.ForGood, Keeping.Backup, Keeping.Strange] : [Keeping.Backup, Keeping.Strange],
-            _ when version.Unknown.Count > 0 => [Keeping.Strange],
+            Loss.LastBackup => unknown is { Count: > 0 } ? [Keeping.Strange] : [],
+
+            // What the service's copy holds that the game does not know was kept when it lost the read that commits over it.
+            Loss.CommitOfWinner when unknown is not { Count: 0 } => [],
+            _ when unknown is null => [Keeping.Damaged],
+            Loss.LocalFile when Names(ReadNote(), loser) => [Keeping.ForGood, Keeping.Backup, Keeping.Strange],
+            Loss.LocalFile => [Keeping.Backup, Keeping.Strange],
+            _ when unknown.Count > 0 => [Keeping.Strange],
             Loss.OlderForm => [Keeping.Backup],
             Loss.CommitOfWinner => [ServiceCopyKept(loser)],
             Loss.ConflictOnSave => NotMadeFrom(loser, winner!) ? [Keeping.ForGood] : [],
@@ -267,8 +278,8 @@ public static partial class UserData
             // A check leaves the local file as it is, so a service copy that the record in hand was not made from is kept for good. A
             // local file that holds other bytes than those chosen takes the one backup, so the service's copy is kept for good then.
             Loss.ConflictOnCheck when !winner!.SequenceEqual(loser) && !MadeFrom(loser) => [Keeping.ForGood],
-            Loss.ConflictOnCheck or Loss.ConflictOnLoad when !winner!.SequenceEqual(loser) =>
-                [LoadLocal(out var own).IsSuccess() && own is not null && !own.SequenceEqual(winner) ? Keeping.Damaged : ServiceCopyKept(loser)],
+            Loss.ConflictOnCheck or Loss.ConflictOnLoad when !winner!.SequenceEqual(loser) => [
+                LoadLocal(out var own).IsSuccess() && own is not null && !own.SequenceEqual(winner) ? Keeping.Damaged : ServiceCopyKept(loser)],
             _ => [],
         };
 

@@ -103,7 +103,7 @@ public static partial class UserData
             }
 
             // What the game does not know would be dropped by the first save, so the bytes are set aside first, and the rest loads.
-            KeepIfUnknown(stored, unknown);
+            KeepLoser(Loss.ReEncoded, stored, unknown);
         }
 
         private void ExecuteWrite()
