@@ -33,8 +33,7 @@ public static partial class UserData
 
             if (OpenToChange(Road, "save"))
             {
-                KeepLoser(Loss.CommitOfSave, known.Holds, winner: serializedData);
-                if (!CommitOver(known.Holds, serializedData, Road))
+                if (!CommitOver(Loss.CommitOfSave, known.Holds, null, serializedData, Road))
                 {
                     Rejudge();
                     throw Failed();
@@ -88,11 +87,12 @@ public static partial class UserData
         }
 
         /// <summary>
-        /// Hands the service these bytes and says whether it took them. Nothing is asked of it after a read of it that did not see what
-        /// it holds, which may be a save that no file here holds, nor while the bytes it holds are owed a copy that could not be made.
+        /// Keeps the service's copy that these bytes go over as its road decides, then hands them over and says whether they were taken;
+        /// not after a read that missed what it holds, perhaps a save that no file here holds, nor while that is owed a copy not made.
         /// </summary>
-        private bool CommitOver(byte[]? service, byte[] bytes, string road)
+        private bool CommitOver(Loss loss, byte[]? service, IReadOnlyList<string>? unknown, byte[] bytes, string road)
         {
+            KeepLoser(loss, service, unknown, bytes);
             if (known.Missed && !known.Seen)
             {
                 Report(VerbosityLevel.Info, road, "The service's copy could not be read, so it is not written over.");

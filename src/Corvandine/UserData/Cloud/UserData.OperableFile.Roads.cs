@@ -139,8 +139,7 @@ public static partial class UserData
                 return;
             }
 
-            KeepLoser(Loss.CommitOfWinner, cloudBytes, cloud.Unknown);
-            if (CommitOver(cloudBytes, winner, nameof(Read_Platform)))
+            if (CommitOver(Loss.CommitOfWinner, cloudBytes, cloud.Unknown, winner, nameof(Read_Platform)))
             {
                 lastCloudFile = new BackupFile(this, winner);
                 known.See(winner);

@@ -188,10 +188,7 @@ public static partial class UserData
             || (place != Place.Backup && Try(nameof(HeldElsewhere), () => Stored.Backups().ToList(), out var backups)
                 && backups.Exists(backup => backup.SequenceEqual(bytes)));
 
-        /// <summary>
-        /// Sets aside, as at the launch that lost it, what the backup holds that the game does not know: a backup is replaced by the
-        /// next, so nothing may go over it until those bytes are kept for good.
-        /// </summary>
+        /// <summary>Sets aside what the backup holds that the game does not know, as the launch that lost it did or owed.</summary>
         private void ReviewBackups()
         {
             Try(nameof(ReviewBackups), () => Stored.Backups().ToList(), out var backups);
@@ -238,34 +235,30 @@ public static partial class UserData
         {
             foreach (var how in loser is { Length: > 0 } ? HowKept(loss, loser, unknown, winner) : [])
             {
-                switch (how)
+                Action keep = how switch
                 {
-                    case Keeping.BackupWhereItCan:
-                        TryKeepAsBackup(loser!);
-                        break;
-                    case Keeping.Strange:
-                        KeepIfUnknown(loser!, unknown!);
-                        break;
-                    default:
-                        Keep(loser!, how == Keeping.ForGood ? Copy.Unshared : how == Keeping.Backup ? Copy.Backup : Copy.Corrupt);
-                        break;
-                }
+                    Keeping.ForGood => () => Keep(loser!, Copy.Unshared),
+                    Keeping.Backup => () => Keep(loser!, Copy.Backup),
+                    Keeping.BackupWhereItCan => () => TryKeepAsBackup(loser!),
+                    Keeping.Damaged => () => Keep(loser!, Copy.Corrupt),
+                    _ => () => KeepIfUnknown(loser!, unknown!),
+                };
+                keep();
             }
         }
 
         /// <summary>
         /// The one decision of how a copy that loses is kept, from the road that it loses on, the names in it that the game does not
         /// know (null where it could not be read) and the bytes that go over it. Bytes that could not be read are kept as damaged, and
-        /// so are those that hold what the game does not know, which re-encoding drops; a backup is a copy already, but the next
-        /// replaces it. A sound copy that may hold a save that no other file holds is kept for good.
+        /// so are those that hold what the game does not know, which re-encoding drops: a backup, a copy already, only for that, since
+        /// the next replaces it; and the service's copy that a read's winner is committed over was kept so when it lost the read. A
+        /// sound copy that may hold a save that no other file holds is kept for good.
         /// </summary>
         private Keeping[] HowKept(Loss loss, byte[] loser, IReadOnlyList<string>? unknown, byte[]? winner) => loss switch
         {
             Loss.Unread => [Keeping.Damaged],
             Loss.CommitOfSave => NotMadeFrom(loser, winner!) ? [Keeping.ForGood] : [],
             Loss.LastBackup => unknown is { Count: > 0 } ? [Keeping.Strange] : [],
-
-            // What the service's copy holds that the game does not know was kept when it lost the read that commits over it.
             Loss.CommitOfWinner when unknown is not { Count: 0 } => [],
             _ when unknown is null => [Keeping.Damaged],
             Loss.LocalFile when Names(ReadNote(), loser) => [Keeping.ForGood, Keeping.Backup, Keeping.Strange],
