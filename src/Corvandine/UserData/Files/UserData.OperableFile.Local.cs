@@ -250,9 +250,9 @@ public static partial class UserData
         /// <summary>
         /// The one decision of how a copy that loses is kept, from the road that it loses on, the names in it that the game does not
         /// know (null where it could not be read) and the bytes that go over it. Bytes that could not be read are kept as damaged, and
-        /// so are those that hold what the game does not know, which re-encoding drops: a backup, a copy already, only for that, since
-        /// the next replaces it; and the service's copy that a read's winner is committed over was kept so when it lost the read. A
-        /// sound copy that may hold a save that no other file holds is kept for good.
+        /// so are those that hold what the game does not know, which re-encoding drops; a backup, a copy already, is kept only for that,
+        /// as the next one replaces it, and a service copy that holds such names was kept so when it lost the read that commits over it.
+        /// A sound copy that may hold a save that no other file holds is kept for good.
         /// </summary>
         private Keeping[] HowKept(Loss loss, byte[] loser, IReadOnlyList<string>? unknown, byte[]? winner) => loss switch
         {
@@ -272,7 +272,7 @@ public static partial class UserData
             // local file that holds other bytes than those chosen takes the one backup, so the service's copy is kept for good then.
             Loss.ConflictOnCheck when !winner!.SequenceEqual(loser) && !MadeFrom(loser) => [Keeping.ForGood],
             Loss.ConflictOnCheck or Loss.ConflictOnLoad when !winner!.SequenceEqual(loser) => [
-                LoadLocal(out var own).IsSuccess() && own is not null && !own.SequenceEqual(winner) ? Keeping.Damaged : ServiceCopyKept(loser)],
+                LoadLocal(out var own) == Result.Success && !own!.SequenceEqual(winner) ? Keeping.Damaged : ServiceCopyKept(loser)],
             _ => [],
         };
 
