@@ -188,6 +188,12 @@ public sealed class SavePathTests : SaveTest
             Assert.Equal(wins, Launch(signedIn).wins);
             FinishWriting();
 
+            // Signed in, the service's copy that won is the local file's too before any save; signed out, the last save is.
+            if (signedIn || launch > 1)
+            {
+                Assert.Equal(wins, WinsIn(Name));
+            }
+
             // What stood at the save's name goes, whatever the launch left there.
             if (!kept)
             {
