@@ -168,11 +168,11 @@ public sealed class SavePathTests : SaveTest
     [InlineData("socket", Name, true)]
     [InlineData("socket", MirroredName, true)]
     [InlineData("socket", $"{Name}.unshared", true)]
-    public void ALinkToNothingOrASocketWhereASaveGoesStopsNoSave(string what, string linked, bool signedIn)
+    public void ALinkToNothingOrASocketWhereASaveGoesStopsNoSave(string what, string placed, bool signedIn)
     {
         Restart();
-        var link = Path.Join(App.DataFolder, linked);
-        var kept = linked.EndsWith(".unshared", StringComparison.Ordinal);
+        var at = Path.Join(App.DataFolder, placed);
+        var kept = placed.EndsWith(".unshared", StringComparison.Ordinal);
         List<byte[]> lost = [];
         var wins = signedIn ? 2 : 0;
         if (signedIn)
@@ -213,7 +213,7 @@ public sealed class SavePathTests : SaveTest
             Assert.Equal(Sealed(wins), File.ReadAllBytes(SavePath));
             Assert.Equal(!signedIn ? null : Sealed(kept ? wins - 10 : wins), File.Exists(MirrorOf(Name)) ? File.ReadAllBytes(MirrorOf(Name)) : null);
             string[] copies = [.. lost.Select((_, number) => $"{Name}.{number + 1}.unshared")];
-            Assert.Equal(Saved(signedIn, [.. copies, .. kept ? new[] { linked, $"{Name}.uncommitted" } : []]), AllFiles());
+            Assert.Equal(Saved(signedIn, [.. copies, .. kept ? new[] { placed, $"{Name}.uncommitted" } : []]), AllFiles());
             Assert.Equal(lost, copies.Select(copy => File.ReadAllBytes(Path.Join(App.DataFolder, copy))));
             if (kept)
             {
@@ -224,12 +224,12 @@ public sealed class SavePathTests : SaveTest
 
         void Place()
         {
-            if (File.Exists(link))
+            if (File.Exists(at))
             {
-                File.Delete(link);
+                File.Delete(at);
             }
 
-            Put(what, link);
+            Put(what, at);
         }
     }
 
