@@ -8,6 +8,12 @@ public sealed partial class EnemyRig
     private const float InFront = 0.02f;
 
     /// <summary>
+    /// How far in front of the figure the blindfold lies: just enough to be drawn over it. The camera looks down on the figures, so
+    /// anything further forward is seen lower on the face, and the band would slide off the eyes that it covers as drawn.
+    /// </summary>
+    private const float BandInFront = 0.005f;
+
+    /// <summary>
     /// How far above its eyes a flyer's health badge rests. The badge stands in front of the figure, and the camera looks down, so at
     /// the eyes' own height it would show below them, where in the back row it falls on the face of a flyer in front.
     /// </summary>
@@ -120,7 +126,7 @@ public sealed partial class EnemyRig
     }
 
     private Figure.EyesSeat EyesSeat(Node piece, Vector2 eyes, float turn, float size) =>
-        new(Place(piece, eyes.X, eyes.Y, InFront), new Vector3(0, 0, turn), size);
+        new(Place(piece, eyes.X, eyes.Y, BandInFront), new Vector3(0, 0, turn), size);
 
     private static Material[] Looks(string aura) => [Material.Unlit($"status/{aura}:1"), Material.Unlit($"status/{aura}:2")];
 
@@ -156,7 +162,7 @@ public sealed partial class EnemyRig
 
     private void AddBlindfold(Node head, float eyesY, float span)
     {
-        enemy.figure.Blindfold = enemy.blindObject = head.Child("Blind", Place(head, box.X / 2, eyesY, InFront)).Hidden();
+        enemy.figure.Blindfold = enemy.blindObject = head.Child("Blind", Place(head, box.X / 2, eyesY, BandInFront)).Hidden();
         enemy.blindObject.Cutout("status/blind", span, angles: HalfTurn);
         blindfoldSpan = span;
     }

@@ -7,7 +7,7 @@ using static Pelko.Game.EnemyName;
 namespace Pelko.Game.Tests;
 
 /// <summary>Which pieces a kind shows, and where its rig and joints are, at set moments of its animations.</summary>
-public sealed class PoseTimingTests : EnemyTest
+public sealed partial class PoseTimingTests : EnemyTest
 {
     private const float Hover = Enemy.HoverHeight;
     private const string Rig = "rig";
@@ -1309,10 +1309,10 @@ public sealed class PoseTimingTests : EnemyTest
     }
 
     /// <summary>The cut-outs of the kind's own picture that show.</summary>
-    private static IEnumerable<Piece> Drawings(Enemy enemy, float pixels = Piece.FigurePixels)
+    private static IEnumerable<Piece> Drawings(Enemy enemy, float pixels = Piece.FigurePixels, string? art = null)
     {
         return enemy.enemySprites.Subtree().Where(node => node.Find<MeshRenderer>() is { } renderer && Shows(node)
-            && (renderer.Mesh.Picture ?? renderer.Material.Texture)!.Name.StartsWith(enemy.Node.Name, StringComparison.Ordinal))
+            && (renderer.Mesh.Picture ?? renderer.Material.Texture)!.Name.StartsWith(art ?? enemy.Node.Name, StringComparison.Ordinal))
             .Select(node => Piece.Of(node, pixels));
 
         bool Shows(Node node) => node.Active && (node == enemy.enemySprites || node.Parent is { } parent && Shows(parent));
@@ -1422,6 +1422,13 @@ public sealed class PoseTimingTests : EnemyTest
         {
             var (origin, across, down) = Frame();
             return Node.ToWorld(origin + across * place.X + down * place.Y);
+        }
+
+        /// <summary>A point of the plane that the picture lies in, and the way it faces, in the world.</summary>
+        public (Vector3 Origin, Vector3 Normal) Plane()
+        {
+            var origin = World(Vector2.Zero);
+            return (origin, Vector3.Normalize(Vector3.Cross(World(Vector2.UnitX) - origin, World(Vector2.UnitY) - origin)));
         }
 
         /// <summary>Where the picture's top left corner lies, and the steps of one unit across and down it, in the cut-out's own space.</summary>
