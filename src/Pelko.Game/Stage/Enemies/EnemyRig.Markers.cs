@@ -62,13 +62,14 @@ public sealed partial class EnemyRig
     /// Has a piece carry the crown and the blindfold during the poses that show it: the crown at one place in the picture, the
     /// blindfold at another, both turned as the piece's drawing turns the head, in degrees clockwise. Give it after the markers. They
     /// take the piece's own scale with its drawing, so that they keep their shape on the head as drawn, however the piece is squashed.
+    /// Without a place for the blindfold, it lies at the markers' place until <see cref="EyesAt"/> lays it over the eyes.
     /// </summary>
-    public EnemyRig Seat(string piece, Vector2 crown, Vector2 eyes, float turn = 0)
+    public EnemyRig Seat(string piece, Vector2 crown, Vector2? eyes = null, float turn = 0)
     {
         var carrier = enemy.figure.Find(piece) ?? throw new ArgumentException($"There is no piece '{piece}'.");
         var node = carrier.spriteObject;
         (carrier.crownLocalPosition, carrier.crownLocalRotation) = (Place(node, crown.X, crown.Y, InFront), new Vector3(0, 0, turn));
-        enemy.figure.AddSeat(piece, node, EyesSeat(node, eyes, turn, 1));
+        enemy.figure.AddSeat(piece, node, EyesSeat(node, eyes ?? eyesPlace, turn, 1));
         enemy.figure.Show(enemy.figure.Poses.First());
         return this;
     }
@@ -88,7 +89,7 @@ public sealed partial class EnemyRig
                 var crown = enemy.figure.Find(piece)?.crownLocalPosition is { } place
                     ? pivots[node] - new Vector2(place.X, place.Y) * box.X / width
                     : crownPlace;
-                Seat(piece, crown, eyesPlace);
+                Seat(piece, crown);
             }
             enemy.figure.SeatEyes(piece, EyesSeat(enemy.figure[piece], eyes, turn, size));
         }

@@ -73,7 +73,7 @@ public static class DrifterTemplates
             .Markers(crownY: 160, eyesY: 198)
             .HeadDrawn(Vector2.Zero, shift: new(0, -106), pieces: "scrunchedObject")
             .HeadDrawn(Vector2.Zero, shift: new(0, -48), pieces: "primedObject")
-            .Seat("attackObject", new(128, 156), new(130, 185.2f))
+            .Seat("attackObject", new(128, 156))
             .EyesAt(new(130, 185.2f), size: 0.8f, pieces: "attackObject");
     }
 

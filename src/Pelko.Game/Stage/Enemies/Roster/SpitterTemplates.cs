@@ -68,13 +68,13 @@ public static class SpitterTemplates
         .Pose(ArsemouthEnemy.Sprite.boogered, "booger")
         .WhileBoogered(ArsemouthEnemy.Sprite.boogered)
         // Its eyes stand wide apart on stalks, so its blindfold is larger, a band from one to the other with its knot beyond the right.
-        // Primed, the stalks splay wider still, and hurt, they lean over with the body. The band lies at the top of the head, so the
-        // crown stands above it, over the stalks.
-        .Markers(crownY: -14, eyesY: 31, blindfold: 1.3f)
+        // Primed, the stalks splay wider still, and hurt, they lean over with the body. The crown rests on the top of the rump
+        // between the stalks, in front of the band that runs from one to the other.
+        .Markers(crownY: 62, eyesY: 31, blindfold: 1.3f)
         .HeadDrawn(new(128, 190), scale: new(1.24f, 0.84f), pieces: ["prime", "summon1"])
         .HeadDrawn(new(128, 190), turn: 14, scale: new(0.92f, 0.92f), pieces: "hurt")
         .EyesAt(new(142.4f, 31), size: 0.96f, pieces: ["idle", "attack", "summon2", "booger"])
-        .EyesAt(new(145, 56.9f), size: 1.2f, pieces: ["prime", "summon1"])
+        .EyesAt(new(146, 56.9f), size: 1.2f, pieces: ["prime", "summon1"])
         .EyesAt(new(179.1f, 52.4f), turn: 14, size: 0.92f, pieces: "hurt");
 
     private static EnemyRig DigDig() => EnemyRig.Ground(new DigDigEnemy(), "enemies/dig-dig")
@@ -142,7 +142,7 @@ public static class SpitterTemplates
         // lump stretches up from its foot, with the tier raised on it and the glare drawn higher up the face. Hurt, one eye hangs
         // out low on the right.
         .Seat("prime", new(127.8f, 73.6f), new(128, 184.4f))
-        .Seat("attack", new(128, 48.4f), new(128, 164))
+        .Seat("attack", new(128, 48.4f))
         .EyesAt(new(128, 184.4f), pieces: "primeHalf")
         .EyesAt(new(128, 164), size: 0.88f, pieces: ["attack", "attackHalf"])
         .EyesAt(new(133.9f, 185.8f), turn: 13, size: 1.16f, pieces: "hurt");

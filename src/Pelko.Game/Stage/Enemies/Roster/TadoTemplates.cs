@@ -41,13 +41,13 @@ public static class TadoTemplates
         .Markers(crownY: CrownY, eyesY: EyesY, "head", blindfold: 1.4f)
         // The crown and the blindfold ride on whichever head shows, as each body draws it: the hurt head turned and shrunk about its
         // chin, the crouching one squashed towards the belly, the biting one a little taller.
-        .Seat("idleHead", new(Middle, CrownY), new(Middle, EyesY))
-        .Seat("boogerHead", new(Middle, CrownY), new(Middle, EyesY))
-        .Seat("hurt", new(155.6f, 59.4f), new(145.5f, 100), turn: 14)
-        .Seat("prime", new(Middle, CrownY), new(Middle, EyesY))
-        .Seat("attack1", new(Middle, 72), new(Middle, 112.8f))
+        .Seat("idleHead", new(Middle, CrownY))
+        .Seat("boogerHead", new(Middle, CrownY))
+        .Seat("hurt", new(155.6f, 59.4f), turn: 14)
+        .Seat("prime", new(Middle, CrownY))
+        .Seat("attack1", new(Middle, 72))
         // Biting, the crown stands clear of the band above the eyes, however high the kind draws them.
-        .Seat("attack2", new(Middle, MathF.Min(38, bitingEyes.At.Y - 43)), bitingEyes.At)
+        .Seat("attack2", new(Middle, MathF.Min(38, bitingEyes.At.Y - 43)))
         .EyesAt(idleEyes.At, size: idleEyes.Size, pieces: "idleHead")
         .EyesAt(new(Middle, 105.5f), turn: -2, size: 0.75f, pieces: "boogerHead")
         .EyesAt(new(Middle, 101), turn: -1, size: 0.76f, pieces: "prime")
@@ -69,8 +69,8 @@ public static class TadoTemplates
         .HeadDrawn(Vector2.Zero, shift: new(0, -36), pieces: "idle2")
         .HeadDrawn(Vector2.Zero, shift: new(0, -44), pieces: ["attack1", "attack2"])
         // Reeling, the head is turned back about the feet; the crown stands a little higher on it, clear of the slanting band.
-        .Seat("hurt", new(90.9f, 79.9f), new(108.2f, 133.1f), turn: -18)
-        .Seat("prime", new(127.6f, 121), new(127.6f, 161.4f))
+        .Seat("hurt", new(90.9f, 79.9f), turn: -18)
+        .Seat("prime", new(127.6f, 121))
         // The round eyes sit low on the face, and squeezed lower still.
         .EyesAt(new(140, 134.5f), size: 0.8f, pieces: "idle1")
         .EyesAt(new(128, 149), turn: -1, size: 0.68f, pieces: "booger")
