@@ -30,7 +30,7 @@ public static class SideStepperTemplates
         // Its eyes are large, so its blindfold is larger, and lies right of the middle so that its knot sits at the side of the
         // head. Hurt, it slants down to the eye that hangs out low on the right.
         .EyesAt(new(143.4f, 184.3f), size: 0.96f, pieces: "headIdle")
-        .EyesAt(new(143.1f, 187.8f), turn: 6, size: 0.96f, pieces: "headHurt")
+        .EyesAt(new(143.1f, 187.8f), turn: 6, size: 0.95f, pieces: "headHurt")
         .EyesAt(new(145.5f, 162.2f), size: 0.84f, pieces: "headAttack")
         .EyesAt(new(145.6f, 180.3f), size: 0.96f, pieces: "headPrime");
 

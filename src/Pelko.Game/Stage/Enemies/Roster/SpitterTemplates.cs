@@ -123,7 +123,7 @@ public static class SpitterTemplates
         .EyesAt(new(144.3f, 102), size: 0.8f, pieces: "attack1")
         .EyesAt(new(144.3f, 126), size: 0.96f, pieces: "attack2")
         // Its dazed eye hangs out low on the right.
-        .EyesAt(new(132.3f, 128), turn: 10, size: 0.96f, pieces: "hurt");
+        .EyesAt(new(135, 128.5f), turn: 10, size: 0.94f, pieces: "hurt");
 
     private static EnemyRig Blobby(BlobbyEnemy blobby, string art) => EnemyRig.Ground(blobby, art)
         .Shoots(128, 206)
@@ -141,9 +141,9 @@ public static class SpitterTemplates
         // Primed, the top tier, which wears the crown, is drawn squat and shifted, over a glare a little lower. Striking, the whole
         // lump stretches up from its foot, with the tier raised on it and the glare drawn higher up the face. Hurt, one eye hangs
         // out low on the right.
-        .Seat("prime", new(127.8f, 73.6f), new(128, 184.4f))
+        .Seat("prime", new(127.8f, 73.6f), new(131, 183))
         .Seat("attack", new(128, 48.4f))
-        .EyesAt(new(128, 184.4f), pieces: "primeHalf")
-        .EyesAt(new(128, 164), size: 0.88f, pieces: ["attack", "attackHalf"])
-        .EyesAt(new(133.9f, 185.8f), turn: 13, size: 1.16f, pieces: "hurt");
+        .EyesAt(new(131, 183), pieces: "primeHalf")
+        .EyesAt(new(131, 163), size: 0.88f, pieces: ["attack", "attackHalf"])
+        .EyesAt(new(136, 186.3f), turn: 13, size: 1.12f, pieces: "hurt");
 }

@@ -12,9 +12,9 @@ public static class TadoTemplates
         // Each kind draws its own eyes at rest and in the bite, and the blindfold is fitted to each: no longer than the head is wide.
         EnemyRig.Register(EnemyName.Tado, () => Tado(new TadoEnemy(), "enemies/tado", (new(144, 100), 0.92f), (new(Middle, 81), 0.8f)).Moves());
         EnemyRig.Register(EnemyName.Greedling, () =>
-            Tado(new GreedlingEnemy(), "enemies/greedling", (new(136, 103), 0.88f), (new(Middle, 90), 0.68f)).Moves());
+            Tado(new GreedlingEnemy(), "enemies/greedling", (new(136, 103), 0.88f), (new(135, 87), 0.68f)).Moves());
         EnemyRig.Register(EnemyName.Leechling, () =>
-            Tado(new LeecherEnemy(), "enemies/leechling", (new(Middle, 89), 0.68f), (new(Middle, 71), 0.6f)));
+            Tado(new LeecherEnemy(), "enemies/leechling", (new(Middle, 89), 0.68f), (new(132, 69), 0.6f)));
         EnemyRig.Register(EnemyName.Hopper, Hopper);
     }
 
@@ -39,6 +39,8 @@ public static class TadoTemplates
         .Pose(TadoEnemy.Sprite.attack2, "legs", "attack2")
         .WhileBoogered(TadoEnemy.Sprite.boogered)
         .Markers(crownY: CrownY, eyesY: EyesY, "head", blindfold: 1.4f)
+        // The glare's whites stand tall at their outer corners, so the band is deeper.
+        .BandDepth(1.12f)
         // The crown and the blindfold ride on whichever head shows, as each body draws it: the hurt head turned and shrunk about its
         // chin, the crouching one squashed towards the belly, the biting one a little taller.
         .Seat("idleHead", new(Middle, CrownY))
@@ -47,14 +49,14 @@ public static class TadoTemplates
         .Seat("prime", new(Middle, CrownY))
         .Seat("attack1", new(Middle, 72))
         // Biting, the crown stands clear of the band above the eyes, however high the kind draws them.
-        .Seat("attack2", new(Middle, MathF.Min(38, bitingEyes.At.Y - 43)))
+        .Seat("attack2", new(Middle, MathF.Min(38, bitingEyes.At.Y - 41)))
         .EyesAt(idleEyes.At, size: idleEyes.Size, pieces: "idleHead")
-        .EyesAt(new(Middle, 105.5f), turn: -2, size: 0.75f, pieces: "boogerHead")
-        .EyesAt(new(Middle, 101), turn: -1, size: 0.76f, pieces: "prime")
-        .EyesAt(new(Middle, 117.8f), turn: -1, size: 0.88f, pieces: "attack1")
+        .EyesAt(new(131, 104), turn: -2, size: 0.75f, pieces: "boogerHead")
+        .EyesAt(new(133, 99), turn: -1, size: 0.76f, pieces: "prime")
+        .EyesAt(new(131, 117.8f), turn: -1, size: 0.88f, pieces: "attack1")
         .EyesAt(bitingEyes.At, size: bitingEyes.Size, pieces: "attack2")
         // The dazed eye hangs out low on the right of the hurt head, so the blindfold slants down to it.
-        .EyesAt(new(154.9f, 115.6f), turn: 33, size: 0.96f, pieces: "hurt");
+        .EyesAt(new(158.5f, 118), turn: 31, size: 0.86f, pieces: "hurt");
 
     private static EnemyRig Hopper() => EnemyRig.Ground(new HopperEnemy(), "enemies/hopper")
         .Bites()
@@ -75,7 +77,7 @@ public static class TadoTemplates
         .EyesAt(new(140, 134.5f), size: 0.8f, pieces: "idle1")
         .EyesAt(new(128, 149), turn: -1, size: 0.68f, pieces: "booger")
         .EyesAt(new(140, 97), turn: -1, size: 0.8f, pieces: "idle2")
-        .EyesAt(new(128, 85.2f), size: 0.64f, pieces: ["attack1", "attack2"])
+        .EyesAt(new(135, 82.5f), size: 0.64f, pieces: ["attack1", "attack2"])
         .EyesAt(new(123.2f, 140.1f), turn: -1, size: 0.8f, pieces: "hurt")
         .EyesAt(new(127.6f, 164.4f), turn: -1, size: 0.8f, pieces: "prime");
 }
