@@ -161,9 +161,9 @@ public sealed partial class EnemyRig
         return this;
     }
 
-    private void AddBlindfold(Node head, float eyesY, float span)
+    private void AddBlindfold(Node head, float eyesY, float span, float? eyesX = null)
     {
-        enemy.figure.Blindfold = enemy.blindObject = head.Child("Blind", Place(head, box.X / 2, eyesY, BandInFront)).Hidden();
+        enemy.figure.Blindfold = enemy.blindObject = head.Child("Blind", Place(head, eyesX ?? box.X / 2, eyesY, BandInFront)).Hidden();
         enemy.blindObject.Cutout("status/blind", span, angles: HalfTurn);
         blindfoldSpan = span;
     }

@@ -37,14 +37,31 @@ public sealed partial class PoseTimingTests
         enemy.SetChampion(Enemy.ChampionType.DoubleHealth);
         enemy.Init();
         enemy.health = 9;
+        AssertMarkersFitInEveryFrame(enemy, kind.ToString(), Piece.FigurePixels, faceApart: false);
+    }
+
+    /// <summary>Bosses whose pictures mark their eyes: the band hides them as it does a crowned kind's, in every frame of every pose.</summary>
+    [Theory]
+    [InlineData(BossName.Gibs)]
+    public void ABossBlindfoldHidesItsEyesInEveryFrameOfEveryPose(BossName name)
+    {
+        var boss = Arena.MeetBoss(name);
+        AssertMarkersFitInEveryFrame(boss, name.ToString(), BossPixels, faceApart: true);
+    }
+
+    /// <param name="faceApart">Whether the face is drawn apart from the head it lies on, so that the head is all that is drawn.</param>
+    private void AssertMarkersFitInEveryFrame(Enemy enemy, string kind, float pixels, bool faceApart)
+    {
         enemy.Blind(1, animate: false);
         Driver.Run(0.5f);
         var faults = new List<string>();
+        var eyed = new HashSet<string>();
         foreach (var (pose, isBoogered) in enemy.figure.Poses.SelectMany(pose => new[] { (pose, false), (pose, true) }).ToList())
         {
             enemy.figure.Show(pose, isBoogered);
-            faults.AddRange(MarkerFaults(enemy, $"{pose}{(isBoogered ? ", boogered" : "")}"));
+            faults.AddRange(MarkerFaults(enemy, $"{pose}{(isBoogered ? ", boogered" : "")}", pixels, eyed, faceApart));
         }
+        Assert.True(eyed.Count > 0, $"{kind} marks no eyes in its pictures");
 
         (string Name, Action<Enemy> Start, float Seconds)[] plays =
         [
@@ -64,9 +81,10 @@ public sealed partial class PoseTimingTests
             {
                 Driver.Step();
                 var shown = enemy.figure.currentSprite?.spriteObject.Name;
-                faults.AddRange(MarkerFaults(enemy, $"{name}, frame {frame} ({shown})"));
+                faults.AddRange(MarkerFaults(enemy, $"{name}, frame {frame} ({shown})", pixels, eyed, faceApart));
             }
         }
+
         // Each fault as it is first seen, and how many frames and poses show it.
         var seen = faults.GroupBy(fault => (Scene: fault[..fault.IndexOf(',')].Split(':')[0], What: fault[(fault.IndexOf(": ") + 2)..].Split(' ').Take(5).Aggregate((a, b) => a + " " + b)))
             .Select(group => $"{group.First()} ({group.Count()} times)");
@@ -83,7 +101,7 @@ public sealed partial class PoseTimingTests
     }
 
     /// <summary>What is wrong with the crown and the blindfold on the figure as it stands now.</summary>
-    private static IEnumerable<string> MarkerFaults(Enemy enemy, string named, float pixels = Piece.FigurePixels)
+    private static IEnumerable<string> MarkerFaults(Enemy enemy, string named, float pixels, HashSet<string> eyed, bool faceApart)
     {
         enemy.blindObject!.Active = true;
         var viewer = Camera.Main?.Node.Position;
@@ -104,8 +122,11 @@ public sealed partial class PoseTimingTests
         }
         if (crown is not null)
         {
+            // The crown stands in front of the band, or else the band may lie over none of it.
             var crownOnBand = Seen(crown, band, viewer);
-            var covered = Crown.Outline.Where(point => Blindfold.Covers(crownOnBand(point))).ToList();
+            var isBehind = viewer is { } camera
+                && Vector3.Distance(camera, crown.World(CrownRests[2])) > Vector3.Distance(camera, band.World(crownOnBand(CrownRests[2])));
+            var covered = Crown.Outline.Where(point => (isBehind || viewer is null) && Blindfold.Covers(crownOnBand(point))).ToList();
             if (covered.Count > 0)
             {
                 yield return $"{named}: the blindfold covers the crown at {string.Join(", ", covered.Take(3))}";
@@ -122,6 +143,7 @@ public sealed partial class PoseTimingTests
         {
             yield break;
         }
+        eyed.Add(PieceOf(enemy, face));
 
         var inFront = shown.Where(drawing => drawing.Renderer.Order > face.Renderer.Order).ToList();
         var toBand = Seen(face, band, viewer);
@@ -140,7 +162,7 @@ public sealed partial class PoseTimingTests
         var bandOnFace = Seen(band, face, viewer);
         foreach (var end in new[] { new Vector2(4, 33), new Vector2(100, 32) }.Select(bandOnFace))
         {
-            var across = Across(face, end.Y);
+            var across = Across(face, end.Y, faceApart ? shown.Select(drawing => (drawing, Seen(face, drawing, viewer))).ToList() : [(face, place => place)]);
             if (across is not var (left, right) || end.X < left - Felt || end.X > right + Felt)
             {
                 yield return $"{named}: the band ends at {end:0.#} in {PieceOf(enemy, face)}, drawn at that height {across?.ToString() ?? "nowhere"}";
@@ -148,12 +170,15 @@ public sealed partial class PoseTimingTests
         }
     }
 
-    /// <summary>How far across its picture a drawing's felt reaches at a height, in its picture's units; null where none is.</summary>
-    private static (float Left, float Right)? Across(Piece drawing, float height)
+    /// <summary>
+    /// How far across a drawing's picture, in its units, the felt of these drawings reaches at a height, seen over it as the maps say;
+    /// null where there is none.
+    /// </summary>
+    private static (float Left, float Right)? Across(Piece drawing, float height, List<(Piece Drawing, Func<Vector2, Vector2> Map)> felts)
     {
         var picture = (drawing.Renderer.Mesh.Picture ?? drawing.Renderer.Material.Texture)!;
-        var felt = Enumerable.Range(0, (int)(picture.Size.X)).Select(pixel => (pixel + 0.5f) / drawing.Pixels)
-            .Where(x => IsOpaque(drawing, new Vector2(x, height))).ToList();
+        var felt = Enumerable.Range(0, (int)picture.Size.X).Select(pixel => (pixel + 0.5f) / drawing.Pixels)
+            .Where(x => felts.Any(felt => IsOpaque(felt.Drawing, felt.Map(new Vector2(x, height))))).ToList();
         return felt.Count == 0 ? null : (felt[0], felt[^1]);
     }
 
