@@ -29,6 +29,9 @@ public sealed partial class EnemyRig
     /// <summary>How wide the blindfold's picture is cut, in the world.</summary>
     private float blindfoldSpan;
 
+    /// <summary>The pieces whose seat was given a place for the blindfold, which no later <see cref="EyesAt"/> may replace.</summary>
+    private readonly HashSet<string> eyesSeated = [];
+
     /// <summary>
     /// Lets the enemy be a champion, and be blinded, poisoned and berserk. The crown and the blindfold go on the picture's middle line
     /// at these heights, on a joint if one is named; the auras float beside the head. A kind whose eyes are larger than most has a
@@ -62,14 +65,24 @@ public sealed partial class EnemyRig
     /// Has a piece carry the crown and the blindfold during the poses that show it: the crown at one place in the picture, the
     /// blindfold at another, both turned as the piece's drawing turns the head, in degrees clockwise. Give it after the markers. They
     /// take the piece's own scale with its drawing, so that they keep their shape on the head as drawn, however the piece is squashed.
-    /// Without a place for the blindfold, it lies at the markers' place until <see cref="EyesAt"/> lays it over the eyes.
+    /// Without a place for the blindfold, it lies at the markers' place until <see cref="EyesAt"/> lays it over the eyes; with one,
+    /// no later <see cref="EyesAt"/> may lay it elsewhere, as that place would never take effect.
     /// </summary>
     public EnemyRig Seat(string piece, Vector2 crown, Vector2? eyes = null, float turn = 0)
+    {
+        if (eyes is not null)
+        {
+            eyesSeated.Add(piece);
+        }
+        return SeatAt(piece, crown, eyes ?? eyesPlace, turn);
+    }
+
+    private EnemyRig SeatAt(string piece, Vector2 crown, Vector2 eyes, float turn)
     {
         var carrier = enemy.figure.Find(piece) ?? throw new ArgumentException($"There is no piece '{piece}'.");
         var node = carrier.spriteObject;
         (carrier.crownLocalPosition, carrier.crownLocalRotation) = (Place(node, crown.X, crown.Y, InFront), new Vector3(0, 0, turn));
-        enemy.figure.AddSeat(piece, node, EyesSeat(node, eyes ?? eyesPlace, turn, 1));
+        enemy.figure.AddSeat(piece, node, EyesSeat(node, eyes, turn, 1));
         enemy.figure.Show(enemy.figure.Poses.First());
         return this;
     }
@@ -83,6 +96,10 @@ public sealed partial class EnemyRig
     {
         foreach (var piece in pieces)
         {
+            if (eyesSeated.Contains(piece))
+            {
+                throw new ArgumentException($"The seat of '{piece}' lays its blindfold already; give the place once.");
+            }
             if (!enemy.figure.HasSeat(piece))
             {
                 var node = enemy.figure[piece];
@@ -109,7 +126,7 @@ public sealed partial class EnemyRig
             var from = (place - about) * (scale ?? Vector2.One);
             return about + shift + new Vector2(from.X * cos - from.Y * sin, from.X * sin + from.Y * cos);
         }
-        return pieces.Aggregate(this, (rig, piece) => rig.Seat(piece, Drawn(crownPlace), Drawn(eyesPlace), turn));
+        return pieces.Aggregate(this, (rig, piece) => rig.SeatAt(piece, Drawn(crownPlace), Drawn(eyesPlace), turn));
     }
 
     /// <summary>Moves the crown to another height during the poses that begin with one of these pieces.</summary>

@@ -21,7 +21,7 @@ public static class FloaterTemplates
             .Shoots(128, 170)
             .Markers(62, 103, blindfold: 1.1f)
             .HeadDrawn(Vector2.Zero, scale: new(0.95f, 0.88f), shift: new(6, 16), pieces: ["cringe", "boogered"])
-            .Seat("hurt", new(145.9f, 58.2f), new(142, 111), turn: 14)
+            .Seat("hurt", new(145.9f, 58.2f), turn: 14)
             .EyesAt(new(128, 110.5f), pieces: ["cringe", "boogered"])
             .EyesAt(new(142, 109.5f), turn: 30, size: 1.25f, pieces: "hurt"));
         EnemyRig.Register(EnemyName.Spookie, () => Ghost(new SpookieEnemy(), "enemies/spookie")
