@@ -43,6 +43,7 @@ public sealed partial class PoseTimingTests
     /// <summary>Bosses whose pictures mark their eyes: the band hides them as it does a crowned kind's, in every frame of every pose.</summary>
     [Theory]
     [InlineData(BossName.Gibs)]
+    [InlineData(BossName.Peeper)]
     public void ABossBlindfoldHidesItsEyesInEveryFrameOfEveryPose(BossName name)
     {
         var boss = Arena.MeetBoss(name);
@@ -189,19 +190,21 @@ public sealed partial class PoseTimingTests
     /// </summary>
     private static Func<Vector2, Vector2> Seen(Piece from, Piece to, Vector3? viewer)
     {
-        var (origin, normal) = to.Plane();
-        Vector2 Map(Vector2 place)
-        {
-            var world = from.World(place);
-            if (viewer is { } camera && Vector3.Dot(world - camera, normal) is var along && MathF.Abs(along) > 1e-6f)
-            {
-                world = camera + (world - camera) * (Vector3.Dot(origin - camera, normal) / along);
-            }
-            return to.Place(world);
-        }
+        Vector2 Map(Vector2 place) => SeenAt(from.World(place), to, viewer);
         var start = Map(Vector2.Zero);
         var (across, down) = ((Map(new Vector2(128, 0)) - start) / 128, (Map(new Vector2(0, 128)) - start) / 128);
         return place => start + across * place.X + down * place.Y;
+    }
+
+    /// <summary>The place in a cut-out's picture that is seen over a place in the world, as <see cref="Seen"/> finds it.</summary>
+    private static Vector2 SeenAt(Vector3 world, Piece to, Vector3? viewer)
+    {
+        var (origin, normal) = to.Plane();
+        if (viewer is { } camera && Vector3.Dot(world - camera, normal) is var along && MathF.Abs(along) > 1e-6f)
+        {
+            world = camera + (world - camera) * (Vector3.Dot(origin - camera, normal) / along);
+        }
+        return to.Place(world);
     }
 
     /// <summary>The name of the kind's picture, which its template is named for, however the enemy placed from it is named.</summary>
@@ -217,22 +220,39 @@ public sealed partial class PoseTimingTests
 
     /// <summary>
     /// The places, a unit apart in its picture's units, where the eyes that a cut-out's drawing paints show: painted from its
-    /// source by the bake, as the pieces marked as eyes draw them, less what the drawing paints over them.
+    /// source by the bake, as the pieces marked as eyes draw them, less what the drawing paints over them. A cut-out of a sheet
+    /// shows one cell at a time, at the place of the first: it shows the eyes of any.
     /// </summary>
     private static Vector2[] EyesOf(Piece drawing)
     {
         var picture = (drawing.Renderer.Mesh.Picture ?? drawing.Renderer.Material.Texture)!;
         var pixels = drawing.Pixels;
+        var art = Path.Combine(FindRoot(AppContext.BaseDirectory), "content", "art");
         return PaintedEyes.GetOrAdd(picture.Name, name =>
         {
-            var (file, pose) = name.LastIndexOf(':') is var colon and > 0 ? (name[..colon], name[(colon + 1)..]) : (name, null);
-            var content = Path.Combine(FindRoot(AppContext.BaseDirectory), "content");
-            var source = Path.Combine(content, "art", file + ".svg");
+            var sheet = Path.Combine(art, name + ".sheet");
+            if (File.Exists(sheet))
+            {
+                var folder = Path.GetDirectoryName(name)!;
+                return
+                [
+                    .. File.ReadAllLines(sheet).Select(line => line.Split('#')[0].Trim()).Where(line => line.Length > 0 && line[0] != '@')
+                        .SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)).Where(cell => cell != "-")
+                        .SelectMany(cell => Painted(cell.Contains('/') ? cell : $"{folder}/{cell}")).Distinct(),
+                ];
+            }
+            return Painted(name);
+        });
+
+        Vector2[] Painted(string name)
+        {
+            var (file, pose) = name.Split(':') is [var path, var named, ..] ? (path, named) : (name, null);
+            var source = Path.Combine(art, file + ".svg");
             if (!File.Exists(source))
             {
                 return [];
             }
-            var eyes = Pelko.Bake.Eyes.Of(content, source, pose);
+            var eyes = Pelko.Bake.Eyes.Of(Path.GetDirectoryName(art)!, source, pose == "grey" ? null : pose);
             var step = (int)MathF.Round(pixels);
             return
             [
@@ -241,7 +261,7 @@ public sealed partial class PoseTimingTests
                    where eyes.Pixels[((y * step + step / 2) * eyes.Width + x * step + step / 2) * 4 + 3] >= 128
                    select new Vector2(x + 0.5f, y + 0.5f) * step / pixels,
             ];
-        });
+        }
     }
 
     private static readonly ConcurrentDictionary<string, Vector2[]> PaintedEyes = [];
