@@ -87,7 +87,7 @@ public sealed partial class PoseTimingTests
         }
 
         // Each fault as it is first seen, and how many frames and poses show it.
-        var seen = faults.GroupBy(fault => (Scene: fault[..fault.IndexOf(',')].Split(':')[0], What: fault[(fault.IndexOf(": ") + 2)..].Split(' ').Take(5).Aggregate((a, b) => a + " " + b)))
+        var seen = faults.GroupBy(fault => (Scene: fault.Split(':')[0].Split(',')[0], What: string.Join(' ', fault.Split(": ", 2)[^1].Split(' ').Take(5))))
             .Select(group => $"{group.First()} ({group.Count()} times)");
         Assert.True(faults.Count == 0, $"{faults.Count} faults in {kind}:\n{string.Join("\n", seen.Take(16))}");
 

@@ -501,7 +501,7 @@ public sealed partial class PoseTimingTests : EnemyTest
         var rig = EnemyRig.Flying(new CurserEnemy(), "enemies/curser").Poses<FloaterEnemy.Sprite>().Markers(62, 103)
             .Seat("hurt", new(145.9f, 58.2f), new(142, 111), turn: 14);
         Assert.Throws<ArgumentException>(() => rig.EyesAt(new(142, 109.5f), pieces: "hurt"));
-        rig.Seat("cringe", new(128, 78)).EyesAt(new(128, 110.5f), pieces: "cringe");
+        rig.EyesAt(new(128, 110.5f), pieces: "cringe").EyesAt(new(128, 110.5f), pieces: "cringe");
     }
 
     /// <summary>A boss's picture is baked at 1.25 pixels a unit.</summary>
