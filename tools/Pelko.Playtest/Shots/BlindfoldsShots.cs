@@ -36,22 +36,23 @@ public sealed class BlindfoldsShots : ShotScript
         }
     }
 
+    /// <summary>A page of a figure's poses, or several where it has too many to show large enough, and near enough to be drawn.</summary>
     private void Page(string name, Func<Node> build, float pitch, float rowHeight)
     {
-        var poses = build().Get<Enemy>().figure.Poses.ToArray();
-        if (poses.Length == 0)
+        const int PosesAPage = 8;
+        foreach (var (page, poses) in build().Get<Enemy>().figure.Poses.Chunk(PosesAPage).Index())
         {
-            return;
+            Driver.Show(scene => LayOut(scene.Add("Sheet"), build, poses, pitch, rowHeight));
+            Driver.Step();
+            Shoot(page == 0 ? name : $"{name}-{page + 1}");
         }
-        Driver.Show(scene => LayOut(scene.Add("Sheet"), build, poses, pitch, rowHeight));
-        Driver.Step();
-        Shoot(name);
     }
 
     private static void LayOut(Node sheet, Func<Node> build, Enum[] poses, float pitch, float rowHeight)
     {
         // Fits every row and every pose in a view 10 degrees high at 16:9.
-        (bool IsBoogered, bool IsBlind, string Caption)[] rows = [(false, true, ""), (true, true, ", boogered"), (false, false, ", no band")];
+        (bool IsBoogered, bool IsBlind, string Caption)[] rows =
+            [(false, true, ""), (true, true, ", boogered"), (false, false, ", no band")];
         var across = poses.Length * pitch;
         var distance = MathF.Max(across / (16f / 9), rows.Length * rowHeight + 0.3f) / (2 * MathF.Tan(float.DegreesToRadians(5)));
         var middle = new Vector3((poses.Length - 1) * pitch / 2, -(rows.Length - 1) * rowHeight / 2 + 0.35f, -distance);
