@@ -40,15 +40,19 @@ public sealed partial class PoseTimingTests
         AssertMarkersFitInEveryFrame(enemy, kind.ToString(), Piece.FigurePixels, faceApart: false);
     }
 
-    /// <summary>Bosses whose pictures mark their eyes: the band hides them as it does a crowned kind's, in every frame of every pose.</summary>
+    /// <summary>
+    /// A boss's band hides the eyes that its pictures mark as a crowned kind's does, in every frame of every pose; all but the Duke's,
+    /// which is drawn in his own picture.
+    /// </summary>
     [Theory]
-    [InlineData(BossName.Gibs)]
-    [InlineData(BossName.Peeper)]
+    [MemberData(nameof(Banded))]
     public void ABossBlindfoldHidesItsEyesInEveryFrameOfEveryPose(BossName name)
     {
         var boss = Arena.MeetBoss(name);
         AssertMarkersFitInEveryFrame(boss, name.ToString(), BossPixels, faceApart: true);
     }
+
+    public static TheoryData<BossName> Banded => [.. Enum.GetValues<BossName>().Except([BossName.Duke, BossName.Count])];
 
     /// <param name="faceApart">Whether the face is drawn apart from the head it lies on, so that the head is all that is drawn.</param>
     private void AssertMarkersFitInEveryFrame(Enemy enemy, string kind, float pixels, bool faceApart)
@@ -87,7 +91,8 @@ public sealed partial class PoseTimingTests
         }
 
         // Each fault as it is first seen, and how many frames and poses show it.
-        var seen = faults.GroupBy(fault => (Scene: fault.Split(':')[0].Split(',')[0], What: string.Join(' ', fault.Split(": ", 2)[^1].Split(' ').Take(5))))
+        var seen = faults
+            .GroupBy(fault => (Scene: fault.Split(':')[0].Split(',')[0], What: string.Join(' ', fault.Split(": ", 2)[^1].Split(' ').Take(5))))
             .Select(group => $"{group.First()} ({group.Count()} times)");
         Assert.True(faults.Count == 0, $"{faults.Count} faults in {kind}:\n{string.Join("\n", seen.Take(16))}");
 
@@ -163,10 +168,12 @@ public sealed partial class PoseTimingTests
         var bandOnFace = Seen(band, face, viewer);
         foreach (var end in new[] { new Vector2(4, 33), new Vector2(100, 32) }.Select(bandOnFace))
         {
-            var across = Across(face, end.Y, faceApart ? shown.Select(drawing => (drawing, Seen(face, drawing, viewer))).ToList() : [(face, place => place)]);
+            var felts = faceApart ? shown.Select(drawing => (drawing, Seen(face, drawing, viewer))).ToList() : [(face, place => place)];
+            var across = Across(face, end.Y, felts);
             if (across is not var (left, right) || end.X < left - Felt || end.X > right + Felt)
             {
-                yield return $"{named}: the band ends at {end:0.#} in {PieceOf(enemy, face)}, drawn at that height {across?.ToString() ?? "nowhere"}";
+                var drawn = across?.ToString() ?? "nowhere";
+                yield return $"{named}: the band ends at {end:0.#} in {PieceOf(enemy, face)}, drawn at that height {drawn}";
             }
         }
     }
@@ -210,9 +217,11 @@ public sealed partial class PoseTimingTests
     /// <summary>The name of the kind's picture, which its template is named for, however the enemy placed from it is named.</summary>
     private static string Art(Enemy enemy) => enemy.enemySprites.Subtree().Select(node => node.Find<MeshRenderer>())
         .Select(renderer => (renderer?.Mesh.Picture ?? renderer?.Material.Texture)?.Name.Split(':')[0])
-        .First(name => name is not null && !name.StartsWith("status/", StringComparison.Ordinal) && !name.StartsWith("fx/", StringComparison.Ordinal))!;
+        .First(name => name is not null
+            && !name.StartsWith("status/", StringComparison.Ordinal) && !name.StartsWith("fx/", StringComparison.Ordinal))!;
 
-    private static string PieceOf(Enemy enemy, Piece drawing) => (drawing.Node.Parent == enemy.enemySprites ? drawing.Node : drawing.Node.Parent!).Name;
+    private static string PieceOf(Enemy enemy, Piece drawing) =>
+        (drawing.Node.Parent == enemy.enemySprites ? drawing.Node : drawing.Node.Parent!).Name;
 
     private static bool IsOpaqueNear(Piece drawing, Vector2 place, float reach) =>
         Enumerable.Range(0, 9).Any(step => IsOpaque(drawing, place + (step == 0 ? Vector2.Zero
