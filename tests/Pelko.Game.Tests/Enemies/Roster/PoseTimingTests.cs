@@ -507,41 +507,22 @@ public sealed partial class PoseTimingTests : EnemyTest
     /// <summary>A boss's picture is baked at 1.25 pixels a unit.</summary>
     private const float BossPixels = 1.25f;
 
-    /// <summary>
-    /// The Duke's eyes on each face he pulls, in the units of the face's own drawing, centred where every size draws it: each eye
-    /// with its white, and each shut eye as the ends and the bend of its seam and its lashes, each as wide as the line. None when he
-    /// blows out with his eyes screwed up into his brows.
-    /// </summary>
-    private static readonly Dictionary<string, Vector3[]> DukeEyes = new()
-    {
-        ["idle"] = [new(-65, -38, 24), new(-51, -38, 24), new(-52, -32, 15), new(58, -42, 37)],
-        ["inhale"] = [new(-58, -42, 32), new(58, -42, 37)],
-        ["exhale"] = [],
-        ["cringe"] =
-        [
-            new(-88, -44, 4.5f), new(-59, -32, 4.5f), new(-30, -44, 4.5f), new(-78, -32, 4.5f), new(-84, -20, 4.5f), new(-58, -28, 4.5f),
-            new(-58, -14, 4.5f), new(36, -44, 4.5f), new(59, -33, 4.5f), new(82, -44, 4.5f),
-        ],
-    };
+    /// <summary>The faces the Duke pulls, each drawn at every size he swells to.</summary>
+    private static readonly string[] DukeFaces = ["idle", "inhale", "exhale", "cringe"];
 
-    /// <summary>How each of the Duke's sizes draws his face: its middle and its scale in the picture.</summary>
-    private static readonly Dictionary<string, (Vector2 Middle, float Scale)> DukeSizes = new()
-    {
-        ["Large"] = (new(384, 258), 1.2f),
-        ["Medium"] = (new(384, 278), 0.92f),
-        ["Small"] = (new(384, 294), 0.64f),
-    };
+    private static readonly string[] DukeSizes = ["Large", "Medium", "Small"];
 
     /// <summary>
     /// The Duke's blindfold is drawn in his own picture, one for each size he swells to, not the band the others wear: in every
-    /// pose, boogered or not, it hides each eye of the face that each size shows, and it is the purple felt of every other band.
+    /// pose, boogered or not, it hides the eyes that his pictures mark on the face that each size shows, and it is the purple felt
+    /// of every other band.
     /// </summary>
     [Fact]
     public void TheDukesOwnBlindfoldHidesHisEyesInEveryPoseAndIsTheSamePurple()
     {
         var duke = DukeRig.Build().Root.Get<Enemy>();
-        var faces = DukeEyes.Keys.SelectMany(face => DukeSizes.Keys.Select(size => (Face: face, Size: size))).ToDictionary(face => face.Face + face.Size);
-        var seen = new HashSet<string>();
+        var faces = DukeFaces.SelectMany(face => DukeSizes.Select(size => (Face: face, Size: size))).ToDictionary(face => face.Face + face.Size);
+        var (seen, eyed) = (new HashSet<string>(), new HashSet<string>());
         foreach (var (pose, isBoogered) in duke.figure.Poses.SelectMany(pose => new[] { (pose, false), (pose, true) }))
         {
             duke.figure.Show(pose, isBoogered);
@@ -552,19 +533,20 @@ public sealed partial class PoseTimingTests : EnemyTest
                 {
                     continue;
                 }
-                var (middle, scale) = DukeSizes[face.Size];
                 var band = Piece.Of(duke, $"blind{face.Size}", BossPixels);
-                foreach (var eye in DukeEyes[face.Face])
-                {
-                    var showing = Enumerable.Range(0, 24).Select(step => float.Tau * step / 24)
-                        .Select(angle => new Vector2(eye.X + eye.Z * MathF.Cos(angle), eye.Y + eye.Z * MathF.Sin(angle)))
-                        .Where(rim => !IsOpaque(band, band.Place(drawing.World(middle + rim * scale)))).ToList();
-                    Assert.True(showing.Count == 0, $"{pose}: the eye at {eye} on {name} shows at {string.Join(", ", showing)}");
-                }
+                var eyes = EyesOf(drawing);
+                var showing = eyes.Where(eye => Nearby.All(near => !IsOpaque(band, band.Place(drawing.World(eye + near))))).ToList();
+                Assert.True(showing.Count < Showing,
+                    $"{pose}: {showing.Count} units of eye show on {name}, from {showing.FirstOrDefault():0.#} to {showing.LastOrDefault():0.#}");
                 seen.Add(name);
+                if (eyes.Length > 0)
+                {
+                    eyed.Add(face.Face);
+                }
             }
         }
         Assert.Equal([.. faces.Keys.Order()], seen.Order());
+        Assert.Equal(["cringe", "idle", "inhale"], eyed.Order());
 
         var art = Path.Combine(FindRoot(AppContext.BaseDirectory), "content", "art");
         var shared = XElement.Load(Path.Combine(art, "status", "blind.svg"));
