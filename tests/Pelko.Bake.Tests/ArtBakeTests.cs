@@ -54,6 +54,32 @@ public sealed class ArtBakeTests : IDisposable
         Assert.True(contrasts.Max() > 40);
     }
 
+    /// <summary>
+    /// A pose's eyes are where the pieces marked as eyes paint, marked themselves or on what holds or places them, less what the pose
+    /// draws over them; what is not marked, and a pose that draws no marked piece, paint none.
+    /// </summary>
+    [Fact]
+    public void APosesEyesAreWhereItsMarkedPiecesShow()
+    {
+        shop.Draw("_shared", "<defs><g id='eye'><circle r='4' fill='#FFF'/></g></defs>");
+        shop.Draw("face", """
+            <rect width='32' height='32' fill='#F00'/>
+            <use data-pose='open' data-eye='' href='#eye' transform='translate(8 8)'/>
+            <circle data-pose='open' data-eye='' cx='24' cy='8' r='4' fill='#00F'/>
+            <rect data-pose='open' x='18' y='2' width='12' height='5' fill='#0F0'/>
+            <circle data-pose='shut' cx='24' cy='8' r='4' fill='#00F'/>
+            """, "data-poses='open shut'");
+
+        (int X, int Y)[] places = [(8, 8), (24, 10), (24, 5), (16, 24), (8, 14)];
+        byte[] Opacities(string pose)
+        {
+            var eyes = Eyes.Of(shop.Source(""), shop.Source("art/face.svg"), pose);
+            return [.. places.Select(place => eyes.Pixels[(place.Y * eyes.Width + place.X) * 4 + 3])];
+        }
+        Assert.Equal([255, 255, 0, 0, 0], Opacities("open"));
+        Assert.Equal([0, 0, 0, 0, 0], Opacities("shut"));
+    }
+
     [Theory]
     [InlineData("bad.svg", "<g></h>", "does not match")]
     [InlineData("bad.svg", "<path d='M0 0 L oops'/>", "cannot be read")]

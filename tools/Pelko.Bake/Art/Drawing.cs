@@ -46,13 +46,14 @@ internal sealed class Drawing
     public bool WantsGrey => svg.Root.Text("data-grey") == "true";
 
     /// <param name="pose">Null for the first pose, or the only one.</param>
-    public Picture Render(string? pose) => Picture.Paint(size.Width, size.Height, canvas =>
+    /// <param name="eyesOnly">To paint only where the eyes that the pose draws show, white on clear, at the picture's size.</param>
+    public Picture Render(string? pose, bool eyesOnly = false) => Picture.Paint(size.Width, size.Height, canvas =>
     {
         canvas.Scale(size.Width / viewBox.Width, size.Height / viewBox.Height);
         canvas.Translate(-viewBox.Left, -viewBox.Top);
         var felt = new Felt(canvas, canvas.TotalMatrix, Math.Max(viewBox.Width, viewBox.Height) <= IconSide ? IconStitchGauge : 1);
-        new SvgPainter(canvas, felt, this, pose ?? Poses.FirstOrDefault(), folder).Draw(svg.Root, new SvgStyle());
-        if (svg.Root.Text("data-grain") != "none")
+        new SvgPainter(canvas, felt, this, pose ?? Poses.FirstOrDefault(), folder, eyesOnly).Draw(svg.Root, new SvgStyle());
+        if (svg.Root.Text("data-grain") != "none" && !eyesOnly)
         {
             Grain.Cover(canvas, size, viewBox.Size);
         }

@@ -4,7 +4,10 @@ using SkiaSharp;
 namespace Pelko.Bake;
 
 /// <summary>Draws one pose of a drawing. It knows the part of SVG that the art uses, and refuses the rest by name.</summary>
-internal sealed partial class SvgPainter(SKCanvas canvas, Felt felt, Drawing drawing, string? pose, ArtFolder folder)
+/// <param name="eyesOnly">
+/// Paints only where the eyes show, in white: each shape drawn after an eye takes its place out of the eye, as it covers it.
+/// </param>
+internal sealed partial class SvgPainter(SKCanvas canvas, Felt felt, Drawing drawing, string? pose, ArtFolder folder, bool eyesOnly = false)
 {
     private static readonly string[] Definitions = ["defs", "clipPath", "linearGradient", "radialGradient", "title", "desc"];
     private static readonly string[] RefusedAttributes = ["style", "mask", "filter"];
@@ -53,6 +56,20 @@ internal sealed partial class SvgPainter(SKCanvas canvas, Felt felt, Drawing dra
             case "use":
                 DrawUse(element, style);
                 break;
+            default:
+                using (eyesOnly ? EyeLayer(style) : null)
+                {
+                    DrawPart(element, style);
+                }
+
+                break;
+        }
+    }
+
+    private void DrawPart(XElement element, SvgStyle style)
+    {
+        switch (element.Name.LocalName)
+        {
             case "button":
                 DrawButton(element, style);
                 break;
@@ -63,6 +80,16 @@ internal sealed partial class SvgPainter(SKCanvas canvas, Felt felt, Drawing dra
                 DrawShape(element, style);
                 break;
         }
+    }
+
+    /// <summary>Until it is disposed, what is drawn paints an eye white, or takes itself out of the eyes drawn before it.</summary>
+    private SKAutoCanvasRestore EyeLayer(SvgStyle style)
+    {
+        var restore = new SKAutoCanvasRestore(canvas);
+        using var white = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
+        using var layer = style.IsEye ? new SKPaint { ColorFilter = white } : new SKPaint { BlendMode = SKBlendMode.DstOut };
+        canvas.SaveLayer(layer);
+        return restore;
     }
 
     private void DrawUse(XElement use, SvgStyle style)

@@ -40,6 +40,9 @@ internal sealed record SvgStyle
 
     public string? TextAnchor { get; private init; }
 
+    /// <summary>Whether it is part of an eye, marked with <c>data-eye</c> on it or on what holds or places it.</summary>
+    public bool IsEye { get; private init; }
+
     public bool IsStroked => Stroke is not (null or "none");
 
     public bool IsFilled => Fill is null ? !IsStroked : Fill != "none";
@@ -63,6 +66,7 @@ internal sealed record SvgStyle
         FontWeight = element.Text("font-weight") ?? FontWeight,
         LetterSpacing = element.Number("letter-spacing", LetterSpacing),
         TextAnchor = element.Text("text-anchor") ?? TextAnchor,
+        IsEye = IsEye || element.Attribute("data-eye") is not null,
     };
 
     private static T Choice<T>(XElement element, string name, T inherited)

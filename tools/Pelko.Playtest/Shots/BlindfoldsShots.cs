@@ -2,7 +2,8 @@ namespace Pelko.Playtest;
 
 /// <summary>
 /// A page for every kind that can be crowned and for every boss: each of its poses at rest, crowned and blindfolded, in a row as
-/// it shows plain and in a row as it shows boogered, large enough to see whether the band covers the eyes and leaves the crown whole.
+/// it shows plain and in a row as it shows boogered, large enough to see whether the band covers the eyes and leaves the crown whole;
+/// then crowned alone, to see that the crown sits on the head without the band as well.
 /// </summary>
 public sealed class BlindfoldsShots : ShotScript
 {
@@ -35,30 +36,32 @@ public sealed class BlindfoldsShots : ShotScript
         }
     }
 
+    /// <summary>A page of a figure's poses, or several where it has too many to show large enough, and near enough to be drawn.</summary>
     private void Page(string name, Func<Node> build, float pitch, float rowHeight)
     {
-        var poses = build().Get<Enemy>().figure.Poses.ToArray();
-        if (poses.Length == 0)
+        const int PosesAPage = 8;
+        foreach (var (page, poses) in build().Get<Enemy>().figure.Poses.Chunk(PosesAPage).Index())
         {
-            return;
+            Driver.Show(scene => LayOut(scene.Add("Sheet"), build, poses, pitch, rowHeight));
+            Driver.Step();
+            Shoot(page == 0 ? name : $"{name}-{page + 1}");
         }
-        Driver.Show(scene => LayOut(scene.Add("Sheet"), build, poses, pitch, rowHeight));
-        Driver.Step();
-        Shoot(name);
     }
 
     private static void LayOut(Node sheet, Func<Node> build, Enum[] poses, float pitch, float rowHeight)
     {
-        // Fits both rows and every pose in a view 10 degrees high at 16:9.
+        // Fits every row and every pose in a view 10 degrees high at 16:9.
+        (bool IsBoogered, bool IsBlind, string Caption)[] rows =
+            [(false, true, ""), (true, true, ", boogered"), (false, false, ", no band")];
         var across = poses.Length * pitch;
-        var distance = MathF.Max(across / (16f / 9), 2 * rowHeight + 0.3f) / (2 * MathF.Tan(float.DegreesToRadians(5)));
-        var middle = new Vector3((poses.Length - 1) * pitch / 2, -rowHeight / 2 + 0.35f, -distance);
+        var distance = MathF.Max(across / (16f / 9), rows.Length * rowHeight + 0.3f) / (2 * MathF.Tan(float.DegreesToRadians(5)));
+        var middle = new Vector3((poses.Length - 1) * pitch / 2, -(rows.Length - 1) * rowHeight / 2 + 0.35f, -distance);
         sheet.Child("Camera", middle).Add(new Camera { FieldOfView = 10, Background = Palette.Night });
-        foreach (var (row, isBoogered) in new[] { false, true }.Index())
+        foreach (var (row, (isBoogered, isBlind, shown)) in rows.Index())
         {
             foreach (var (column, pose) in poses.Index())
             {
-                var caption = $"{pose}{(isBoogered ? ", boogered" : "")}";
+                var caption = $"{pose}{shown}";
                 var cell = sheet.Child(caption, new Vector3(column * pitch, -row * rowHeight, 0));
                 cell.Label(caption, 0.08f, new Vector3(0, -0.12f, 0), Palette.Cream, box: new Vector2(pitch, 0.2f));
                 var enemy = cell.Attach(build()).Get<Enemy>();
@@ -67,7 +70,7 @@ public sealed class BlindfoldsShots : ShotScript
                 enemy.Node.FindAllBelow<ContactShadow>().ForEach(shadow => shadow.Enabled = false);
                 enemy.SetChampion(Enemy.ChampionType.DoubleHealth);
                 enemy.figure.Show(pose, isBoogered);
-                enemy.blindObject?.Active = true;
+                enemy.blindObject?.Active = isBlind;
             }
         }
     }

@@ -12,7 +12,7 @@ public sealed class Figure : Component
     /// The pieces whose poses seat the crown and the blindfold on the head as they draw it: the piece that carries them, as it moves,
     /// turns and squashes, and how the blindfold lies over the eyes on it.
     /// </summary>
-    private readonly Dictionary<string, (Node Carrier, EyesSeat Eyes, Vector3 Crown)> seats = [];
+    private readonly Dictionary<string, (Node Carrier, EyesSeat Eyes)> seats = [];
 
     /// <summary>Where the crown and the blindfold go back to for a pose that seats them nowhere.</summary>
     private (Node Head, Vector3 Crown, Vector3 Eyes)? home;
@@ -76,6 +76,7 @@ public sealed class Figure : Component
         {
             (Crown.LocalPosition, Crown.LocalAngles) = (place, currentSprite.crownLocalRotation);
         }
+        KeepCrownsShape();
     }
 
     /// <summary>
@@ -89,10 +90,7 @@ public sealed class Figure : Component
         {
             home = (head, Crown?.LocalPosition ?? default, Blindfold.LocalPosition);
         }
-        // A carrier drawn stretched unevenly would stretch the crown with it: the crown takes only the even part of that stretch.
-        var drawn = carrier.LocalScale;
-        var even = MathF.Sqrt(MathF.Abs(drawn.X * drawn.Y));
-        seats[piece] = (carrier, eyes, new Vector3(even / drawn.X, even / drawn.Y, 1));
+        seats[piece] = (carrier, eyes);
     }
 
     public bool HasSeat(string piece) => seats.ContainsKey(piece);
@@ -100,15 +98,33 @@ public sealed class Figure : Component
     /// <summary>Lays the blindfold of a seated piece otherwise over the eyes that its drawing shows.</summary>
     public void SeatEyes(string piece, EyesSeat eyes) => seats[piece] = seats[piece] with { Eyes = eyes };
 
-    private void Seat(Enemy.EnemySprite carrier, (Node Body, EyesSeat Eyes, Vector3 Crown) seat)
+    private void Seat(Enemy.EnemySprite carrier, (Node Body, EyesSeat Eyes) seat)
     {
         if (Crown is not null)
         {
             Crown.SetParent(seat.Body, keepWorldPose: false);
             (Crown.LocalPosition, Crown.LocalAngles) = (carrier.crownLocalPosition ?? Crown.LocalPosition, carrier.crownLocalRotation);
-            Crown.LocalScale = seat.Crown;
+            KeepCrownsShape();
         }
         Lay(seat.Body, seat.Eyes);
+    }
+
+    protected override void OnLateUpdate() => KeepCrownsShape();
+
+    /// <summary>
+    /// The crown is stiff: it grows and shrinks with the head that carries it, but keeps its own shape however unevenly the head is
+    /// stretched, by the piece's drawn scale or by the figure's squash, which changes from frame to frame. So it takes only the even
+    /// part of the stretch that it is seen with.
+    /// </summary>
+    private void KeepCrownsShape()
+    {
+        if (Crown is null)
+        {
+            return;
+        }
+        var inherited = Crown.WorldScale / Crown.LocalScale;
+        var even = MathF.Sqrt(MathF.Abs(inherited.X * inherited.Y));
+        Crown.LocalScale = new Vector3(even / inherited.X, even / inherited.Y, 1);
     }
 
     private void Lay(Node body, EyesSeat eyes)

@@ -22,5 +22,10 @@ public static class BygoneRig
         .Pose(Sprite.attack1, "headAttack1")
         .Pose(Sprite.attack2, "headAttack2")
         .WhileBoogered(Sprite.boogered)
-        .BossMarkers(eyesY: 150, faceWidth: 220, Head);
+        .BossMarkers(eyesY: 150, faceWidth: 220, Head)
+        // His eyes are deep sockets, one behind a monocle; the band lies right of the middle, deep enough to hide them whole, with its
+        // knot beyond the monocle.
+        .BandDepth(1.8f)
+        .EyesAt(new(275, 165), size: 0.95f, pieces: ["headIdle", "headHurt", "headCringe"])
+        .EyesAt(new(276, 157), size: 0.95f, pieces: ["headAttack1", "headAttack2"]);
 }

@@ -31,7 +31,11 @@ public static class DuskRig
             .Pose(Sprite.hurt, "headHurt")
             .Pose(Sprite.boogered, "headCringe", "boogerHead", "boogerBody")
             .WhileBoogered(Sprite.boogered)
-            .BossMarkers(eyesY: 150, faceWidth: 270, Head);
+            .BossMarkers(eyesY: 150, faceWidth: 270, Head)
+            // The band lies right of the middle, deep enough for the glare's tall sockets, with its knot beyond the right eye.
+            .BandDepth(1.7f)
+            .EyesAt(new(280, 155), size: 0.96f, pieces: ["headIdle", "headCringe"])
+            .EyesAt(new(280, 145), size: 0.96f, pieces: ["headPrime", "headAttack", "headHurt"]);
     }
 
     private static void AddForearm(EnemyRig rig, string side, Func<float, float> across) => rig

@@ -9,10 +9,13 @@ public sealed partial class EnemyRig
     private const string BossArt = "bosses/";
     private const float BossPixelsAUnit = 1.25f;
 
-    /// <summary>Lets a boss be blinded and poisoned, and makes it spill on a boss's scale. It comes after <see cref="Spills"/>.</summary>
-    public EnemyRig BossMarkers(float eyesY, float faceWidth, string? joint = null)
+    /// <summary>
+    /// Lets a boss be blinded and poisoned, and makes it spill on a boss's scale. It comes after <see cref="Spills"/>. The blindfold is
+    /// as wide as the face, on the picture's middle line unless given another place across it.
+    /// </summary>
+    public EnemyRig BossMarkers(float eyesY, float faceWidth, string? joint = null, float? eyesX = null)
     {
-        AddBlindfold(joint is null ? Sprites : enemy.figure[joint], eyesY, faceWidth * width / box.X);
+        AddBlindfold(joint is null ? Sprites : enemy.figure[joint], eyesY, faceWidth * width / box.X, eyesX);
         enemy.poisonView = Aura("poison", box.X / 2 + faceWidth * 0.75f, eyesY).Add(new PoisonView { poisonMaterials = Looks("poison") });
         enemy.poisonView.Node.LocalScale = new Vector3(1.4f);
         (enemy.gibsHurtSize, enemy.gibsDeadSize) = (GibsView.Size.Medium, GibsView.Size.Large);

@@ -21,7 +21,10 @@ public static class GibsRig
             .Pose(Sprite.attack, "headAttack")
             .Pose(Sprite.boogered, "headHurt", "boogers")
             .WhileBoogered(Sprite.boogered)
-            .BossMarkers(eyesY: 250, faceWidth: 330);
+            // The band is deep for the round slices of its eyes, and lies right of the middle, so that its knot sits beyond the right
+            // one.
+            .BossMarkers(eyesY: 273, faceWidth: 364, eyesX: 414)
+            .BandDepth(1.4f);
         gibs.figure["innardsObject"].Add(new GibsBossInnardsView { floatStrength = 2, floatVariance = 0.8f, floatDistance = 0.035f });
         var lightParent = gibs.enemySprites.Child("Light Parent", new Vector3(0, 0.6f, 0.5f)).With(new GibsBossLightView { ySpeed = 60 });
         gibs.slimeLight = lightParent.Child("Lamp", new Vector3(0.3f, 0, 0)).Add(new Light { Range = 2.6f });

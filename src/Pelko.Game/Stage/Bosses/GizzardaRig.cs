@@ -22,7 +22,18 @@ public static class GizzardaRig
         .Pose(Sprite.spellpop, "itemSpawnPopHead", "puzzleSpellPopHead")
         .Pose(Sprite.boogered, "itemHurtHead", "puzzleHurtHead", "boogers")
         .WhileBoogered(Sprite.boogered)
-        .BossMarkers(eyesY: 185, faceWidth: 200, Trunk);
+        .BossMarkers(eyesY: 185, faceWidth: 200, Trunk)
+        // Each head draws its eyes higher or lower; the band lies right of the middle, deep enough for the widest, with its knot
+        // beyond the right eye.
+        .BandDepth(1.8f)
+        .EyesAt(new(278, 200), size: 1.17f, pieces: ["itemIdleHead", "puzzleIdleHead"])
+        .EyesAt(new(278, 186), size: 1.17f,
+            pieces:
+            [
+                "itemSpawnCringeHead", "puzzleSpellCringeHead", "itemAttackCringeHead", "puzzleAttackCringeHead", "itemHurtHead",
+                "puzzleHurtHead",
+            ])
+        .EyesAt(new(278, 178), size: 1.17f, pieces: ["itemSpawnPopHead", "puzzleSpellPopHead", "itemAttackPopHead", "puzzleAttackPopHead"]);
 
     private static string[] Heads(string side, params string[] looks) => [.. looks.Select(look => $"{side}{look}Head")];
 }

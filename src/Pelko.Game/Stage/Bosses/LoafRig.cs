@@ -32,7 +32,16 @@ public static class LoafRig
             .Pose(Sprite.goo1, "headGag1", "armsIdle", "legsIdle")
             .Pose(Sprite.goo2, "headGag2", "armsIdle", "legsIdle")
             .Pose(Sprite.celebrate, "headSmile", "armsCelebrate", "legsIdle")
-            .BossMarkers(eyesY: 150, faceWidth: 270, Heads);
+            .BossMarkers(eyesY: 150, faceWidth: 270, Heads)
+            // The band lies right of the middle, as wide as both eyes and deep enough for them, with its knot beyond the right one;
+            // hurt, the slice is knocked askew and the dazed eye hangs low on the right, so the band is larger and lower.
+            .BandDepth(2)
+            .EyesAt(new(405, 171), size: 0.86f, pieces: ["headIdle1", "headIdle2", "headStrain1"])
+            .EyesAt(new(408, 175), size: 0.95f, pieces: "headStrain2")
+            .EyesAt(new(405, 160), size: 0.86f, pieces: "headGag1")
+            .EyesAt(new(405, 149), size: 0.86f, pieces: "headGag2")
+            .EyesAt(new(405, 165), size: 0.86f, pieces: "headSmile")
+            .EyesAt(new(409, 190.5f), size: 1.12f, pieces: "headHurt");
         loaf.figure[BigGooObject].Hidden();
         return rig;
     }

@@ -27,7 +27,11 @@ public static class PyreRig
             .Pose(Sprite.enflamed, "enflamedObject")
             .Pose(Sprite.boogered, IdleObject, "boogerObject")
             .WhileBoogered(Sprite.boogered)
-            .BossMarkers(eyesY: 255, faceWidth: 240, Head);
+            .BossMarkers(eyesY: 255, faceWidth: 240, Head)
+            // The band lies right of the middle, deep enough for the slanting eyes, with its knot beyond the right one.
+            .BandDepth(1.6f)
+            .EyesAt(new(280, 262), size: 1.08f, pieces: [IdleObject, "hurtObject"])
+            .EyesAt(new(280, 251), size: 1.08f, pieces: ["primedObject", "attackObject", "enflamedObject"]);
 
         var flame = pyre.figure[FireObject].FindAllBelow<MeshRenderer>().Single();
         flame.Mesh = Mesh.Quad(new Vector2(Width), uv: new Rect(0, 0, 1f / FireColumns, 1f / FireRows));

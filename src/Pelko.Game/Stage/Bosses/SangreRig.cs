@@ -30,7 +30,13 @@ public static class SangreRig
             .Pose(Sprite.Hurt, "headHurt")
             .Pose(Sprite.Boogered, "headCringe", "boogerHead", "boogerBody")
             .WhileBoogered(Sprite.Boogered)
-            .BossMarkers(eyesY: 120, faceWidth: 200, Head);
+            .BossMarkers(eyesY: 120, faceWidth: 200, Head)
+            // The band lies right of the middle, over the eyes in their sockets, with its knot beyond the right one; hurt, it slants
+            // down to the eye that hangs out on its thread.
+            .BandDepth(1.2f)
+            .EyesAt(new(272, 118.5f), size: 0.86f, pieces: ["headIdle", "headCringe"])
+            .EyesAt(new(274, 119), size: 0.98f, pieces: ["headPrime", "headAttack"])
+            .EyesAt(new(280, 143), turn: 36, size: 1.0f, pieces: "headHurt");
         sangre.TurnOnHeartSprite(HeartSprite.Idle);
         sangre.figure[Glow].Material.Shading = Shading.Unlit;
         sangre.heartLight = rig.Root.Child("Lamp", new Vector3(0, 0.65f, 0.5f)).Add(new Light { Color = Color.Hex(0x30100A), Range = 2 });

@@ -23,5 +23,10 @@ public static class ShyGalRig
         .Pose(Sprite.attack, "headIdle", "maskAttack")
         .Pose(Sprite.boogered, "headHurt", "maskHurt", "boogers")
         .WhileBoogered(Sprite.boogered)
-        .BossMarkers(eyesY: 170, faceWidth: 240, Head);
+        .BossMarkers(eyesY: 170, faceWidth: 240, Head)
+        // The band lies over the mask's eyes, right of the middle with its knot beyond the right one.
+        .BandDepth(1.35f)
+        .EyesAt(new(277, 195), size: 0.94f, pieces: "maskIdle")
+        .EyesAt(new(278, 185), size: 0.94f, pieces: ["maskHurt", "maskPrime"])
+        .EyesAt(new(277, 162), size: 0.94f, pieces: "maskAttack");
 }

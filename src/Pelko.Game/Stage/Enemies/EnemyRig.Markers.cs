@@ -8,6 +8,12 @@ public sealed partial class EnemyRig
     private const float InFront = 0.02f;
 
     /// <summary>
+    /// How far in front of the figure the blindfold lies: just enough to be drawn over it. The camera looks down on the figures, so
+    /// anything further forward is seen lower on the face, and the band would slide off the eyes that it covers as drawn.
+    /// </summary>
+    private const float BandInFront = 0.005f;
+
+    /// <summary>
     /// How far above its eyes a flyer's health badge rests. The badge stands in front of the figure, and the camera looks down, so at
     /// the eyes' own height it would show below them, where in the back row it falls on the face of a flyer in front.
     /// </summary>
@@ -22,6 +28,9 @@ public sealed partial class EnemyRig
 
     /// <summary>How wide the blindfold's picture is cut, in the world.</summary>
     private float blindfoldSpan;
+
+    /// <summary>The pieces whose seat was given a place for the blindfold, which no later <see cref="EyesAt"/> may replace.</summary>
+    private readonly HashSet<string> eyesSeated = [];
 
     /// <summary>
     /// Lets the enemy be a champion, and be blinded, poisoned and berserk. The crown and the blindfold go on the picture's middle line
@@ -56,8 +65,19 @@ public sealed partial class EnemyRig
     /// Has a piece carry the crown and the blindfold during the poses that show it: the crown at one place in the picture, the
     /// blindfold at another, both turned as the piece's drawing turns the head, in degrees clockwise. Give it after the markers. They
     /// take the piece's own scale with its drawing, so that they keep their shape on the head as drawn, however the piece is squashed.
+    /// Without a place for the blindfold, it lies at the markers' place until <see cref="EyesAt"/> lays it over the eyes; with one,
+    /// no later <see cref="EyesAt"/> may lay it elsewhere, as that place would never take effect.
     /// </summary>
-    public EnemyRig Seat(string piece, Vector2 crown, Vector2 eyes, float turn = 0)
+    public EnemyRig Seat(string piece, Vector2 crown, Vector2? eyes = null, float turn = 0)
+    {
+        if (eyes is not null)
+        {
+            eyesSeated.Add(piece);
+        }
+        return SeatAt(piece, crown, eyes ?? eyesPlace, turn);
+    }
+
+    private EnemyRig SeatAt(string piece, Vector2 crown, Vector2 eyes, float turn)
     {
         var carrier = enemy.figure.Find(piece) ?? throw new ArgumentException($"There is no piece '{piece}'.");
         var node = carrier.spriteObject;
@@ -76,13 +96,17 @@ public sealed partial class EnemyRig
     {
         foreach (var piece in pieces)
         {
+            if (eyesSeated.Contains(piece))
+            {
+                throw new ArgumentException($"The seat of '{piece}' lays its blindfold already; give the place once.");
+            }
             if (!enemy.figure.HasSeat(piece))
             {
                 var node = enemy.figure[piece];
                 var crown = enemy.figure.Find(piece)?.crownLocalPosition is { } place
                     ? pivots[node] - new Vector2(place.X, place.Y) * box.X / width
                     : crownPlace;
-                Seat(piece, crown, eyesPlace);
+                Seat(piece, crown);
             }
             enemy.figure.SeatEyes(piece, EyesSeat(enemy.figure[piece], eyes, turn, size));
         }
@@ -102,7 +126,7 @@ public sealed partial class EnemyRig
             var from = (place - about) * (scale ?? Vector2.One);
             return about + shift + new Vector2(from.X * cos - from.Y * sin, from.X * sin + from.Y * cos);
         }
-        return pieces.Aggregate(this, (rig, piece) => rig.Seat(piece, Drawn(crownPlace), Drawn(eyesPlace), turn));
+        return pieces.Aggregate(this, (rig, piece) => rig.SeatAt(piece, Drawn(crownPlace), Drawn(eyesPlace), turn));
     }
 
     /// <summary>Moves the crown to another height during the poses that begin with one of these pieces.</summary>
@@ -120,7 +144,7 @@ public sealed partial class EnemyRig
     }
 
     private Figure.EyesSeat EyesSeat(Node piece, Vector2 eyes, float turn, float size) =>
-        new(Place(piece, eyes.X, eyes.Y, InFront), new Vector3(0, 0, turn), size);
+        new(Place(piece, eyes.X, eyes.Y, BandInFront), new Vector3(0, 0, turn), size);
 
     private static Material[] Looks(string aura) => [Material.Unlit($"status/{aura}:1"), Material.Unlit($"status/{aura}:2")];
 
@@ -154,9 +178,9 @@ public sealed partial class EnemyRig
         return this;
     }
 
-    private void AddBlindfold(Node head, float eyesY, float span)
+    private void AddBlindfold(Node head, float eyesY, float span, float? eyesX = null)
     {
-        enemy.figure.Blindfold = enemy.blindObject = head.Child("Blind", Place(head, box.X / 2, eyesY, InFront)).Hidden();
+        enemy.figure.Blindfold = enemy.blindObject = head.Child("Blind", Place(head, eyesX ?? box.X / 2, eyesY, BandInFront)).Hidden();
         enemy.blindObject.Cutout("status/blind", span, angles: HalfTurn);
         blindfoldSpan = span;
     }

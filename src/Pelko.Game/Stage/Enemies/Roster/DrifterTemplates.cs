@@ -30,10 +30,10 @@ public static class DrifterTemplates
         .HeadDrawn(new(128, 240), scale: new(1.08f, 0.8f), pieces: "cringe")
         // Its eyes sit low in the flame, and lower still as it cringes; glaring to strike, it raises them.
         .EyesAt(new(128, 169), size: 0.96f, pieces: ["idle1", "idle2"])
-        .EyesAt(new(128, 169), pieces: "prime")
-        .EyesAt(new(128, 149.5f), pieces: "attack")
+        .EyesAt(new(131, 167), pieces: "prime")
+        .EyesAt(new(131, 147.5f), pieces: "attack")
         .EyesAt(new(128, 183), pieces: "cringe")
-        .EyesAt(new(139, 182), turn: 38, size: 1.04f, pieces: "hurt");
+        .EyesAt(new(146, 187.5f), turn: 38, size: 1.04f, pieces: "hurt");
 
     private static EnemyRig ManaWisp()
     {
@@ -73,8 +73,8 @@ public static class DrifterTemplates
             .Markers(crownY: 160, eyesY: 198)
             .HeadDrawn(Vector2.Zero, shift: new(0, -106), pieces: "scrunchedObject")
             .HeadDrawn(Vector2.Zero, shift: new(0, -48), pieces: "primedObject")
-            .Seat("attackObject", new(128, 156), new(130, 185.2f))
-            .EyesAt(new(130, 185.2f), size: 0.8f, pieces: "attackObject");
+            .Seat("attackObject", new(128, 156))
+            .EyesAt(new(135, 181.2f), size: 0.8f, pieces: "attackObject");
     }
 
     private static EnemyRig Hanger() => EnemyRig
@@ -92,14 +92,15 @@ public static class DrifterTemplates
         .UnderGoo(HangerEnemy.Sprite.boogered)
         .CringesUnderGoo("cringeHead", (HangerEnemy.Sprite.prime, "primeHead"), (HangerEnemy.Sprite.hurt, "hurtHead"))
         .Markers(crownY: 62, eyesY: 108.5f, blindfold: 1.15f)
+        .BandDepth(1.12f)
         .HeadDrawn(new(128, 110), scale: new(1.15f, 1.05f), pieces: "primeHead")
         .HeadDrawn(new(128, 110), scale: new(1.1f, 0.92f), pieces: "cringeHead")
         .HeadDrawn(new(128, 110), turn: 18, pieces: "hurtHead")
         // Primed, it glares higher up its swollen head; hurt, its dazed eye hangs out low on the right.
         .EyesAt(new(136, 106.5f), size: 0.88f, pieces: ["idleHead1", "idleHead2"])
-        .EyesAt(new(128, 100.5f), size: 0.88f, pieces: "primeHead")
-        .EyesAt(new(140, 108.7f), size: 0.88f, pieces: "cringeHead")
-        .EyesAt(new(147, 122), turn: 37, size: 1.12f, pieces: "hurtHead");
+        .EyesAt(new(134, 96), size: 0.9f, pieces: "primeHead")
+        .EyesAt(new(140, 106.5f), size: 0.88f, pieces: "cringeHead")
+        .EyesAt(new(141, 117), turn: 37, size: 0.95f, pieces: "hurtHead");
 
     /// <summary>
     /// While boogers stick, the cringing head is drawn over whichever of these poses is asked for, so it leads them: the crown and

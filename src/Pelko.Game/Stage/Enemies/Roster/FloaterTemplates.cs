@@ -21,16 +21,16 @@ public static class FloaterTemplates
             .Shoots(128, 170)
             .Markers(62, 103, blindfold: 1.1f)
             .HeadDrawn(Vector2.Zero, scale: new(0.95f, 0.88f), shift: new(6, 16), pieces: ["cringe", "boogered"])
-            .Seat("hurt", new(145.9f, 58.2f), new(142, 111), turn: 14)
+            .Seat("hurt", new(145.9f, 58.2f), turn: 14)
             .EyesAt(new(128, 110.5f), pieces: ["cringe", "boogered"])
-            .EyesAt(new(142, 111), turn: 30, size: 1.25f, pieces: "hurt"));
+            .EyesAt(new(142, 109.5f), turn: 30, size: 1.25f, pieces: "hurt"));
         EnemyRig.Register(EnemyName.Spookie, () => Ghost(new SpookieEnemy(), "enemies/spookie")
             .Markers(56, 114, blindfold: 1.1f)
             .HeadDrawn(Vector2.Zero, scale: new(1, 0.88f), shift: new(0, 20), pieces: ["cringe", "boogered"])
             .HeadDrawn(new(128, 136), turn: 15, pieces: "hurt")
             .EyesAt(new(128, 114), size: 0.88f, pieces: "idle")
             .EyesAt(new(134, 123.5f), size: 0.96f, pieces: ["cringe", "boogered"])
-            .EyesAt(new(140, 125), turn: 32, size: 1.25f, pieces: "hurt"));
+            .EyesAt(new(140, 123.5f), turn: 32, size: 1.25f, pieces: "hurt"));
 
         // A haunt's eyes slant down to the side it faces; the blindfold slants with them.
         EnemyRig.Register(EnemyName.MirrorHauntLeft, () => Haunt(MirrorHauntEnemy.Direction.Left, "enemies/mirror-haunt-left")
@@ -46,24 +46,25 @@ public static class FloaterTemplates
         EnemyRig.Register(EnemyName.Screecher, () =>
             Wailer(new ScreecherEnemy(), "enemies/screecher")
                 .Markers(70, 118, blindfold: 1.4f)
+                .BandDepth(1.15f)
                 .HeadDrawn(new(128, 136), turn: 15, pieces: "hurt")
-                .Seat("cringe", new(128, 64), new(128, 97.5f))
+                .Seat("cringe", new(128, 64))
                 .EyesAt(new(142, 118), size: 0.84f, pieces: "idle")
                 .EyesAt(new(128, 95.5f), size: 0.68f, pieces: "cringe")
                 .EyesAt(new(132, 131), size: 0.76f, pieces: "boogered")
                 // Hurt, one eye is knocked wide and the other hangs out low on the right.
-                .EyesAt(new(132.9f, 126.5f), turn: 25, pieces: "hurt"));
+                .EyesAt(new(148, 133.5f), turn: 30, size: 0.85f, pieces: "hurt"));
 
         // Crying out, a sucker's head swells up and back, and its eyes squeeze shut. Hurt, its big knocked eye and the small one
         // lie level.
         EnemyRig.Register(EnemyName.Sucker, () => Wailer(new SuckerEnemy(), "enemies/sucker")
             .Markers(40, 118, blindfold: 1.4f)
             .HeadDrawn(new(128, 130), turn: -15, pieces: "hurt")
-            .Seat("cringe", new(128, 24), new(128, 110))
+            .Seat("cringe", new(128, 24))
             .EyesAt(new(142, 118), size: 0.88f, pieces: "idle")
             .EyesAt(new(130, 112), size: 0.84f, pieces: "cringe")
             .EyesAt(new(130, 114), size: 0.76f, pieces: "boogered")
-            .EyesAt(new(140, 122.3f), turn: 3, size: 0.92f, pieces: "hurt"));
+            .EyesAt(new(143, 120.5f), turn: 3, size: 0.96f, pieces: "hurt"));
         EnemyRig.Register(EnemyName.FloatingCultist, () => Cultist(Summoner(), "enemies/floating-cultist"));
         EnemyRig.Register(EnemyName.RedCultist, () => Cultist(new RedCultistEnemy(), "enemies/red-cultist").Shoots(128, 170));
     }
@@ -114,7 +115,7 @@ public static class FloaterTemplates
         .HeadDrawn(new(128, 140), turn: -16, pieces: "hurt")
         .EyesAt(new(128.4f, 125.5f), size: 1.12f, pieces: "prime")
         .EyesAt(new(128, 135), size: 0.96f, pieces: ["cringe", "boogered"])
-        .EyesAt(new(140, 136), size: 1.12f, pieces: "hurt");
+        .EyesAt(new(140, 133), size: 1.12f, pieces: "hurt");
 
     private static FloatingCultistEnemy Summoner() =>
         new() { spawnGroundEnemies = EnemyTuning.SummonedOnGround, spawnFlyingEnemies = EnemyTuning.SummonedInAir };

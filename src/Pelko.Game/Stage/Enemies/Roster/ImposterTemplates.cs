@@ -32,8 +32,8 @@ public static class ImposterTemplates
             .HeadDrawn(Neck, scale: new(1.1f, 0.9f), pieces: "attack1Head")
             .HeadDrawn(Neck, turn: 12, scale: new(0.95f, 0.95f), pieces: "hurtHead")
             .EyesAt(new(141.1f, 106.5f), pieces: "idleHead")
-            .EyesAt(new(151.7f, 119.7f), turn: 33, size: 1.16f, pieces: "hurtHead")
-            .EyesAt(new(143.4f, 117.3f), pieces: "primeHead")
+            .EyesAt(new(148.3f, 115.5f), turn: 33, size: 1.06f, pieces: "hurtHead")
+            .EyesAt(new(142.4f, 117.3f), pieces: "primeHead")
             .EyesAt(new(143.2f, 111.1f), pieces: "attack1Head")
             .EyesAt(new(143.5f, 93.2f), pieces: "attack2Head"));
         EnemyRig.Register(EnemyName.WalkingCultist, () =>
@@ -52,7 +52,7 @@ public static class ImposterTemplates
             .EyesAt(new(130, 96), size: 0.96f, pieces: "idleHead")
             .EyesAt(new(146.8f, 104.9f), pieces: "booger")
             .EyesAt(new(137, 98.9f), turn: -9, pieces: "hurtHead")
-            .EyesAt(new(144, 113.1f), size: 0.85f, pieces: "attack1Head"));
+            .EyesAt(new(141.5f, 112), size: 0.9f, pieces: "attack1Head"));
         EnemyRig.Register(EnemyName.Gadros, () => Shuffling(new GadrosEnemy(), "enemies/gadros")
             .Markers(40, 121, "head", blindfold: 1.1f)
             .HeadDrawn(Neck, scale: new(1.12f, 1), pieces: "hurtHead")
@@ -97,7 +97,7 @@ public static class ImposterTemplates
         .EyesAt(new(139.5f, 88.1f), pieces: "idle-head")
         .EyesAt(new(139.3f, 88.2f), pieces: ["attack1-head", "attack2-head"])
         // Hurt, one eye is knocked wide.
-        .EyesAt(new(132.8f, 95), turn: 2, size: 1.2f, pieces: "hurt-head");
+        .EyesAt(new(131.8f, 95), turn: 2, size: 1.2f, pieces: "hurt-head");
 
     private static EnemyRig Flipper(FlipperEnemy flipper)
     {
@@ -112,7 +112,7 @@ public static class ImposterTemplates
             .Markers(30, 84, "head", blindfold: 1.25f)
             .HeadDrawn(new(128, 120), turn: 14, pieces: "hurt-head")
             .EyesAt(new(143.4f, 79.7f), size: 0.92f, pieces: ["idle-head", "prime-head", "attack2-head"])
-            .EyesAt(new(152.7f, 90.8f), turn: 30, pieces: "hurt-head");
+            .EyesAt(new(151, 89.8f), turn: 30, pieces: "hurt-head");
 
         // The shield's two sides stand back to back, a little way off the belly.
         flipper.figure["flipParent"].LocalPosition += new Vector3(0, 0, 4 * Thickness);

@@ -82,7 +82,7 @@ public static class LonerTemplates
         .EyesAt(new(140, 116), size: 0.72f, pieces: ["attackHead", "primeHead"])
         .EyesAt(new(140, 131.4f), turn: -2, size: 0.64f, pieces: "cringeHead")
         // Hurt, one eye is knocked wide and the other hangs out low on the right; boogered, the cringing head shows over it.
-        .EyesAt(new(142, 130.8f), turn: 11, size: 0.76f, pieces: "hurtHead");
+        .EyesAt(new(143, 131), turn: 11, size: 0.76f, pieces: "hurtHead");
 
     private static EnemyRig Stony() => EnemyRig.Ground(new StonyEnemy(), "enemies/stony", width: 0.9f)
         .Shoots(128, 176)

@@ -33,5 +33,5 @@ public static class MeatGolemTemplates
         .EyesAt(new(139.2f, 80.5f), pieces: "headCringe")
         .EyesAt(new(140.7f, 65.7f), pieces: "headAttack")
         .EyesAt(new(132.8f, 76.2f), turn: 1, size: 1.12f, pieces: "headHurt")
-        .EyesAt(new(139.7f, 70.2f), pieces: "headPrime"));
+        .EyesAt(new(137.7f, 68.2f), pieces: "headPrime"));
 }

@@ -24,13 +24,13 @@ public static class SideStepperTemplates
         .WhileBoogered(LarryEnemy.Sprite.boogered)
         .Markers(crownY: 140, eyesY: 184, "head", blindfold: 1.35f)
         // Its glare is drawn a little higher than its resting eyes, and its wince higher again on a head stretched up from its chin.
-        .Seat("headPrime", new(128, 140), new(128, 174))
-        .Seat("headAttack", new(128, 124.9f), new(128, 160))
+        .Seat("headPrime", new(128, 140))
+        .Seat("headAttack", new(128, 124.9f))
         .HeadDrawn(new(128, 200), turn: -12, scale: new(0.95f, 0.95f), pieces: "headHurt")
         // Its eyes are large, so its blindfold is larger, and lies right of the middle so that its knot sits at the side of the
         // head. Hurt, it slants down to the eye that hangs out low on the right.
         .EyesAt(new(143.4f, 184.3f), size: 0.96f, pieces: "headIdle")
-        .EyesAt(new(143.1f, 187.8f), turn: 6, size: 0.96f, pieces: "headHurt")
+        .EyesAt(new(143.1f, 187.8f), turn: 6, size: 0.95f, pieces: "headHurt")
         .EyesAt(new(145.5f, 162.2f), size: 0.84f, pieces: "headAttack")
         .EyesAt(new(145.6f, 180.3f), size: 0.96f, pieces: "headPrime");
 
@@ -47,10 +47,10 @@ public static class SideStepperTemplates
         .Markers(crownY: 50, eyesY: 130, blindfold: 1.5f)
         // Wincing, it shuts into a squat ball that stands lower; biting, it opens wide and tall.
         .Seat("cringeObject", new(128, 76), new(128, 144))
-        .Seat("attackObject", new(128, 34), new(128, 130))
-        // The eye is most of the ball, so the band crosses its middle and covers the pupil, and grows to hide the smaller eye of the
-        // bite whole; a band that hid the wide iris too would be a blanket over the whole ball.
-        .EyesAt(new(162, 146), size: 0.8f, pieces: "idleObject")
+        .Seat("attackObject", new(128, 34))
+        // The eye is most of the ball, so the band crosses its middle and covers the iris, and grows to hide the eye of the bite
+        // whole.
+        .EyesAt(new(151, 145), size: 0.95f, pieces: "idleObject")
         .EyesAt(new(147.8f, 147.4f), pieces: "primedObject")
         .EyesAt(new(151.7f, 139.8f), size: 1.16f, pieces: "attackObject");
 }

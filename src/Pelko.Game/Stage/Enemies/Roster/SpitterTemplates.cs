@@ -68,13 +68,13 @@ public static class SpitterTemplates
         .Pose(ArsemouthEnemy.Sprite.boogered, "booger")
         .WhileBoogered(ArsemouthEnemy.Sprite.boogered)
         // Its eyes stand wide apart on stalks, so its blindfold is larger, a band from one to the other with its knot beyond the right.
-        // Primed, the stalks splay wider still, and hurt, they lean over with the body. The band lies at the top of the head, so the
-        // crown stands above it, over the stalks.
-        .Markers(crownY: -14, eyesY: 31, blindfold: 1.3f)
+        // Primed, the stalks splay wider still, and hurt, they lean over with the body. The crown rests on the top of the rump
+        // between the stalks, in front of the band that runs from one to the other.
+        .Markers(crownY: 62, eyesY: 31, blindfold: 1.3f)
         .HeadDrawn(new(128, 190), scale: new(1.24f, 0.84f), pieces: ["prime", "summon1"])
         .HeadDrawn(new(128, 190), turn: 14, scale: new(0.92f, 0.92f), pieces: "hurt")
         .EyesAt(new(142.4f, 31), size: 0.96f, pieces: ["idle", "attack", "summon2", "booger"])
-        .EyesAt(new(145, 56.9f), size: 1.2f, pieces: ["prime", "summon1"])
+        .EyesAt(new(146, 56.9f), size: 1.2f, pieces: ["prime", "summon1"])
         .EyesAt(new(179.1f, 52.4f), turn: 14, size: 0.92f, pieces: "hurt");
 
     private static EnemyRig DigDig() => EnemyRig.Ground(new DigDigEnemy(), "enemies/dig-dig")
@@ -123,7 +123,7 @@ public static class SpitterTemplates
         .EyesAt(new(144.3f, 102), size: 0.8f, pieces: "attack1")
         .EyesAt(new(144.3f, 126), size: 0.96f, pieces: "attack2")
         // Its dazed eye hangs out low on the right.
-        .EyesAt(new(132.3f, 128), turn: 10, size: 0.96f, pieces: "hurt");
+        .EyesAt(new(135, 128.5f), turn: 10, size: 0.94f, pieces: "hurt");
 
     private static EnemyRig Blobby(BlobbyEnemy blobby, string art) => EnemyRig.Ground(blobby, art)
         .Shoots(128, 206)
@@ -141,9 +141,9 @@ public static class SpitterTemplates
         // Primed, the top tier, which wears the crown, is drawn squat and shifted, over a glare a little lower. Striking, the whole
         // lump stretches up from its foot, with the tier raised on it and the glare drawn higher up the face. Hurt, one eye hangs
         // out low on the right.
-        .Seat("prime", new(127.8f, 73.6f), new(128, 184.4f))
-        .Seat("attack", new(128, 48.4f), new(128, 164))
-        .EyesAt(new(128, 184.4f), pieces: "primeHalf")
-        .EyesAt(new(128, 164), size: 0.88f, pieces: ["attack", "attackHalf"])
-        .EyesAt(new(133.9f, 185.8f), turn: 13, size: 1.16f, pieces: "hurt");
+        .Seat("prime", new(127.8f, 73.6f), new(131, 183))
+        .Seat("attack", new(128, 48.4f))
+        .EyesAt(new(131, 183), pieces: "primeHalf")
+        .EyesAt(new(131, 163), size: 0.88f, pieces: ["attack", "attackHalf"])
+        .EyesAt(new(136, 186.3f), turn: 13, size: 1.12f, pieces: "hurt");
 }

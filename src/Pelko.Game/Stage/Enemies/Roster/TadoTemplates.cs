@@ -12,9 +12,9 @@ public static class TadoTemplates
         // Each kind draws its own eyes at rest and in the bite, and the blindfold is fitted to each: no longer than the head is wide.
         EnemyRig.Register(EnemyName.Tado, () => Tado(new TadoEnemy(), "enemies/tado", (new(144, 100), 0.92f), (new(Middle, 81), 0.8f)).Moves());
         EnemyRig.Register(EnemyName.Greedling, () =>
-            Tado(new GreedlingEnemy(), "enemies/greedling", (new(136, 103), 0.88f), (new(Middle, 90), 0.68f)).Moves());
+            Tado(new GreedlingEnemy(), "enemies/greedling", (new(136, 103), 0.88f), (new(135, 87), 0.68f)).Moves());
         EnemyRig.Register(EnemyName.Leechling, () =>
-            Tado(new LeecherEnemy(), "enemies/leechling", (new(Middle, 89), 0.68f), (new(Middle, 71), 0.6f)));
+            Tado(new LeecherEnemy(), "enemies/leechling", (new(Middle, 89), 0.68f), (new(132, 69), 0.6f)));
         EnemyRig.Register(EnemyName.Hopper, Hopper);
     }
 
@@ -39,22 +39,24 @@ public static class TadoTemplates
         .Pose(TadoEnemy.Sprite.attack2, "legs", "attack2")
         .WhileBoogered(TadoEnemy.Sprite.boogered)
         .Markers(crownY: CrownY, eyesY: EyesY, "head", blindfold: 1.4f)
+        // The glare's whites stand tall at their outer corners, so the band is deeper.
+        .BandDepth(1.12f)
         // The crown and the blindfold ride on whichever head shows, as each body draws it: the hurt head turned and shrunk about its
         // chin, the crouching one squashed towards the belly, the biting one a little taller.
-        .Seat("idleHead", new(Middle, CrownY), new(Middle, EyesY))
-        .Seat("boogerHead", new(Middle, CrownY), new(Middle, EyesY))
-        .Seat("hurt", new(155.6f, 59.4f), new(145.5f, 100), turn: 14)
-        .Seat("prime", new(Middle, CrownY), new(Middle, EyesY))
-        .Seat("attack1", new(Middle, 72), new(Middle, 112.8f))
+        .Seat("idleHead", new(Middle, CrownY))
+        .Seat("boogerHead", new(Middle, CrownY))
+        .Seat("hurt", new(155.6f, 59.4f), turn: 14)
+        .Seat("prime", new(Middle, CrownY))
+        .Seat("attack1", new(Middle, 72))
         // Biting, the crown stands clear of the band above the eyes, however high the kind draws them.
-        .Seat("attack2", new(Middle, MathF.Min(38, bitingEyes.At.Y - 43)), bitingEyes.At)
+        .Seat("attack2", new(Middle, MathF.Min(38, bitingEyes.At.Y - 41)))
         .EyesAt(idleEyes.At, size: idleEyes.Size, pieces: "idleHead")
-        .EyesAt(new(Middle, 105.5f), turn: -2, size: 0.75f, pieces: "boogerHead")
-        .EyesAt(new(Middle, 101), turn: -1, size: 0.76f, pieces: "prime")
-        .EyesAt(new(Middle, 117.8f), turn: -1, size: 0.88f, pieces: "attack1")
+        .EyesAt(new(131, 104), turn: -2, size: 0.75f, pieces: "boogerHead")
+        .EyesAt(new(133, 99), turn: -1, size: 0.76f, pieces: "prime")
+        .EyesAt(new(131, 117.8f), turn: -1, size: 0.88f, pieces: "attack1")
         .EyesAt(bitingEyes.At, size: bitingEyes.Size, pieces: "attack2")
         // The dazed eye hangs out low on the right of the hurt head, so the blindfold slants down to it.
-        .EyesAt(new(154.9f, 115.6f), turn: 33, size: 0.96f, pieces: "hurt");
+        .EyesAt(new(158.5f, 118), turn: 31, size: 0.86f, pieces: "hurt");
 
     private static EnemyRig Hopper() => EnemyRig.Ground(new HopperEnemy(), "enemies/hopper")
         .Bites()
@@ -69,13 +71,13 @@ public static class TadoTemplates
         .HeadDrawn(Vector2.Zero, shift: new(0, -36), pieces: "idle2")
         .HeadDrawn(Vector2.Zero, shift: new(0, -44), pieces: ["attack1", "attack2"])
         // Reeling, the head is turned back about the feet; the crown stands a little higher on it, clear of the slanting band.
-        .Seat("hurt", new(90.9f, 79.9f), new(108.2f, 133.1f), turn: -18)
-        .Seat("prime", new(127.6f, 121), new(127.6f, 161.4f))
+        .Seat("hurt", new(90.9f, 79.9f), turn: -18)
+        .Seat("prime", new(127.6f, 121))
         // The round eyes sit low on the face, and squeezed lower still.
         .EyesAt(new(140, 134.5f), size: 0.8f, pieces: "idle1")
         .EyesAt(new(128, 149), turn: -1, size: 0.68f, pieces: "booger")
         .EyesAt(new(140, 97), turn: -1, size: 0.8f, pieces: "idle2")
-        .EyesAt(new(128, 85.2f), size: 0.64f, pieces: ["attack1", "attack2"])
+        .EyesAt(new(135, 82.5f), size: 0.64f, pieces: ["attack1", "attack2"])
         .EyesAt(new(123.2f, 140.1f), turn: -1, size: 0.8f, pieces: "hurt")
         .EyesAt(new(127.6f, 164.4f), turn: -1, size: 0.8f, pieces: "prime");
 }
