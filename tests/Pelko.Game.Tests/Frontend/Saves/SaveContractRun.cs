@@ -15,7 +15,8 @@ namespace Pelko.Game.Tests;
 /// <para>
 /// <c>PELKO_SAVE_RUN="seed=123 count=1"</c> runs the sequence of seed 123 alone, as a failure names it; <c>survey=1</c> runs all
 /// of them and, in place of stopping at the first failing one, counts for each clause, and each cause within it, the sequences
-/// that broke it and the first that did. <c>service=0</c> leaves out the service's failures, silences and lost answers, and
+/// that broke it and the first that did. <c>service=0</c> leaves out the service's failures, silences and lost answers, <c>wider=0</c> composes kills and faults as the
+/// sequences kept before kills between a request and its answer and two faults on the disk did, and
 /// <c>compose=1</c> only composes the sequences and counts them. <c>pipes=1</c> places named pipes, which a launch that waits on one holds for a few seconds each. <c>PELKO_SAVE_LOG</c> names a
 /// file that takes every line that the launches log, each launch headed by its number, for reading how a sequence went.
 /// </para>
@@ -71,14 +72,14 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     public void ASequenceOverDevicesThatBrokeTheContractKeepsIt(int seed, bool serviceFaults, string broken)
     {
         output.WriteLine(broken);
-        Fault.ServiceFaults = serviceFaults;
+        (Fault.ServiceFaults, Fault.Wider) = (serviceFaults, false);
         try
         {
             RunSequences(seed, count: 1, survey: false);
         }
         finally
         {
-            Fault.ServiceFaults = true;
+            (Fault.ServiceFaults, Fault.Wider) = (true, true);
         }
     }
 
@@ -106,7 +107,8 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
             var words = variable.Split(' ', StringSplitOptions.RemoveEmptyEntries)
                 .Select(word => word.Split('=', 2))
                 .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-            (Fault.Pipes, Fault.ServiceFaults) = (words.GetValueOrDefault("pipes") != 0, words.GetValueOrDefault("service", 1) != 0);
+            (Fault.Pipes, Fault.ServiceFaults, Fault.Wider) =
+                (words.GetValueOrDefault("pipes") != 0, words.GetValueOrDefault("service", 1) != 0, words.GetValueOrDefault("wider", 1) != 0);
             try
             {
                 RunSequences(
@@ -118,7 +120,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
             }
             finally
             {
-                (Fault.Pipes, Fault.ServiceFaults) = (false, true);
+                (Fault.Pipes, Fault.ServiceFaults, Fault.Wider) = (false, true, true);
             }
         }
     }
@@ -275,13 +277,15 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
             before = Files.Take(folder, devices);
             for (var index = 0; index < step.Saved.Length; index++)
             {
+                // A save is the player's once the game is asked to make it, even where the game ends as it does.
                 foreach (var ledger in ledgers)
                 {
-                    ledger.File.Save(step, index);
                     if (!step.ReadOnly)
                     {
                         ledger.Saved(number, step, index, loaded[ledger.File]);
                     }
+
+                    ledger.File.Save(step, index);
                 }
 
                 // A save made while the one before is on its way meets its commit in flight.
