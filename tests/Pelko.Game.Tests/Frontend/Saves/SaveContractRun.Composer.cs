@@ -628,7 +628,12 @@ public sealed partial class SaveContractRun
     /// <summary>Two faults in one launch: one on the disk and one on the service, or two on the disk.</summary>
     private sealed class Both(Fault disk, Fault other) : Fault
     {
-        public override Bearing Bears => (Bearing)Math.Max((int)disk.Bears, (int)other.Bears);
+        // The bearing that asks least of the save: copies that cannot be written may hold it back, where a directory alone may not.
+        public override Bearing Bears =>
+            new[] { disk.Bears, other.Bears }.MaxBy(bearing => Array.IndexOf(ByWhatTheyAllow, bearing));
+
+        private static readonly Bearing[] ByWhatTheyAllow =
+            [Bearing.None, Bearing.OnlyTheService, Bearing.DirectoryInTheWay, Bearing.OnlyTheCopies, Bearing.TheLocalFile];
 
         public override bool HindersOpening => disk.HindersOpening || other.HindersOpening;
 

@@ -341,7 +341,9 @@ public sealed partial class SaveContractRun
         /// may then keep the local save.</item>
         /// <item>Where the service holds a save of this device's own, which landed before the game ended or before the launch could
         /// note it, the device did see that copy as it made it, and the note may name it as the one that the local file's later save was
-        /// made from: that save then wins as the newest, and loses nothing. Where the note cannot tell, the service's copy wins.</item>
+        /// made from: that save then wins as the newest, and loses nothing. Where the note cannot tell, the service's copy wins. The
+        /// table that a launch converted from a copy in the older form, and committed, is such a save too, of whichever device
+        /// loaded that copy, which the run does not follow.</item>
         /// </list>
         /// </summary>
         private Winner Picked(LaunchStep step, int device)
@@ -366,15 +368,20 @@ public sealed partial class SaveContractRun
             }
 
             var theirs = file.Read(service);
-            if (unmerged is not null || saves.Any(save => save.Signature == theirs && save.Device == device))
+            if (unmerged is not null || saves.Any(save => save.Signature == theirs && save.Device == device) || Converted(theirs))
             {
                 return Winner.Either;
             }
 
-            var whole = theirs is not null && (saves.Any(save => save.Signature == theirs)
-                || new[] { local, mirror }.Any(copy => copy.Tier == Tier.Whole && copy.Bytes is { } placed && placed.SequenceEqual(service)));
+            // Every table that the game wrote, its saves and the conversion of an older form among them, reads whole.
+            var whole = theirs is not null
+                && !new[] { local, mirror }.Any(copy => copy.Tier < Tier.Whole && copy.Bytes is { } placed && placed.SequenceEqual(service));
             return whole ? Winner.Service : Winner.Local;
         }
+
+        /// <summary>Whether a record is what a copy placed in the older form loads as, which the launch that loads it saves as a table.</summary>
+        private bool Converted(string? record) =>
+            new[] { local, mirror }.Any(copy => copy.Content.Kind is StartKind.OldForm or StartKind.OldFormDamaged && copy.Loads == record);
 
         public void Saved(int number, LaunchStep step, int index, string? loaded)
         {
@@ -454,6 +461,15 @@ public sealed partial class SaveContractRun
             // that only of a copy that it handed over itself.
             if (step.SignedIn && !step.ReadOnly && !outcome.Killed && !step.Fault.Forgets && !step.Fault.HidesWhatLanded
                 && (!step.Fault.MissesTheService || !Same(mirrored, service)))
+            {
+                lastSaw[device] = mirrored;
+            }
+
+            // A local file that holds the service's very bytes, with no note beside it, is in step with it, whatever the launch heard:
+            // a save made from it is made from that copy.
+            if (held is { Length: > 0 } && mirrored is not null && held.SequenceEqual(mirrored)
+                && !after.ByPath.Keys.Any(path => Files.OnDevice(path, device) && Path.GetFileName(path).StartsWith(file.Name + ".", StringComparison.Ordinal)
+                    && path.EndsWith(".uncommitted", StringComparison.Ordinal)))
             {
                 lastSaw[device] = mirrored;
             }
