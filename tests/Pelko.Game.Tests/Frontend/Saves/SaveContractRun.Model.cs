@@ -223,7 +223,6 @@ public sealed partial class SaveContractRun
         private readonly Dictionary<string, string> madeFrom = [];
         private readonly Dictionary<int, Save> landed = [];
         private readonly Dictionary<int, HashSet<string>> loadedSince = [];
-        private readonly Dictionary<int, int> lastLaunch = [];
         private readonly HashSet<Save> reached = [];
         private readonly HashSet<Save> inService = [];
         private byte[]? service = mirror.Bytes is { Length: > 0 } ? mirror.Bytes : null;
@@ -403,7 +402,6 @@ public sealed partial class SaveContractRun
             var mirrored = after.Mirror(file);
             if (outcome.Loaded is { } loaded)
             {
-                lastLaunch[device] = number;
                 loadedSince.TryAdd(device, []);
                 loadedSince[device].Add(loaded[file]);
 
