@@ -17,6 +17,9 @@ public sealed record LaunchOptions
     private const int LeastSide = 120;
     private const int MostSide = 8192;
 
+    /// <summary>The words that ask for help, which is given however and wherever they are given.</summary>
+    public static readonly string[] HelpWords = ["--help", "-h"];
+
     public (int Width, int Height) Size { get; init; } = (1280, 720);
     public bool Fullscreen { get; init; }
     public string? DataFolder { get; init; }
@@ -25,10 +28,15 @@ public sealed record LaunchOptions
     public bool Debug { get; init; }
     public bool Help { get; init; }
 
+    /// <summary>Reads the command line. A line that asks for help anywhere asks only for that, and nothing else on it is judged.</summary>
     public static LaunchOptions Parse(IEnumerable<string> arguments)
     {
-        var options = new LaunchOptions();
         var rest = new Queue<string>(arguments);
+        if (rest.Intersect(HelpWords).Any())
+        {
+            return new LaunchOptions { Help = true };
+        }
+        var options = new LaunchOptions();
         var given = new HashSet<string>();
         while (rest.TryDequeue(out var option))
         {
@@ -36,18 +44,17 @@ public sealed record LaunchOptions
 
             var next = option switch
             {
-                "--size" => options with { Size = ParseSize(Value()) },
+                "--size" => options with { Size = ParseSize(option, Value()) },
                 "--fullscreen" => options with { Fullscreen = true },
                 "--data-dir" => options with { DataFolder = Value() },
                 "--seed" => options with { Seed = ParseNumber(option, Value()) },
                 "--scene" => options with { Scene = Value() },
                 "--debug" => options with { Debug = true },
-                "--help" or "-h" => options with { Help = true },
                 _ => throw new HostException($"There is no option '{option}'. Try --help."),
             };
 
             // A second value would silently win over the first, so neither is taken.
-            if (!given.Add(option == "-h" ? "--help" : option))
+            if (!given.Add(option))
             {
                 throw new HostException(GivenTwice(option));
             }
@@ -64,10 +71,11 @@ public sealed record LaunchOptions
 
     public static string GivenTwice(string option) => $"'{option}' is given twice.";
 
-    public static (int Width, int Height) ParseSize(string text) =>
+    /// <summary>The value of a size option; what is wrong with a bad one is told with the option's name.</summary>
+    public static (int Width, int Height) ParseSize(string option, string text) =>
         text.Split('x') is [var across, var up] && IsSide(across, out var width) && IsSide(up, out var height)
             ? (width, height)
-            : throw new HostException($"'{text}' is not a size such as 1280x720, with sides from {LeastSide} to {MostSide}.");
+            : throw new HostException($"{option}: '{text}' is not a size such as 1280x720, with sides from {LeastSide} to {MostSide}.");
 
     private static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= LeastSide and <= MostSide;
 }

@@ -27,12 +27,15 @@ static int Play(LaunchOptions options)
         }
     };
     Log.Info($"Content: {Content.Folder}");
+
+    // A folder that the player named is judged before a window opens; the system's own is asked of SDL once the window has started it.
+    var namedFolder = options.DataFolder is { } folder ? DataFolder.Prepare(folder, named: true) : null;
     using var window = new GameWindow(options.Size.Width, options.Size.Height, options.Fullscreen);
 
     var seed = options.Seed ?? Random.Shared.Next();
     Log.Info($"Seed: {seed}");
     World.Reset(seed);
-    App.DataFolder = UserSystem.PrepareDataFolder(options.DataFolder);
+    App.DataFolder = namedFolder ?? UserSystem.PrepareDataFolder();
     App.Locale = UserSystem.Locale ?? App.Locale;
     Screen.Open(options.Size.Width, options.Size.Height, window.DisplayModes);
     Screen.SafeFraction = window.SafeFraction;
@@ -44,7 +47,7 @@ static int Play(LaunchOptions options)
     }
     catch (ArgumentException) when (options.Scene is { } scene && !Scenes.Names.Contains(scene))
     {
-        throw new HostException($"There is no scene '{scene}', only {string.Join(", ", Scenes.Names)}.");
+        throw new HostException($"--scene: there is no scene '{scene}', only {string.Join(", ", Scenes.Names)}.");
     }
     return new GameLoop(window).Run();
 }

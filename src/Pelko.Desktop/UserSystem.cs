@@ -19,12 +19,10 @@ internal static unsafe class UserSystem
         }
     }
 
-    /// <summary>Makes sure that the chosen folder, or else the usual one, exists, and returns its full path.</summary>
-    public static string PrepareDataFolder(string? chosen) => chosen is not null
-        ? DataFolder.Prepare(chosen, named: true)
-        : DataFolder.Prepare(
-            SDL_GetPrefPath("", "Pelko") ?? throw new HostException("There is no folder for user data. Try --data-dir."),
-            named: false);
+    /// <summary>Makes sure that the system's usual folder for the game's data exists, and returns its full path.</summary>
+    public static string PrepareDataFolder() => DataFolder.Prepare(
+        SDL_GetPrefPath("", "Pelko") ?? throw new HostException("There is no folder for user data. Try --data-dir."),
+        named: false);
 
     private static string? Text(byte* utf8) => Marshal.PtrToStringUTF8((nint)utf8);
 }

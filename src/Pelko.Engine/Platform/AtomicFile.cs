@@ -32,10 +32,12 @@ public static class AtomicFile
     public static bool IsBlocked(string path) => Stands(path) && !IsFile(path);
 
     /// <summary>
-    /// Whether a regular file, or a link to one, stands at the path. <see cref="File.Exists"/> is true for a pipe too, and opening a
-    /// pipe waits for its other end.
+    /// Whether a regular file, or a link to one, stands at the path: only when its status says so. A link to nothing, a socket, a
+    /// device and anything whose status cannot be read are not. <see cref="File.Exists"/> is true for a pipe and for a link to
+    /// nothing too, and opening a pipe waits for its other end.
     /// </summary>
-    public static bool IsFile(string path) => Mode(path, follow: true) is { } mode ? (mode & TypeBits) == RegularFile : File.Exists(path);
+    public static bool IsFile(string path) =>
+        Mode(path, follow: true) is { } mode ? (mode & TypeBits) == RegularFile : !hasStatusCall && LooksLikeFile(path);
 
     /// <summary>Whether anything at all stands at the path, a link to nothing included.</summary>
     public static bool Stands(string path) =>
@@ -102,13 +104,16 @@ public static class AtomicFile
 
     private const int TypeBits = 0xF000, RegularFile = 0x8000;
 
+    // Whether the runtime's own status call is there to ask; on a system without it, LooksLikeFile serves.
+    private static volatile bool hasStatusCall = !OperatingSystem.IsWindows();
+
     /// <summary>
-    /// The type and permission bits of what stands at the path, from the runtime's own portable status call; null when nothing stands
-    /// there, or on a system without the call, where <see cref="File.Exists"/> serves.
+    /// The type and permission bits of what stands at the path, from the runtime's own portable status call; null when its status
+    /// cannot be read (nothing stands there, a link leads nowhere, a folder on the way is closed), or on a system without the call.
     /// </summary>
     private static int? Mode(string path, bool follow)
     {
-        if (OperatingSystem.IsWindows())
+        if (!hasStatusCall)
         {
             return null;
         }
@@ -121,7 +126,27 @@ public static class AtomicFile
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
-            return File.Exists(path) ? RegularFile : null;
+            hasStatusCall = false;
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Where there is no status call: a file that is no folder or device, and that is no link, or one whose last target is such a
+    /// file. Anything that cannot be looked at is none.
+    /// </summary>
+    private static bool LooksLikeFile(string path)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            return file.Exists && !file.Attributes.HasFlag(FileAttributes.Device)
+                && (file.LinkTarget is null || file.ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true } target
+                    && !target.Attributes.HasFlag(FileAttributes.Device));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

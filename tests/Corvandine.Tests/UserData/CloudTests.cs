@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Resolution = Corvandine.Framework20.UserData.ReconciliationResolutionType;
 using Result = Corvandine.Framework20.UserData.Result;
 
@@ -452,6 +453,47 @@ public sealed class CloudTests : FrameworkTest
         Assert.Equal(Offline, Exists(Name));
         Assert.Equal(Result.Failure | Result.FileNotFound | Result.CloudUnavailable, Exists("other.sav"));
         Assert.Equal((Offline, Name), Search("*.sav"));
+    }
+
+    /// <summary>
+    /// A link to nothing or a socket, in the service's folder or beside the local file, is no saved game and no file that a query
+    /// finds, whether the query asks the service or, when it times out, the disk.
+    /// </summary>
+    [Fact]
+    public void WhatIsNoRegularFileIsNeitherASavedGameNorFound()
+    {
+        Save(Mount(Mirrored), "kept");
+        var local = Directory.GetFiles(App.DataFolder, Name, SearchOption.AllDirectories).Single(path => path != CloudPath);
+        foreach (var folder in new[] { Path.GetDirectoryName(CloudPath)!, Path.GetDirectoryName(local)! })
+        {
+            File.CreateSymbolicLink(Path.Join(folder, "gone.sav"), Path.Join(folder, "gone", "gone.sav"));
+            var beside = Path.Join(folder, "bound");
+            using (var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified))
+            {
+                socket.Bind(new UnixDomainSocketEndPoint(beside));
+                File.Move(beside, Path.Join(folder, "socket.sav"));
+            }
+        }
+
+        Assert.Equal((Result.Success, Name), SearchAll("*.sav"));
+        Assert.Equal(Result.Success | Result.FileNotFound, Exists("gone.sav"));
+        Assert.Equal(Result.Success | Result.FileNotFound, Exists("socket.sav"));
+
+        Script(ServiceRequest.FetchSavedGames, null);
+        Assert.Equal((Offline, Name), SearchAll("*.sav"));
+        Assert.Equal(Result.Failure | Result.FileNotFound | Result.CloudUnavailable, Exists("gone.sav"));
+        Assert.Equal(Result.Failure | Result.FileNotFound | Result.CloudUnavailable, Exists("socket.sav"));
+    }
+
+    /// <summary>What a search answers, with the names of all that it found, in order.</summary>
+    private static (Result, string) SearchAll(string query)
+    {
+        (Result, string) outcome = default;
+        UserData.OnSearchCompleted += (_, _, found, result) =>
+            outcome = (result, string.Join(", ", (found ?? []).Select(one => one.fileDefinition?.fileName).Order(StringComparer.Ordinal)));
+        UserData.Search(Player, query, Mirrored);
+        RunUntil(() => UserData.IsIdle);
+        return outcome;
     }
 
     private static UserData.OperableFile MountDiverged()

@@ -7,6 +7,9 @@ internal sealed class Arguments(IEnumerable<string> words)
 {
     private readonly List<string> rest = [.. words];
 
+    /// <summary>The command named first, once it is taken.</summary>
+    public string? Command { get; private set; }
+
     public string? Take(string option)
     {
         var at = rest.IndexOf(option);
@@ -20,21 +23,23 @@ internal sealed class Arguments(IEnumerable<string> words)
         return value;
     }
 
-    /// <summary>Takes an option that stands alone, and says whether it was given; one that may be given twice is taken every time.</summary>
-    public bool TakeFlag(string option, bool once = true)
+    /// <summary>Takes an option that stands alone, and says whether it was given.</summary>
+    public bool TakeFlag(string option)
     {
-        if (!once)
-        {
-            return rest.RemoveAll(word => word == option) > 0;
-        }
         var given = rest.Remove(option);
         RefuseASecond(option);
         return given;
     }
 
+    /// <summary>Takes every word that asks for help, however often and in whichever form, and says whether there was one.</summary>
+    public bool TakeHelp() => rest.RemoveAll(LaunchOptions.HelpWords.Contains) > 0;
+
     public int TakeNumber(string option, int fallback) => Take(option) is { } text ? LaunchOptions.ParseNumber(option, text) : fallback;
 
-    public (int Width, int Height) TakeSize() => Take("--size") is { } text ? LaunchOptions.ParseSize(text) : new LaunchOptions().Size;
+    public (int Width, int Height) TakeSize() =>
+        Take("--size") is { } text ? LaunchOptions.ParseSize("--size", text) : new LaunchOptions().Size;
+
+    public string? TakeCommand() => Command = TakeWord();
 
     public string? TakeWord()
     {
@@ -57,9 +62,11 @@ internal sealed class Arguments(IEnumerable<string> words)
 
     public void ExpectNoMore()
     {
-        if (rest.Count > 0)
+        if (rest is [var word, ..])
         {
-            throw new HostException($"'{rest[0]}' is not understood.");
+            throw new HostException(word.StartsWith('-')
+                ? $"There is no option '{word}' for {Command}. Try {Command} --help."
+                : $"'{word}' is not understood. Try {Command} --help.");
         }
     }
 }

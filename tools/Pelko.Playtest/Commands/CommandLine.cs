@@ -26,25 +26,30 @@ public static class CommandLine
     public static string Usage => string.Join('\n', [Heading, .. Commands.Select(command => command.Usage)]);
 
     /// <summary>
-    /// Runs the command that the words name, and gives the exit code. <c>--help</c> anywhere prints the usage of the command named, or of
-    /// all when none is, and succeeds.
+    /// Runs the command that the words name, and gives the exit code. <c>--help</c> or <c>-h</c> anywhere, however often, prints the
+    /// usage of the command named, or of all when none is, and succeeds.
     /// </summary>
     public static int Run(string[] words, TextWriter output, TextWriter errors)
     {
         try
         {
             var arguments = new Arguments(words);
-            var name = arguments.TakeWord();
+            var name = arguments.TakeCommand();
             var command = Array.Find(Commands, command => command.Name == name);
+            var known = string.Join(", ", Commands.Select(command => command.Name));
             if (name is not null && command.Name is null)
             {
-                var known = string.Join(", ", Commands.Select(command => command.Name));
                 throw new HostException($"There is no command '{name}', only {known}. Try --help.");
             }
-            if (arguments.TakeFlag("--help", once: false))
+            if (arguments.TakeHelp())
             {
                 output.WriteLine(command.Name is null ? Usage : $"{Heading}\n{command.Usage}");
                 return 0;
+            }
+            if (command.Run is null && words is [var first, ..])
+            {
+                // An option before any command belongs to none.
+                throw new HostException($"There is no command '{first}', only {known}; options come after the command. Try --help.");
             }
             return command.Run?.Invoke(arguments) ?? throw new HostException(Usage);
         }

@@ -40,7 +40,7 @@ internal static class PlayCommand
         if (unlocks is RunSettings.UnlockSet.None or RunSettings.UnlockSet.Fresh
             && (hero ??= CharacterSheet.PelkoType.TheBrave) != CharacterSheet.PelkoType.TheBrave)
         {
-            throw new HostException("With no unlocks, only the Brave can be chosen.");
+            throw new HostException($"--hero: with --unlocks {unlocks.ToString().ToLowerInvariant()}, only the Brave can be chosen.");
         }
 
         var (results, clock, heroes) = (new List<RunResult>(), Stopwatch.StartNew(), Enum.GetValues<CharacterSheet.PelkoType>());

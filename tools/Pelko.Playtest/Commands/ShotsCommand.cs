@@ -13,11 +13,13 @@ internal static class ShotsCommand
         arguments.ExpectNoMore();
 
         var scripts = FindScripts();
-        if (only?.Except(scripts.Select(script => script.Name), StringComparer.OrdinalIgnoreCase).FirstOrDefault() is { } unknown)
+        var names = scripts.Select(script => script.Name);
+        if (only?.Except(names, StringComparer.OrdinalIgnoreCase).FirstOrDefault() is { } unknown)
         {
-            throw new HostException($"There is no script '{unknown}', only {string.Join(", ", scripts.Select(script => script.Name))}.");
+            throw new HostException($"--only: there is no script '{unknown}', only {string.Join(", ", names)}.");
         }
-        CheckCanWrite(folder);
+        // A folder of no use fails once, up front.
+        WritableFolder.Make(folder, "shots");
         var chosen = scripts.Where(script => only?.Contains(script.Name, StringComparer.OrdinalIgnoreCase) ?? true);
         return chosen.Count(script => !Succeeds(script, size, folder)) == 0 ? 0 : 1;
     }
@@ -29,20 +31,6 @@ internal static class ShotsCommand
            orderby type.Name
            select (ShotScript)Activator.CreateInstance(type)!,
     ];
-
-    /// <summary>Makes the folder if need be, and writes and drops a file in it, so that a folder of no use fails once, up front.</summary>
-    private static void CheckCanWrite(string folder)
-    {
-        try
-        {
-            Directory.CreateDirectory(folder);
-            using var probe = File.Create(Path.Join(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            throw new HostException($"Screenshots cannot be written into '{folder}': {exception.Message.ReplaceLineEndings(" ")}");
-        }
-    }
 
     private static bool Succeeds(ShotScript script, (int, int) size, string folder)
     {

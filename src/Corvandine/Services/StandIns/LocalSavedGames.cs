@@ -88,7 +88,7 @@ internal sealed class LocalSavedGames : ISavedGamesService
     private static IReadOnlyList<SavedGameMetadata> List()
     {
         var paths = Directory.Exists(Folder) ? Directory.GetFiles(Folder) : [];
-        return [.. paths.Where(path => Path.GetExtension(path) != ".tmp")
+        return [.. paths.Where(path => Path.GetExtension(path) != ".tmp" && AtomicFile.IsFile(path))
             .Order(StringComparer.Ordinal)
             .Select(path => new SavedGameMetadata(Path.GetFileName(path), IsOpen: false))];
     }

@@ -60,6 +60,8 @@ public static partial class UserData
         }
 
         private static IEnumerable<FileInfo> SearchLocal(Profiles.Profile? profile, string query) =>
-            new DirectoryInfo(FolderOf(profile)) is { Exists: true } folder ? folder.EnumerateFiles(query) : [];
+            new DirectoryInfo(FolderOf(profile)) is { Exists: true } folder
+                ? folder.EnumerateFiles(query).Where(file => AtomicFile.IsFile(file.FullName))
+                : [];
     }
 }

@@ -18,7 +18,10 @@ public sealed partial class SaveContractRun
         /// <summary>A save did not reach the local file though it could have without going over the last copy of owed bytes.</summary>
         public const string RefusedSave = "refused-save";
 
-        /// <summary>A directory at the path of a copy stopped a save, or, with no fault, a save did not land in every copy.</summary>
+        /// <summary>
+        /// A directory, a link to nothing or a socket at the path of a copy stopped a save or was named in an error, or, with no fault,
+        /// a save did not land in every copy.
+        /// </summary>
         public const string StuckPath = "stuck-path";
 
         /// <summary>
@@ -83,7 +86,7 @@ public sealed partial class SaveContractRun
             {
                 foreach (var path in Directory.Exists(root) ? Directory.GetFiles(root, "*", SearchOption.AllDirectories) : [])
                 {
-                    if (keep(path) && !PipeAt.Standing.Contains(path))
+                    if (keep(path) && !PipeAt.Standing.Contains(path) && !StandingAt.Stands(path))
                     {
                         byPath[prefix + Path.GetRelativePath(root, path)] = System.IO.File.ReadAllBytes(path);
                     }

@@ -273,6 +273,7 @@ public sealed partial class SaveContractRun
                 4 or 5 when Wider && more.Next(3) == 0 => [new Both(OnDisk(more, file, step), OnDisk(more, file, step, kill: false))],
                 4 or 5 => [new Both(OnDisk(more, file, step), OnService(more, file))],
                 6 or 7 => [Kill.Draw(more)],
+                8 when Wider && more.Next(3) == 0 => StandingAt.Draw(more, file),
                 8 => Enumerable.Repeat(Pick(more, MoreDirectoryPaths(file)), more.Next(1, 4)).Select(Fault (path) => new DirectoryAt(path)).ToArray(),
                 9 when Pipes => [new PipeAt(Pick(more, PipePaths(file)))],
                 10 => [new Kill(0, beforeTheNoteGoes: true)],
@@ -287,8 +288,9 @@ public sealed partial class SaveContractRun
         public static bool Pipes { get; set; }
 
         /// <summary>
-        /// Whether kills may strike at any step of a launch and between a service request and its answer, and two faults on the disk
-        /// come in one launch. Off, the run composes as it did before those, so that a sequence kept from then stays the same.
+        /// Whether kills may strike at any step of a launch and between a service request and its answer, two faults on the disk come
+        /// in one launch, and links and sockets stand at a file's names. Off, the run composes as it did before those, so that a
+        /// sequence kept from then stays the same.
         /// </summary>
         public static bool Wider { get; set; } = true;
 
@@ -309,7 +311,7 @@ public sealed partial class SaveContractRun
         };
 
         private static string[] MoreDirectoryPaths(string file) =>
-            [$"{file}.uncommitted", $"{file}.1.uncommitted", $"{file}.1.bak", $"{file}.1.corrupt", .. DirectoryPaths(file)];
+            [$"{file}.uncommitted", $"{file}.1.uncommitted", $"{file}.1.bak", $"{file}.1.corrupt", $"{file}.unshared", $"{file}.1.unshared", .. DirectoryPaths(file)];
 
         private static string[] PipePaths(string file) =>
             [$"{file}.bak", $"{file}.corrupt", $"{file}.tmp", $"{file}.uncommitted", Path.Join("services", "saved-games", $"{file}.bak")];

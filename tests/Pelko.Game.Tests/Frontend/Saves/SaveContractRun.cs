@@ -192,6 +192,11 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
                 broken.Add(new(Clauses.Waited, step.Fault.Cause, $"launch {number}: the launch waited on {step.Fault} until the run released it"));
             }
 
+            if (step.Fault is StandingAt { Complaint: { } complaint })
+            {
+                broken.Add(new(Clauses.StuckPath, step.Fault.Cause, $"launch {number}: an error named {step.Fault}: {complaint}"));
+            }
+
             if (outcome.Stalled is { } error)
             {
                 broken.Add(new(Clauses.Stalled, step.Fault.Cause, $"launch {number}: {error}"));

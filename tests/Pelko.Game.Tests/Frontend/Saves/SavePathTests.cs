@@ -29,9 +29,9 @@ public sealed class SavePathTests : SaveTest
     private static byte[] OldRecord(int wins) => Codec.Write(new ProgressionData(new Progression { wins = wins }));
 
     /// <summary>
-    /// A folder or a pipe at the name of a copy, in the data folder or the service's, stops no save and holds no launch: nothing reads
-    /// or waits on it, the copy takes the next numbered name, and once it is gone the next save lands at the plain name again, with no
-    /// copy kept twice and one backup at most.
+    /// A folder, a pipe or a link to nothing at the name of a copy, in the data folder or the service's, stops no save, holds no launch
+    /// and logs no error for it: nothing reads or waits on it, the copy takes the next numbered name, and once it is gone the next save
+    /// lands at the plain name again, with no copy kept twice and one backup at most.
     /// </summary>
     [Theory]
     [InlineData("folder", "progression.sav.corrupt", "the old form")]
@@ -45,6 +45,12 @@ public sealed class SavePathTests : SaveTest
     [InlineData("pipe", "progression.sav.tmp", "sound")]
     [InlineData("pipe", "services/saved-games/progression.sav.tmp", "sound")]
     [InlineData("pipe", "progression.sav.uncommitted", "signed out")]
+    [InlineData("link", "progression.sav.corrupt", "the old form")]
+    [InlineData("link", "progression.sav.corrupt", "damaged")]
+    [InlineData("link", "progression.sav.bak", "another device's")]
+    [InlineData("link", "progression.sav.tmp", "sound")]
+    [InlineData("link", "services/saved-games/progression.sav.tmp", "sound")]
+    [InlineData("link", "progression.sav.uncommitted", "signed out")]
     public void AFolderOrAPipeAtACopysNameSendsTheCopyToTheNextName(string what, string blocked, string stored)
     {
         var mirrored = stored is not ("the old form" or "damaged" or "signed out");
@@ -98,6 +104,7 @@ public sealed class SavePathTests : SaveTest
                 SaveWins(wins += 10);
                 FinishWriting();
                 Assert.False(release.Released, "The launch waited on the pipe.");
+                Assert.DoesNotContain(Driver.Errors, line => line.Contains(Path.GetFileName(blocked), StringComparison.Ordinal));
             }
 
             string[] copies = stored switch
@@ -107,7 +114,7 @@ public sealed class SavePathTests : SaveTest
                 _ => [],
             };
             var saved = Saved(mirrored, copies).Select(file => folderStands && file == blocked ? $"{Name}.1.uncommitted" : file);
-            Assert.Equal([.. saved.Concat(what == "pipe" && folderStands ? [blocked] : []).Order(StringComparer.Ordinal)], AllFiles());
+            Assert.Equal([.. saved.Concat(what != "folder" && folderStands ? [blocked] : []).Order(StringComparer.Ordinal)], AllFiles());
             Assert.Equal(Sealed(wins), File.ReadAllBytes(SavePath));
             if (mirrored)
             {
@@ -134,10 +141,91 @@ public sealed class SavePathTests : SaveTest
                 return;
             }
 
+            if (what == "link")
+            {
+                LinkToNothing(path);
+                return;
+            }
+
             using var mkfifo = Process.Start("mkfifo", [path]);
             mkfifo.WaitForExit();
             Assert.Equal(0, mkfifo.ExitCode);
         }
+    }
+
+    /// <summary>
+    /// A link to nothing where a save goes, at its own name in the data folder or the service's, is replaced by the save, signed in or
+    /// out, and the next launch loads it; one at the name of the copy kept for good of a save that lost to another device's stays, and
+    /// each such copy takes the next numbered name. No launch logs an error for it.
+    /// </summary>
+    [Theory]
+    [InlineData(Name, false)]
+    [InlineData(Name, true)]
+    [InlineData(MirroredName, true)]
+    [InlineData($"{Name}.unshared", true)]
+    public void ALinkToNothingWhereASaveGoesStopsNoSave(string linked, bool signedIn)
+    {
+        Restart();
+        var link = Path.Join(App.DataFolder, linked);
+        var kept = linked.EndsWith(".unshared", StringComparison.Ordinal);
+        List<byte[]> lost = [];
+        var wins = signedIn ? 2 : 0;
+        if (signedIn)
+        {
+            Directory.CreateDirectory(MirrorFolder);
+            File.WriteAllBytes(MirrorOf(Name), Sealed(wins));
+            File.WriteAllBytes(SavePath, Sealed(wins));
+        }
+
+        Place();
+        for (var launch = 1; launch <= 5; launch++)
+        {
+            Assert.Equal(wins, Launch(signedIn).wins);
+            FinishWriting();
+
+            // What stood at the save's name goes, whatever the launch left there.
+            if (!kept)
+            {
+                Place();
+            }
+
+            // The service refuses this save, and another device's reaches it before the next launch, so this one loses then.
+            if (kept)
+            {
+                Services.Script.StatusOf = request =>
+                    request == ServiceRequest.CommitSavedGame ? RequestStatus.InternalError : RequestStatus.Success;
+            }
+
+            SaveWins(wins += 10);
+            FinishWriting();
+            Assert.Empty(Driver.Errors);
+            Assert.Equal(Sealed(wins), File.ReadAllBytes(SavePath));
+            Assert.Equal(!signedIn ? null : Sealed(kept ? wins - 10 : wins), File.Exists(MirrorOf(Name)) ? File.ReadAllBytes(MirrorOf(Name)) : null);
+            string[] copies = [.. lost.Select((_, number) => $"{Name}.{number + 1}.unshared")];
+            Assert.Equal(Saved(signedIn, [.. copies, .. kept ? new[] { linked, $"{Name}.uncommitted" } : []]), AllFiles());
+            Assert.Equal(lost, copies.Select(copy => File.ReadAllBytes(Path.Join(App.DataFolder, copy))));
+            if (kept)
+            {
+                lost.Add(Sealed(wins));
+                File.WriteAllBytes(MirrorOf(Name), Sealed(wins += 5));
+            }
+        }
+
+        void Place()
+        {
+            if (File.Exists(link))
+            {
+                File.Delete(link);
+            }
+
+            LinkToNothing(link);
+        }
+    }
+
+    private static void LinkToNothing(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.CreateSymbolicLink(path, Path.Join(Path.GetTempPath(), $"gone-{Guid.NewGuid():N}", "save"));
     }
 
     /// <summary>
