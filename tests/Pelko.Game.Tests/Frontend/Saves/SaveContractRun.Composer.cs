@@ -472,6 +472,12 @@ public sealed partial class SaveContractRun
         /// <summary>The most write steps that a launch takes, with three saves of both files and every copy that they keep.</summary>
         private const int MostSteps = 147;
 
+        /// <summary>
+        /// The most requests that a launch makes of the service: the sign-in, for each file a listing, an open, a read and the commit
+        /// of a local copy that won, the achievements, and an open and a commit for each of three saves of both files.
+        /// </summary>
+        private const int MostRequests = 22;
+
         private int steps;
         private int requests;
         private bool killed;
@@ -480,7 +486,7 @@ public sealed partial class SaveContractRun
 
         public override bool Killed => killed;
 
-        /// <summary>A kill at any write step of a launch, or, one time in four, between one of its first dozen requests and the answer.</summary>
+        /// <summary>A kill at any write step of a launch, or, one time in four, between any of its requests and the answer.</summary>
         public static Kill Draw(Random more)
         {
             if (!Wider)
@@ -488,7 +494,7 @@ public sealed partial class SaveContractRun
                 return new(more.Next(1, 120));
             }
 
-            return more.Next(4) == 0 ? new(0, atRequest: more.Next(1, 13), carriedOut: more.Next(2) == 0) : new(more.Next(1, MostSteps + 1));
+            return more.Next(4) == 0 ? new(0, atRequest: more.Next(1, MostRequests + 1), carriedOut: more.Next(2) == 0) : new(more.Next(1, MostSteps + 1));
         }
 
         public override void Arm(string dataFolder)
