@@ -53,6 +53,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     /// </summary>
     [Theory]
     [InlineData(10, false, "another device's newer save lost to an older one whose commit the service had refused")]
+    [InlineData(19, false, "an older save whose commits the service refused loaded over another device's newer one, its note naming a copy long gone")]
     [InlineData(407, false, "a note that outlived its commit let the device's older save load over another device's newer one")]
     [InlineData(559, false, "another device's newer save, overwritten by an older one whose commit was refused, lay in no file")]
     [InlineData(5, false, "with the data folder full, a save reached neither copy though the service held only what it was made from")]
