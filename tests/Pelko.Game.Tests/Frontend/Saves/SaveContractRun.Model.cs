@@ -354,11 +354,13 @@ public sealed partial class SaveContractRun
 
             // A conflict met on opening is decided, and the local file takes the winner, before the open is answered; where that
             // answer fails, or the service cannot write the resolution, the read falls back on the local file, which holds the winner
-            // where it could take it. The run does not follow which went first there.
+            // where it could take it. The run does not follow which went first there. A launch that only reads writes nothing, so
+            // neither the service's writes nor the local file's bear on it: the read takes the winner from memory.
+            var writes = !step.ReadOnly;
             if ((unmerged is not null || step.Fault.ConflictOn(file.Name))
-                && (step.Fault.MissesTheService || step.Fault.RefusesTheServicesWrites))
+                && (step.Fault.MissesTheService || (writes && step.Fault.RefusesTheServicesWrites)))
             {
-                return step.Fault.Forgets ? Winner.Local : Winner.Either;
+                return writes && step.Fault.Forgets ? Winner.Local : Winner.Either;
             }
 
             if (step.Fault.MissesTheService)
@@ -449,8 +451,12 @@ public sealed partial class SaveContractRun
                 }
             }
 
-            // A launch that may change no file keeps nothing of what it saw, so the copy last seen stays the one seen before it.
-            if (step.SignedIn && !step.ReadOnly && outcome.Loaded is not null && !step.Fault.HidesTheService)
+            // A launch that may change no file keeps nothing of what it saw, so the copy last seen stays the one seen before it. One that
+            // loaded another device's save that the service held saw it there, as a conflict on opening shows it, whatever became of
+            // the open's answer after.
+            var handed = outcome.Loaded is { } got && service is not null && file.Read(service) == got[file]
+                && saves.Any(save => save.Signature == got[file] && save.Device != device);
+            if (step.SignedIn && !step.ReadOnly && outcome.Loaded is not null && (!step.Fault.HidesTheService || (handed && !step.Fault.Forgets)))
             {
                 lastSaw[device] = service;
             }

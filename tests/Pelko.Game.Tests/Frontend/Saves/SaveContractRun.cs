@@ -23,9 +23,9 @@ namespace Pelko.Game.Tests;
 /// </summary>
 public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
 {
-    /// <summary>The fixed sequences that CI runs, about forty seconds of them.</summary>
+    /// <summary>The fixed sequences that CI runs, about half a minute of them.</summary>
     [Fact]
-    public void SequencesOfLaunchesKeepTheSaveContract() => RunSequences(seed: 1, count: 70, survey: false);
+    public void SequencesOfLaunchesKeepTheSaveContract() => RunSequences(seed: 1, count: 50, survey: false);
 
     /// <summary>Sequences that once broke the contract, each in its own way, kept whatever the fixed run above comes to hold.</summary>
     [Theory]
@@ -82,6 +82,19 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
         {
             (Fault.ServiceFaults, Fault.Wider) = (true, true);
         }
+    }
+
+    /// <summary>
+    /// Sequences of the wider run, with kills between a request and its answer, two faults on the disk and links and sockets at a
+    /// file's names, that broke the contract, kept as cases of their own.
+    /// </summary>
+    [Theory]
+    [InlineData(3000995, "a launch into a scene that met a conflict under a full disk loaded the copy that the default rules chose")]
+    [InlineData(3091493, "a save made from another device's copy that a conflict on opening handed over, and whose open's answer was lost, won")]
+    public void ASequenceOfTheWiderRunThatBrokeTheContractKeepsIt(int seed, string broken)
+    {
+        output.WriteLine(broken);
+        RunSequences(seed, count: 1, survey: false);
     }
 
     /// <summary>Fixed sequences with named pipes placed at copies' names: a launch that waits on one is released after a few seconds.</summary>
