@@ -334,7 +334,8 @@ public sealed partial class SaveContractRun
         /// either may load:
         /// <list type="bullet">
         /// <item>An open that meets a conflict and then fails, or whose resolution the service cannot write, after the local file took
-        /// the winner; but where the local file can take nothing, it loads.</item>
+        /// the winner; but where the local file can take nothing, it loads. A launch into a scene writes neither, and reads the
+        /// winner from memory, so only an open that fails leaves it either.</item>
         /// <item>With a version set aside in the service by a commit made from an older copy, the open meets the two as a conflict and
         /// offers the one that the service's own note says this device did not see last, which the run does not follow; the ranking
         /// may then keep the local save.</item>

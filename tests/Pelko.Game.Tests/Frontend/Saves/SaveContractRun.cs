@@ -15,9 +15,10 @@ namespace Pelko.Game.Tests;
 /// <para>
 /// <c>PELKO_SAVE_RUN="seed=123 count=1"</c> runs the sequence of seed 123 alone, as a failure names it; <c>survey=1</c> runs all
 /// of them and, in place of stopping at the first failing one, counts for each clause, and each cause within it, the sequences
-/// that broke it and the first that did. <c>service=0</c> leaves out the service's failures, silences and lost answers, <c>wider=0</c> composes kills and faults as the
-/// sequences kept before kills between a request and its answer and two faults on the disk did, and
-/// <c>compose=1</c> only composes the sequences and counts them. <c>pipes=1</c> places named pipes, which a launch that waits on one holds for a few seconds each. <c>PELKO_SAVE_LOG</c> names a
+/// that broke it and the first that did. <c>service=0</c> leaves out the service's failures, silences and lost answers;
+/// <c>wider=0</c> composes as the sequences kept before kills between a request and its answer, two faults on the disk, and links
+/// and sockets at a file's names did; and <c>compose=1</c> only composes the sequences and counts them. <c>pipes=1</c> places named
+/// pipes, which a launch that waits on one holds for a few seconds each. <c>PELKO_SAVE_LOG</c> names a
 /// file that takes every line that the launches log, each launch headed by its number, for reading how a sequence went.
 /// </para>
 /// </summary>
