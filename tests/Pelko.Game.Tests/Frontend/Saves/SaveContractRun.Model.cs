@@ -342,8 +342,8 @@ public sealed partial class SaveContractRun
         /// <item>Where the service holds a save of this device's own, which landed before the game ended or before the launch could
         /// note it, the device did see that copy as it made it, and the note may name it as the one that the local file's later save was
         /// made from: that save then wins as the newest, and loses nothing. Where the note cannot tell, the service's copy wins. The
-        /// table that a launch converted from a copy in the older form, and committed, is such a save too, of whichever device
-        /// loaded that copy, which the run does not follow.</item>
+        /// table that a launch wrote again from a placed copy, converting the older form or leaving out keys that the game does not
+        /// know, and committed, is such a save too, of whichever device loaded that copy, which the run does not follow.</item>
         /// </list>
         /// </summary>
         private Winner Picked(LaunchStep step, int device)
@@ -370,7 +370,7 @@ public sealed partial class SaveContractRun
             }
 
             var theirs = file.Read(service);
-            if (unmerged is not null || saves.Any(save => save.Signature == theirs && save.Device == device) || Converted(theirs))
+            if (unmerged is not null || saves.Any(save => save.Signature == theirs && save.Device == device) || Rewritten(theirs))
             {
                 return Winner.Either;
             }
@@ -381,9 +381,12 @@ public sealed partial class SaveContractRun
             return whole ? Winner.Service : Winner.Local;
         }
 
-        /// <summary>Whether a record is what a copy placed in the older form loads as, which the launch that loads it saves as a table.</summary>
-        private bool Converted(string? record) =>
-            new[] { local, mirror }.Any(copy => copy.Content.Kind is StartKind.OldForm or StartKind.OldFormDamaged && copy.Loads == record);
+        /// <summary>
+        /// Whether the service holds, in bytes of its own, what a placed copy loads as: a launch that loaded that copy wrote it again as
+        /// the game writes a table, converting the older form or leaving out the keys that the game does not know, and committed it.
+        /// </summary>
+        private bool Rewritten(string? record) => new[] { local, mirror }.Any(copy =>
+            copy.Tier >= Tier.Partial && copy.Loads == record && !Same(copy.Bytes, service));
 
         public void Saved(int number, LaunchStep step, int index, string? loaded)
         {
@@ -398,7 +401,7 @@ public sealed partial class SaveContractRun
         }
 
         /// <summary>Notes where the launch's saves landed and what the device saw of the service, from the files after it.</summary>
-        public void Note(int number, LaunchStep step, Outcome outcome, Files after)
+        public void Note(int number, LaunchStep step, Outcome outcome, Files untouched, Files after)
         {
             var device = step.Device;
             var held = after.Local(file, device);
@@ -453,10 +456,13 @@ public sealed partial class SaveContractRun
             }
 
             // A launch that may change no file keeps nothing of what it saw, so the copy last seen stays the one seen before it. One that
-            // loaded another device's save that the service held saw it there, as a conflict on opening shows it, whatever became of
-            // the open's answer after.
+            // loaded another device's save that the service held, and that its local file did not hold, saw it there, as a conflict on
+            // opening shows it, whatever became of the open's answer after. Where the local file held it already, the note says what
+            // the device saw: a launch that ended after the file took the copy, and before its note learnt of it, leaves the note
+            // naming the copy before, and a save made from the file then is judged against that.
             var handed = outcome.Loaded is { } got && service is not null && file.Read(service) == got[file]
-                && saves.Any(save => save.Signature == got[file] && save.Device != device);
+                && saves.Any(save => save.Signature == got[file] && save.Device != device)
+                && (untouched.Local(file, device) is not { } before || file.Read(before) != got[file]);
             if (step.SignedIn && !step.ReadOnly && outcome.Loaded is not null && (!step.Fault.HidesTheService || (handed && !step.Fault.Forgets)))
             {
                 lastSaw[device] = service;

@@ -92,6 +92,8 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     [Theory]
     [InlineData(3000995, "a launch into a scene that met a conflict under a full disk loaded the copy that the default rules chose")]
     [InlineData(3091493, "a save made from another device's copy that a conflict on opening handed over, and whose open's answer was lost, won")]
+    [InlineData(3014311, "a save made from a placed copy that the launch wrote again and committed won over that copy in the service")]
+    [InlineData(3071842, "a save made from a copy that the local file took just before the game ended, its note naming the copy before, lost")]
     public void ASequenceOfTheWiderRunThatBrokeTheContractKeepsIt(int seed, string broken)
     {
         output.WriteLine(broken);
@@ -196,7 +198,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
             }
 
             var after = Files.Take(folder, devices);
-            ledgers.ForEach(ledger => ledger.Note(number, step, outcome, after));
+            ledgers.ForEach(ledger => ledger.Note(number, step, outcome, untouched, after));
             broken.AddRange(ledgers.SelectMany(ledger => Checks.KeepsBytes(number, ledger, after)));
             broken.AddRange(ledgers.SelectMany(ledger => Checks.KeepsSaves(number, step, ledger, after)));
             broken.AddRange(Checks.Bounded(number, step, outcome.Killed, after, leftByKill));
