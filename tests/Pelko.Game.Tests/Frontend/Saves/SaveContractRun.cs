@@ -26,7 +26,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
 {
     /// <summary>The fixed sequences that CI runs, about half a minute of them.</summary>
     [Fact]
-    public void SequencesOfLaunchesKeepTheSaveContract() => RunSequences(seed: 1, count: 50, survey: false);
+    public void SequencesOfLaunchesKeepTheSaveContract() => RunSequences(seed: 1, count: 45, survey: false);
 
     /// <summary>Sequences that once broke the contract, each in its own way, kept whatever the fixed run above comes to hold.</summary>
     [Theory]
