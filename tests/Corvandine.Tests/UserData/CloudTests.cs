@@ -302,7 +302,8 @@ public sealed class CloudTests : FrameworkTest
         Assert.Single(log.Texts);
         Assert.Equal("mine", file.Get("value", ""));
         Assert.DoesNotContain(ServiceRequest.CommitSavedGame, asked);
-        Assert.DoesNotContain(Directory.GetFiles(App.DataFolder), path => Path.GetFileName(path).StartsWith(Name + ".", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            Directory.GetFiles(App.DataFolder), path => Path.GetFileName(path).StartsWith(Name + ".", StringComparison.Ordinal));
     }
 
     /// <summary>

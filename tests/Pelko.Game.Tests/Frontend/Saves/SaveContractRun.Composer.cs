@@ -231,7 +231,9 @@ public sealed partial class SaveContractRun
         /// <summary>Whether the device can note nothing of what it saw in the service, or of what it committed there.</summary>
         public virtual bool Forgets => false;
 
-        /// <summary>Whether the service's own writes fail, so that an open that must write there, as a conflict's resolution, fails.</summary>
+        /// <summary>
+        /// Whether the service's own writes fail, so that an open that must write there, as a conflict's resolution, fails.
+        /// </summary>
         public virtual bool RefusesTheServicesWrites => false;
 
         /// <summary>Whether the launch's open of the file meets a conflict.</summary>
@@ -494,7 +496,9 @@ public sealed partial class SaveContractRun
                 return new(more.Next(1, 120));
             }
 
-            return more.Next(4) == 0 ? new(0, atRequest: more.Next(1, MostRequests + 1), carriedOut: more.Next(2) == 0) : new(more.Next(1, MostSteps + 1));
+            return more.Next(4) == 0
+                ? new(0, atRequest: more.Next(1, MostRequests + 1), carriedOut: more.Next(2) == 0)
+                : new(more.Next(1, MostSteps + 1));
         }
 
         public override void Arm(string dataFolder)
@@ -561,7 +565,8 @@ public sealed partial class SaveContractRun
 
         public override string ToString() =>
             beforeTheNoteGoes ? "the game ended before a note was removed"
-            : atRequest > 0 ? $"the game ended {(carriedOut ? "after the service carried out" : "before the service took")} request {atRequest}, before its answer"
+            : atRequest > 0
+                ? $"the game ended {(carriedOut ? "after the service carried out" : "before the service took")} request {atRequest}, unanswered"
             : $"the game ended before write step {atStep}";
     }
 
@@ -600,10 +605,12 @@ public sealed partial class SaveContractRun
 
         public override bool SignsOut => request == ServiceRequest.SignIn;
 
-        public override bool MissesTheService => request is ServiceRequest.FetchSavedGames or ServiceRequest.OpenSavedGame or ServiceRequest.ReadSavedGame;
+        public override bool MissesTheService =>
+            request is ServiceRequest.FetchSavedGames or ServiceRequest.OpenSavedGame or ServiceRequest.ReadSavedGame;
 
         // Only a commit, or an open that hands the service a conflict's resolution, changes what it holds; a lost answer hides that.
-        public override bool HidesWhatLanded => kind == Kind.AnswerLost && request is ServiceRequest.CommitSavedGame or ServiceRequest.OpenSavedGame;
+        public override bool HidesWhatLanded =>
+            kind == Kind.AnswerLost && request is ServiceRequest.CommitSavedGame or ServiceRequest.OpenSavedGame;
 
         public override string Cause => $"{request} {kind}";
 

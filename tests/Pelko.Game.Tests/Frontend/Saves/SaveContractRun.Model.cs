@@ -201,7 +201,9 @@ public sealed partial class SaveContractRun
 
     private static byte[][] DamagedBytes => field ??= [[1, 2, 3], .. DamagedFiles().Where(bytes => bytes.Length > 0)];
 
-    /// <summary>Which copy the default rules load beside the service's: the local file's, the service's, or either, where the run cannot say.</summary>
+    /// <summary>
+    /// Which copy the default rules load beside the service's: the local file's, the service's, or either, where the run cannot say.
+    /// </summary>
     private enum Winner
     {
         Local,
@@ -279,8 +281,10 @@ public sealed partial class SaveContractRun
                 return Picked(step, device) switch
                 {
                     Winner.Local => (mine, Clauses.RolledBack, $"{cause}, beside a copy in the service that the launch could not read"),
-                    Winner.Service => ([file.Read(service!)!], Clauses.RolledBack, $"the service's copy lost to the device's own save {cause}{outlived}"),
-                    _ => ([.. mine, .. FromService()], Clauses.RolledBack, $"{cause}, beside a copy in the service that the device never saw"),
+                    Winner.Service =>
+                        ([file.Read(service!)!], Clauses.RolledBack, $"the service's copy lost to the device's own save {cause}{outlived}"),
+                    _ => ([.. mine, .. FromService()], Clauses.RolledBack,
+                        $"{cause}, beside a copy in the service that the device never saw"),
                 };
             }
 
@@ -377,7 +381,8 @@ public sealed partial class SaveContractRun
 
             // Every table that the game wrote, its saves and the conversion of an older form among them, reads whole.
             var whole = theirs is not null
-                && !new[] { local, mirror }.Any(copy => copy.Tier < Tier.Whole && copy.Bytes is { } placed && placed.SequenceEqual(service));
+                && !new[] { local, mirror }.Any(copy =>
+                    copy.Tier < Tier.Whole && copy.Bytes is { } placed && placed.SequenceEqual(service));
             return whole ? Winner.Service : Winner.Local;
         }
 
@@ -463,7 +468,8 @@ public sealed partial class SaveContractRun
             var handed = outcome.Loaded is { } got && service is not null && file.Read(service) == got[file]
                 && saves.Any(save => save.Signature == got[file] && save.Device != device)
                 && (untouched.Local(file, device) is not { } before || file.Read(before) != got[file]);
-            if (step.SignedIn && !step.ReadOnly && outcome.Loaded is not null && (!step.Fault.HidesTheService || (handed && !step.Fault.Forgets)))
+            if (step.SignedIn && !step.ReadOnly && outcome.Loaded is not null
+                && (!step.Fault.HidesTheService || (handed && !step.Fault.Forgets)))
             {
                 lastSaw[device] = service;
             }
@@ -479,7 +485,8 @@ public sealed partial class SaveContractRun
             // A local file that holds the service's very bytes, with no note beside it, is in step with it, whatever the launch heard:
             // a save made from it is made from that copy.
             if (held is { Length: > 0 } && mirrored is not null && held.SequenceEqual(mirrored)
-                && !after.ByPath.Keys.Any(path => Files.OnDevice(path, device) && Path.GetFileName(path).StartsWith(file.Name + ".", StringComparison.Ordinal)
+                && !after.ByPath.Keys.Any(path => Files.OnDevice(path, device)
+                    && Path.GetFileName(path).StartsWith(file.Name + ".", StringComparison.Ordinal)
                     && path.EndsWith(".uncommitted", StringComparison.Ordinal)))
             {
                 lastSaw[device] = mirrored;

@@ -54,7 +54,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     /// </summary>
     [Theory]
     [InlineData(10, false, "another device's newer save lost to an older one whose commit the service had refused")]
-    [InlineData(19, false, "an older save whose commits the service refused loaded over another device's newer one, its note naming a copy long gone")]
+    [InlineData(19, false, "an older save whose commits were refused loaded over another device's newer one, its note naming a copy gone")]
     [InlineData(407, false, "a note that outlived its commit let the device's older save load over another device's newer one")]
     [InlineData(559, false, "another device's newer save, overwritten by an older one whose commit was refused, lay in no file")]
     [InlineData(5, false, "with the data folder full, a save reached neither copy though the service held only what it was made from")]
@@ -91,9 +91,9 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     /// </summary>
     [Theory]
     [InlineData(3000995, "a launch into a scene that met a conflict under a full disk loaded the copy that the default rules chose")]
-    [InlineData(3091493, "a save made from another device's copy that a conflict on opening handed over, and whose open's answer was lost, won")]
+    [InlineData(3091493, "a save made from another device's copy that a conflict on opening handed over, its open's answer lost, won")]
     [InlineData(3014311, "a save made from a placed copy that the launch wrote again and committed won over that copy in the service")]
-    [InlineData(3071842, "a save made from a copy that the local file took just before the game ended, its note naming the copy before, lost")]
+    [InlineData(3071842, "a save made from a copy that the local file took as the game ended, its note naming the one before, lost")]
     public void ASequenceOfTheWiderRunThatBrokeTheContractKeepsIt(int seed, string broken)
     {
         output.WriteLine(broken);
@@ -125,7 +125,8 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
                 .Select(word => word.Split('=', 2))
                 .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
             (Fault.Pipes, Fault.ServiceFaults, Fault.Wider) =
-                (words.GetValueOrDefault("pipes") != 0, words.GetValueOrDefault("service", 1) != 0, words.GetValueOrDefault("wider", 1) != 0);
+                (words.GetValueOrDefault("pipes") != 0, words.GetValueOrDefault("service", 1) != 0,
+                    words.GetValueOrDefault("wider", 1) != 0);
             try
             {
                 RunSequences(

@@ -313,7 +313,8 @@ public sealed class SharedSaveTests : SaveTest
         Launch();
         SaveWins(2);
         FinishWriting();
-        AtomicFile.BeforeStep = (path, step) => _ = path == SavePath && step != AtomicFile.Step.Delete ? throw new IOException("Disk full") : "";
+        AtomicFile.BeforeStep = (path, step) =>
+            _ = path == SavePath && step != AtomicFile.Step.Delete ? throw new IOException("Disk full") : "";
         SaveWins(3);
         FinishWriting();
         AtomicFile.BeforeStep = null;
