@@ -3,6 +3,7 @@ using Pelko.Engine.Testing;
 using Corvandine.Framework20;
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 using Xunit.Abstractions;
 
 namespace Pelko.Game.Tests;
@@ -157,6 +158,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
             }
 
             tally.Add(index + 1, sequence.Seed, broken);
+            tally.Placed(sequence);
         }
 
         output.WriteLine(tally.ToString());
@@ -418,14 +420,30 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     }
 
     /// <summary>For each clause, and each cause within it, how many sequences broke it and the first that did.</summary>
-    private sealed class Survey
+    private sealed partial class Survey
     {
         private readonly SortedDictionary<string, (int Count, int First, int Seed)> rows = new(StringComparer.Ordinal);
+        private readonly SortedDictionary<string, (int Launches, int Sequences)> placed = new(StringComparer.Ordinal);
         private int sequences;
         private int overDevices;
         private int launches;
 
         public bool IsEmpty => rows.Count == 0;
+
+        /// <summary>
+        /// Counts the launches, and the sequences, that met a link to nothing or a socket at a file's own name or a copy's, or a
+        /// directory at the name of a copy kept for good, where the run could place it. Read after the sequence ran.
+        /// </summary>
+        public void Placed(Sequence sequence)
+        {
+            List<string> kinds = [.. sequence.Launches.Select(step => Placement().Match(step.Fault.Cause)).Where(match => match.Success)
+                .Select(match => Kind(match.Groups["what"].Value, match.Groups["name"].Value)).OfType<string>()];
+            foreach (var kind in kinds.Distinct())
+            {
+                var (atLaunches, inSequences) = placed.GetValueOrDefault(kind);
+                placed[kind] = (atLaunches + kinds.Count(one => one == kind), inSequences + 1);
+            }
+        }
 
         public void Composed(Sequence sequence)
         {
@@ -442,9 +460,20 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
             }
         }
 
-        public override string ToString() => string.Join('\n', rows.Select(row =>
-            string.Create(CultureInfo.InvariantCulture, $"{row.Value.Count,7} first #{row.Value.First,-5} seed={row.Value.Seed,-6} {row.Key}"))
+        public override string ToString() => string.Join('\n', placed.Select(row => string.Create(
+                CultureInfo.InvariantCulture, $"placed {row.Key}: at {row.Value.Launches} launches of {row.Value.Sequences} sequences"))
+            .Concat(rows.Select(row => string.Create(
+                CultureInfo.InvariantCulture, $"{row.Value.Count,7} first #{row.Value.First,-5} seed={row.Value.Seed,-6} {row.Key}")))
             .Prepend($"{sequences} sequences, {overDevices} of them over two devices, {launches} launches"));
+
+        private static string? Kind(string what, string name) => what switch
+        {
+            "a directory" => name.EndsWith(".unshared", StringComparison.Ordinal) ? "a directory at a .unshared name" : null,
+            _ => $"{what} at {(name.EndsWith(".sav", StringComparison.Ordinal) ? "a file's own name" : "a copy's name")}",
+        };
+
+        [GeneratedRegex("^(?<what>a link to nothing|a socket|a directory) at (the service's )?(?<name>[^ ]+)")]
+        private static partial Regex Placement();
     }
 
     private sealed class DebugLog : IDisposable

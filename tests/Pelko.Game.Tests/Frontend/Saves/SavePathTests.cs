@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics;
+using System.Net.Sockets;
 using Corvandine.Framework20;
 
 namespace Pelko.Game.Tests;
@@ -29,9 +30,9 @@ public sealed class SavePathTests : SaveTest
     private static byte[] OldRecord(int wins) => Codec.Write(new ProgressionData(new Progression { wins = wins }));
 
     /// <summary>
-    /// A folder, a pipe or a link to nothing at the name of a copy, in the data folder or the service's, stops no save, holds no launch
-    /// and logs no error for it: nothing reads or waits on it, the copy takes the next numbered name, and once it is gone the next save
-    /// lands at the plain name again, with no copy kept twice and one backup at most.
+    /// A folder, a pipe, a link to nothing or a socket at the name of a copy, in the data folder or the service's, stops no save, holds
+    /// no launch and logs no error for it: nothing reads or waits on it, the copy takes the next numbered name, and once it is gone the
+    /// next save lands at the plain name again, with no copy kept twice and one backup at most.
     /// </summary>
     [Theory]
     [InlineData("folder", "progression.sav.corrupt", "the old form")]
@@ -51,7 +52,15 @@ public sealed class SavePathTests : SaveTest
     [InlineData("link", "progression.sav.tmp", "sound")]
     [InlineData("link", "services/saved-games/progression.sav.tmp", "sound")]
     [InlineData("link", "progression.sav.uncommitted", "signed out")]
-    public void AFolderOrAPipeAtACopysNameSendsTheCopyToTheNextName(string what, string blocked, string stored)
+    [InlineData("link", "progression.sav.uncommitted", "sound")]
+    [InlineData("socket", "progression.sav.corrupt", "the old form")]
+    [InlineData("socket", "progression.sav.corrupt", "damaged")]
+    [InlineData("socket", "progression.sav.bak", "another device's")]
+    [InlineData("socket", "progression.sav.tmp", "sound")]
+    [InlineData("socket", "services/saved-games/progression.sav.tmp", "sound")]
+    [InlineData("socket", "progression.sav.uncommitted", "signed out")]
+    [InlineData("socket", "progression.sav.uncommitted", "sound")]
+    public void WhatIsNoFileAtACopysNameSendsTheCopyToTheNextName(string what, string blocked, string stored)
     {
         var mirrored = stored is not ("the old form" or "damaged" or "signed out");
         Restart();
@@ -95,6 +104,13 @@ public sealed class SavePathTests : SaveTest
             {
                 Assert.Equal(wins, Launch(mirrored).wins);
 
+                // The copy that won is the local file's too, before any save: a launch signed out next would load it.
+                FinishWriting();
+                if (mirrored)
+                {
+                    Assert.Equal(wins, WinsIn(Name));
+                }
+
                 // What stands at a temporary file's name stays there for the save, whatever the launch cleared.
                 if (folderStands)
                 {
@@ -134,40 +150,29 @@ public sealed class SavePathTests : SaveTest
                 return;
             }
 
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            if (what == "folder")
-            {
-                Directory.CreateDirectory(path);
-                return;
-            }
-
-            if (what == "link")
-            {
-                LinkToNothing(path);
-                return;
-            }
-
-            using var mkfifo = Process.Start("mkfifo", [path]);
-            mkfifo.WaitForExit();
-            Assert.Equal(0, mkfifo.ExitCode);
+            Put(what, path);
         }
     }
 
     /// <summary>
-    /// A link to nothing where a save goes, at its own name in the data folder or the service's, is replaced by the save, signed in or
-    /// out, and the next launch loads it; one at the name of the copy kept for good of a save that lost to another device's stays, and
-    /// each such copy takes the next numbered name. No launch logs an error for it.
+    /// A link to nothing or a socket where a save goes, at its own name in the data folder or the service's, is replaced by the save,
+    /// signed in or out, and the next launch loads it; one at the name of the copy kept for good of a save that lost to another
+    /// device's stays, and each such copy takes the next numbered name. No launch logs an error for it.
     /// </summary>
     [Theory]
-    [InlineData(Name, false)]
-    [InlineData(Name, true)]
-    [InlineData(MirroredName, true)]
-    [InlineData($"{Name}.unshared", true)]
-    public void ALinkToNothingWhereASaveGoesStopsNoSave(string linked, bool signedIn)
+    [InlineData("link", Name, false)]
+    [InlineData("link", Name, true)]
+    [InlineData("link", MirroredName, true)]
+    [InlineData("link", $"{Name}.unshared", true)]
+    [InlineData("socket", Name, false)]
+    [InlineData("socket", Name, true)]
+    [InlineData("socket", MirroredName, true)]
+    [InlineData("socket", $"{Name}.unshared", true)]
+    public void ALinkToNothingOrASocketWhereASaveGoesStopsNoSave(string what, string placed, bool signedIn)
     {
         Restart();
-        var link = Path.Join(App.DataFolder, linked);
-        var kept = linked.EndsWith(".unshared", StringComparison.Ordinal);
+        var at = Path.Join(App.DataFolder, placed);
+        var kept = placed.EndsWith(".unshared", StringComparison.Ordinal);
         List<byte[]> lost = [];
         var wins = signedIn ? 2 : 0;
         if (signedIn)
@@ -182,6 +187,12 @@ public sealed class SavePathTests : SaveTest
         {
             Assert.Equal(wins, Launch(signedIn).wins);
             FinishWriting();
+
+            // Signed in, the service's copy that won is the local file's too before any save; signed out, the last save is.
+            if (signedIn || launch > 1)
+            {
+                Assert.Equal(wins, WinsIn(Name));
+            }
 
             // What stood at the save's name goes, whatever the launch left there.
             if (!kept)
@@ -202,7 +213,7 @@ public sealed class SavePathTests : SaveTest
             Assert.Equal(Sealed(wins), File.ReadAllBytes(SavePath));
             Assert.Equal(!signedIn ? null : Sealed(kept ? wins - 10 : wins), File.Exists(MirrorOf(Name)) ? File.ReadAllBytes(MirrorOf(Name)) : null);
             string[] copies = [.. lost.Select((_, number) => $"{Name}.{number + 1}.unshared")];
-            Assert.Equal(Saved(signedIn, [.. copies, .. kept ? new[] { linked, $"{Name}.uncommitted" } : []]), AllFiles());
+            Assert.Equal(Saved(signedIn, [.. copies, .. kept ? new[] { placed, $"{Name}.uncommitted" } : []]), AllFiles());
             Assert.Equal(lost, copies.Select(copy => File.ReadAllBytes(Path.Join(App.DataFolder, copy))));
             if (kept)
             {
@@ -213,19 +224,46 @@ public sealed class SavePathTests : SaveTest
 
         void Place()
         {
-            if (File.Exists(link))
+            if (File.Exists(at))
             {
-                File.Delete(link);
+                File.Delete(at);
             }
 
-            LinkToNothing(link);
+            Put(what, at);
         }
     }
 
-    private static void LinkToNothing(string path)
+    /// <summary>Puts a folder, a pipe, a link to nothing or a socket that nobody listens on at the path.</summary>
+    private static void Put(string what, string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.CreateSymbolicLink(path, Path.Join(Path.GetTempPath(), $"gone-{Guid.NewGuid():N}", "save"));
+        switch (what)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "link":
+                File.CreateSymbolicLink(path, Path.Join(Path.GetTempPath(), $"gone-{Guid.NewGuid():N}", "save"));
+                break;
+            case "socket":
+                // A socket takes its name away when it closes, so it is bound beside the path and moved into place.
+                var beside = Path.Join(Path.GetDirectoryName(path), $"{Guid.NewGuid():N}");
+                using (var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified))
+                {
+                    socket.Bind(new UnixDomainSocketEndPoint(beside));
+                    File.Move(beside, path);
+                }
+
+                break;
+            default:
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                {
+                    mkfifo.WaitForExit();
+                    Assert.Equal(0, mkfifo.ExitCode);
+                }
+
+                break;
+        }
     }
 
     /// <summary>
