@@ -345,9 +345,10 @@ public sealed partial class SaveContractRun
         /// may then keep the local save.</item>
         /// <item>Where the service holds a save of this device's own, which landed before the game ended or before the launch could
         /// note it, the device did see that copy as it made it, and the note may name it as the one that the local file's later save was
-        /// made from: that save then wins as the newest, and loses nothing. Where the note cannot tell, the service's copy wins. The
-        /// table that a launch wrote again from a placed copy, converting the older form or leaving out keys that the game does not
-        /// know, and committed, is such a save too, of whichever device loaded that copy, which the run does not follow.</item>
+        /// made from: that save then wins as the newest, and loses nothing. Where the note cannot tell, the service's copy wins. A
+        /// placed copy that a launch committed, as the local copy that won or written again as a table, converting the older form or
+        /// leaving out keys that the game does not know, is such a save too, of whichever device loaded that copy, which the run does
+        /// not follow.</item>
         /// </list>
         /// </summary>
         private Winner Picked(LaunchStep step, int device)
@@ -387,11 +388,12 @@ public sealed partial class SaveContractRun
         }
 
         /// <summary>
-        /// Whether the service holds, in bytes of its own, what a placed copy loads as: a launch that loaded that copy wrote it again as
-        /// the game writes a table, converting the older form or leaving out the keys that the game does not know, and committed it.
+        /// Whether the service holds what a placed copy loads as, in other bytes than it was placed with: a launch that loaded that copy
+        /// committed it, as the local copy that won, or written again as the game writes a table, converting the older form or leaving
+        /// out the keys that the game does not know.
         /// </summary>
-        private bool Rewritten(string? record) => new[] { local, mirror }.Any(copy =>
-            copy.Tier >= Tier.Partial && copy.Loads == record && !Same(copy.Bytes, service));
+        private bool Rewritten(string? record) => !Same(mirror.Bytes, service) && new[] { local, mirror }.Any(copy =>
+            copy.Tier >= Tier.Partial && copy.Loads == record);
 
         public void Saved(int number, LaunchStep step, int index, string? loaded)
         {

@@ -95,6 +95,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     [InlineData(3091493, "a save made from another device's copy that a conflict on opening handed over, its open's answer lost, won")]
     [InlineData(3014311, "a save made from a placed copy that the launch wrote again and committed won over that copy in the service")]
     [InlineData(3071842, "a save made from a copy that the local file took as the game ended, its note naming the one before, lost")]
+    [InlineData(3033236, "a save made from the placed local copy that won and was committed before the game ended won over it")]
     public void ASequenceOfTheWiderRunThatBrokeTheContractKeepsIt(int seed, string broken)
     {
         output.WriteLine(broken);
