@@ -270,7 +270,8 @@ public sealed partial class SaveContractRun
                 HashSet<string> mine = [.. saves.Skip(saves.IndexOf(own)).Where(save => save.Device == device).Select(save => save.Signature)];
                 mine.UnionWith(loadedSince.GetValueOrDefault(device) ?? []);
                 var cause = $"after a save {(own.Step.SignedIn ? "" : "signed out ")}under {own.Step.Fault.Cause}";
-                if (lastSaw.TryGetValue(device, out var saw) && Same(saw, service))
+                // A version set aside in the service meets the open as a conflict, which the default rules decide below.
+                if (lastSaw.TryGetValue(device, out var saw) && Same(saw, service) && unmerged is null)
                 {
                     return (mine, Clauses.RolledBack, cause);
                 }
@@ -345,10 +346,9 @@ public sealed partial class SaveContractRun
         /// may then keep the local save.</item>
         /// <item>Where the service holds a save of this device's own, which landed before the game ended or before the launch could
         /// note it, the device did see that copy as it made it, and the note may name it as the one that the local file's later save was
-        /// made from: that save then wins as the newest, and loses nothing. Where the note cannot tell, the service's copy wins. A
-        /// placed copy that a launch committed, as the local copy that won or written again as a table, converting the older form or
-        /// leaving out keys that the game does not know, is such a save too, of whichever device loaded that copy, which the run does
-        /// not follow.</item>
+        /// made from: that save then wins as the newest, and loses nothing. Where the note cannot tell, the service's copy wins. The
+        /// table that a launch wrote again from a placed copy, converting the older form or leaving out keys that the game does not
+        /// know, and committed, is such a save too, of whichever device loaded that copy, which the run does not follow.</item>
         /// </list>
         /// </summary>
         private Winner Picked(LaunchStep step, int device)
@@ -388,12 +388,11 @@ public sealed partial class SaveContractRun
         }
 
         /// <summary>
-        /// Whether the service holds what a placed copy loads as, in other bytes than it was placed with: a launch that loaded that copy
-        /// committed it, as the local copy that won, or written again as the game writes a table, converting the older form or leaving
-        /// out the keys that the game does not know.
+        /// Whether the service holds, in bytes of its own, what a placed copy loads as: a launch that loaded that copy wrote it again as
+        /// the game writes a table, converting the older form or leaving out the keys that the game does not know, and committed it.
         /// </summary>
-        private bool Rewritten(string? record) => !Same(mirror.Bytes, service) && new[] { local, mirror }.Any(copy =>
-            copy.Tier >= Tier.Partial && copy.Loads == record);
+        private bool Rewritten(string? record) => new[] { local, mirror }.Any(copy =>
+            copy.Tier >= Tier.Partial && copy.Loads == record && !Same(copy.Bytes, service));
 
         public void Saved(int number, LaunchStep step, int index, string? loaded)
         {
@@ -474,6 +473,14 @@ public sealed partial class SaveContractRun
                 && (!step.Fault.HidesTheService || (handed && !step.Fault.Forgets)))
             {
                 lastSaw[device] = service;
+            }
+
+            // A launch that loaded a copy and handed it to the service itself, as the local copy that won, saw that copy there, even
+            // where it was ended after.
+            if (step.SignedIn && !step.ReadOnly && !step.Fault.Forgets && (step.Fault.Killed || !step.Fault.HidesWhatLanded)
+                && outcome.Loaded is { } took && mirrored is not null && !Same(mirrored, service) && file.Read(mirrored) == took[file])
+            {
+                lastSaw[device] = mirrored;
             }
 
             // A launch that heard how its commits went knows what the service holds after it; one that could not read the service knows

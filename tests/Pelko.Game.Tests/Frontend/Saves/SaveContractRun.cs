@@ -96,6 +96,9 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     [InlineData(3014311, "a save made from a placed copy that the launch wrote again and committed won over that copy in the service")]
     [InlineData(3071842, "a save made from a copy that the local file took as the game ended, its note naming the one before, lost")]
     [InlineData(3033236, "a save made from the placed local copy that won and was committed before the game ended won over it")]
+    [InlineData(4030735, "a save made from the local copy that a launch loaded and handed the service, ended after, lost to that copy")]
+    [InlineData(4030945, "a save made from the local copy that won and was handed the service as the game ended lost to that copy")]
+    [InlineData(3048975, "a version set aside in the service won the conflict on opening over a save made from the service's other copy")]
     public void ASequenceOfTheWiderRunThatBrokeTheContractKeepsIt(int seed, string broken)
     {
         output.WriteLine(broken);
