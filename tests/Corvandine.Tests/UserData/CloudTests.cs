@@ -237,13 +237,14 @@ public sealed class CloudTests : FrameworkTest
     /// <summary>
     /// A road that sees another device's save in the service but gives the game nothing of it leaves the next save made from what the
     /// game loaded, so the other device's save is kept for good before anything goes over it: a conflict check, by the default rules
-    /// and with a conflict on opening that they decide for the game's record, a read that a listener refuses, and a save or a delete
-    /// whose conflict a listener decides for the service's version.
+    /// and with a conflict on opening that they decide for the game's record, a read that a listener refuses, a save whose conflict the
+    /// default rules decide for it, and a save or a delete whose conflict a listener decides for the service's version.
     /// </summary>
     [Theory]
     [InlineData("check", false, null)]
     [InlineData("check", true, null)]
     [InlineData("read", false, Resolution.None)]
+    [InlineData("save", true, null)]
     [InlineData("save", true, Resolution.Remote)]
     [InlineData("delete", true, Resolution.Remote)]
     public void AnotherDevicesSaveThatARoadSeesIsKeptWhenTheNextSaveGoesOverIt(string road, bool conflict, Resolution? answer)
@@ -277,6 +278,32 @@ public sealed class CloudTests : FrameworkTest
         Assert.Equal(road == "read", outcome.IsFailure());
         Assert.Equal("theirs", new UserData.BackupFile(file, File.ReadAllBytes(LocalPath + ".unshared")).Get("value", ""));
         Assert.Equal(File.ReadAllBytes(LocalPath), File.ReadAllBytes(CloudPath));
+    }
+
+    /// <summary>
+    /// A read made once the file has been in step with the service lets the version in memory win; where that is the very copy that
+    /// the service holds, the read asks the service for no commit and keeps no copy of it aside.
+    /// </summary>
+    [Fact]
+    public void AReadThatFindsTheServiceHoldingTheRecordInHandCommitsNothing()
+    {
+        var file = Mount(Mirrored);
+        Save(file, "mine");
+        var asked = new List<ServiceRequest>();
+        Services.Script.StatusOf = request =>
+        {
+            asked.Add(request);
+            return RequestStatus.Success;
+        };
+        using var log = new LogLines(line => line.Contains("resolved local (load online)", StringComparison.Ordinal));
+
+        Assert.Equal(Result.Success, Read(file));
+
+        Assert.Single(log.Texts);
+        Assert.Equal("mine", file.Get("value", ""));
+        Assert.DoesNotContain(ServiceRequest.CommitSavedGame, asked);
+        Assert.DoesNotContain(
+            Directory.GetFiles(App.DataFolder), path => Path.GetFileName(path).StartsWith(Name + ".", StringComparison.Ordinal));
     }
 
     /// <summary>

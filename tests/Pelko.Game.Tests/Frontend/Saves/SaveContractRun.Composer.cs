@@ -219,8 +219,25 @@ public sealed partial class SaveContractRun
         /// <summary>Whether the sign-in fails, so that the launch goes on signed out.</summary>
         public virtual bool SignsOut => false;
 
-        /// <summary>Whether the load may not have read the service's copy, so that the device did not see it.</summary>
-        public virtual bool HidesTheService => HindersOpening;
+        /// <summary>
+        /// Whether the launch may not have read the service's copy, or could not note what it saw there, so that the next launch knows
+        /// only what the device saw before it.
+        /// </summary>
+        public virtual bool HidesTheService => MissesTheService || Forgets;
+
+        /// <summary>Whether the launch cannot read the service's copy at all, so that it loads what the local file holds.</summary>
+        public virtual bool MissesTheService => false;
+
+        /// <summary>Whether the device can note nothing of what it saw in the service, or of what it committed there.</summary>
+        public virtual bool Forgets => false;
+
+        /// <summary>
+        /// Whether the service's own writes fail, so that an open that must write there, as a conflict's resolution, fails.
+        /// </summary>
+        public virtual bool RefusesTheServicesWrites => false;
+
+        /// <summary>Whether the launch's open of the file meets a conflict.</summary>
+        public virtual bool ConflictOn(string name) => false;
 
         /// <summary>Whether what the service holds after the launch may be a copy whose landing the device never heard of.</summary>
         public virtual bool HidesWhatLanded => Killed;
@@ -245,7 +262,7 @@ public sealed partial class SaveContractRun
                 return more.Next(12) switch
                 {
                     0 or 1 => [new FullDataFolder()],
-                    2 or 3 => [new Kill(more.Next(1, 120))],
+                    2 or 3 => [Kill.Draw(more)],
                     4 => [new Kill(0, beforeTheNoteGoes: true)],
                     _ => classic,
                 };
@@ -255,9 +272,10 @@ public sealed partial class SaveContractRun
             {
                 0 or 1 => [new FullDataFolder()],
                 2 or 3 => [ServiceFault.Draw(more)],
+                4 or 5 when Wider && more.Next(3) == 0 => [new Both(OnDisk(more, file, step), OnDisk(more, file, step, kill: false))],
                 4 or 5 => [new Both(OnDisk(more, file, step), OnService(more, file))],
-                6 or 7 => [new Kill(more.Next(1, 120))],
-                8 when more.Next(3) == 0 => StandingAt.Draw(more, file),
+                6 or 7 => [Kill.Draw(more)],
+                8 when Wider && more.Next(3) == 0 => StandingAt.Draw(more, file),
                 8 => Enumerable.Repeat(Pick(more, MoreDirectoryPaths(file)), more.Next(1, 4)).Select(Fault (path) => new DirectoryAt(path)).ToArray(),
                 9 when Pipes => [new PipeAt(Pick(more, PipePaths(file)))],
                 10 => [new Kill(0, beforeTheNoteGoes: true)],
@@ -271,13 +289,20 @@ public sealed partial class SaveContractRun
         /// <summary>Whether the run may place named pipes, which a launch that reads one waits on until the run releases it.</summary>
         public static bool Pipes { get; set; }
 
-        private static Fault OnDisk(Random more, string file, AtomicFile.Step step) => more.Next(6) switch
+        /// <summary>
+        /// Whether kills may strike at any step of a launch and between a service request and its answer, two faults on the disk come
+        /// in one launch, and links and sockets stand at a file's names. Off, the run composes as it did before those, so that a
+        /// sequence kept from then stays the same.
+        /// </summary>
+        public static bool Wider { get; set; } = true;
+
+        private static Fault OnDisk(Random more, string file, AtomicFile.Step step, bool kill = true) => more.Next(kill ? 6 : 4) switch
         {
             0 => new FullDisk(),
             1 => new FullDataFolder(),
             2 => new FailingWrites(Pick(more, Enum.GetValues<FailingWrites.Kind>()), step),
             3 => new DirectoryAt(Pick(more, MoreDirectoryPaths(file))),
-            _ => new Kill(more.Next(1, 120)),
+            _ => Kill.Draw(more),
         };
 
         private static Fault OnService(Random more, string file) => more.Next(4) switch
@@ -333,6 +358,8 @@ public sealed partial class SaveContractRun
     {
         public override void Script() => ConflictOnOpening(file, true);
 
+        public override bool ConflictOn(string name) => name == file;
+
         public override string Cause => "a conflict on opening";
 
         public override string ToString() => $"a conflict on opening {file}";
@@ -343,6 +370,10 @@ public sealed partial class SaveContractRun
         public override Bearing Bears => Bearing.TheLocalFile;
 
         public override bool HindersOpening => true;
+
+        public override bool Forgets => true;
+
+        public override bool RefusesTheServicesWrites => true;
 
         public override void Arm(string dataFolder) => AtomicFile.BeforeStep = (_, _) => throw new IOException("No space left on device");
 
@@ -367,6 +398,8 @@ public sealed partial class SaveContractRun
         };
 
         public override bool HindersOpening => kind is Kind.ServiceFolder or Kind.LocalFiles;
+
+        public override bool RefusesTheServicesWrites => kind == Kind.ServiceFolder;
 
         public override void Arm(string dataFolder)
         {
@@ -406,7 +439,8 @@ public sealed partial class SaveContractRun
 
         public override void Clear(string dataFolder)
         {
-            if (placed)
+            // Two faults of a launch may place the same directory.
+            if (placed && Directory.Exists(Path.Join(dataFolder, path)))
             {
                 Directory.Delete(Path.Join(dataFolder, path), recursive: true);
             }
@@ -432,25 +466,49 @@ public sealed partial class SaveContractRun
 
     /// <summary>
     /// Ends the game before the given step of a write or delete, and every step after it, as pulling the plug would; or, to end it
-    /// after a commit landed and before its note went, before the first removal of the note of a file whose commit landed.
+    /// after a commit landed and before its note went, before the first removal of the note of a file whose commit landed; or between
+    /// the given service request and its answer, before or after the service carried it out.
     /// </summary>
-    private sealed class Kill(int atStep, bool beforeTheNoteGoes = false) : Fault
+    private sealed class Kill(int atStep, bool beforeTheNoteGoes = false, int atRequest = 0, bool carriedOut = false) : Fault
     {
+        /// <summary>The most write steps that a launch takes, with three saves of both files and every copy that they keep.</summary>
+        private const int MostSteps = 147;
+
+        /// <summary>
+        /// The most requests that a launch makes of the service: the sign-in, for each file a listing, an open, a read and the commit
+        /// of a local copy that won, the achievements, and an open and a commit for each of three saves of both files.
+        /// </summary>
+        private const int MostRequests = 22;
+
         private int steps;
+        private int requests;
         private bool killed;
 
         public override Bearing Bears => killed ? Bearing.TheLocalFile : Bearing.None;
 
         public override bool Killed => killed;
 
+        /// <summary>A kill at any write step of a launch, or, one time in four, between any of its requests and the answer.</summary>
+        public static Kill Draw(Random more)
+        {
+            if (!Wider)
+            {
+                return new(more.Next(1, 120));
+            }
+
+            return more.Next(4) == 0
+                ? new(0, atRequest: more.Next(1, MostRequests + 1), carriedOut: more.Next(2) == 0)
+                : new(more.Next(1, MostSteps + 1));
+        }
+
         public override void Arm(string dataFolder)
         {
-            (steps, killed) = (0, false);
+            (steps, requests, killed) = (0, 0, false);
             var service = Path.Join(dataFolder, "services", "saved-games");
             HashSet<string> landed = [];
             AtomicFile.BeforeStep = (path, at) =>
             {
-                if (killed |= beforeTheNoteGoes ? NoteGoes(path, at) : ++steps >= atStep)
+                if (killed |= atRequest == 0 && (beforeTheNoteGoes ? NoteGoes(path, at) : ++steps >= atStep))
                 {
                     throw new Unplugged();
                 }
@@ -467,11 +525,49 @@ public sealed partial class SaveContractRun
                 && landed.Any(name => Path.GetFileName(path).StartsWith(name + ".", StringComparison.Ordinal));
         }
 
-        public override string Cause => beforeTheNoteGoes ? "a kill before a note went" : "a kill";
+        // The request is the game's last: the service carries it out and its answer never comes, or it never reaches the service.
+        // Nothing is written after it, on the disk or in the service.
+        public override void Script()
+        {
+            if (atRequest == 0)
+            {
+                return;
+            }
+
+            var (status, loses) = (Services.Script.StatusOf, Services.Script.LosesAnswerTo);
+            ServiceRequest? last = null;
+            Services.Script.StatusOf = request =>
+            {
+                if (killed)
+                {
+                    return null;
+                }
+
+                requests++;
+                last = requests == atRequest && carriedOut ? request : null;
+                killed = requests == atRequest && !carriedOut;
+                return killed ? null : status(request);
+            };
+            Services.Script.LosesAnswerTo = request =>
+            {
+                if (request == last)
+                {
+                    (killed, last) = (true, null);
+                }
+
+                return killed || loses(request);
+            };
+        }
+
+        public override string Cause => beforeTheNoteGoes ? "a kill before a note went"
+            : atRequest > 0 ? $"a kill {(carriedOut ? "after the service carried out" : "before the service took")} a request"
+            : "a kill";
 
         public override string ToString() =>
-            beforeTheNoteGoes ? "the game ended before a note was removed" : $"the game ended before write step {atStep}";
-
+            beforeTheNoteGoes ? "the game ended before a note was removed"
+            : atRequest > 0
+                ? $"the game ended {(carriedOut ? "after the service carried out" : "before the service took")} request {atRequest}, unanswered"
+            : $"the game ended before write step {atStep}";
     }
 
     /// <summary>The data folder full, where the service's folder, which stands for a service elsewhere, is not.</summary>
@@ -479,7 +575,9 @@ public sealed partial class SaveContractRun
     {
         public override Bearing Bears => Bearing.TheLocalFile;
 
-        public override bool HindersOpening => true;
+        // The service has room, so the launch reads it and may commit there; but the device can note nothing of what it saw, and the
+        // next launch judges its saves against what it noted before.
+        public override bool Forgets => true;
 
         public override void Arm(string dataFolder)
         {
@@ -507,7 +605,12 @@ public sealed partial class SaveContractRun
 
         public override bool SignsOut => request == ServiceRequest.SignIn;
 
-        public override bool HidesWhatLanded => true;
+        public override bool MissesTheService =>
+            request is ServiceRequest.FetchSavedGames or ServiceRequest.OpenSavedGame or ServiceRequest.ReadSavedGame;
+
+        // Only a commit, or an open that hands the service a conflict's resolution, changes what it holds; a lost answer hides that.
+        public override bool HidesWhatLanded =>
+            kind == Kind.AnswerLost && request is ServiceRequest.CommitSavedGame or ServiceRequest.OpenSavedGame;
 
         public override string Cause => $"{request} {kind}";
 
@@ -537,42 +640,63 @@ public sealed partial class SaveContractRun
         };
     }
 
-    /// <summary>Two faults in one launch: one on the disk and one on the service.</summary>
-    private sealed class Both(Fault disk, Fault service) : Fault
+    /// <summary>Two faults in one launch: one on the disk and one on the service, or two on the disk.</summary>
+    private sealed class Both(Fault disk, Fault other) : Fault
     {
-        public override Bearing Bears => (Bearing)Math.Max((int)disk.Bears, (int)service.Bears);
+        // The bearing that asks least of the save: copies that cannot be written may hold it back, where a directory alone may not.
+        public override Bearing Bears =>
+            new[] { disk.Bears, other.Bears }.MaxBy(bearing => Array.IndexOf(ByWhatTheyAllow, bearing));
 
-        public override bool HindersOpening => disk.HindersOpening || service.HindersOpening;
+        private static readonly Bearing[] ByWhatTheyAllow =
+            [Bearing.None, Bearing.OnlyTheService, Bearing.DirectoryInTheWay, Bearing.OnlyTheCopies, Bearing.TheLocalFile];
 
-        public override bool Killed => disk.Killed;
+        public override bool HindersOpening => disk.HindersOpening || other.HindersOpening;
 
-        public override bool SignsOut => service.SignsOut;
+        public override bool Killed => disk.Killed || other.Killed;
 
-        public override bool HidesTheService => disk.HidesTheService || service.HidesTheService;
+        public override bool SignsOut => other.SignsOut;
 
-        public override bool HidesWhatLanded => disk.HidesWhatLanded || service.HidesWhatLanded;
+        public override bool MissesTheService => disk.MissesTheService || other.MissesTheService;
 
-        public override string Cause => $"{disk.Cause} with {service.Cause}";
+        public override bool Forgets => disk.Forgets || other.Forgets;
 
+        public override bool RefusesTheServicesWrites => disk.RefusesTheServicesWrites || other.RefusesTheServicesWrites;
+
+        public override bool ConflictOn(string name) => disk.ConflictOn(name) || other.ConflictOn(name);
+
+        public override bool HidesWhatLanded => disk.HidesWhatLanded || other.HidesWhatLanded;
+
+        public override string Cause => $"{disk.Cause} with {other.Cause}";
+
+        // Each fault that watches the steps of writes sees every step, the first before the second.
         public override void Arm(string dataFolder)
         {
             disk.Arm(dataFolder);
-            service.Arm(dataFolder);
+            var first = AtomicFile.BeforeStep;
+            AtomicFile.BeforeStep = null;
+            other.Arm(dataFolder);
+            var second = AtomicFile.BeforeStep;
+            AtomicFile.BeforeStep = first is null ? second : second is null ? first : (path, at) =>
+            {
+                first(path, at);
+                second(path, at);
+            };
         }
 
+        // A fault of the service sets its answers; a kill between a request and its answer then wraps them.
         public override void Script()
         {
+            other.Script();
             disk.Script();
-            service.Script();
         }
 
         public override void Clear(string dataFolder)
         {
+            other.Clear(dataFolder);
             disk.Clear(dataFolder);
-            service.Clear(dataFolder);
         }
 
-        public override string ToString() => $"{disk} and {service}";
+        public override string ToString() => $"{disk} and {other}";
     }
 
     /// <summary>Thrown where the game ends; no save code catches it as a failure to store.</summary>

@@ -201,6 +201,16 @@ public sealed partial class SaveContractRun
 
     private static byte[][] DamagedBytes => field ??= [[1, 2, 3], .. DamagedFiles().Where(bytes => bytes.Length > 0)];
 
+    /// <summary>
+    /// Which copy the default rules load beside the service's: the local file's, the service's, or either, where the run cannot say.
+    /// </summary>
+    private enum Winner
+    {
+        Local,
+        Service,
+        Either,
+    }
+
     /// <summary>One save of a file: the launch and device that made it, and what it holds, as a signature.</summary>
     private sealed record Save(int Launch, int Device, string Signature, LaunchStep Step);
 
@@ -214,12 +224,14 @@ public sealed partial class SaveContractRun
         private readonly List<Save> saves = [];
         private readonly Dictionary<string, string> madeFrom = [];
         private readonly Dictionary<int, Save> landed = [];
-        private readonly Dictionary<int, byte[]?> lastSaw = [];
         private readonly Dictionary<int, HashSet<string>> loadedSince = [];
-        private readonly Dictionary<int, int> lastLaunch = [];
         private readonly HashSet<Save> reached = [];
         private readonly HashSet<Save> inService = [];
         private byte[]? service = mirror.Bytes is { Length: > 0 } ? mirror.Bytes : null;
+
+        // A device whose local copy holds the service's very bytes is in step with it, as after a launch that saw it there.
+        private readonly Dictionary<int, byte[]?> lastSaw =
+            local.Bytes is { Length: > 0 } bytes && mirror.Bytes is { } placed && bytes.SequenceEqual(placed) ? new() { [0] = bytes } : [];
 
         // The version that a commit from an older copy set aside, which the next open offers beside the service's own.
         private byte[]? unmerged;
@@ -258,24 +270,23 @@ public sealed partial class SaveContractRun
                 HashSet<string> mine = [.. saves.Skip(saves.IndexOf(own)).Where(save => save.Device == device).Select(save => save.Signature)];
                 mine.UnionWith(loadedSince.GetValueOrDefault(device) ?? []);
                 var cause = $"after a save {(own.Step.SignedIn ? "" : "signed out ")}under {own.Step.Fault.Cause}";
-                if (lastSaw.TryGetValue(device, out var saw) && Same(saw, service))
+                // A version set aside in the service meets the open as a conflict, which the default rules decide below.
+                if (lastSaw.TryGetValue(device, out var saw) && Same(saw, service) && unmerged is null)
                 {
                     return (mine, Clauses.RolledBack, cause);
                 }
 
-                // The service holds a copy that this device never saw: the default rules decide, and a loser must be kept. Of two
-                // saves, both read whole, the service's wins a launch, which has seen nothing of the service yet; and a save that
-                // another device made after this device last launched is surely one that it never saw.
-                var theirs = service is not null ? file.Read(service) : null;
+                // The service holds a copy that this device never saw (or, never having seen it, one at all): the default rules
+                // decide, and the device's own save that loses must be kept.
                 var outlived = outlivedCommit.Contains(own) ? ", whose note outlived its commit" : "";
-                if (unmerged is null && step.SignedIn && !step.Fault.HindersOpening
-                    && saves.Any(save => save.Signature == theirs && save.Device != device && save.Launch > lastLaunch[device]))
+                return Picked(step, device) switch
                 {
-                    return ([theirs!], Clauses.RolledBack, $"another device's save lost to the device's own {cause}{outlived}");
-                }
-
-                mine.UnionWith(FromService());
-                return (mine, Clauses.RolledBack, $"{cause}, beside a copy in the service that the device never saw");
+                    Winner.Local => (mine, Clauses.RolledBack, $"{cause}, beside a copy in the service that the launch could not read"),
+                    Winner.Service =>
+                        ([file.Read(service!)!], Clauses.RolledBack, $"the service's copy lost to the device's own save {cause}{outlived}"),
+                    _ => ([.. mine, .. FromService()], Clauses.RolledBack,
+                        $"{cause}, beside a copy in the service that the device never saw"),
+                };
             }
 
             var placed = $"{file.Name}: local {Sequence.Describe(file, local.Content)} beside mirror {Sequence.Describe(file, mirror.Content)}";
@@ -288,13 +299,25 @@ public sealed partial class SaveContractRun
                 return (Winners(sides), clause, placed);
             }
 
+            // A launch that reads a save of the run in the service loads it: no copy that a device holds and that is not a save of its
+            // own ranks above one that reads whole.
+            if (Picked(step, device) == Winner.Service && saves.Any(save => save.Signature == file.Read(service!)))
+            {
+                return ([file.Read(service!)!], Clauses.RolledBack, $"{placed}, beside a save in the service");
+            }
+
             // Earlier launches may have adopted either copy; but a save that reached only the service is as good as one kept.
             HashSet<string> may = [.. Winners([local, mirror]), .. Winners([local]), .. Winners([mirror])];
             may.UnionWith(inService.Select(save => save.Signature));
             if (device > 0 || saves.Any(save => save.Device != device))
             {
                 may.UnionWith(FromService());
-                may.Add(file.Fresh);
+
+                // A device with nothing of its own loads the defaults only where it reads no copy in the service.
+                if (Picked(step, device) != Winner.Service)
+                {
+                    may.Add(file.Fresh);
+                }
             }
 
             // A launch that does not see the service loads what the local file holds, as an earlier launch adopted it from there.
@@ -305,6 +328,71 @@ public sealed partial class SaveContractRun
 
             return (may, Clauses.RolledBack, placed);
         }
+
+        /// <summary>
+        /// What the default rules load at a launch beside the copy that the service holds, where nothing of clause 1 protects a local
+        /// save. The first load of a launch knows nothing of the service yet, so the rules let the service's copy win once it is read;
+        /// the ranking before them puts a copy that reads whole over one that does not, so a service copy that reads in part, or not at
+        /// all, or holds the file only in the older form, which a save of the game's own holds more than, loses to the local file.
+        /// A launch signed out, or whose listing, open or read of the service fails, is never answered or loses its answer, reads no
+        /// service copy, and loads the local file; so does one while the service holds none. The run keeps three exceptions, where
+        /// either may load:
+        /// <list type="bullet">
+        /// <item>An open that meets a conflict and then fails, or whose resolution the service cannot write, after the local file took
+        /// the winner; but where the local file can take nothing, it loads. A launch into a scene writes neither, and reads the
+        /// winner from memory, so only an open that fails leaves it either.</item>
+        /// <item>With a version set aside in the service by a commit made from an older copy, the open meets the two as a conflict and
+        /// offers the one that the service's own note says this device did not see last, which the run does not follow; the ranking
+        /// may then keep the local save.</item>
+        /// <item>Where the service holds a save of this device's own, which landed before the game ended or before the launch could
+        /// note it, the device did see that copy as it made it, and the note may name it as the one that the local file's later save was
+        /// made from: that save then wins as the newest, and loses nothing. Where the note cannot tell, the service's copy wins. The
+        /// table that a launch wrote again from a placed copy, converting the older form or leaving out keys that the game does not
+        /// know, and committed, is such a save too, of whichever device loaded that copy, which the run does not follow.</item>
+        /// </list>
+        /// </summary>
+        private Winner Picked(LaunchStep step, int device)
+        {
+            if (!step.SignedIn || service is null)
+            {
+                return Winner.Local;
+            }
+
+            // A conflict met on opening is decided, and the local file takes the winner, before the open is answered; where that
+            // answer fails, or the service cannot write the resolution, the read falls back on the local file, which holds the winner
+            // where it could take it. The run does not follow which went first there. A launch that only reads writes nothing, so
+            // neither the service's writes nor the local file's bear on it: the read takes the winner from memory.
+            var writes = !step.ReadOnly;
+            if ((unmerged is not null || step.Fault.ConflictOn(file.Name))
+                && (step.Fault.MissesTheService || (writes && step.Fault.RefusesTheServicesWrites)))
+            {
+                return writes && step.Fault.Forgets ? Winner.Local : Winner.Either;
+            }
+
+            if (step.Fault.MissesTheService)
+            {
+                return Winner.Local;
+            }
+
+            var theirs = file.Read(service);
+            if (unmerged is not null || saves.Any(save => save.Signature == theirs && save.Device == device) || Rewritten(theirs))
+            {
+                return Winner.Either;
+            }
+
+            // Every table that the game wrote, its saves and the conversion of an older form among them, reads whole.
+            var whole = theirs is not null
+                && !new[] { local, mirror }.Any(copy =>
+                    copy.Tier < Tier.Whole && copy.Bytes is { } placed && placed.SequenceEqual(service));
+            return whole ? Winner.Service : Winner.Local;
+        }
+
+        /// <summary>
+        /// Whether the service holds, in bytes of its own, what a placed copy loads as: a launch that loaded that copy wrote it again as
+        /// the game writes a table, converting the older form or leaving out the keys that the game does not know, and committed it.
+        /// </summary>
+        private bool Rewritten(string? record) => new[] { local, mirror }.Any(copy =>
+            copy.Tier >= Tier.Partial && copy.Loads == record && !Same(copy.Bytes, service));
 
         public void Saved(int number, LaunchStep step, int index, string? loaded)
         {
@@ -319,14 +407,13 @@ public sealed partial class SaveContractRun
         }
 
         /// <summary>Notes where the launch's saves landed and what the device saw of the service, from the files after it.</summary>
-        public void Note(int number, LaunchStep step, Outcome outcome, Files after)
+        public void Note(int number, LaunchStep step, Outcome outcome, Files untouched, Files after)
         {
             var device = step.Device;
             var held = after.Local(file, device);
             var mirrored = after.Mirror(file);
             if (outcome.Loaded is { } loaded)
             {
-                lastLaunch[device] = number;
                 loadedSince.TryAdd(device, []);
                 loadedSince[device].Add(loaded[file]);
 
@@ -348,7 +435,7 @@ public sealed partial class SaveContractRun
             }
 
             // What the local file holds now may have been adopted from the service, by a launch that ended before it loaded.
-            if (held is not null && file.Read(held) is { } record)
+            if (outcome.Loaded is null && held is not null && file.Read(held) is { } record)
             {
                 loadedSince.TryAdd(device, []);
                 loadedSince[device].Add(record);
@@ -374,13 +461,42 @@ public sealed partial class SaveContractRun
                 }
             }
 
-            // A launch that may change no file keeps nothing of what it saw, so the copy last seen stays the one seen before it.
-            if (step.SignedIn && !step.ReadOnly && outcome.Loaded is not null && !step.Fault.HidesTheService)
+            // A launch that may change no file keeps nothing of what it saw, so the copy last seen stays the one seen before it. One that
+            // loaded another device's save that the service held, and that its local file did not hold, saw it there, as a conflict on
+            // opening shows it, whatever became of the open's answer after. Where the local file held it already, the note says what
+            // the device saw: a launch that ended after the file took the copy, and before its note learnt of it, leaves the note
+            // naming the copy before, and a save made from the file then is judged against that.
+            var handed = outcome.Loaded is { } got && service is not null && file.Read(service) == got[file]
+                && saves.Any(save => save.Signature == got[file] && save.Device != device)
+                && (untouched.Local(file, device) is not { } before || file.Read(before) != got[file]);
+            if (step.SignedIn && !step.ReadOnly && outcome.Loaded is not null
+                && (!step.Fault.HidesTheService || (handed && !step.Fault.Forgets)))
             {
                 lastSaw[device] = service;
             }
 
-            if (step.SignedIn && !step.ReadOnly && !outcome.Killed && !step.Fault.HidesTheService && !step.Fault.HidesWhatLanded)
+            // A launch that loaded a copy and handed it to the service itself, as the local copy that won, saw that copy there, even
+            // where it was ended after.
+            if (step.SignedIn && !step.ReadOnly && !step.Fault.Forgets && (step.Fault.Killed || !step.Fault.HidesWhatLanded)
+                && outcome.Loaded is { } took && mirrored is not null && !Same(mirrored, service) && file.Read(mirrored) == took[file])
+            {
+                lastSaw[device] = mirrored;
+            }
+
+            // A launch that heard how its commits went knows what the service holds after it; one that could not read the service knows
+            // that only of a copy that it handed over itself.
+            if (step.SignedIn && !step.ReadOnly && !outcome.Killed && !step.Fault.Forgets && !step.Fault.HidesWhatLanded
+                && (!step.Fault.MissesTheService || !Same(mirrored, service)))
+            {
+                lastSaw[device] = mirrored;
+            }
+
+            // A local file that holds the service's very bytes, with no note beside it, is in step with it, whatever the launch heard:
+            // a save made from it is made from that copy.
+            if (held is { Length: > 0 } && mirrored is not null && held.SequenceEqual(mirrored)
+                && !after.ByPath.Keys.Any(path => Files.OnDevice(path, device)
+                    && Path.GetFileName(path).StartsWith(file.Name + ".", StringComparison.Ordinal)
+                    && path.EndsWith(".uncommitted", StringComparison.Ordinal)))
             {
                 lastSaw[device] = mirrored;
             }

@@ -16,17 +16,19 @@ namespace Pelko.Game.Tests;
 /// <para>
 /// <c>PELKO_SAVE_RUN="seed=123 count=1"</c> runs the sequence of seed 123 alone, as a failure names it; <c>survey=1</c> runs all
 /// of them and, in place of stopping at the first failing one, counts for each clause, and each cause within it, the sequences
-/// that broke it and the first that did. <c>service=0</c> leaves out the service's failures, silences and lost answers, and
-/// <c>compose=1</c> only composes the sequences and counts them. <c>pipes=1</c> places named pipes, which a launch that waits on one holds for a few seconds each. <c>PELKO_SAVE_LOG</c> names a
+/// that broke it and the first that did. <c>service=0</c> leaves out the service's failures, silences and lost answers;
+/// <c>wider=0</c> composes as the sequences kept before kills between a request and its answer, two faults on the disk, and links
+/// and sockets at a file's names did; and <c>compose=1</c> only composes the sequences and counts them. <c>pipes=1</c> places named
+/// pipes, which a launch that waits on one holds for a few seconds each. <c>PELKO_SAVE_LOG</c> names a
 /// file that takes every line that the launches log, each launch headed by its number, for reading how a sequence went, and
 /// <c>PELKO_SAVE_TRACE</c> one that takes, launch by launch, the roads that they took (see <see cref="Trace"/>).
 /// </para>
 /// </summary>
 public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
 {
-    /// <summary>The fixed sequences that CI runs, about forty seconds of them.</summary>
+    /// <summary>The fixed sequences that CI runs, about half a minute of them.</summary>
     [Fact]
-    public void SequencesOfLaunchesKeepTheSaveContract() => RunSequences(seed: 1, count: 70, survey: false);
+    public void SequencesOfLaunchesKeepTheSaveContract() => RunSequences(seed: 1, count: 45, survey: false);
 
     /// <summary>Sequences that once broke the contract, each in its own way, kept whatever the fixed run above comes to hold.</summary>
     [Theory]
@@ -54,6 +56,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     /// </summary>
     [Theory]
     [InlineData(10, false, "another device's newer save lost to an older one whose commit the service had refused")]
+    [InlineData(19, false, "an older save whose commits were refused loaded over another device's newer one, its note naming a copy gone")]
     [InlineData(407, false, "a note that outlived its commit let the device's older save load over another device's newer one")]
     [InlineData(559, false, "another device's newer save, overwritten by an older one whose commit was refused, lay in no file")]
     [InlineData(5, false, "with the data folder full, a save reached neither copy though the service held only what it was made from")]
@@ -73,15 +76,34 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     public void ASequenceOverDevicesThatBrokeTheContractKeepsIt(int seed, bool serviceFaults, string broken)
     {
         output.WriteLine(broken);
-        Fault.ServiceFaults = serviceFaults;
+        (Fault.ServiceFaults, Fault.Wider) = (serviceFaults, false);
         try
         {
             RunSequences(seed, count: 1, survey: false);
         }
         finally
         {
-            Fault.ServiceFaults = true;
+            (Fault.ServiceFaults, Fault.Wider) = (true, true);
         }
+    }
+
+    /// <summary>
+    /// Sequences of the wider run, with kills between a request and its answer, two faults on the disk and links and sockets at a
+    /// file's names, that broke the contract, kept as cases of their own.
+    /// </summary>
+    [Theory]
+    [InlineData(3000995, "a launch into a scene that met a conflict under a full disk loaded the copy that the default rules chose")]
+    [InlineData(3091493, "a save made from another device's copy that a conflict on opening handed over, its open's answer lost, won")]
+    [InlineData(3014311, "a save made from a placed copy that the launch wrote again and committed won over that copy in the service")]
+    [InlineData(3071842, "a save made from a copy that the local file took as the game ended, its note naming the one before, lost")]
+    [InlineData(3033236, "a save made from the placed local copy that won and was committed before the game ended won over it")]
+    [InlineData(4030735, "a save made from the local copy that a launch loaded and handed the service, ended after, lost to that copy")]
+    [InlineData(4030945, "a save made from the local copy that won and was handed the service as the game ended lost to that copy")]
+    [InlineData(3048975, "a version set aside in the service won the conflict on opening over a save made from the service's other copy")]
+    public void ASequenceOfTheWiderRunThatBrokeTheContractKeepsIt(int seed, string broken)
+    {
+        output.WriteLine(broken);
+        RunSequences(seed, count: 1, survey: false);
     }
 
     /// <summary>Fixed sequences with named pipes placed at copies' names: a launch that waits on one is released after a few seconds.</summary>
@@ -108,7 +130,9 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
             var words = variable.Split(' ', StringSplitOptions.RemoveEmptyEntries)
                 .Select(word => word.Split('=', 2))
                 .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-            (Fault.Pipes, Fault.ServiceFaults) = (words.GetValueOrDefault("pipes") != 0, words.GetValueOrDefault("service", 1) != 0);
+            (Fault.Pipes, Fault.ServiceFaults, Fault.Wider) =
+                (words.GetValueOrDefault("pipes") != 0, words.GetValueOrDefault("service", 1) != 0,
+                    words.GetValueOrDefault("wider", 1) != 0);
             try
             {
                 RunSequences(
@@ -120,7 +144,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
             }
             finally
             {
-                (Fault.Pipes, Fault.ServiceFaults) = (false, true);
+                (Fault.Pipes, Fault.ServiceFaults, Fault.Wider) = (false, true, true);
             }
         }
     }
@@ -184,7 +208,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
 
             var after = Files.Take(folder, devices);
             trace?.Launch(number, outcome, after);
-            ledgers.ForEach(ledger => ledger.Note(number, step, outcome, after));
+            ledgers.ForEach(ledger => ledger.Note(number, step, outcome, untouched, after));
             broken.AddRange(ledgers.SelectMany(ledger => Checks.KeepsBytes(number, ledger, after)));
             broken.AddRange(ledgers.SelectMany(ledger => Checks.KeepsSaves(number, step, ledger, after)));
             broken.AddRange(Checks.Bounded(number, step, outcome.Killed, after, leftByKill));
@@ -285,13 +309,15 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
             before = Files.Take(folder, devices);
             for (var index = 0; index < step.Saved.Length; index++)
             {
+                // A save is the player's once the game is asked to make it, even where the game ends as it does.
                 foreach (var ledger in ledgers)
                 {
-                    ledger.File.Save(step, index);
                     if (!step.ReadOnly)
                     {
                         ledger.Saved(number, step, index, loaded[ledger.File]);
                     }
+
+                    ledger.File.Save(step, index);
                 }
 
                 // A save made while the one before is on its way meets its commit in flight.

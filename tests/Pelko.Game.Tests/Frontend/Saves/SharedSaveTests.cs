@@ -273,6 +273,69 @@ public sealed class SharedSaveTests : SaveTest
         Assert.Equal(3, Launch().wins);
     }
 
+    /// <summary>
+    /// Each save that loses to another device's newer one is kept for good under a name of its own: a later one that loses takes the
+    /// next numbered name, and the copy kept before stays as it was.
+    /// </summary>
+    [Fact]
+    public void EachSaveThatLosesIsKeptUnderANameOfItsOwn()
+    {
+        ShareTwoWinsWithB();
+        FinishWriting();
+        foreach (var (loaded, mine, theirs) in new[] { (2, 3, 10), (10, 11, 20) })
+        {
+            OnDevice("A");
+            Assert.Equal(loaded, Launch().wins);
+            RefuseCommits();
+            SaveWins(mine);
+            FinishWriting();
+            OnDevice("B");
+            Assert.Equal(loaded, Launch().wins);
+            SaveWins(theirs);
+            FinishWriting();
+        }
+
+        OnDevice("A");
+        Assert.Equal(20, Launch().wins);
+        FinishWriting();
+        Assert.Equal(3, WinsIn("progression.sav.unshared"));
+        Assert.Equal(11, WinsIn("progression.sav.1.unshared"));
+    }
+
+    /// <summary>
+    /// A commit that lands where the local file cannot take it leaves the service holding a save that the local file does not. A save
+    /// made signed out from the local file's older record then wins while the service still holds that copy, and the copy, which is
+    /// no ancestor of the save, is kept for good before the save goes over it.
+    /// </summary>
+    [Fact]
+    public void ASaveMadeFromAnOlderRecordThanTheCopySeenKeepsThatCopyForGood()
+    {
+        Launch();
+        SaveWins(2);
+        FinishWriting();
+        AtomicFile.BeforeStep = (path, step) =>
+            _ = path == SavePath && step != AtomicFile.Step.Delete ? throw new IOException("Disk full") : "";
+        SaveWins(3);
+        FinishWriting();
+        AtomicFile.BeforeStep = null;
+        Assert.Equal(3, WinsIn(Shared));
+        Assert.Equal(2, StoredRecord().Wins);
+
+        Assert.Equal(2, Launch(signIn: false).wins);
+        SaveWins(5);
+        FinishWriting();
+
+        using (var log = new LogLines())
+        {
+            Assert.Equal(5, Launch().wins);
+            FinishWriting();
+            Assert.Contains(Lost, log.Texts);
+        }
+
+        Assert.Equal(5, WinsIn(Shared));
+        Assert.Equal(3, WinsIn("progression.sav.unshared"));
+    }
+
     /// <summary>Device A saves 2 wins, which reach the service, and device B, launched next, loads them from there.</summary>
     private void ShareTwoWinsWithB()
     {
