@@ -242,6 +242,12 @@ public sealed partial class SaveContractRun
         /// <summary>Whether what the service holds after the launch may be a copy whose landing the device never heard of.</summary>
         public virtual bool HidesWhatLanded => Killed;
 
+        /// <summary>
+        /// Whether an answer of the service may never reach the launch, lost or cut off by the game's end, so that the device may not
+        /// have heard that a copy it handed over landed.
+        /// </summary>
+        public virtual bool HidesAnAnswer => false;
+
         /// <summary>The fault without its particulars, as the survey groups what broke.</summary>
         public virtual string Cause => ToString()!;
 
@@ -488,6 +494,8 @@ public sealed partial class SaveContractRun
 
         public override bool Killed => killed;
 
+        public override bool HidesAnAnswer => atRequest > 0;
+
         /// <summary>A kill at any write step of a launch, or, one time in four, between any of its requests and the answer.</summary>
         public static Kill Draw(Random more)
         {
@@ -612,6 +620,8 @@ public sealed partial class SaveContractRun
         public override bool HidesWhatLanded =>
             kind == Kind.AnswerLost && request is ServiceRequest.CommitSavedGame or ServiceRequest.OpenSavedGame;
 
+        public override bool HidesAnAnswer => HidesWhatLanded;
+
         public override string Cause => $"{request} {kind}";
 
         public static Fault Draw(Random more) => new ServiceFault(
@@ -665,6 +675,8 @@ public sealed partial class SaveContractRun
         public override bool ConflictOn(string name) => disk.ConflictOn(name) || other.ConflictOn(name);
 
         public override bool HidesWhatLanded => disk.HidesWhatLanded || other.HidesWhatLanded;
+
+        public override bool HidesAnAnswer => disk.HidesAnAnswer || other.HidesAnAnswer;
 
         public override string Cause => $"{disk.Cause} with {other.Cause}";
 
