@@ -118,8 +118,9 @@ public static partial class UserData
         /// The one ranking of the two copies that a load meets, highest first: a copy that reads whole wins over one that reads in part;
         /// a copy that holds the file only in an older form wins over one that holds less of it, for the reader of that form; and a
         /// save of this device that the service never took, as the note names it, wins over the copy that it was made against, while
-        /// the service still holds that. Null where it puts neither first. It reads nothing: it is given the versions met, the bytes
-        /// of both sides, whether the local file could be read, and the note.
+        /// the service still holds that, or over a save of this device's that the note names before it. Null where it puts neither
+        /// first. It reads nothing: it is given the versions met, the bytes of both sides, whether the local file could be read, and
+        /// the note.
         /// </summary>
         private (ReconciliationResolutionType, string)? Rank(
             ReconciliationEventArgs args, byte[]? service, bool unread, byte[]? local, Note? note)
@@ -133,9 +134,20 @@ public static partial class UserData
                     (older, $"resolved {(older == ReconciliationResolutionType.Remote ? "remote" : "local")} (it holds more in an older form)"),
                 _ when args.remoteFile is not null && Names(note, local) && note!.Shared == DigestOrNone(service) =>
                     (ReconciliationResolutionType.Local, "resolved local (the service never took it)"),
+                _ when args.remoteFile is not null && MadeAfter(note, local, service) =>
+                    (ReconciliationResolutionType.Local, "resolved local (it was made from the service's copy)"),
                 _ => null,
             };
         }
+
+        /// <summary>
+        /// Whether the note names the service's very bytes as a save of this device's, and the local file's as one made after it from
+        /// it: the service then holds a copy that this device handed over, as a conflict's resolution, and the game ended before that
+        /// could be noted; nobody has saved there since.
+        /// </summary>
+        private static bool MadeAfter(Note? note, byte[]? local, byte[]? service) =>
+            Names(note, local) && Names(note, service) && note!.Saves.ToList() is var saves
+            && saves.IndexOf(Digest(service!)) < saves.IndexOf(Digest(local!));
 
         /// <summary>
         /// The side that holds the file only in an older form and holds more of it than the other, which counts as no version

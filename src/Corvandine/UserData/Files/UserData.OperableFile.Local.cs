@@ -265,24 +265,26 @@ public static partial class UserData
             Loss.LocalFile => [Keeping.Backup, Keeping.Strange],
             _ when unknown.Count > 0 => [Keeping.Strange],
             Loss.OlderForm => [Keeping.Backup],
-            Loss.CommitOfWinner => [ServiceCopyKept(loser)],
+            Loss.CommitOfWinner => [ServiceCopyKept(loser, winner!)],
             Loss.ConflictOnSave => NotMadeFrom(loser, winner!) ? [Keeping.ForGood] : [],
 
             // A check leaves the local file as it is, so a service copy that the record in hand was not made from is kept for good. A
             // local file that holds other bytes than those chosen takes the one backup, so the service's copy is kept for good then.
             Loss.ConflictOnCheck when !winner!.SequenceEqual(loser) && !MadeFrom(loser) => [Keeping.ForGood],
             Loss.ConflictOnCheck or Loss.ConflictOnLoad when !winner!.SequenceEqual(loser) => [
-                LoadLocal(out var own) == Result.Success && !own!.SequenceEqual(winner) ? Keeping.Damaged : ServiceCopyKept(loser)],
+                LoadLocal(out var own) == Result.Success && !own!.SequenceEqual(winner) ? Keeping.Damaged : ServiceCopyKept(loser, winner!)],
             _ => [],
         };
 
         /// <summary>
         /// How the service's copy that a local version goes over is kept: as the backup; but the copy that the local save was made
-        /// against holds nothing that the save does not, so it is owed none, and a full disk does not keep the save from the service;
+        /// against, or that the note names as a save of this device's that the local one was made after, holds nothing that the save
+        /// does not, so it is owed none, and a full disk does not keep the save from the service;
         /// and a copy that the device only saw is a save that it never made from, kept for good.
         /// </summary>
-        private Keeping ServiceCopyKept(byte[] service) => ReadNote() switch
+        private Keeping ServiceCopyKept(byte[] service, byte[] winner) => ReadNote() switch
         {
+            var note when MadeAfter(note, winner, service) => Keeping.BackupWhereItCan,
             var note when note?.Shared != Digest(service) => Keeping.Backup,
             { MadeFrom: true } => Keeping.BackupWhereItCan,
             _ => Keeping.ForGood,

@@ -73,6 +73,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     [InlineData(10006576, true, "a save made from a local copy that itself was made from the service's copy reached neither with the data folder full")]
     [InlineData(20038353, true, "a backup kept again at the plain name beside a numbered one that held the same bytes, and the game ended before that went")]
     [InlineData(23035019, true, "a save that a launch loaded dropped out of the note of the next, which never reached the file, and lost to another device's")]
+    [InlineData(9601083, true, "a save made from the copy that a conflict on opening handed the service lost to it, the game ended before that was noted")]
     public void ASequenceOverDevicesThatBrokeTheContractKeepsIt(int seed, bool serviceFaults, string broken)
     {
         output.WriteLine(broken);

@@ -98,6 +98,31 @@ public sealed class SharedSaveTests : SaveTest
     }
 
     /// <summary>
+    /// A save made from a copy that this device handed the service itself, as a conflict's resolution hands over the copy last in
+    /// step, wins over that copy at the next launch, though the game ended before the device could note that the service holds it:
+    /// the note names that copy as the save before.
+    /// </summary>
+    [Fact]
+    public void ASaveMadeFromACopyThatTheDeviceHandedTheServiceWinsOverIt()
+    {
+        Launch();
+        RefuseCommits();
+        SaveWins(2);
+        FinishWriting();
+        var handed = File.ReadAllBytes(SavePath);
+        Assert.Equal(2, Launch().wins);
+        RefuseCommits();
+        SaveWins(3);
+        FinishWriting();
+        Services.Script.StatusOf = _ => RequestStatus.Success;
+        File.WriteAllBytes(Path.Join(App.DataFolder, Shared), handed);
+
+        Assert.Equal(3, Launch().wins);
+        FinishWriting();
+        Assert.Equal(3, WinsIn(Shared));
+    }
+
+    /// <summary>
     /// A note that outlived its commit, as when the game ended after the service took the save and before the note went, names a save
     /// that the service holds: the next launch loads it and forgets the note. When another device has saved since, its save wins.
     /// </summary>
