@@ -33,9 +33,11 @@ public static partial class UserData
 
             if (OpenToChange(Road, "save"))
             {
+                // The open may have shown, or handed the service, another copy than the note names: the note says so before the commit,
+                // which the game may not live to see.
+                Rejudge();
                 if (!CommitOver(Loss.CommitOfSave, known.Holds, null, serializedData, Road))
                 {
-                    Rejudge();
                     throw Failed();
                 }
 

@@ -173,8 +173,8 @@ public static partial class UserData
         }
 
         /// <summary>
-        /// After a save that the service did not take, where the open showed that it holds another copy than the note names (one met
-        /// in a conflict, or handed back there): the note names that copy, as made from when the save was made from it.
+        /// Before a save's commit, where the open showed that the service holds another copy than the note names (one met in a
+        /// conflict, or handed back there): the note names that copy, as made from when the save was made from it.
         /// </summary>
         private void Rejudge()
         {

@@ -291,11 +291,12 @@ public static partial class UserData
         };
 
         /// <summary>
-        /// Whether a service copy that a save goes over is a save that no file here holds: the save was not made from it. Bytes that
-        /// are owed a copy already, or kept as unreadable or strange, are kept as that.
+        /// Whether a service copy that a save goes over is a save that no file here holds: the save was not made from it, nor is it
+        /// the record that this launch loaded or a save it made since. Bytes that are owed a copy already, or kept as unreadable or
+        /// strange, are kept as that.
         /// </summary>
         private bool NotMadeFrom(byte[] service, byte[] save) =>
-            !service.SequenceEqual(save) && Digest(service) != known.MadeFrom
+            !service.SequenceEqual(save) && Digest(service) != known.MadeFrom && !known.Lineage.Contains(Digest(service))
             && !owed.Exists(copy => copy.Bytes.SequenceEqual(service)) && !HeldAsCorrupt(service);
 
         /// <summary>Keeps bytes as the backup where it can now, and owes them nothing (see <see cref="ServiceCopyKept"/>).</summary>

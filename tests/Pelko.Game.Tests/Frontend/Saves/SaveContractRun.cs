@@ -100,6 +100,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     [InlineData(3033236, "a save made from the placed local copy that won and was committed before the game ended won over it")]
     [InlineData(4030735, "a save made from the local copy that a launch loaded and handed the service, ended after, lost to that copy")]
     [InlineData(4030945, "a save made from the local copy that won and was handed the service as the game ended lost to that copy")]
+    [InlineData(10000115, "a save made from the copy that a conflict on opening handed the service, which no note named, lost to it")]
     [InlineData(8800431, "saves made after a launch handed the service a copy and never heard it land lost to that copy, and were kept")]
     [InlineData(3048975, "a version set aside in the service won the conflict on opening over a save made from the service's other copy")]
     public void ASequenceOfTheWiderRunThatBrokeTheContractKeepsIt(int seed, string broken)

@@ -123,6 +123,43 @@ public sealed class SharedSaveTests : SaveTest
     }
 
     /// <summary>
+    /// A save whose open meets a conflict hands the service the copy last in step, here the record that the launch loaded from its
+    /// own file, which no note names, while the service held none. Where the game ends before the save's own commit lands, the next
+    /// launch loads the save, made from the copy that the service holds, and keeps nothing of that copy for good.
+    /// </summary>
+    [Fact]
+    public void ASaveThatTheGameEndedBeforeCommittingWinsOverTheCopyItsConflictHandedOver()
+    {
+        Launch(signIn: false);
+        SaveWins(2);
+        FinishWriting();
+        File.Delete(SavePath + ".uncommitted");
+        Assert.Equal(2, Launch().wins);
+        ConflictOnOpening(ProgressionController.ProgressionFileName, true);
+        var writes = 0;
+        AtomicFile.BeforeStep = (path, step) =>
+            _ = path.StartsWith(MirrorFolder, StringComparison.Ordinal) && step == AtomicFile.Step.Create && ++writes == 2 ? throw new GameEnded() : "";
+        try
+        {
+            SaveWins(3);
+            FinishWriting();
+        }
+        catch (GameEnded)
+        {
+            // The game ends as the save's commit is about to land.
+        }
+
+        AtomicFile.BeforeStep = null;
+        Assert.Equal(2, WinsIn(Shared));
+        Assert.Equal(3, StoredRecord().Wins);
+
+        Assert.Equal(3, Launch().wins);
+        FinishWriting();
+        Assert.Equal(3, WinsIn(Shared));
+        Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".unshared", StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// A note that outlived its commit, as when the game ended after the service took the save and before the note went, names a save
     /// that the service holds: the next launch loads it and forgets the note. When another device has saved since, its save wins.
     /// </summary>
