@@ -233,6 +233,10 @@ public sealed partial class SaveContractRun
         private readonly Dictionary<int, byte[]?> lastSaw =
             local.Bytes is { Length: > 0 } bytes && mirror.Bytes is { } placed && bytes.SequenceEqual(placed) ? new() { [0] = bytes } : [];
 
+        // The service's copy that a launch the game ended before it loaded may have read, and noted as seen, or not: the run does not
+        // follow which of its reads were answered before the end. It stands until a launch sees the service again.
+        private readonly Dictionary<int, byte[]?> maySaw = [];
+
         // The version that a commit from an older copy set aside, which the next open offers beside the service's own.
         private byte[]? unmerged;
 
@@ -274,6 +278,12 @@ public sealed partial class SaveContractRun
                 if (lastSaw.TryGetValue(device, out var saw) && Same(saw, service) && unmerged is null)
                 {
                     return (mine, Clauses.RolledBack, cause);
+                }
+
+                if (maySaw.TryGetValue(device, out var maybe) && Same(maybe, service) && unmerged is null)
+                {
+                    return ([.. mine, .. FromService()], Clauses.RolledBack,
+                        $"{cause}, beside a copy in the service that a launch ended before it loaded may have seen");
                 }
 
                 // The service holds a copy that this device never saw (or, never having seen it, one at all): the default rules
@@ -335,7 +345,7 @@ public sealed partial class SaveContractRun
         /// the ranking before them puts a copy that reads whole over one that does not, so a service copy that reads in part, or not at
         /// all, or holds the file only in the older form, which a save of the game's own holds more than, loses to the local file.
         /// A launch signed out, or whose listing, open or read of the service fails, is never answered or loses its answer, reads no
-        /// service copy, and loads the local file; so does one while the service holds none. The run keeps three exceptions, where
+        /// service copy, and loads the local file; so does one while the service holds none. The run keeps four exceptions, where
         /// either may load:
         /// <list type="bullet">
         /// <item>An open that meets a conflict and then fails, or whose resolution the service cannot write, after the local file took
@@ -349,6 +359,9 @@ public sealed partial class SaveContractRun
         /// made from: that save then wins as the newest, and loses nothing. Where the note cannot tell, the service's copy wins. The
         /// table that a launch wrote again from a placed copy, converting the older form or leaving out keys that the game does not
         /// know, and committed, is such a save too, of whichever device loaded that copy, which the run does not follow.</item>
+        /// <item>Where a launch that the game ended before it loaded asked for a read, it may have read the service's copy, and its note
+        /// may name that copy as seen, so that the device's later saves, made from its own older record, win over it; the run does not
+        /// follow which reads were answered before the end (<see cref="MayLoad"/> weighs this).</item>
         /// </list>
         /// </summary>
         private Winner Picked(LaunchStep step, int device)
@@ -472,7 +485,7 @@ public sealed partial class SaveContractRun
             if (step.SignedIn && !step.ReadOnly && outcome.Loaded is not null
                 && (!step.Fault.HidesTheService || (handed && !step.Fault.Forgets)))
             {
-                lastSaw[device] = service;
+                Saw(device, service);
             }
 
             // A launch that loaded a copy and handed it to the service itself, as the local copy that won, saw that copy there, even
@@ -480,7 +493,7 @@ public sealed partial class SaveContractRun
             if (step.SignedIn && !step.ReadOnly && !step.Fault.Forgets && !step.Fault.HidesAnAnswer
                 && outcome.Loaded is { } took && mirrored is not null && !Same(mirrored, service) && file.Read(mirrored) == took[file])
             {
-                lastSaw[device] = mirrored;
+                Saw(device, mirrored);
             }
 
             // A launch that heard how its commits went knows what the service holds after it; one that could not read the service knows
@@ -488,7 +501,7 @@ public sealed partial class SaveContractRun
             if (step.SignedIn && !step.ReadOnly && !outcome.Killed && !step.Fault.Forgets && !step.Fault.HidesWhatLanded
                 && (!step.Fault.MissesTheService || !Same(mirrored, service)))
             {
-                lastSaw[device] = mirrored;
+                Saw(device, mirrored);
             }
 
             // A local file that holds the service's very bytes, with no note beside it, is in step with it, whatever the launch heard:
@@ -498,11 +511,25 @@ public sealed partial class SaveContractRun
                     && Path.GetFileName(path).StartsWith(file.Name + ".", StringComparison.Ordinal)
                     && path.EndsWith(".uncommitted", StringComparison.Ordinal)))
             {
-                lastSaw[device] = mirrored;
+                Saw(device, mirrored);
+            }
+
+            var saw = lastSaw.GetValueOrDefault(device);
+            if (outcome.Loaded is null && step.SignedIn && !step.ReadOnly && service is not null
+                && outcome.Asked.Contains(ServiceRequest.ReadSavedGame) && !Same(saw, service))
+            {
+                maySaw[device] = service;
             }
 
             service = mirrored is { Length: > 0 } ? mirrored : null;
             unmerged = after.Unmerged(file);
+        }
+
+        /// <summary>Notes the copy that a device saw in the service, which ends what it may have seen before.</summary>
+        private void Saw(int device, byte[]? copy)
+        {
+            lastSaw[device] = copy;
+            maySaw.Remove(device);
         }
 
         public bool LandedAt(int number, int device) => landed.TryGetValue(device, out var save) && save.Launch == number;
