@@ -243,10 +243,11 @@ public sealed partial class SaveContractRun
         public virtual bool HidesWhatLanded => Killed;
 
         /// <summary>
-        /// Whether an answer of the service may never reach the launch, lost or cut off by the game's end, so that the device may not
-        /// have heard that a copy it handed over landed.
+        /// Whether an answer of the service that may have said a copy landed may never reach the launch, lost or cut off by the game's
+        /// end, so that the device may not have heard that a copy it handed over landed: a commit's, or an open's where the open may
+        /// meet a conflict, whose resolution lands there.
         /// </summary>
-        public virtual bool HidesAnAnswer => false;
+        public virtual bool HidesAnAnswer(bool conflict) => false;
 
         /// <summary>The fault without its particulars, as the survey groups what broke.</summary>
         public virtual string Cause => ToString()!;
@@ -490,11 +491,15 @@ public sealed partial class SaveContractRun
         private int requests;
         private bool killed;
 
+        // The request that the service carried out and whose answer the game's end cut off.
+        private ServiceRequest? cut;
+
         public override Bearing Bears => killed ? Bearing.TheLocalFile : Bearing.None;
 
         public override bool Killed => killed;
 
-        public override bool HidesAnAnswer => atRequest > 0;
+        public override bool HidesAnAnswer(bool conflict) =>
+            cut is ServiceRequest.CommitSavedGame || (conflict && cut is ServiceRequest.OpenSavedGame);
 
         /// <summary>A kill at any write step of a launch, or, one time in four, between any of its requests and the answer.</summary>
         public static Kill Draw(Random more)
@@ -511,7 +516,7 @@ public sealed partial class SaveContractRun
 
         public override void Arm(string dataFolder)
         {
-            (steps, requests, killed) = (0, 0, false);
+            (steps, requests, killed, cut) = (0, 0, false, null);
             var service = Path.Join(dataFolder, "services", "saved-games");
             HashSet<string> landed = [];
             AtomicFile.BeforeStep = (path, at) =>
@@ -553,6 +558,7 @@ public sealed partial class SaveContractRun
 
                 requests++;
                 last = requests == atRequest && carriedOut ? request : null;
+                cut = last ?? cut;
                 killed = requests == atRequest && !carriedOut;
                 return killed ? null : status(request);
             };
@@ -620,7 +626,8 @@ public sealed partial class SaveContractRun
         public override bool HidesWhatLanded =>
             kind == Kind.AnswerLost && request is ServiceRequest.CommitSavedGame or ServiceRequest.OpenSavedGame;
 
-        public override bool HidesAnAnswer => HidesWhatLanded;
+        public override bool HidesAnAnswer(bool conflict) => kind == Kind.AnswerLost
+            && (request is ServiceRequest.CommitSavedGame || (conflict && request is ServiceRequest.OpenSavedGame));
 
         public override string Cause => $"{request} {kind}";
 
@@ -676,7 +683,7 @@ public sealed partial class SaveContractRun
 
         public override bool HidesWhatLanded => disk.HidesWhatLanded || other.HidesWhatLanded;
 
-        public override bool HidesAnAnswer => disk.HidesAnAnswer || other.HidesAnAnswer;
+        public override bool HidesAnAnswer(bool conflict) => disk.HidesAnAnswer(conflict) || other.HidesAnAnswer(conflict);
 
         public override string Cause => $"{disk.Cause} with {other.Cause}";
 

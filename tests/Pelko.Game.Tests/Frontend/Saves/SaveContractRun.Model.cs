@@ -490,7 +490,8 @@ public sealed partial class SaveContractRun
 
             // A launch that loaded a copy and handed it to the service itself, as the local copy that won, saw that copy there, even
             // where it was ended after, unless the answer that said so may never have reached it.
-            if (step.SignedIn && !step.ReadOnly && !step.Fault.Forgets && !step.Fault.HidesAnAnswer
+            if (step.SignedIn && !step.ReadOnly && !step.Fault.Forgets
+                && !step.Fault.HidesAnAnswer(step.Fault.ConflictOn(file.Name) || unmerged is not null)
                 && outcome.Loaded is { } took && mirrored is not null && !Same(mirrored, service) && file.Read(mirrored) == took[file])
             {
                 Saw(device, mirrored);

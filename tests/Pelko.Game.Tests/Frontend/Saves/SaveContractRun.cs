@@ -104,6 +104,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     [InlineData(8800431, "saves made after a launch handed the service a copy and never heard it land lost to that copy, and were kept")]
     [InlineData(3048975, "a version set aside in the service won the conflict on opening over a save made from the service's other copy")]
     [InlineData(12201366, "saves made from a device's own older record won over the copy that a launch read and noted, then was ended")]
+    [InlineData(11302354, "a save made from the local copy that won and was committed lost to it, the game ended at a later request")]
     public void ASequenceOfTheWiderRunThatBrokeTheContractKeepsIt(int seed, string broken)
     {
         output.WriteLine(broken);
