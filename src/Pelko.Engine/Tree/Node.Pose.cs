@@ -78,6 +78,21 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>
+    /// Whether the node keeps its own shape however its parents stretch or skew it. It moves and turns with them as any node does,
+    /// and grows and shrinks with the even part of their scale across its own x and y, the plane that a flat picture on it lies in;
+    /// beyond that it takes only its own scale, along the axes of its <see cref="Rotation"/>.
+    /// </summary>
+    public bool KeepsShape
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkMoved();
+        }
+    }
+
     /// <summary>The scale along the node's own axes, as far as a skewing parent lets it be told.</summary>
     public Vector3 WorldScale
     {
@@ -95,9 +110,17 @@ public sealed partial class Node
         {
             if (moved)
             {
-                var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(localRotation);
-                local.Translation = LocalPosition;
-                localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+                if (KeepsShape && Parent is not null)
+                {
+                    localToWorld = Matrix4x4.CreateScale(LocalScale * EvenScale) * Matrix4x4.CreateFromQuaternion(Rotation);
+                    localToWorld.Translation = Vector3.Transform(LocalPosition, Parent.LocalToWorld);
+                }
+                else
+                {
+                    var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+                    local.Translation = LocalPosition;
+                    localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+                }
                 moved = false;
             }
             return ref localToWorld;
@@ -117,9 +140,23 @@ public sealed partial class Node
             {
                 return Vector3.One;
             }
+            if (KeepsShape)
+            {
+                return new Vector3(EvenScale);
+            }
             var m = Matrix4x4.CreateFromQuaternion(localRotation) * Parent.LocalToWorld
                 * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
             return new Vector3(m.M11, m.M22, m.M33);
+        }
+    }
+
+    /// <summary>How much the parents grow the node's x and y, taken evenly: the root of how much they grow its area.</summary>
+    private float EvenScale
+    {
+        get
+        {
+            var m = Matrix4x4.CreateFromQuaternion(localRotation) * Parent!.LocalToWorld;
+            return MathF.Sqrt(Vector3.Cross(new Vector3(m.M11, m.M12, m.M13), new Vector3(m.M21, m.M22, m.M23)).Length());
         }
     }
 
@@ -131,6 +168,10 @@ public sealed partial class Node
     /// <summary>An axis that is scaled to nothing comes out as 0.</summary>
     public Vector3 ToLocal(Vector3 worldPoint)
     {
+        if (KeepsShape && Parent is not null)
+        {
+            return Maths.Divide(Quaternion.Conjugate(Rotation).Rotate(worldPoint - Position), LocalScale * EvenScale);
+        }
         var inParent = Parent?.ToLocal(worldPoint) ?? worldPoint;
         return Maths.Divide(Quaternion.Conjugate(localRotation).Rotate(inParent - LocalPosition), LocalScale);
     }

@@ -47,6 +47,7 @@ internal sealed class NodeCopier
             LocalPosition = original.LocalPosition,
             LocalAngles = original.UnreducedLocalAngles,
             LocalScale = original.LocalScale,
+            KeepsShape = original.KeepsShape,
         };
         copies[original] = copy;
         foreach (var component in original.Components)

@@ -76,7 +76,6 @@ public sealed class Figure : Component
         {
             (Crown.LocalPosition, Crown.LocalAngles) = (place, currentSprite.crownLocalRotation);
         }
-        KeepCrownsShape();
     }
 
     /// <summary>
@@ -104,27 +103,8 @@ public sealed class Figure : Component
         {
             Crown.SetParent(seat.Body, keepWorldPose: false);
             (Crown.LocalPosition, Crown.LocalAngles) = (carrier.crownLocalPosition ?? Crown.LocalPosition, carrier.crownLocalRotation);
-            KeepCrownsShape();
         }
         Lay(seat.Body, seat.Eyes);
-    }
-
-    protected override void OnLateUpdate() => KeepCrownsShape();
-
-    /// <summary>
-    /// The crown is stiff: it grows and shrinks with the head that carries it, but keeps its own shape however unevenly the head is
-    /// stretched, by the piece's drawn scale or by the figure's squash, which changes from frame to frame. So it takes only the even
-    /// part of the stretch that it is seen with.
-    /// </summary>
-    private void KeepCrownsShape()
-    {
-        if (Crown is null)
-        {
-            return;
-        }
-        var inherited = Crown.WorldScale / Crown.LocalScale;
-        var even = MathF.Sqrt(MathF.Abs(inherited.X * inherited.Y));
-        Crown.LocalScale = new Vector3(even / inherited.X, even / inherited.Y, 1);
     }
 
     private void Lay(Node body, EyesSeat eyes)

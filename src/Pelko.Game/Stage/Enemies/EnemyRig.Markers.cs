@@ -43,7 +43,10 @@ public sealed partial class EnemyRig
         (crownPlace, eyesPlace) = (new Vector2(box.X / 2, crownY), new Vector2(box.X / 2, eyesY));
         if (!enemy.boss)
         {
+            // The crown is stiff: it grows and shrinks with the head that carries it, but keeps its own shape however unevenly the
+            // head is stretched and skewed, by the piece's drawn scale or by the figure's squash as the head turns inside it.
             enemy.figure.Crown = head.Child("Crown", Place(head, box.X / 2, crownY, InFront));
+            enemy.figure.Crown.KeepsShape = true;
             enemy.crown = BuildCrowns(enemy.figure.Crown);
         }
         AddBlindfold(head, eyesY, width * BlindfoldWidth * blindfold);

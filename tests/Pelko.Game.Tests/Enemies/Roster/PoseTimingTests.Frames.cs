@@ -115,10 +115,9 @@ public sealed partial class PoseTimingTests
         var art = Art(enemy);
         var shown = Drawings(enemy, pixels, art).ToList();
         var crown = enemy.figure.Crown is { } seat ? Piece.Of(seat.Children[0]) : null;
-        if (crown is not null && MathF.Abs(crown.Node.Parent!.WorldScale.X / crown.Node.Parent.WorldScale.Y) is var stretch
-            && MathF.Abs(stretch - 1) > 0.01f)
+        if (crown is not null && OutOfShape(crown.Node.Parent!) is { } shape)
         {
-            yield return $"{named}: the crown is stretched {stretch:0.###} times as wide as it is drawn";
+            yield return $"{named}: the crown is out of shape, {shape.Stretch:0.###} times as wide as drawn, {shape.Skew:0.#}° off square";
         }
 
         // A strike carries the figure at the camera, nearer than any row stands, and past it; there it is a blur too near to judge.
@@ -188,6 +187,19 @@ public sealed partial class PoseTimingTests
         var felt = Enumerable.Range(0, (int)picture.Size.X).Select(pixel => (pixel + 0.5f) / drawing.Pixels)
             .Where(x => felts.Any(felt => IsOpaque(felt.Drawing, felt.Map(new Vector2(x, height))))).ToList();
         return felt.Count == 0 ? null : (felt[0], felt[^1]);
+    }
+
+    /// <summary>
+    /// How the crown's seat is stretched and skewed in the world, where it is: the lengths of the steps across and up it, in the
+    /// plane the crown lies in, and how far they are from square. Nothing where they are within a hundredth and a degree.
+    /// </summary>
+    private static (float Stretch, float Skew)? OutOfShape(Node seat)
+    {
+        ref readonly var map = ref seat.LocalToWorld;
+        var (across, up) = (new Vector3(map.M11, map.M12, map.M13), new Vector3(map.M21, map.M22, map.M23));
+        var stretch = across.Length() / up.Length();
+        var skew = 90 - float.RadiansToDegrees(MathF.Acos(Vector3.Dot(Vector3.Normalize(across), Vector3.Normalize(up))));
+        return MathF.Abs(stretch - 1) > 0.01f || MathF.Abs(skew) > 1 ? (stretch, skew) : null;
     }
 
     /// <summary>
