@@ -235,7 +235,7 @@ public sealed partial class SaveContractRun
 
         // The service's copy that a launch the game ended before it loaded may have read, and noted as seen, or not: the run does not
         // follow which of its reads were answered before the end. It stands until a launch sees the service again.
-        private readonly Dictionary<int, byte[]?> maySaw = [];
+        private readonly Dictionary<int, (int Launch, byte[] Copy)> maySaw = [];
 
         // The version that a commit from an older copy set aside, which the next open offers beside the service's own.
         private byte[]? unmerged;
@@ -280,7 +280,7 @@ public sealed partial class SaveContractRun
                     return (mine, Clauses.RolledBack, cause);
                 }
 
-                if (maySaw.TryGetValue(device, out var maybe) && Same(maybe, service) && unmerged is null)
+                if (maySaw.TryGetValue(device, out var maybe) && maybe.Launch < own.Launch && Same(maybe.Copy, service) && unmerged is null)
                 {
                     return ([.. mine, .. FromService()], Clauses.RolledBack,
                         $"{cause}, beside a copy in the service that a launch ended before it loaded may have seen");
@@ -309,11 +309,11 @@ public sealed partial class SaveContractRun
                 return (Winners(sides), clause, placed);
             }
 
-            // A launch that reads a save of the run in the service loads it: no copy that a device holds and that is not a save of its
+            // A launch whose default rules pick the service's copy loads it: no copy that a device holds and that is not a save of its
             // own ranks above one that reads whole.
-            if (Picked(step, device) == Winner.Service && saves.Any(save => save.Signature == file.Read(service!)))
+            if (Picked(step, device) == Winner.Service)
             {
-                return ([file.Read(service!)!], Clauses.RolledBack, $"{placed}, beside a save in the service");
+                return ([file.Read(service!)!], Clauses.RolledBack, $"{placed}, beside a copy in the service that reads whole");
             }
 
             // Earlier launches may have adopted either copy; but a save that reached only the service is as good as one kept.
@@ -519,7 +519,7 @@ public sealed partial class SaveContractRun
             if (outcome.Loaded is null && step.SignedIn && !step.ReadOnly && service is not null
                 && outcome.Asked.Contains(ServiceRequest.ReadSavedGame) && !Same(saw, service))
             {
-                maySaw[device] = service;
+                maySaw[device] = (number, service);
             }
 
             service = mirrored is { Length: > 0 } ? mirrored : null;
