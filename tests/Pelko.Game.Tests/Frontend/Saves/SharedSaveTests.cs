@@ -136,20 +136,10 @@ public sealed class SharedSaveTests : SaveTest
         File.Delete(SavePath + ".uncommitted");
         Assert.Equal(2, Launch().wins);
         ConflictOnOpening(ProgressionController.ProgressionFileName, true);
+        // The game ends as the save's commit is about to land.
         var writes = 0;
-        AtomicFile.BeforeStep = (path, step) =>
-            _ = path.StartsWith(MirrorFolder, StringComparison.Ordinal) && step == AtomicFile.Step.Create && ++writes == 2 ? throw new GameEnded() : "";
-        try
-        {
-            SaveWins(3);
-            FinishWriting();
-        }
-        catch (GameEnded)
-        {
-            // The game ends as the save's commit is about to land.
-        }
-
-        AtomicFile.BeforeStep = null;
+        SaveWinsUntilTheGameEnds(3, (path, step) =>
+            path.StartsWith(MirrorFolder, StringComparison.Ordinal) && step == AtomicFile.Step.Create && ++writes == 2);
         Assert.Equal(2, WinsIn(Shared));
         Assert.Equal(3, StoredRecord().Wins);
 
@@ -174,19 +164,9 @@ public sealed class SharedSaveTests : SaveTest
         OnDevice("A");
         Assert.Equal(2, Launch().wins);
         FinishWriting();
-        AtomicFile.BeforeStep = (path, step) =>
-            _ = step == AtomicFile.Step.Delete && path.EndsWith(".uncommitted", StringComparison.Ordinal) ? throw new GameEnded() : "";
-        try
-        {
-            SaveWins(3);
-            FinishWriting();
-        }
-        catch (GameEnded)
-        {
-            // The game ends as the note is about to go.
-        }
-
-        AtomicFile.BeforeStep = null;
+        // The game ends as the note is about to go.
+        SaveWinsUntilTheGameEnds(3, (path, step) =>
+            step == AtomicFile.Step.Delete && path.EndsWith(".uncommitted", StringComparison.Ordinal));
         Assert.Equal(3, WinsIn(Shared));
         Assert.True(File.Exists(SavePath + ".uncommitted"));
         var wins = 3;
@@ -421,6 +401,25 @@ public sealed class SharedSaveTests : SaveTest
 
     private static void RefuseCommits() => Services.Script.StatusOf = request =>
         request == ServiceRequest.CommitSavedGame ? RequestStatus.InternalError : RequestStatus.Success;
+
+    /// <summary>Saves a number of wins, with the game ending before the first write step that <paramref name="ends"/> picks.</summary>
+    private void SaveWinsUntilTheGameEnds(int wins, Func<string, AtomicFile.Step, bool> ends)
+    {
+        AtomicFile.BeforeStep = (path, step) => _ = ends(path, step) ? throw new GameEnded() : "";
+        try
+        {
+            SaveWins(wins);
+            FinishWriting();
+        }
+        catch (GameEnded)
+        {
+            // What the game wrote before its end stays, as the next launch meets it.
+        }
+        finally
+        {
+            AtomicFile.BeforeStep = null;
+        }
+    }
 
     private sealed class GameEnded : Exception;
 }
