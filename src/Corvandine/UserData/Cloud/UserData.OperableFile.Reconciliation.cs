@@ -279,6 +279,11 @@ public static partial class UserData
 
             var update = remote ? new SavedGameUpdate() : DescribeVersion(local, $"OperableFile.{method}( {filename} ): local file");
             known.HandedBack = bytes;
+            if (!remote && currentReconciliationOperationType == ReconciliationOperationType.Save)
+            {
+                NoteHandedOver(bytes);
+            }
+
             conflict.Resolve(remote ? conflict.ServiceMetadata : conflict.UnmergedMetadata, update, bytes);
         }
 

@@ -187,6 +187,22 @@ public static partial class UserData
         }
 
         /// <summary>
+        /// Before a save's conflict hands the service the copy that the save in hand was made from, the note names that copy ahead of
+        /// the saves made from it: where the game ends before the note can say what the service took, the next launch still finds the
+        /// service holding a copy that the local save was made after, and the save wins over it. Where the service never takes it, the
+        /// note's shared copy still stands for the saves.
+        /// </summary>
+        private void NoteHandedOver(byte[] bytes)
+        {
+            if (!known.Lineage.Contains(Digest(bytes)) || ReadNote() is not { } note || note.Saves.Contains(Digest(bytes)))
+            {
+                return;
+            }
+
+            Attempt(nameof(NoteHandedOver), () => Stored.WriteNote((note with { Saves = [Digest(bytes), .. note.Saves] }).ToBytes()));
+        }
+
+        /// <summary>
         /// Notes the copy that the service holds, and no save but, where the launch only saw it, one made from it; where that cannot
         /// be written, a note that names others goes.
         /// </summary>

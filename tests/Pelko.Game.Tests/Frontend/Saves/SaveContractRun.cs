@@ -105,6 +105,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     [InlineData(3048975, "a version set aside in the service won the conflict on opening over a save made from the service's other copy")]
     [InlineData(12201366, "saves made from a device's own older record won over the copy that a launch read and noted, then was ended")]
     [InlineData(11302354, "a save made from the local copy that won and was committed lost to it, the game ended at a later request")]
+    [InlineData(11903952, "a save made from the copy that its conflict handed the service lost to it, the game ended as the note learnt of it")]
     public void ASequenceOfTheWiderRunThatBrokeTheContractKeepsIt(int seed, string broken)
     {
         output.WriteLine(broken);

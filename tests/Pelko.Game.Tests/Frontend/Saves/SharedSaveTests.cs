@@ -124,11 +124,14 @@ public sealed class SharedSaveTests : SaveTest
 
     /// <summary>
     /// A save whose open meets a conflict hands the service the copy last in step, here the record that the launch loaded from its
-    /// own file, which no note names, while the service held none. Where the game ends before the save's own commit lands, the next
-    /// launch loads the save, made from the copy that the service holds, and keeps nothing of that copy for good.
+    /// own file, which no note names, while the service held none. Where the game ends before the save's own commit lands, or while
+    /// the note is learning what the service took, the next launch loads the save, made from the copy that the service holds, and
+    /// keeps nothing of that copy for good.
     /// </summary>
-    [Fact]
-    public void ASaveThatTheGameEndedBeforeCommittingWinsOverTheCopyItsConflictHandedOver()
+    [Theory]
+    [InlineData("as the save's commit is about to land")]
+    [InlineData("as the note learns what the conflict handed over")]
+    public void ASaveThatTheGameEndedBeforeCommittingWinsOverTheCopyItsConflictHandedOver(string end)
     {
         Launch(signIn: false);
         SaveWins(2);
@@ -136,10 +139,11 @@ public sealed class SharedSaveTests : SaveTest
         File.Delete(SavePath + ".uncommitted");
         Assert.Equal(2, Launch().wins);
         ConflictOnOpening(ProgressionController.ProgressionFileName, true);
-        // The game ends as the save's commit is about to land.
-        var writes = 0;
-        SaveWinsUntilTheGameEnds(3, (path, step) =>
-            path.StartsWith(MirrorFolder, StringComparison.Ordinal) && step == AtomicFile.Step.Create && ++writes == 2);
+        var (writes, handedOver) = (0, false);
+        SaveWinsUntilTheGameEnds(3, (path, step) => end.StartsWith("as the save's", StringComparison.Ordinal)
+            ? path.StartsWith(MirrorFolder, StringComparison.Ordinal) && step == AtomicFile.Step.Create && ++writes == 2
+            : (handedOver |= path.StartsWith(MirrorFolder, StringComparison.Ordinal))
+                && path == SavePath + ".uncommitted" && step == AtomicFile.Step.Write);
         Assert.Equal(2, WinsIn(Shared));
         Assert.Equal(3, StoredRecord().Wins);
 
