@@ -447,8 +447,11 @@ public sealed partial class SaveContractRun
                 }
             }
 
-            // What the local file holds now may have been adopted from the service, by a launch that ended before it loaded.
-            if (outcome.Loaded is null && held is not null && file.Read(held) is { } record)
+            // What the local file holds now may have been adopted from the service, by a launch that ended before it loaded: a conflict
+            // on opening, or a read that found the service's copy new, hands the local file that copy, as the service held it when the
+            // launch began, before the launch loads it. Where the file holds what it held before, the launch adopted nothing.
+            if (outcome.Loaded is null && held is not null && file.Read(held) is { } record
+                && record != (untouched.Local(file, device) is { } was ? file.Read(was) : null) && FromService().Contains(record))
             {
                 loadedSince.TryAdd(device, []);
                 loadedSince[device].Add(record);
