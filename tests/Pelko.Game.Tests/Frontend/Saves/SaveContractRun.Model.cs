@@ -233,6 +233,9 @@ public sealed partial class SaveContractRun
         private readonly Dictionary<int, byte[]?> lastSaw =
             local.Bytes is { Length: > 0 } bytes && mirror.Bytes is { } placed && bytes.SequenceEqual(placed) ? new() { [0] = bytes } : [];
 
+        // The launch at which each device first saw the copy that it saw last; a device in step with the placed copies saw it before any.
+        private readonly Dictionary<int, int> sawAt = [];
+
         // The service's copy that a launch the game ended before it loaded may have read, and noted as seen, or not: the run does not
         // follow which of its reads were answered before the end. It stands until a launch sees the service again.
         private readonly Dictionary<int, (int Launch, byte[] Copy)> maySaw = [];
@@ -274,10 +277,30 @@ public sealed partial class SaveContractRun
                 HashSet<string> mine = [.. saves.Skip(saves.IndexOf(own)).Where(save => save.Device == device).Select(save => save.Signature)];
                 mine.UnionWith(loadedSince.GetValueOrDefault(device) ?? []);
                 var cause = $"after a save {(own.Step.SignedIn ? "" : "signed out ")}under {own.Step.Fault.Cause}";
-                // A version set aside in the service meets the open as a conflict, which the default rules decide below.
+                // A version set aside in the service meets the open as a conflict, which the default rules decide below. Where the
+                // device saw the copy that the service holds, its saves made from that launch on were made against that copy and win
+                // over it; a save made before, which lost to that copy when the launch loaded it, stays lost, unless a launch since
+                // loaded it. The copy itself may load too: where it is a save of the device's own, that save won as the launch handed
+                // it to the service. A launch that reads no service copy loads what the local file holds, whatever it lost to there.
                 if (lastSaw.TryGetValue(device, out var saw) && Same(saw, service) && unmerged is null)
                 {
-                    return (mine, Clauses.RolledBack, cause);
+                    if (!step.SignedIn || step.Fault.MissesTheService)
+                    {
+                        return (mine, Clauses.RolledBack, cause);
+                    }
+
+                    var since = sawAt.GetValueOrDefault(device);
+                    HashSet<string> current =
+                    [
+                        .. saves.Skip(saves.IndexOf(own)).Where(save => save.Device == device && save.Launch >= since).Select(save => save.Signature),
+                        .. loadedSince.GetValueOrDefault(device) ?? [],
+                    ];
+                    if (service is not null && file.Read(service) is { } copy && mine.Contains(copy))
+                    {
+                        current.Add(copy);
+                    }
+
+                    return (current, Clauses.RolledBack, cause);
                 }
 
                 if (maySaw.TryGetValue(device, out var maybe) && maybe.Launch < own.Launch && Same(maybe.Copy, service) && unmerged is null)
@@ -488,7 +511,7 @@ public sealed partial class SaveContractRun
             if (step.SignedIn && !step.ReadOnly && outcome.Loaded is not null
                 && (!step.Fault.HidesTheService || (handed && !step.Fault.Forgets)))
             {
-                Saw(device, service);
+                Saw(number, device, service);
             }
 
             // A launch that loaded a copy and handed it to the service itself, as the local copy that won, saw that copy there, even
@@ -497,7 +520,7 @@ public sealed partial class SaveContractRun
                 && !step.Fault.HidesAnAnswer(step.Fault.ConflictOn(file.Name) || unmerged is not null)
                 && outcome.Loaded is { } took && mirrored is not null && !Same(mirrored, service) && file.Read(mirrored) == took[file])
             {
-                Saw(device, mirrored);
+                Saw(number, device, mirrored);
             }
 
             // A launch that heard how its commits went knows what the service holds after it; one that could not read the service knows
@@ -505,7 +528,7 @@ public sealed partial class SaveContractRun
             if (step.SignedIn && !step.ReadOnly && !outcome.Killed && !step.Fault.Forgets && !step.Fault.HidesWhatLanded
                 && (!step.Fault.MissesTheService || !Same(mirrored, service)))
             {
-                Saw(device, mirrored);
+                Saw(number, device, mirrored);
             }
 
             // A local file that holds the service's very bytes, with no note beside it, is in step with it, whatever the launch heard:
@@ -515,7 +538,7 @@ public sealed partial class SaveContractRun
                     && Path.GetFileName(path).StartsWith(file.Name + ".", StringComparison.Ordinal)
                     && path.EndsWith(".uncommitted", StringComparison.Ordinal)))
             {
-                Saw(device, mirrored);
+                Saw(number, device, mirrored);
             }
 
             var saw = lastSaw.GetValueOrDefault(device);
@@ -529,9 +552,17 @@ public sealed partial class SaveContractRun
             unmerged = after.Unmerged(file);
         }
 
-        /// <summary>Notes the copy that a device saw in the service, which ends what it may have seen before.</summary>
-        private void Saw(int device, byte[]? copy)
+        /// <summary>
+        /// Notes the copy that a device saw in the service, which ends what it may have seen before, and the launch that first saw it
+        /// there: seeing the same copy again tells the device nothing new.
+        /// </summary>
+        private void Saw(int number, int device, byte[]? copy)
         {
+            if (!lastSaw.TryGetValue(device, out var before) || !Same(before, copy))
+            {
+                sawAt[device] = number;
+            }
+
             lastSaw[device] = copy;
             maySaw.Remove(device);
         }

@@ -105,6 +105,8 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     [InlineData(3048975, "a version set aside in the service won the conflict on opening over a save made from the service's other copy")]
     [InlineData(12201366, "saves made from a device's own older record won over the copy that a launch read and noted, then was ended")]
     [InlineData(11302354, "a save made from the local copy that won and was committed lost to it, the game ended at a later request")]
+    [InlineData(20005019, "a launch whose open's answer was lost loaded the device's own older save from the local file, beside a newer one it saw")]
+    [InlineData(20003537, "a launch signed out loaded the local file's older save beside the service's copy that the device had seen")]
     public void ASequenceOfTheWiderRunThatBrokeTheContractKeepsIt(int seed, string broken)
     {
         output.WriteLine(broken);
