@@ -372,8 +372,8 @@ public sealed partial class SaveContractRun
         /// either may load:
         /// <list type="bullet">
         /// <item>An open that meets a conflict and then fails, or whose resolution the service cannot write, after the local file took
-        /// the winner; but where the local file can take nothing, it loads. A launch into a scene writes neither, and reads the
-        /// winner from memory, so only an open that fails leaves it either.</item>
+        /// the winner; but where the local file can take nothing, or the listing failed before any open came, it loads. A launch
+        /// into a scene writes neither, and reads the winner from memory, so only an open that fails leaves it either.</item>
         /// <item>With a version set aside in the service by a commit made from an older copy, the open meets the two as a conflict and
         /// offers the one that the service's own note says this device did not see last, which the run does not follow; the ranking
         /// may then keep the local save.</item>
@@ -389,7 +389,9 @@ public sealed partial class SaveContractRun
         /// </summary>
         private Winner Picked(LaunchStep step, int device)
         {
-            if (!step.SignedIn || service is null)
+            // A listing that fails comes before any open, so the launch meets no conflict, nor a version set aside: it reads the
+            // local file alone.
+            if (!step.SignedIn || service is null || step.Fault.FailsTheListing)
             {
                 return Winner.Local;
             }
