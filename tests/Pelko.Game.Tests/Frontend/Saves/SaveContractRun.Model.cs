@@ -281,10 +281,12 @@ public sealed partial class SaveContractRun
                 // device saw the copy that the service holds, its saves made from that launch on were made against that copy and win
                 // over it; a save made before, which lost to that copy when the launch loaded it, stays lost, unless a launch since
                 // loaded it. The copy itself may load too: where it is a save of the device's own, that save won as the launch handed
-                // it to the service. A launch that reads no service copy loads what the local file holds, whatever it lost to there.
+                // it to the service. A launch that reads no service copy, or whose open meets a conflict and fails there, falls back
+                // on what the local file holds, whatever it lost to before.
                 if (lastSaw.TryGetValue(device, out var saw) && Same(saw, service) && unmerged is null)
                 {
-                    if (!step.SignedIn || step.Fault.MissesTheService)
+                    if (Picked(step, device) == Winner.Local || (step.Fault.ConflictOn(file.Name)
+                        && (step.Fault.MissesTheService || (!step.ReadOnly && step.Fault.RefusesTheServicesWrites))))
                     {
                         return (mine, Clauses.RolledBack, cause);
                     }

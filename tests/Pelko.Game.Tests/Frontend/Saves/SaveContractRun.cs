@@ -107,6 +107,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     [InlineData(11302354, "a save made from the local copy that won and was committed lost to it, the game ended at a later request")]
     [InlineData(20005019, "a launch whose open's answer was lost loaded the device's own older save from the local file, beside a newer one it saw")]
     [InlineData(20003537, "a launch signed out loaded the local file's older save beside the service's copy that the device had seen")]
+    [InlineData(20009549, "a launch whose conflict on opening met a full disk loaded the local file's older save beside the copy seen")]
     public void ASequenceOfTheWiderRunThatBrokeTheContractKeepsIt(int seed, string broken)
     {
         output.WriteLine(broken);
