@@ -228,6 +228,9 @@ public sealed partial class SaveContractRun
         /// <summary>Whether the launch cannot read the service's copy at all, so that it loads what the local file holds.</summary>
         public virtual bool MissesTheService => false;
 
+        /// <summary>Whether the listing of the service's saved games fails, which comes before any open of one.</summary>
+        public virtual bool FailsTheListing => false;
+
         /// <summary>Whether the device can note nothing of what it saw in the service, or of what it committed there.</summary>
         public virtual bool Forgets => false;
 
@@ -622,6 +625,8 @@ public sealed partial class SaveContractRun
         public override bool MissesTheService =>
             request is ServiceRequest.FetchSavedGames or ServiceRequest.OpenSavedGame or ServiceRequest.ReadSavedGame;
 
+        public override bool FailsTheListing => request == ServiceRequest.FetchSavedGames;
+
         // Only a commit, or an open that hands the service a conflict's resolution, changes what it holds; a lost answer hides that.
         public override bool HidesWhatLanded =>
             kind == Kind.AnswerLost && request is ServiceRequest.CommitSavedGame or ServiceRequest.OpenSavedGame;
@@ -674,6 +679,8 @@ public sealed partial class SaveContractRun
         public override bool SignsOut => other.SignsOut;
 
         public override bool MissesTheService => disk.MissesTheService || other.MissesTheService;
+
+        public override bool FailsTheListing => disk.FailsTheListing || other.FailsTheListing;
 
         public override bool Forgets => disk.Forgets || other.Forgets;
 

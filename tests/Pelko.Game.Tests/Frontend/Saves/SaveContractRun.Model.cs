@@ -233,6 +233,9 @@ public sealed partial class SaveContractRun
         private readonly Dictionary<int, byte[]?> lastSaw =
             local.Bytes is { Length: > 0 } bytes && mirror.Bytes is { } placed && bytes.SequenceEqual(placed) ? new() { [0] = bytes } : [];
 
+        // The launch at which each device first saw the copy that it saw last; a device in step with the placed copies saw it before any.
+        private readonly Dictionary<int, int> sawAt = [];
+
         // The service's copy that a launch the game ended before it loaded may have read, and noted as seen, or not: the run does not
         // follow which of its reads were answered before the end. It stands until a launch sees the service again.
         private readonly Dictionary<int, (int Launch, byte[] Copy)> maySaw = [];
@@ -274,10 +277,32 @@ public sealed partial class SaveContractRun
                 HashSet<string> mine = [.. saves.Skip(saves.IndexOf(own)).Where(save => save.Device == device).Select(save => save.Signature)];
                 mine.UnionWith(loadedSince.GetValueOrDefault(device) ?? []);
                 var cause = $"after a save {(own.Step.SignedIn ? "" : "signed out ")}under {own.Step.Fault.Cause}";
-                // A version set aside in the service meets the open as a conflict, which the default rules decide below.
+                // A version set aside in the service meets the open as a conflict, which the default rules decide below. Where the
+                // device saw the copy that the service holds, its saves made from that launch on were made against that copy and win
+                // over it; a save made before, which lost to that copy when the launch loaded it, stays lost, unless a launch since
+                // loaded it. The copy itself may load too: where it is a save of the device's own, that save won as the launch handed
+                // it to the service. A launch that reads no service copy, or whose open meets a conflict and fails there, falls back
+                // on what the local file holds, whatever it lost to before.
                 if (lastSaw.TryGetValue(device, out var saw) && Same(saw, service) && unmerged is null)
                 {
-                    return (mine, Clauses.RolledBack, cause);
+                    if (Picked(step, device) == Winner.Local || (step.Fault.ConflictOn(file.Name)
+                        && (step.Fault.MissesTheService || (!step.ReadOnly && step.Fault.RefusesTheServicesWrites))))
+                    {
+                        return (mine, Clauses.RolledBack, cause);
+                    }
+
+                    var since = sawAt.GetValueOrDefault(device);
+                    HashSet<string> current =
+                    [
+                        .. saves.Skip(saves.IndexOf(own)).Where(save => save.Device == device && save.Launch >= since).Select(save => save.Signature),
+                        .. loadedSince.GetValueOrDefault(device) ?? [],
+                    ];
+                    if (service is not null && file.Read(service) is { } copy && mine.Contains(copy))
+                    {
+                        current.Add(copy);
+                    }
+
+                    return (current, Clauses.RolledBack, cause);
                 }
 
                 if (maySaw.TryGetValue(device, out var maybe) && maybe.Launch < own.Launch && Same(maybe.Copy, service) && unmerged is null)
@@ -349,8 +374,8 @@ public sealed partial class SaveContractRun
         /// either may load:
         /// <list type="bullet">
         /// <item>An open that meets a conflict and then fails, or whose resolution the service cannot write, after the local file took
-        /// the winner; but where the local file can take nothing, it loads. A launch into a scene writes neither, and reads the
-        /// winner from memory, so only an open that fails leaves it either.</item>
+        /// the winner; but where the local file can take nothing, or the listing failed before any open came, it loads. A launch
+        /// into a scene writes neither, and reads the winner from memory, so only an open that fails leaves it either.</item>
         /// <item>With a version set aside in the service by a commit made from an older copy, the open meets the two as a conflict and
         /// offers the one that the service's own note says this device did not see last, which the run does not follow; the ranking
         /// may then keep the local save.</item>
@@ -366,7 +391,9 @@ public sealed partial class SaveContractRun
         /// </summary>
         private Winner Picked(LaunchStep step, int device)
         {
-            if (!step.SignedIn || service is null)
+            // A listing that fails comes before any open, so the launch meets no conflict, nor a version set aside: it reads the
+            // local file alone.
+            if (!step.SignedIn || service is null || step.Fault.FailsTheListing)
             {
                 return Winner.Local;
             }
@@ -447,8 +474,11 @@ public sealed partial class SaveContractRun
                 }
             }
 
-            // What the local file holds now may have been adopted from the service, by a launch that ended before it loaded.
-            if (outcome.Loaded is null && held is not null && file.Read(held) is { } record)
+            // What the local file holds now may have been adopted from the service, by a launch that ended before it loaded: a conflict
+            // on opening, or a read that found the service's copy new, hands the local file that copy, as the service held it when the
+            // launch began, before the launch loads it. Where the file holds what it held before, the launch adopted nothing.
+            if (outcome.Loaded is null && held is not null && file.Read(held) is { } record
+                && record != (untouched.Local(file, device) is { } was ? file.Read(was) : null) && FromService().Contains(record))
             {
                 loadedSince.TryAdd(device, []);
                 loadedSince[device].Add(record);
@@ -485,7 +515,7 @@ public sealed partial class SaveContractRun
             if (step.SignedIn && !step.ReadOnly && outcome.Loaded is not null
                 && (!step.Fault.HidesTheService || (handed && !step.Fault.Forgets)))
             {
-                Saw(device, service);
+                Saw(number, device, service);
             }
 
             // A launch that loaded a copy and handed it to the service itself, as the local copy that won, saw that copy there, even
@@ -494,7 +524,7 @@ public sealed partial class SaveContractRun
                 && !step.Fault.HidesAnAnswer(step.Fault.ConflictOn(file.Name) || unmerged is not null)
                 && outcome.Loaded is { } took && mirrored is not null && !Same(mirrored, service) && file.Read(mirrored) == took[file])
             {
-                Saw(device, mirrored);
+                Saw(number, device, mirrored);
             }
 
             // A launch that heard how its commits went knows what the service holds after it; one that could not read the service knows
@@ -502,7 +532,7 @@ public sealed partial class SaveContractRun
             if (step.SignedIn && !step.ReadOnly && !outcome.Killed && !step.Fault.Forgets && !step.Fault.HidesWhatLanded
                 && (!step.Fault.MissesTheService || !Same(mirrored, service)))
             {
-                Saw(device, mirrored);
+                Saw(number, device, mirrored);
             }
 
             // A local file that holds the service's very bytes, with no note beside it, is in step with it, whatever the launch heard:
@@ -512,7 +542,7 @@ public sealed partial class SaveContractRun
                     && Path.GetFileName(path).StartsWith(file.Name + ".", StringComparison.Ordinal)
                     && path.EndsWith(".uncommitted", StringComparison.Ordinal)))
             {
-                Saw(device, mirrored);
+                Saw(number, device, mirrored);
             }
 
             var saw = lastSaw.GetValueOrDefault(device);
@@ -526,9 +556,17 @@ public sealed partial class SaveContractRun
             unmerged = after.Unmerged(file);
         }
 
-        /// <summary>Notes the copy that a device saw in the service, which ends what it may have seen before.</summary>
-        private void Saw(int device, byte[]? copy)
+        /// <summary>
+        /// Notes the copy that a device saw in the service, which ends what it may have seen before, and the launch that first saw it
+        /// there: seeing the same copy again tells the device nothing new.
+        /// </summary>
+        private void Saw(int number, int device, byte[]? copy)
         {
+            if (!lastSaw.TryGetValue(device, out var before) || !Same(before, copy))
+            {
+                sawAt[device] = number;
+            }
+
             lastSaw[device] = copy;
             maySaw.Remove(device);
         }

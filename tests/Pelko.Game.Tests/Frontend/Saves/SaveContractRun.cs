@@ -106,6 +106,9 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     [InlineData(12201366, "saves made from a device's own older record won over the copy that a launch read and noted, then was ended")]
     [InlineData(11302354, "a save made from the local copy that won and was committed lost to it, the game ended at a later request")]
     [InlineData(11903952, "a save made from the copy that its conflict handed the service lost to it, the game ended as the note learnt of it")]
+    [InlineData(20005019, "a launch whose open's answer was lost loaded the device's own older save from the local file, beside a newer one it saw")]
+    [InlineData(20003537, "a launch signed out loaded the local file's older save beside the service's copy that the device had seen")]
+    [InlineData(20009549, "a launch whose conflict on opening met a full disk loaded the local file's older save beside the copy seen")]
     public void ASequenceOfTheWiderRunThatBrokeTheContractKeepsIt(int seed, string broken)
     {
         output.WriteLine(broken);
