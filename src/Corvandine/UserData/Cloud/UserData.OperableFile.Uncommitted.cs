@@ -102,10 +102,12 @@ public static partial class UserData
 
                 // The file's save stays named while it was made against the same copy, or where this launch loaded or made it: the new
                 // save is made from it then. One made against a copy that the service no longer holds, and that this launch did not
-                // take, has lost already, and naming it beside the new copy would let it win.
+                // take, has lost already, and naming it beside the new copy would let it win. While the copy made against stays the
+                // same, the saves named before the file's stay named too, as its ancestors: the service may hold one of them, which
+                // landed before the note could learn of it, and the new save then is made after that copy.
                 string[] saves = current is not null && !current.SequenceEqual(bytes) && Names(note, current)
                     && (note!.Shared == shared || known.Lineage.Contains(Digest(current)))
-                    ? [Digest(current), Digest(bytes)]
+                    ? [.. note.Shared == shared ? note.Saves.TakeWhile(save => save != Digest(current)) : [], Digest(current), Digest(bytes)]
                     : [Digest(bytes)];
                 Stored.WriteNote(new Note(shared, known.FromSeen, saves).ToBytes());
             });

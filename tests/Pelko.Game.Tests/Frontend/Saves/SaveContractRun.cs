@@ -108,6 +108,7 @@ public sealed partial class SaveContractRun(ITestOutputHelper output) : SaveTest
     [InlineData(11903952, "a save made from the copy that its conflict handed the service lost to it, the game ended as the note learnt of it")]
     [InlineData(20005019, "a launch whose open's answer was lost loaded the device's own older save from the local file, beside a newer one it saw")]
     [InlineData(20003537, "a launch signed out loaded the local file's older save beside the service's copy that the device had seen")]
+    [InlineData(20002331, "saves made from the device's own copy that the service took as the game ended lost to it, the disk full at the last")]
     [InlineData(20009549, "a launch whose conflict on opening met a full disk loaded the local file's older save beside the copy seen")]
     public void ASequenceOfTheWiderRunThatBrokeTheContractKeepsIt(int seed, string broken)
     {

@@ -193,6 +193,39 @@ public sealed class SharedSaveTests : SaveTest
     }
 
     /// <summary>
+    /// A save that the service took as the game ended, before the note could learn of it, is the copy that the saves made from it
+    /// afterwards, while the service could not be read, were made after: however many they are, the last of them wins over it at the
+    /// next launch that reads the service, and nothing is kept as a save that lost.
+    /// </summary>
+    [Fact]
+    public void SavesMadeFromTheDevicesOwnCopyInTheServiceWinOverItHoweverManyTheyAre()
+    {
+        Launch();
+        SaveWins(2);
+        FinishWriting();
+        Assert.Equal(2, Launch().wins);
+        // The game ends as the note is about to go.
+        SaveWinsUntilTheGameEnds(3, (path, step) =>
+            step == AtomicFile.Step.Delete && path.EndsWith(".uncommitted", StringComparison.Ordinal));
+        Assert.Equal(3, WinsIn(Shared));
+
+        Assert.Equal(3, Launch(arrange: () => Services.Script.StatusOf = request =>
+            request == ServiceRequest.ReadSavedGame ? RequestStatus.InternalError : RequestStatus.Success).wins);
+        Services.Script.StatusOf = _ => RequestStatus.Success;
+        foreach (var wins in new[] { 4, 5, 6 })
+        {
+            SaveWins(wins);
+            FinishWriting();
+        }
+
+        Assert.Equal(3, WinsIn(Shared));
+        Assert.Equal(6, Launch().wins);
+        FinishWriting();
+        Assert.Equal(6, WinsIn(Shared));
+        Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".unshared", StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// On a full data folder, a local save newer than the service's copy that it was made from reaches the service at the next launch,
     /// and so does the save after it, though the service's older copy cannot be kept as the backup: the save holds all of it. The
     /// other device then loads the last.
