@@ -270,7 +270,8 @@ public static partial class UserData
             // Nor does anything go over service bytes that could not be kept aside. A local version chosen then is read from memory.
             openCall?.Resume();
             KeepOwed(conflict.ServiceData);
-            if (bytes is null || !MayGoOver(conflict.ServiceData, Place.Service))
+            var saving = !remote && currentReconciliationOperationType == ReconciliationOperationType.Save;
+            if (bytes is null || !MayGoOver(conflict.ServiceData, Place.Service) || (saving && !NoteHandedOver(bytes)))
             {
                 chosenInMemory = remote ? null : bytes;
                 conflict.Resolve(conflict.ServiceMetadata, new SavedGameUpdate(), conflict.ServiceData);
@@ -279,11 +280,6 @@ public static partial class UserData
 
             var update = remote ? new SavedGameUpdate() : DescribeVersion(local, $"OperableFile.{method}( {filename} ): local file");
             known.HandedBack = bytes;
-            if (!remote && currentReconciliationOperationType == ReconciliationOperationType.Save)
-            {
-                NoteHandedOver(bytes);
-            }
-
             conflict.Resolve(remote ? conflict.ServiceMetadata : conflict.UnmergedMetadata, update, bytes);
         }
 

@@ -154,6 +154,37 @@ public sealed class SharedSaveTests : SaveTest
     }
 
     /// <summary>
+    /// As above, but the data folder fills up once the save is in the local file, so that the note cannot learn that the conflict
+    /// handed the service the record the save was made from. The game then ends as the save's commit is about to land. The save in
+    /// the local file is still the newest: the next launch loads it, the save after reaches the service, and no save lost.
+    /// </summary>
+    [Fact]
+    public void ASaveWhoseNoteCouldNotNameTheCopyItsConflictHandedOverStillWinsOverIt()
+    {
+        Launch(signIn: false);
+        SaveWins(2);
+        FinishWriting();
+        File.Delete(SavePath + ".uncommitted");
+        Assert.Equal(2, Launch().wins);
+        ConflictOnOpening(ProgressionController.ProgressionFileName, true);
+        var (saved, writes) = (false, 0);
+        SaveWinsUntilTheGameEnds(3, (path, step) =>
+        {
+            saved |= path == SavePath;
+            return saved && path == SavePath + ".uncommitted"
+                ? throw new IOException("No space left on device")
+                : path.StartsWith(MirrorFolder, StringComparison.Ordinal) && step == AtomicFile.Step.Create && ++writes == 2;
+        });
+        Assert.Equal(3, StoredRecord().Wins);
+
+        Assert.Equal(3, Launch().wins);
+        SaveWins(4);
+        FinishWriting();
+        Assert.Equal(4, WinsIn(Shared));
+        Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".unshared", StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// A note that outlived its commit, as when the game ended after the service took the save and before the note went, names a save
     /// that the service holds: the next launch loads it and forgets the note. When another device has saved since, its save wins.
     /// </summary>
@@ -223,6 +254,55 @@ public sealed class SharedSaveTests : SaveTest
         FinishWriting();
         Assert.Equal(6, WinsIn(Shared));
         Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".unshared", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Where the service takes no save, because the drive that holds its folder is full or its copy cannot be read, the device's
+    /// saves stay in its own file, and each launch loads the last of them. The note names what a later launch needs to judge them,
+    /// the copy that they were made against, the last saves and the first few that might have reached the service, and not one line
+    /// more for each save ever made; once the service takes the last, the other device loads it.
+    /// </summary>
+    [Theory]
+    [InlineData("its folder's drive is full")]
+    [InlineData("its copy cannot be read")]
+    public void TheNoteStaysSmallWhileTheServiceTakesNoSave(string why)
+    {
+        Launch();
+        SaveWins(2);
+        FinishWriting();
+        var (wins, lines) = (2, new List<int>());
+        for (var launch = 1; launch <= 3; launch++)
+        {
+            Assert.Equal(wins, Launch(arrange: () =>
+            {
+                if (why.EndsWith("full", StringComparison.Ordinal))
+                {
+                    AtomicFile.BeforeStep = (path, step) =>
+                        _ = path.StartsWith(MirrorFolder, StringComparison.Ordinal) ? throw new IOException("No space left on device") : "";
+                }
+                else
+                {
+                    Services.Script.StatusOf = request =>
+                        request == ServiceRequest.ReadSavedGame ? RequestStatus.InternalError : RequestStatus.Success;
+                }
+            }).wins);
+            for (var save = 0; save < 10; save++)
+            {
+                SaveWins(++wins);
+                FinishWriting();
+            }
+
+            lines.Add(File.ReadAllLines(SavePath + ".uncommitted").Length);
+        }
+
+        (AtomicFile.BeforeStep, Services.Script.StatusOf) = (null, _ => RequestStatus.Success);
+        Assert.Equal(2, WinsIn(Shared));
+        Assert.Equal(wins, Launch().wins);
+        FinishWriting();
+        Assert.Equal(wins, WinsIn(Shared));
+        OnDevice("B");
+        Assert.Equal(wins, Launch().wins);
+        Assert.All(lines, count => Assert.InRange(count, 2, 6));
     }
 
     /// <summary>
