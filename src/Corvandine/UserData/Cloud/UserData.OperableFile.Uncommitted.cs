@@ -18,7 +18,7 @@ public static partial class UserData
         private const string SharedLine = "shared ";
         private const string SeenLine = "seen ";
         private const string NoCopy = "none";
-        private const int KeptAncestors = 3;
+        private const int KeptAncestors = 64;
 
         // Made with the file when the launch mounts it; the roads read and change what the launch knows only here.
         private readonly Knowledge known = new();
@@ -103,10 +103,9 @@ public static partial class UserData
 
                 // The file's save stays named while it was made against the same copy, or where this launch loaded or made it: the new
                 // save is made from it then. One made against a copy that the service no longer holds, and that this launch did not
-                // take, has lost already, and naming it beside the new copy would let it win. While no launch since has seen the
-                // service, the oldest saves named before the file's stay named too, as its ancestors: the service may hold one of them,
-                // which landed before the note could learn of it, and the new save is then made after that copy. A launch that cannot
-                // see the service hands it nothing, so the saves named since are in no service and need not stay.
+                // take, has lost already, and naming it beside the new copy would let it win. While the copy made against stays the
+                // same, the saves named before the file's stay named too, as its ancestors, up to a bound: the service may hold one of
+                // them, which landed before the note could learn of it, and the new save is then made after that copy.
                 string[] saves = current is not null && !current.SequenceEqual(bytes) && Names(note, current)
                     && (note!.Shared == shared || known.Lineage.Contains(Digest(current)))
                     ? [.. Ancestors(note, shared, Digest(current)), Digest(current), Digest(bytes)]
@@ -191,12 +190,12 @@ public static partial class UserData
         }
 
         /// <summary>
-        /// The saves that the note names before the file's, oldest first, that a new save keeps naming: none once this launch has seen
-        /// the service, or where the saves were made against another copy; else as many as a launch that saw the service leaves
-        /// there, the copy that its conflict handed over and its last two saves.
+        /// The saves that the note names before the file's, oldest first, that a new save keeps naming: none where they were made
+        /// against another copy; else the last of them, as many as the note keeps, so that it stays small while the service takes no
+        /// save.
         /// </summary>
-        private IEnumerable<string> Ancestors(Note note, string shared, string file) =>
-            known.Seen || note.Shared != shared ? [] : note.Saves.TakeWhile(save => save != file).Take(KeptAncestors);
+        private static IEnumerable<string> Ancestors(Note note, string shared, string file) =>
+            note.Shared != shared ? [] : note.Saves.TakeWhile(save => save != file).TakeLast(KeptAncestors);
 
         /// <summary>
         /// Before a save's conflict hands the service the copy that the save in hand was made from, the note names that copy ahead of

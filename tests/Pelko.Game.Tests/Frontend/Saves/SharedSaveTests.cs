@@ -257,10 +257,70 @@ public sealed class SharedSaveTests : SaveTest
     }
 
     /// <summary>
+    /// A save of this device's that the service took without the device learning of it stays one that the later saves were made
+    /// after, however many follow it: its commit's answer was lost, and the launch went on saving while the service took nothing
+    /// more; or a launch that could not read the service saved twice, then met a conflict that handed over the record it loaded,
+    /// and the game ended after the third save's commit landed, before the note went, and the next launch, which could not read the
+    /// service either, saved twice more. The last save wins the next launch that reads the service, and none is kept as one that lost.
+    /// </summary>
+    [Theory]
+    [InlineData("its commit's answer was lost")]
+    [InlineData("the game ended after its commit, behind a conflict")]
+    public void ASaveThatTheServiceTookUnnoticedStaysOneTheLaterSavesWereMadeAfter(string how)
+    {
+        Launch();
+        SaveWins(2);
+        FinishWriting();
+        int wins;
+        if (how.StartsWith("its commit's", StringComparison.Ordinal))
+        {
+            Assert.Equal(2, Launch().wins);
+            Services.Script.LosesAnswerTo = request => request == ServiceRequest.CommitSavedGame;
+            SaveWins(wins = 3);
+            FinishWriting();
+            Services.Script.LosesAnswerTo = _ => false;
+        }
+        else
+        {
+            Assert.Equal(2, Launch(arrange: FailReads).wins);
+            Services.Script.StatusOf = _ => RequestStatus.Success;
+            foreach (var save in new[] { 3, 4 })
+            {
+                SaveWins(save);
+                FinishWriting();
+            }
+
+            ConflictOnOpening(ProgressionController.ProgressionFileName, true);
+            SaveWinsUntilTheGameEnds(wins = 5, (path, step) =>
+                step == AtomicFile.Step.Delete && path.EndsWith(".uncommitted", StringComparison.Ordinal));
+            Assert.Equal(5, Launch(arrange: FailReads).wins);
+        }
+
+        Assert.Equal(wins, WinsIn(Shared));
+        Services.Script.StatusOf = request => request == ServiceRequest.CommitSavedGame ? null : RequestStatus.Success;
+        var taken = wins;
+        foreach (var save in new[] { wins + 1, wins + 2 })
+        {
+            SaveWins(wins = save);
+            FinishWriting();
+        }
+
+        Services.Script.StatusOf = _ => RequestStatus.Success;
+        Assert.Equal(taken, WinsIn(Shared));
+        Assert.Equal(wins, Launch().wins);
+        FinishWriting();
+        Assert.Equal(wins, WinsIn(Shared));
+        Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".unshared", StringComparison.Ordinal));
+
+        static void FailReads() => Services.Script.StatusOf = request =>
+            request == ServiceRequest.ReadSavedGame ? RequestStatus.InternalError : RequestStatus.Success;
+    }
+
+    /// <summary>
     /// Where the service takes no save, because the drive that holds its folder is full or its copy cannot be read, the device's
-    /// saves stay in its own file, and each launch loads the last of them. The note names what a later launch needs to judge them,
-    /// the copy that they were made against, the last saves and the first few that might have reached the service, and not one line
-    /// more for each save ever made; once the service takes the last, the other device loads it.
+    /// saves stay in its own file, and each launch loads the last of them, thirty saves a launch. The note names what a later launch needs to judge them,
+    /// the copy that they were made against and the saves made from it, up to a bound, and not one line more for each save ever
+    /// made; once the service takes the last, the other device loads it.
     /// </summary>
     [Theory]
     [InlineData("its folder's drive is full")]
@@ -286,7 +346,7 @@ public sealed class SharedSaveTests : SaveTest
                         request == ServiceRequest.ReadSavedGame ? RequestStatus.InternalError : RequestStatus.Success;
                 }
             }).wins);
-            for (var save = 0; save < 10; save++)
+            for (var save = 0; save < 30; save++)
             {
                 SaveWins(++wins);
                 FinishWriting();
@@ -302,7 +362,9 @@ public sealed class SharedSaveTests : SaveTest
         Assert.Equal(wins, WinsIn(Shared));
         OnDevice("B");
         Assert.Equal(wins, Launch().wins);
-        Assert.All(lines, count => Assert.InRange(count, 2, 6));
+        // A shared line, at most 64 saves before the file's, the file's and the new one's.
+        Assert.All(lines, count => Assert.InRange(count, 2, 67));
+        Assert.Equal(67, lines[^1]);
     }
 
     /// <summary>
