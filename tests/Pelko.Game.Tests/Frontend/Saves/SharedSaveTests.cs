@@ -133,12 +133,7 @@ public sealed class SharedSaveTests : SaveTest
     [InlineData("as the note learns what the conflict handed over")]
     public void ASaveThatTheGameEndedBeforeCommittingWinsOverTheCopyItsConflictHandedOver(string end)
     {
-        Launch(signIn: false);
-        SaveWins(2);
-        FinishWriting();
-        File.Delete(SavePath + ".uncommitted");
-        Assert.Equal(2, Launch().wins);
-        ConflictOnOpening(ProgressionController.ProgressionFileName, true);
+        LoadTwoThatNoNoteNamesAndMeetAConflictAtTheNextSave();
         var (writes, handedOver) = (0, false);
         SaveWinsUntilTheGameEnds(3, (path, step) => end.StartsWith("as the save's", StringComparison.Ordinal)
             ? path.StartsWith(MirrorFolder, StringComparison.Ordinal) && step == AtomicFile.Step.Create && ++writes == 2
@@ -161,12 +156,7 @@ public sealed class SharedSaveTests : SaveTest
     [Fact]
     public void ASaveWhoseNoteCouldNotNameTheCopyItsConflictHandedOverStillWinsOverIt()
     {
-        Launch(signIn: false);
-        SaveWins(2);
-        FinishWriting();
-        File.Delete(SavePath + ".uncommitted");
-        Assert.Equal(2, Launch().wins);
-        ConflictOnOpening(ProgressionController.ProgressionFileName, true);
+        LoadTwoThatNoNoteNamesAndMeetAConflictAtTheNextSave();
         var (saved, writes) = (false, 0);
         SaveWinsUntilTheGameEnds(3, (path, step) =>
         {
@@ -555,6 +545,20 @@ public sealed class SharedSaveTests : SaveTest
 
         Assert.Equal(5, WinsIn(Shared));
         Assert.Equal(3, WinsIn("progression.sav.unshared"));
+    }
+
+    /// <summary>
+    /// A launch loads 2 wins that it saved signed out, which no note names and the service does not hold, and its next save's open
+    /// will meet a conflict.
+    /// </summary>
+    private void LoadTwoThatNoNoteNamesAndMeetAConflictAtTheNextSave()
+    {
+        Launch(signIn: false);
+        SaveWins(2);
+        FinishWriting();
+        File.Delete(SavePath + ".uncommitted");
+        Assert.Equal(2, Launch().wins);
+        ConflictOnOpening(ProgressionController.ProgressionFileName, true);
     }
 
     /// <summary>Device A saves 2 wins, which reach the service, and device B, launched next, loads them from there.</summary>
