@@ -143,11 +143,12 @@ public static partial class UserData
         /// <summary>
         /// Whether the note names the service's very bytes as a save of this device's, and the local file's as one made after it from
         /// it: the service then holds a copy that this device handed over, as a conflict's resolution, and the game ended before that
-        /// could be noted; nobody has saved there since.
+        /// could be noted; nobody has saved there since. Where the game saved either's bytes more than once, the last of those saves
+        /// counts: the service may hold the later one.
         /// </summary>
         private static bool MadeAfter(Note? note, byte[]? local, byte[]? service) =>
             Names(note, local) && Names(note, service) && note!.Saves.ToList() is var saves
-            && saves.IndexOf(Digest(service!)) < saves.IndexOf(Digest(local!));
+            && saves.LastIndexOf(Digest(service!)) < saves.LastIndexOf(Digest(local!));
 
         /// <summary>
         /// The side that holds the file only in an older form and holds more of it than the other, which counts as no version

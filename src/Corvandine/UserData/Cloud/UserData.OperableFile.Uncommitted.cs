@@ -106,10 +106,11 @@ public static partial class UserData
                 // take, has lost already, and naming it beside the new copy would let it win. While the copy made against stays the
                 // same, the saves named before the file's stay named too, as its ancestors, up to a bound: the service may hold one of
                 // them, which landed before the note could learn of it, and the new save is then made after that copy.
-                string[] saves = current is not null && !current.SequenceEqual(bytes) && Names(note, current)
-                    && (note!.Shared == shared || known.Lineage.Contains(Digest(current)))
-                    ? [.. Ancestors(note, shared, Digest(current)), Digest(current), Digest(bytes)]
-                    : [Digest(bytes)];
+                // A save of the very bytes that the file holds adds nothing, and forgets none of the saves before them.
+                var kept = current is not null && Names(note, current) && (note!.Shared == shared || known.Lineage.Contains(Digest(current)));
+                string[] saves = !kept ? [Digest(bytes)]
+                    : current!.SequenceEqual(bytes) ? [.. Ancestors(note!, shared, Digest(current!)), Digest(current!)]
+                    : [.. Ancestors(note!, shared, Digest(current!)), Digest(current!), Digest(bytes)];
                 Stored.WriteNote(new Note(shared, known.FromSeen, saves).ToBytes());
             });
         }
@@ -192,10 +193,11 @@ public static partial class UserData
         /// <summary>
         /// The saves that the note names before the file's, oldest first, that a new save keeps naming: none where they were made
         /// against another copy; else the last of them, as many as the note keeps, so that it stays small while the service takes no
-        /// save.
+        /// save. The file's save is the last that the note names with its bytes: the game may have saved those bytes before, and the
+        /// saves in between stay named.
         /// </summary>
         private static IEnumerable<string> Ancestors(Note note, string shared, string file) =>
-            note.Shared != shared ? [] : note.Saves.TakeWhile(save => save != file).TakeLast(KeptAncestors);
+            note.Shared != shared ? [] : note.Saves.Take(note.Saves.ToList().LastIndexOf(file) is var at and >= 0 ? at : note.Saves.Count).TakeLast(KeptAncestors);
 
         /// <summary>
         /// Before a save's conflict hands the service the copy that the save in hand was made from, the note names that copy ahead of
@@ -228,9 +230,10 @@ public static partial class UserData
 
             // The service may hold a save that the note names, one that landed before the note went, and the local file a later one
             // made from it: that stays named as made from the service's copy, so that what is saved from it may go over that copy.
-            // A copy that this launch committed is its newest save, whatever the note named before.
+            // A copy that this launch committed is its newest save, whatever the note named before. Where the game saved the service's
+            // bytes more than once, the local file's save is later only when it follows the last of those.
             var saves = ReadNote()?.Saves ?? [];
-            var after = !seenOnly || local is null || service is not { Length: > 0 } ? -1 : saves.ToList().IndexOf(Digest(service));
+            var after = !seenOnly || local is null || service is not { Length: > 0 } ? -1 : saves.ToList().LastIndexOf(Digest(service));
             string[] later = after >= 0 && saves.Skip(after + 1).Contains(Digest(local!)) ? [Digest(local!)] : [];
             if (Attempt(nameof(Remember), () => Stored.WriteNote(new Note(DigestOrNone(service), true, later).ToBytes())).IsFailure())
             {

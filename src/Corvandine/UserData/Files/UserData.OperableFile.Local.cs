@@ -252,7 +252,8 @@ public static partial class UserData
         /// know (null where it could not be read) and the bytes that go over it. Bytes that could not be read are kept as damaged, and
         /// so are those that hold what the game does not know, which re-encoding drops; a backup, a copy already, is kept only for that,
         /// as the next one replaces it, and a service copy that holds such names was kept so when it lost the read that commits over it.
-        /// A sound copy that may hold a save that no other file holds is kept for good.
+        /// A sound copy that may hold a save that no other file holds is kept for good; a local save that the note names before the
+        /// winner, a later save of this device's, holds nothing that the winner does not.
         /// </summary>
         private Keeping[] HowKept(Loss loss, byte[] loser, IReadOnlyList<string>? unknown, byte[]? winner) => loss switch
         {
@@ -261,7 +262,8 @@ public static partial class UserData
             Loss.LastBackup => unknown is { Count: > 0 } ? [Keeping.Strange] : [],
             Loss.CommitOfWinner when unknown is not { Count: 0 } => [],
             _ when unknown is null => [Keeping.Damaged],
-            Loss.LocalFile when Names(ReadNote(), loser) => [Keeping.ForGood, Keeping.Backup, Keeping.Strange],
+            Loss.LocalFile when Names(ReadNote(), loser) && (winner is null || !MadeAfter(ReadNote(), winner, loser)) =>
+                [Keeping.ForGood, Keeping.Backup, Keeping.Strange],
             Loss.LocalFile => [Keeping.Backup, Keeping.Strange],
             _ when unknown.Count > 0 => [Keeping.Strange],
             Loss.OlderForm => [Keeping.Backup],

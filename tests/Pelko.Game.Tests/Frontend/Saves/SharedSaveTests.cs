@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvandine.Framework20;
 
 namespace Pelko.Game.Tests;
@@ -304,6 +305,65 @@ public sealed class SharedSaveTests : SaveTest
 
         static void FailReads() => Services.Script.StatusOf = request =>
             request == ServiceRequest.ReadSavedGame ? RequestStatus.InternalError : RequestStatus.Success;
+    }
+
+    /// <summary>
+    /// A save that the service took without the device learning of it (its commit's answer was lost, marked "!"; the service takes
+    /// no other) stays one that the later saves were made after, also where the game saves bytes it saved before: the same again,
+    /// with nothing changed, or those of an earlier save. The last save wins the next launch, and none is kept as one that lost; also
+    /// where the service took it while the local file could not (marked "#"), and the file holds an older save than those bytes,
+    /// and where a launch follows that loads the last save while the local file cannot take it, and hands it over (marked "~").
+    /// </summary>
+    [Theory]
+    [InlineData("3! 4 5")]
+    [InlineData("3! 4 4 5")]
+    [InlineData("3! 4 5 5")]
+    [InlineData("3! 3 4 5")]
+    [InlineData("3 4! 3 5")]
+    [InlineData("3 4! 4 5")]
+    [InlineData("3 4! 5 4 6")]
+    [InlineData("3 4 3!#")]
+    [InlineData("3 4 5!#")]
+    [InlineData("3 4 5!# ~")]
+    [InlineData("3 4 3!# ~")]
+    [InlineData("3! 4 4 5 ~")]
+    public void ASaveTheServiceTookUnnoticedStaysOneTheLaterSavesWereMadeAfterThoughBytesRepeat(string saves)
+    {
+        Launch();
+        SaveWins(2);
+        FinishWriting();
+        Assert.Equal(2, Launch().wins);
+        var (wins, taken) = (2, 2);
+        foreach (var save in saves.Split(' '))
+        {
+            if (save == "~")
+            {
+                (Services.Script.LosesAnswerTo, Services.Script.StatusOf) = (_ => false, _ => RequestStatus.Success);
+                Assert.Equal(wins, Launch(arrange: () => AtomicFile.BeforeStep = (path, step) =>
+                    _ = path == SavePath && step != AtomicFile.Step.Delete ? throw new IOException("Disk full") : "").wins);
+                FinishWriting();
+                AtomicFile.BeforeStep = null;
+                taken = wins;
+                continue;
+            }
+
+            var unnoticed = save.Contains('!', StringComparison.Ordinal);
+            Services.Script.LosesAnswerTo = request => unnoticed && request == ServiceRequest.CommitSavedGame;
+            Services.Script.StatusOf = request => unnoticed || request != ServiceRequest.CommitSavedGame ? RequestStatus.Success : null;
+            AtomicFile.BeforeStep = !save.EndsWith('#') ? null : (path, step) =>
+                _ = path == SavePath && step != AtomicFile.Step.Delete ? throw new IOException("Disk full") : "";
+            SaveWins(wins = int.Parse(save.TrimEnd('!', '#'), CultureInfo.InvariantCulture));
+            FinishWriting();
+            AtomicFile.BeforeStep = null;
+            taken = unnoticed ? wins : taken;
+        }
+
+        (Services.Script.LosesAnswerTo, Services.Script.StatusOf) = (_ => false, _ => RequestStatus.Success);
+        Assert.Equal(taken, WinsIn(Shared));
+        Assert.Equal(wins, Launch().wins);
+        FinishWriting();
+        Assert.Equal(wins, WinsIn(Shared));
+        Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".unshared", StringComparison.Ordinal));
     }
 
     /// <summary>
