@@ -281,6 +281,7 @@ public static partial class UserData
 
             var update = remote ? new SavedGameUpdate() : DescribeVersion(local, $"OperableFile.{method}( {filename} ): local file");
             known.HandedBack = bytes;
+            known.Offered.Add(Digest(bytes));
             conflict.Resolve(remote ? conflict.ServiceMetadata : conflict.UnmergedMetadata, update, bytes);
         }
 

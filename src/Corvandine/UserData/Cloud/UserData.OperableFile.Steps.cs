@@ -151,6 +151,7 @@ public static partial class UserData
             if (OpenMetadata(nameof(Platform_OnUpdate_CommitFile), "commit") is { } metadata)
             {
                 var update = DescribeVersion(this, $"OperableFile.Platform_OnUpdate_CommitFile( {filename} ): file");
+                known.Offered.Add(Digest(commitData));
                 Services.SavedGames.Commit(
                     metadata,
                     update,

@@ -45,6 +45,12 @@ public static partial class UserData
             // The digests of the record that this launch loaded and of the saves it made since: the save in hand was made from each.
             public HashSet<string> Lineage { get; } = [];
 
+            // The digests of the saves that this launch was the first to name in the note, and of the bytes that it handed the
+            // service (committed, or resolved a conflict with): a save of the first kind and not the second is in no service.
+            public HashSet<string> Named { get; } = [];
+
+            public HashSet<string> Offered { get; } = [];
+
             // The bytes that a conflict was resolved with: the service holds them once the open ends well, and its own until then.
             public byte[]? HandedBack { get; set; }
 
@@ -106,11 +112,16 @@ public static partial class UserData
                 // take, has lost already, and naming it beside the new copy would let it win. While the copy made against stays the
                 // same, the saves named before the file's stay named too, as its ancestors, up to a bound: the service may hold one of
                 // them, which landed before the note could learn of it, and the new save is then made after that copy.
-                // A save of the very bytes that the file holds adds nothing, and forgets none of the saves before them.
+                // Saves named after the file's, which the file never took, stay named too: the launch that made them held them, and
+                // the service may have taken one. A save of the bytes that the note names last adds nothing.
+                if (note?.Saves.Contains(Digest(bytes)) != true)
+                {
+                    known.Named.Add(Digest(bytes));
+                }
+
                 var kept = current is not null && Names(note, current) && (note!.Shared == shared || known.Lineage.Contains(Digest(current)));
-                string[] saves = !kept ? [Digest(bytes)]
-                    : current!.SequenceEqual(bytes) ? [.. Ancestors(note!, shared, Digest(current!)), Digest(current!)]
-                    : [.. Ancestors(note!, shared, Digest(current!)), Digest(current!), Digest(bytes)];
+                var named = kept ? Ancestors(note!, shared, Digest(current!)) : [];
+                string[] saves = named.Count > 0 && named[^1] == Digest(bytes) ? [.. named] : [.. named, Digest(bytes)];
                 Stored.WriteNote(new Note(shared, known.FromSeen, saves).ToBytes());
             });
         }
@@ -191,13 +202,19 @@ public static partial class UserData
         }
 
         /// <summary>
-        /// The saves that the note names before the file's, oldest first, that a new save keeps naming: none where they were made
-        /// against another copy; else the last of them, as many as the note keeps, so that it stays small while the service takes no
-        /// save. The file's save is the last that the note names with its bytes: the game may have saved those bytes before, and the
-        /// saves in between stay named.
+        /// The saves that the note names, oldest first, that a new save keeps naming: the file's, at the last place that the note names
+        /// its bytes (the game may have saved them before), with those before it and after it. Where they were made against another
+        /// copy, only those that the record in hand descends from stay. A save that this launch named and never handed the service
+        /// is in no service, and needs no naming once the file holds another. Those before the file's and those after it are each cut
+        /// to as many as the note keeps, so that it stays small while the service or the file takes no save.
         /// </summary>
-        private static IEnumerable<string> Ancestors(Note note, string shared, string file) =>
-            note.Shared != shared ? [] : note.Saves.Take(note.Saves.ToList().LastIndexOf(file) is var at and >= 0 ? at : note.Saves.Count).TakeLast(KeptAncestors);
+        private List<string> Ancestors(Note note, string shared, string file)
+        {
+            var saves = note.Saves.Where(save => save == file
+                || ((note.Shared == shared || known.Lineage.Contains(save)) && (!known.Named.Contains(save) || known.Offered.Contains(save)))).ToList();
+            var at = saves.LastIndexOf(file);
+            return [.. saves.Take(at).TakeLast(KeptAncestors), file, .. saves.Skip(at + 1).TakeLast(KeptAncestors)];
+        }
 
         /// <summary>
         /// Before a save's conflict hands the service the copy that the save in hand was made from, the note names that copy ahead of

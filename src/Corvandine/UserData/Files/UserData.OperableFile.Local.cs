@@ -182,10 +182,13 @@ public static partial class UserData
             return MayGoOver(backup, Place.Backup);
         }
 
+        // A save that lost stays in the local file until its copy for good is made: the note there names it, so the next launch keeps
+        // it as this one would, where the backup would be taken for an ordinary one and replaced.
         private bool HeldElsewhere(byte[] bytes, Place place) =>
             (place != Place.Service && known.Holds?.SequenceEqual(bytes) == true)
             || (place != Place.Local && Try(nameof(HeldElsewhere), Stored.Read, out var local) && local?.SequenceEqual(bytes) == true)
-            || (place != Place.Backup && Try(nameof(HeldElsewhere), () => Stored.Backups().ToList(), out var backups)
+            || (place != Place.Backup && (place != Place.Local || !owed.Exists(copy => copy.Kind == Copy.Unshared && copy.Bytes.SequenceEqual(bytes)))
+                && Try(nameof(HeldElsewhere), () => Stored.Backups().ToList(), out var backups)
                 && backups.Exists(backup => backup.SequenceEqual(bytes)));
 
         /// <summary>Sets aside what the backup holds that the game does not know, as the launch that lost it did or owed.</summary>

@@ -217,10 +217,13 @@ public sealed class SharedSaveTests : SaveTest
     /// <summary>
     /// A save that the service took as the game ended, before the note could learn of it, is the copy that the saves made from it
     /// afterwards, while the service could not be read, were made after: however many they are, the last of them wins over it at the
-    /// next launch that reads the service, and nothing is kept as a save that lost.
+    /// next launch that reads the service, and nothing is kept as a save that lost; also where they are more than the note keeps
+    /// naming, since none of them was handed to the service.
     /// </summary>
-    [Fact]
-    public void SavesMadeFromTheDevicesOwnCopyInTheServiceWinOverItHoweverManyTheyAre()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(70)]
+    public void SavesMadeFromTheDevicesOwnCopyInTheServiceWinOverItHoweverManyTheyAre(int count)
     {
         Launch();
         SaveWins(2);
@@ -234,16 +237,16 @@ public sealed class SharedSaveTests : SaveTest
         Assert.Equal(3, Launch(arrange: () => Services.Script.StatusOf = request =>
             request == ServiceRequest.ReadSavedGame ? RequestStatus.InternalError : RequestStatus.Success).wins);
         Services.Script.StatusOf = _ => RequestStatus.Success;
-        foreach (var wins in new[] { 4, 5, 6 })
+        foreach (var wins in Enumerable.Range(4, count))
         {
             SaveWins(wins);
             FinishWriting();
         }
 
         Assert.Equal(3, WinsIn(Shared));
-        Assert.Equal(6, Launch().wins);
+        Assert.Equal(3 + count, Launch().wins);
         FinishWriting();
-        Assert.Equal(6, WinsIn(Shared));
+        Assert.Equal(3 + count, WinsIn(Shared));
         Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".unshared", StringComparison.Ordinal));
     }
 
@@ -312,7 +315,9 @@ public sealed class SharedSaveTests : SaveTest
     /// no other) stays one that the later saves were made after, also where the game saves bytes it saved before: the same again,
     /// with nothing changed, or those of an earlier save. The last save wins the next launch, and none is kept as one that lost; also
     /// where the service took it while the local file could not (marked "#"), and the file holds an older save than those bytes,
-    /// and where a launch follows that loads the last save while the local file cannot take it, and hands it over (marked "~").
+    /// and where a launch follows that loads the last save while the local file cannot take it, and hands it over (marked "~"); and
+    /// where the game saves again after that, in the same launch, a save that the service refuses: that save, made from the
+    /// service's copy, is the newest, whether its bytes are new or those of the older save that the file holds.
     /// </summary>
     [Theory]
     [InlineData("3! 4 5")]
@@ -327,6 +332,8 @@ public sealed class SharedSaveTests : SaveTest
     [InlineData("3 4 5!# ~")]
     [InlineData("3 4 3!# ~")]
     [InlineData("3! 4 4 5 ~")]
+    [InlineData("3 4 5!# 6")]
+    [InlineData("3 4 5!# 4")]
     public void ASaveTheServiceTookUnnoticedStaysOneTheLaterSavesWereMadeAfterThoughBytesRepeat(string saves)
     {
         Launch();
@@ -412,9 +419,67 @@ public sealed class SharedSaveTests : SaveTest
         Assert.Equal(wins, WinsIn(Shared));
         OnDevice("B");
         Assert.Equal(wins, Launch().wins);
-        // A shared line, at most 64 saves before the file's, the file's and the new one's.
+        // A shared line, at most 64 saves before the file's, the file's and the new one's. Saves that the service could not be
+        // offered, as when its copy cannot be read, are in no service: of those, the note names the file's and the new one's, and
+        // the last two of each launch before.
         Assert.All(lines, count => Assert.InRange(count, 2, 67));
-        Assert.Equal(67, lines[^1]);
+        Assert.Equal(why.EndsWith("full", StringComparison.Ordinal) ? 67 : 7, lines[^1]);
+    }
+
+    /// <summary>
+    /// A save whose open meets another device's newer copy hands the service the copy that this launch loaded, and the service takes
+    /// it, but the answer is lost. The next save, which the service refuses, is made from that copy, which the service now holds: it
+    /// wins the next launch, and the other device's copy, met in the conflict, stays kept for good; also where saves that the service
+    /// refused came first, the last of them with the bytes that the launch loaded, or saves that it could not be offered, as the
+    /// launch could not read its copy.
+    /// </summary>
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("3", false)]
+    [InlineData("3 2", false)]
+    [InlineData("3 2", true)]
+    public void ASaveWinsOverTheCopyThatItsConflictHandedOverThoughTheAnswerWasLost(string refusedFirst, bool unread)
+    {
+        Launch();
+        SaveWins(2);
+        FinishWriting();
+        var shared = Path.Join(App.DataFolder, Shared);
+        var two = File.ReadAllBytes(shared);
+        OnDevice("B");
+        Assert.Equal(2, Launch().wins);
+        SaveWins(10);
+        FinishWriting();
+        var ten = File.ReadAllBytes(shared);
+
+        // A loads 2 before B's save lands, and B's lands while A plays.
+        File.WriteAllBytes(shared, two);
+        OnDevice("A");
+        Assert.Equal(2, Launch(arrange: () => Services.Script.StatusOf = request =>
+            unread && request == ServiceRequest.ReadSavedGame ? RequestStatus.InternalError : RequestStatus.Success).wins);
+        RefuseCommits();
+        foreach (var save in refusedFirst.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            SaveWins(int.Parse(save, CultureInfo.InvariantCulture));
+            FinishWriting();
+        }
+
+        Services.Script.StatusOf = _ => RequestStatus.Success;
+        File.WriteAllBytes(shared, ten);
+        ConflictOnOpening(ProgressionController.ProgressionFileName, true);
+        Services.Script.LosesAnswerTo = request => request == ServiceRequest.OpenSavedGame;
+        SaveWins(4);
+        FinishWriting();
+        Services.Script.LosesAnswerTo = _ => false;
+        Assert.Equal(2, WinsIn(Shared));
+        RefuseCommits();
+        SaveWins(5);
+        FinishWriting();
+        Services.Script.StatusOf = _ => RequestStatus.Success;
+
+        Assert.Equal(5, Launch().wins);
+        FinishWriting();
+        Assert.Equal(5, WinsIn(Shared));
+        Assert.Equal(10, WinsIn("progression.sav.unshared"));
     }
 
     /// <summary>
@@ -571,6 +636,43 @@ public sealed class SharedSaveTests : SaveTest
         FinishWriting();
         Assert.Equal(3, WinsIn("progression.sav.unshared"));
         Assert.Equal(11, WinsIn("progression.sav.1.unshared"));
+    }
+
+    /// <summary>
+    /// A save that loses to another device's newer one, where its copy kept for good cannot be made in that launch, is still owed
+    /// that copy: a later launch makes it, and no later backup goes over the last file that holds it.
+    /// </summary>
+    [Fact]
+    public void ASaveThatLostIsKeptForGoodThoughItsCopyCouldNotBeMadeAtOnce()
+    {
+        ShareTwoWinsWithB();
+        FinishWriting();
+        OnDevice("A");
+        Assert.Equal(2, Launch().wins);
+        RefuseCommits();
+        SaveWins(3);
+        FinishWriting();
+        OnDevice("B");
+        Assert.Equal(2, Launch().wins);
+        SaveWins(10);
+        FinishWriting();
+
+        OnDevice("A");
+        Assert.Equal(10, Launch(arrange: () => AtomicFile.BeforeStep = (path, step) =>
+            _ = path.EndsWith(".unshared", StringComparison.Ordinal) ? throw new IOException("No space left on device") : "").wins);
+        FinishWriting();
+        AtomicFile.BeforeStep = null;
+        Assert.Equal(10, Launch().wins);
+        FinishWriting();
+        OnDevice("B");
+        Assert.Equal(10, Launch().wins);
+        SaveWins(20);
+        FinishWriting();
+        OnDevice("A");
+        Assert.Equal(20, Launch().wins);
+        FinishWriting();
+
+        Assert.Equal(3, WinsIn("progression.sav.unshared"));
     }
 
     /// <summary>
