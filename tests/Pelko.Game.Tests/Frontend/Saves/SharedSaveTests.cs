@@ -20,20 +20,7 @@ public sealed class SharedSaveTests : SaveTest
     [InlineData(true)]
     public void AnotherDevicesNewerSaveWinsOverOneTheServiceNeverTook(bool conflict)
     {
-        ShareTwoWinsWithB();
-        FinishWriting();
-
-        // A's save reaches only its own file; B's, made after it from the copy that both saw, reaches the service.
-        OnDevice("A");
-        Assert.Equal(2, Launch().wins);
-        RefuseCommits();
-        SaveWins(3);
-        FinishWriting();
-        Assert.True(File.Exists(SavePath + ".uncommitted"));
-        OnDevice("B");
-        Assert.Equal(2, Launch().wins);
-        SaveWins(10);
-        FinishWriting();
+        SaveThreeThatOnlyAsFileTakesThenTenOnB();
 
         var wins = 10;
         for (var round = 1; round <= 3; round++)
@@ -645,18 +632,7 @@ public sealed class SharedSaveTests : SaveTest
     [Fact]
     public void ASaveThatLostIsKeptForGoodThoughItsCopyCouldNotBeMadeAtOnce()
     {
-        ShareTwoWinsWithB();
-        FinishWriting();
-        OnDevice("A");
-        Assert.Equal(2, Launch().wins);
-        RefuseCommits();
-        SaveWins(3);
-        FinishWriting();
-        OnDevice("B");
-        Assert.Equal(2, Launch().wins);
-        SaveWins(10);
-        FinishWriting();
-
+        SaveThreeThatOnlyAsFileTakesThenTenOnB();
         OnDevice("A");
         Assert.Equal(10, Launch(arrange: () => AtomicFile.BeforeStep = (path, step) =>
             _ = path.EndsWith(".unshared", StringComparison.Ordinal) ? throw new IOException("No space left on device") : "").wins);
@@ -741,6 +717,23 @@ public sealed class SharedSaveTests : SaveTest
         FinishWriting();
         RefuseCommits();
         SaveWins(3);
+        FinishWriting();
+    }
+
+    /// <summary>A's save reaches only its own file; B's, made after it from the copy that both saw, reaches the service.</summary>
+    private void SaveThreeThatOnlyAsFileTakesThenTenOnB()
+    {
+        ShareTwoWinsWithB();
+        FinishWriting();
+        OnDevice("A");
+        Assert.Equal(2, Launch().wins);
+        RefuseCommits();
+        SaveWins(3);
+        FinishWriting();
+        Assert.True(File.Exists(SavePath + ".uncommitted"));
+        OnDevice("B");
+        Assert.Equal(2, Launch().wins);
+        SaveWins(10);
         FinishWriting();
     }
 
