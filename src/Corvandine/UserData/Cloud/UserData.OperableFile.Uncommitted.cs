@@ -102,7 +102,15 @@ public static partial class UserData
             known.MadeFrom = known.FromSeen ? known.SeenCopy : null;
             Attempt(nameof(NoteUncommitted), () =>
             {
+                // A save in the file that lost and is still owed its copy for good keeps the file, and the note that names it, until the
+                // copy is made: the next launch then keeps it as this one would.
                 var current = Stored.Read();
+                KeepOwed(current);
+                if (current is not null && owed.Exists(copy => copy.Kind == Copy.Unshared && copy.Bytes.SequenceEqual(current)))
+                {
+                    return;
+                }
+
                 var note = ReadNote();
                 var shared = SharedCopy(note, current);
                 known.MadeFrom = known.FromSeen ? shared : null;
@@ -112,8 +120,9 @@ public static partial class UserData
                 // take, has lost already, and naming it beside the new copy would let it win. While the copy made against stays the
                 // same, the saves named before the file's stay named too, as its ancestors, up to a bound: the service may hold one of
                 // them, which landed before the note could learn of it, and the new save is then made after that copy.
-                // Saves named after the file's, which the file never took, stay named too: the launch that made them held them, and
-                // the service may have taken one. A save of the bytes that the note names last adds nothing.
+                // Saves named after the file's, which the file never took, stay named while the record in hand descends from them: the
+                // launch that made them held them, and the service may have taken one. A save of the bytes that the note names last adds
+                // nothing.
                 if (note?.Saves.Contains(Digest(bytes)) != true)
                 {
                     known.Named.Add(Digest(bytes));
@@ -203,8 +212,9 @@ public static partial class UserData
 
         /// <summary>
         /// The saves that the note names, oldest first, that a new save keeps naming: the file's, at the last place that the note names
-        /// its bytes (the game may have saved them before), with those before it and after it. Where they were made against another
-        /// copy, only those that the record in hand descends from stay. A save that this launch named and never handed the service
+        /// its bytes (the game may have saved them before), with those before it, and those after it that the record in hand descends
+        /// from (a later launch took the file's save, and not them). Where they were made against another copy, only those that the
+        /// record in hand descends from stay. A save that this launch named and never handed the service
         /// is in no service, and needs no naming once the file holds another. Those before the file's and those after it are each cut
         /// to as many as the note keeps, so that it stays small while the service or the file takes no save.
         /// </summary>
@@ -213,7 +223,7 @@ public static partial class UserData
             var saves = note.Saves.Where(save => save == file
                 || ((note.Shared == shared || known.Lineage.Contains(save)) && (!known.Named.Contains(save) || known.Offered.Contains(save)))).ToList();
             var at = saves.LastIndexOf(file);
-            return [.. saves.Take(at).TakeLast(KeptAncestors), file, .. saves.Skip(at + 1).TakeLast(KeptAncestors)];
+            return [.. saves.Take(at).TakeLast(KeptAncestors), file, .. saves.Skip(at + 1).Where(known.Lineage.Contains).TakeLast(KeptAncestors)];
         }
 
         /// <summary>

@@ -627,21 +627,30 @@ public sealed class SharedSaveTests : SaveTest
 
     /// <summary>
     /// A save that loses to another device's newer one, where its copy kept for good cannot be made in that launch, is still owed
-    /// that copy: a later launch makes it, and no later backup goes over the last file that holds it.
+    /// that copy: a later launch makes it, and no later backup goes over the last file that holds it; also where the game saves
+    /// again in that launch.
     /// </summary>
-    [Fact]
-    public void ASaveThatLostIsKeptForGoodThoughItsCopyCouldNotBeMadeAtOnce()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveThatLostIsKeptForGoodThoughItsCopyCouldNotBeMadeAtOnce(bool savesMeanwhile)
     {
         SaveThreeThatOnlyAsFileTakesThenTenOnB();
         OnDevice("A");
         Assert.Equal(10, Launch(arrange: () => AtomicFile.BeforeStep = (path, step) =>
             _ = path.EndsWith(".unshared", StringComparison.Ordinal) ? throw new IOException("No space left on device") : "").wins);
+        var wins = 10;
+        if (savesMeanwhile)
+        {
+            SaveWins(wins = 11);
+        }
+
         FinishWriting();
         AtomicFile.BeforeStep = null;
-        Assert.Equal(10, Launch().wins);
+        Assert.Equal(wins, Launch().wins);
         FinishWriting();
         OnDevice("B");
-        Assert.Equal(10, Launch().wins);
+        Assert.Equal(wins, Launch().wins);
         SaveWins(20);
         FinishWriting();
         OnDevice("A");
@@ -683,6 +692,43 @@ public sealed class SharedSaveTests : SaveTest
 
         Assert.Equal(5, WinsIn(Shared));
         Assert.Equal(3, WinsIn("progression.sav.unshared"));
+    }
+
+    /// <summary>
+    /// As above, where the commit's answer was lost as well, so that the note still names the saves before it and the service's copy
+    /// after the local file's save: that copy is a save of this device's, but the local file never took it, and the save made signed
+    /// out from the file's older record was not made after it. Neither holds all that the other does: the service's copy wins, as
+    /// the default rules have it, and the save is kept for good.
+    /// </summary>
+    [Fact]
+    public void ASaveMadeFromAnOlderRecordThanTheDevicesOwnUnnoticedCopyKeepsThatCopyForGood()
+    {
+        Launch();
+        SaveWins(2);
+        FinishWriting();
+        Assert.Equal(2, Launch().wins);
+        RefuseCommits();
+        SaveWins(3);
+        FinishWriting();
+        SaveWins(4);
+        FinishWriting();
+        (Services.Script.StatusOf, Services.Script.LosesAnswerTo) = (_ => RequestStatus.Success, request => request == ServiceRequest.CommitSavedGame);
+        AtomicFile.BeforeStep = (path, step) =>
+            _ = path == SavePath && step != AtomicFile.Step.Delete ? throw new IOException("Disk full") : "";
+        SaveWins(5);
+        FinishWriting();
+        (AtomicFile.BeforeStep, Services.Script.LosesAnswerTo) = (null, _ => false);
+        Assert.Equal(5, WinsIn(Shared));
+        Assert.Equal(4, StoredRecord().Wins);
+
+        Assert.Equal(4, Launch(signIn: false).wins);
+        SaveWins(7);
+        FinishWriting();
+
+        Assert.Equal(5, Launch().wins);
+        FinishWriting();
+        Assert.Equal(5, WinsIn(Shared));
+        Assert.Equal(7, WinsIn("progression.sav.unshared"));
     }
 
     /// <summary>
