@@ -102,11 +102,9 @@ public static partial class UserData
             known.MadeFrom = known.FromSeen ? known.SeenCopy : null;
             Attempt(nameof(NoteUncommitted), () =>
             {
-                // A save in the file that lost and is still owed its copy for good keeps the file, and the note that names it, until the
-                // copy is made: the next launch then keeps it as this one would.
                 var current = Stored.Read();
                 KeepOwed(current);
-                if (current is not null && owed.Exists(copy => copy.Kind == Copy.Unshared && copy.Bytes.SequenceEqual(current)))
+                if (IsWaiting(current))
                 {
                     return;
                 }
@@ -202,7 +200,7 @@ public static partial class UserData
         /// </summary>
         private void Rejudge()
         {
-            if (known.SeenCopy is not { } held || ReadNote() is not { } note || note.Shared == held)
+            if (known.SeenCopy is not { } held || ReadNote() is not { } note || note.Shared == held || LocalIsWaiting())
             {
                 return;
             }
@@ -234,7 +232,7 @@ public static partial class UserData
         /// </summary>
         private bool NoteHandedOver(byte[] bytes)
         {
-            if (!known.Lineage.Contains(Digest(bytes)) || ReadNote() is not { } note || note.Saves.Contains(Digest(bytes)))
+            if (!known.Lineage.Contains(Digest(bytes)) || ReadNote() is not { } note || note.Saves.Contains(Digest(bytes)) || LocalIsWaiting())
             {
                 return true;
             }
@@ -249,8 +247,7 @@ public static partial class UserData
         private void Remember(byte[]? service, bool seenOnly)
         {
             // A local save that lost and is still owed its copy stays named, so that the next launch keeps it as that launch would.
-            if (!Try(nameof(Remember), Stored.Read, out var local)
-                || (local is not null && owed.Exists(copy => copy.Kind == Copy.Unshared && copy.Bytes.SequenceEqual(local))))
+            if (!Try(nameof(Remember), Stored.Read, out var local) || IsWaiting(local))
             {
                 return;
             }
@@ -290,6 +287,16 @@ public static partial class UserData
         /// service's copy is the newer, and wins the next launch as it would with nothing known.
         /// </summary>
         private void ClearNote() => Attempt(nameof(ClearNote), Stored.DeleteNote);
+
+        /// <summary>
+        /// Whether the local file holds a save that lost and is still owed its copy for good: the file, and the note that names it as
+        /// made against the copy it lost to, stay as they are until the copy is made, so that the next launch keeps it as this one would.
+        /// </summary>
+        private bool IsWaiting(byte[]? local) =>
+            local is not null && owed.Exists(copy => copy.Kind == Copy.Unshared && copy.Bytes.SequenceEqual(local));
+
+        private bool LocalIsWaiting() =>
+            owed.Exists(copy => copy.Kind == Copy.Unshared) && Try(nameof(LocalIsWaiting), Stored.Read, out var local) && IsWaiting(local);
 
         /// <summary>Whether the record in hand, or the saves that the note names, were made from this copy of the service's.</summary>
         private bool MadeFrom(byte[] service) =>

@@ -661,6 +661,34 @@ public sealed class SharedSaveTests : SaveTest
     }
 
     /// <summary>
+    /// As above, where the save made meanwhile reaches neither the local file, which still holds the save that lost, nor the service,
+    /// which refuses it: the note still names the save that lost as made against the copy before the other device's, so the next
+    /// launch loads the other device's newer save again, and keeps the one that lost for good; also where the save's open met a
+    /// conflict, which handed the service back that newer save.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveThatLostStillLosesWhenTheSaveMadeWhileItsCopyWaitedIsRefused(bool conflict)
+    {
+        SaveThreeThatOnlyAsFileTakesThenTenOnB();
+        OnDevice("A");
+        Assert.Equal(10, Launch(arrange: () => AtomicFile.BeforeStep = (path, step) =>
+            _ = path.EndsWith(".unshared", StringComparison.Ordinal) ? throw new IOException("No space left on device") : "").wins);
+        ConflictOnOpening(ProgressionController.ProgressionFileName, conflict);
+        RefuseCommits();
+        SaveWins(11);
+        FinishWriting();
+        (AtomicFile.BeforeStep, Services.Script.StatusOf) = (null, _ => RequestStatus.Success);
+        Assert.Equal(10, WinsIn(Shared));
+
+        Assert.Equal(10, Launch().wins);
+        FinishWriting();
+        Assert.Equal(10, WinsIn(Shared));
+        Assert.Equal(3, WinsIn("progression.sav.unshared"));
+    }
+
+    /// <summary>
     /// A commit that lands where the local file cannot take it leaves the service holding a save that the local file does not. A save
     /// made signed out from the local file's older record then wins while the service still holds that copy, and the copy, which is
     /// no ancestor of the save, is kept for good before the save goes over it.
