@@ -20,6 +20,10 @@ public static partial class UserData
         private const string NoCopy = "none";
         private const int KeptAncestors = 64;
 
+        // The save that the note could not name while the file waited for a copy of the save that lost: the file takes it only once
+        // that copy is made, and the note names it first.
+        private byte[]? unnoted;
+
         // Made with the file when the launch mounts it; the roads read and change what the launch knows only here.
         private readonly Knowledge known = new();
 
@@ -93,6 +97,7 @@ public static partial class UserData
         /// </summary>
         private void NoteUncommitted(byte[] bytes)
         {
+            unnoted = null;
             if (!cloudEnabled)
             {
                 return;
@@ -106,6 +111,7 @@ public static partial class UserData
                 KeepOwed(current);
                 if (IsWaiting(current))
                 {
+                    unnoted = bytes;
                     return;
                 }
 

@@ -119,6 +119,12 @@ public static partial class UserData
 
             known.LocalUnread = false;
             KeepOwed(current);
+            if (unnoted is { } pending && !IsWaiting(current))
+            {
+                NoteUncommitted(pending);
+            }
+
+            unnoted = null;
             if (!MayGoOver(current, Place.Local))
             {
                 throw ReadOnly

@@ -689,6 +689,34 @@ public sealed class SharedSaveTests : SaveTest
     }
 
     /// <summary>
+    /// As above, where the room for the copy kept for good comes back while the game saves: the copy is made and the save made
+    /// meanwhile, from the other device's newer one, goes into the local file. The service refuses it, so it is the newest save and
+    /// wins the next launch, as any save that only the local file took.
+    /// </summary>
+    [Fact]
+    public void ASaveThatTheLocalFileTookOnceTheCopyOfTheSaveThatLostWasMadeWinsTheNextLaunch()
+    {
+        SaveThreeThatOnlyAsFileTakesThenTenOnB();
+        OnDevice("A");
+        Assert.Equal(10, Launch(arrange: () => AtomicFile.BeforeStep = (path, step) =>
+            _ = path.EndsWith(".unshared", StringComparison.Ordinal) ? throw new IOException("No space left on device") : "").wins);
+        var refused = false;
+        AtomicFile.BeforeStep = (path, step) =>
+            _ = path.EndsWith(".unshared", StringComparison.Ordinal) && !refused && (refused = true) ? throw new IOException("No space left on device") : "";
+        RefuseCommits();
+        SaveWins(11);
+        FinishWriting();
+        (AtomicFile.BeforeStep, Services.Script.StatusOf) = (null, _ => RequestStatus.Success);
+        Assert.Equal(3, WinsIn("progression.sav.unshared"));
+        Assert.Equal(11, StoredRecord().Wins);
+        Assert.Equal(10, WinsIn(Shared));
+
+        Assert.Equal(11, Launch().wins);
+        FinishWriting();
+        Assert.Equal(11, WinsIn(Shared));
+    }
+
+    /// <summary>
     /// A commit that lands where the local file cannot take it leaves the service holding a save that the local file does not. A save
     /// made signed out from the local file's older record then wins while the service still holds that copy, and the copy, which is
     /// no ancestor of the save, is kept for good before the save goes over it.
