@@ -635,10 +635,7 @@ public sealed class SharedSaveTests : SaveTest
     [InlineData(true)]
     public void ASaveThatLostIsKeptForGoodThoughItsCopyCouldNotBeMadeAtOnce(bool savesMeanwhile)
     {
-        SaveThreeThatOnlyAsFileTakesThenTenOnB();
-        OnDevice("A");
-        Assert.Equal(10, Launch(arrange: () => AtomicFile.BeforeStep = (path, step) =>
-            _ = path.EndsWith(".unshared", StringComparison.Ordinal) ? throw new IOException("No space left on device") : "").wins);
+        LoseThreeToTenWhileNoCopyForGoodCanBeMade();
         var wins = 10;
         if (savesMeanwhile)
         {
@@ -671,10 +668,7 @@ public sealed class SharedSaveTests : SaveTest
     [InlineData(true)]
     public void ASaveThatLostStillLosesWhenTheSaveMadeWhileItsCopyWaitedIsRefused(bool conflict)
     {
-        SaveThreeThatOnlyAsFileTakesThenTenOnB();
-        OnDevice("A");
-        Assert.Equal(10, Launch(arrange: () => AtomicFile.BeforeStep = (path, step) =>
-            _ = path.EndsWith(".unshared", StringComparison.Ordinal) ? throw new IOException("No space left on device") : "").wins);
+        LoseThreeToTenWhileNoCopyForGoodCanBeMade();
         ConflictOnOpening(ProgressionController.ProgressionFileName, conflict);
         RefuseCommits();
         SaveWins(11);
@@ -696,13 +690,8 @@ public sealed class SharedSaveTests : SaveTest
     [Fact]
     public void ASaveThatTheLocalFileTookOnceTheCopyOfTheSaveThatLostWasMadeWinsTheNextLaunch()
     {
-        SaveThreeThatOnlyAsFileTakesThenTenOnB();
-        OnDevice("A");
-        Assert.Equal(10, Launch(arrange: () => AtomicFile.BeforeStep = (path, step) =>
-            _ = path.EndsWith(".unshared", StringComparison.Ordinal) ? throw new IOException("No space left on device") : "").wins);
-        var refused = false;
-        AtomicFile.BeforeStep = (path, step) =>
-            _ = path.EndsWith(".unshared", StringComparison.Ordinal) && !refused && (refused = true) ? throw new IOException("No space left on device") : "";
+        LoseThreeToTenWhileNoCopyForGoodCanBeMade();
+        FailCopiesForGood(times: 1);
         RefuseCommits();
         SaveWins(11);
         FinishWriting();
@@ -838,6 +827,18 @@ public sealed class SharedSaveTests : SaveTest
         SaveWins(10);
         FinishWriting();
     }
+
+    /// <summary>A's save of 3, which only its file took, loses to B's 10 at A's next launch, while no copy kept for good can be written.</summary>
+    private void LoseThreeToTenWhileNoCopyForGoodCanBeMade()
+    {
+        SaveThreeThatOnlyAsFileTakesThenTenOnB();
+        OnDevice("A");
+        Assert.Equal(10, Launch(arrange: () => FailCopiesForGood(times: int.MaxValue)).wins);
+    }
+
+    /// <summary>Fails the next writes of copies kept for good (<c>.unshared</c>), as many as are given, as a full disk would.</summary>
+    private static void FailCopiesForGood(int times) => AtomicFile.BeforeStep = (path, step) =>
+        _ = path.EndsWith(".unshared", StringComparison.Ordinal) && times-- > 0 ? throw new IOException("No space left on device") : "";
 
     private static void RefuseCommits() => Services.Script.StatusOf = request =>
         request == ServiceRequest.CommitSavedGame ? RequestStatus.InternalError : RequestStatus.Success;
