@@ -105,9 +105,7 @@ public sealed class SharedSaveTests : SaveTest
         Services.Script.StatusOf = _ => RequestStatus.Success;
         File.WriteAllBytes(Path.Join(App.DataFolder, Shared), handed);
 
-        Assert.Equal(3, Launch().wins);
-        FinishWriting();
-        Assert.Equal(3, WinsIn(Shared));
+        NextLaunchLoadsAndShares(3);
     }
 
     /// <summary>
@@ -130,9 +128,7 @@ public sealed class SharedSaveTests : SaveTest
         Assert.Equal(2, WinsIn(Shared));
         Assert.Equal(3, StoredRecord().Wins);
 
-        Assert.Equal(3, Launch().wins);
-        FinishWriting();
-        Assert.Equal(3, WinsIn(Shared));
+        NextLaunchLoadsAndShares(3);
         Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".unshared", StringComparison.Ordinal));
     }
 
@@ -231,9 +227,7 @@ public sealed class SharedSaveTests : SaveTest
         }
 
         Assert.Equal(3, WinsIn(Shared));
-        Assert.Equal(3 + count, Launch().wins);
-        FinishWriting();
-        Assert.Equal(3 + count, WinsIn(Shared));
+        NextLaunchLoadsAndShares(3 + count);
         Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".unshared", StringComparison.Ordinal));
     }
 
@@ -288,9 +282,7 @@ public sealed class SharedSaveTests : SaveTest
 
         Services.Script.StatusOf = _ => RequestStatus.Success;
         Assert.Equal(taken, WinsIn(Shared));
-        Assert.Equal(wins, Launch().wins);
-        FinishWriting();
-        Assert.Equal(wins, WinsIn(Shared));
+        NextLaunchLoadsAndShares(wins);
         Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".unshared", StringComparison.Ordinal));
 
         static void FailReads() => Services.Script.StatusOf = request =>
@@ -354,9 +346,7 @@ public sealed class SharedSaveTests : SaveTest
 
         (Services.Script.LosesAnswerTo, Services.Script.StatusOf) = (_ => false, _ => RequestStatus.Success);
         Assert.Equal(taken, WinsIn(Shared));
-        Assert.Equal(wins, Launch().wins);
-        FinishWriting();
-        Assert.Equal(wins, WinsIn(Shared));
+        NextLaunchLoadsAndShares(wins);
         Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".unshared", StringComparison.Ordinal));
     }
 
@@ -401,9 +391,7 @@ public sealed class SharedSaveTests : SaveTest
 
         (AtomicFile.BeforeStep, Services.Script.StatusOf) = (null, _ => RequestStatus.Success);
         Assert.Equal(2, WinsIn(Shared));
-        Assert.Equal(wins, Launch().wins);
-        FinishWriting();
-        Assert.Equal(wins, WinsIn(Shared));
+        NextLaunchLoadsAndShares(wins);
         OnDevice("B");
         Assert.Equal(wins, Launch().wins);
         // A shared line, at most 64 saves before the file's, the file's and the new one's. Saves that the service could not be
@@ -463,9 +451,7 @@ public sealed class SharedSaveTests : SaveTest
         FinishWriting();
         Services.Script.StatusOf = _ => RequestStatus.Success;
 
-        Assert.Equal(5, Launch().wins);
-        FinishWriting();
-        Assert.Equal(5, WinsIn(Shared));
+        NextLaunchLoadsAndShares(5);
         Assert.Equal(10, WinsIn("progression.sav.unshared"));
     }
 
@@ -522,9 +508,7 @@ public sealed class SharedSaveTests : SaveTest
         Assert.Equal(10, WinsIn(Shared));
         Assert.Equal(3, StoredRecord().Wins);
 
-        Assert.Equal(10, Launch().wins);
-        FinishWriting();
-        Assert.Equal(10, WinsIn(Shared));
+        NextLaunchLoadsAndShares(10);
         Assert.Equal(3, WinsIn("progression.sav.unshared"));
     }
 
@@ -553,9 +537,7 @@ public sealed class SharedSaveTests : SaveTest
         FinishWriting();
         Assert.Equal(2, WinsIn(Shared));
 
-        Assert.Equal(5, Launch().wins);
-        FinishWriting();
-        Assert.Equal(5, WinsIn(Shared));
+        NextLaunchLoadsAndShares(5);
         Assert.DoesNotContain(AllFiles(), path => path.EndsWith(".uncommitted", StringComparison.Ordinal) || path.Contains("unshared", StringComparison.Ordinal));
     }
 
@@ -676,9 +658,7 @@ public sealed class SharedSaveTests : SaveTest
         (AtomicFile.BeforeStep, Services.Script.StatusOf) = (null, _ => RequestStatus.Success);
         Assert.Equal(10, WinsIn(Shared));
 
-        Assert.Equal(10, Launch().wins);
-        FinishWriting();
-        Assert.Equal(10, WinsIn(Shared));
+        NextLaunchLoadsAndShares(10);
         Assert.Equal(3, WinsIn("progression.sav.unshared"));
     }
 
@@ -700,9 +680,7 @@ public sealed class SharedSaveTests : SaveTest
         Assert.Equal(11, StoredRecord().Wins);
         Assert.Equal(10, WinsIn(Shared));
 
-        Assert.Equal(11, Launch().wins);
-        FinishWriting();
-        Assert.Equal(11, WinsIn(Shared));
+        NextLaunchLoadsAndShares(11);
     }
 
     /// <summary>
@@ -770,9 +748,7 @@ public sealed class SharedSaveTests : SaveTest
         SaveWins(7);
         FinishWriting();
 
-        Assert.Equal(5, Launch().wins);
-        FinishWriting();
-        Assert.Equal(5, WinsIn(Shared));
+        NextLaunchLoadsAndShares(5);
         Assert.Equal(7, WinsIn("progression.sav.unshared"));
     }
 
@@ -839,6 +815,14 @@ public sealed class SharedSaveTests : SaveTest
     /// <summary>Fails the next writes of copies kept for good (<c>.unshared</c>), as many as are given, as a full disk would.</summary>
     private static void FailCopiesForGood(int times) => AtomicFile.BeforeStep = (path, step) =>
         _ = path.EndsWith(".unshared", StringComparison.Ordinal) && times-- > 0 ? throw new IOException("No space left on device") : "";
+
+    /// <summary>The next launch loads these wins and hands them to the service, which holds them once it has written.</summary>
+    private void NextLaunchLoadsAndShares(int wins)
+    {
+        Assert.Equal(wins, Launch().wins);
+        FinishWriting();
+        Assert.Equal(wins, WinsIn(Shared));
+    }
 
     private static void RefuseCommits() => Services.Script.StatusOf = request =>
         request == ServiceRequest.CommitSavedGame ? RequestStatus.InternalError : RequestStatus.Success;
